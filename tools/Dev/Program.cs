@@ -1,1 +1,17 @@
-return 0;
+using System.CommandLine;
+using Varnholt.Desktop;
+using Varnholt.Dev;
+
+var root = new RootCommand("Varnholt's development tools. './dev.sh generate [--verify]' writes the generated files.");
+foreach (IVerb verb in Discovery.All<IVerb>())
+    root.Add(verb.CreateCommand());
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error)
+{
+    Console.Error.WriteLine(error is StartupException ? error.Message : error);
+    return 1;
+}

@@ -1,0 +1,22 @@
+#!/usr/bin/env bash
+# Runs a development tool, building only what it needs.
+#   ./dev.sh generate [--verify]    writes the generated files, or fails when one is stale
+#   ./dev.sh --help                 lists the other verbs
+set -eo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+tool=Dev
+configuration=debug
+case ${1-} in
+  generate) tool=Generate; shift ;;
+  bench | playthrough | monkey) configuration=release ;;
+esac
+case $tool:${1-} in
+  Dev:shots | Dev:bench) install_missing "${screen_packages[@]}" ;;
+esac
+
+case $configuration in
+  debug) build "tools/$tool" Debug ;;
+  release) build "tools/$tool" Release ;;
+esac
+exec dotnet "$root/artifacts/bin/$tool/$configuration/Varnholt.$tool.dll" "$@"

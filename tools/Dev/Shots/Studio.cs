@@ -1,0 +1,40 @@
+using SkiaSharp;
+using Varnholt.Desktop.Graphics;
+using Varnholt.Desktop.Platform;
+
+namespace Varnholt.Dev.Shots;
+
+/// <summary>The real renderer behind a window that is never shown, for screenshots and drawing benchmarks.</summary>
+internal sealed class Studio : IDisposable
+{
+    private readonly GameWindow window;
+
+    public Studio(bool smoothEdges = true)
+    {
+        VirtualScreen.StartIfNeeded();
+        window = new GameWindow();
+        Gpu = new Gpu(window.Gl);
+        Renderer = new FrameRenderer(Gpu, smoothEdges);
+    }
+
+    public Gpu Gpu { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    public static void SavePng(RenderTarget frame, string path)
+    {
+        var format = new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        byte[] topRowFirst = [.. frame.ReadPixels().Chunk(format.RowBytes).Reverse().SelectMany(row => row)];
+        using SKImage image = SKImage.FromPixelCopy(format, topRowFirst);
+        using SKPixmap pixels = image.PeekPixels();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using FileStream file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        window.Dispose();
+    }
+}

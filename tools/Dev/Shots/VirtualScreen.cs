@@ -1,0 +1,48 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Varnholt.Desktop;
+
+namespace Varnholt.Dev.Shots;
+
+/// <summary>Gives a Linux machine without a display a private one, which ends when the tool does.</summary>
+internal static class VirtualScreen
+{
+    public static void StartIfNeeded()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+            return;
+
+        // Xvfb picks a free display itself and prints its number once it accepts clients.
+        Process server = StartServer();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Kill();
+        server.BeginErrorReadLine();
+        string number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb ended without opening a display.");
+
+        // Native libraries do not see the runtime's own copy of the environment.
+        Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
+        _ = SetNativeVariable("DISPLAY", $":{number}", overwrite: 1);
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static Process StartServer()
+    {
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 640x480x24 -nolisten tcp -terminate 5")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new StartupException("There is no display, and Xvfb is not installed to stand in for one.");
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+}
