@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Varnholt.Engine;
+
+/// <summary>The pointer and the keyboard as they stand in this frame. The host pushes events; the mouse is the finger.</summary>
+public static class Input
+{
+    /// <summary>A pressed pointer stays put until it has moved this many pixels, so that a shaky click is still a tap.</summary>
+    public const float TapSlop = 4f;
+
+    private static readonly Queue<InputEvent> Pending = [];
+    private static readonly List<InputEvent> FrameEvents = [];
+    private static readonly HashSet<Key> HeldKeys = [];
+    private static readonly HashSet<Key> PressedKeys = [];
+    private static bool isPinned;
+
+    static Input() => ProcessState.OnReset(() =>
+    {
+        Pending.Clear();
+        HeldKeys.Clear();
+        (WindowPosition, IsPointerHeld, isPinned, TextInputArea) = (default, false, false, null);
+        BeginFrame();
+    });
+
+    /// <summary>This frame's events in order, with the positions that the game sees.</summary>
+    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(FrameEvents);
+
+    /// <summary>The pointer in window pixels, origin top-left.</summary>
+    public static Vector2 WindowPosition { get; private set; }
+
+    /// <summary>The pointer in screen pixels, origin bottom-left, as cameras take it.</summary>
+    public static Vector2 PointerPosition => Display.Flip(WindowPosition);
+
+    /// <summary>How far the pointer moved in this frame, in screen pixels.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static bool IsPointerHeld { get; private set; }
+
+    public static bool WasPointerPressed { get; private set; }
+
+    /// <summary>A press that ends in a loss of focus is not released: it just stops being held.</summary>
+    public static bool WasPointerReleased { get; private set; }
+
+    public static float Wheel { get; private set; }
+
+    /// <summary>Where text is being typed, in window pixels. The host turns the input method on while it is set.</summary>
+    public static Rect? TextInputArea { get; set; }
+
+    public static bool IsKeyHeld(Key key) => HeldKeys.Contains(key);
+
+    public static bool WasKeyPressed(Key key) => PressedKeys.Contains(key);
+
+    public static void Push(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
+
+    internal static void BeginFrame()
+    {
+        FrameEvents.Clear();
+        PressedKeys.Clear();
+        (WasPointerPressed, WasPointerReleased, Wheel) = (false, false, 0f);
+        Vector2 before = PointerPosition;
+
+        // A press or a release ends the frame's input, so that each is seen in a frame of its own, where it happened.
+        while (!WasPointerPressed && !WasPointerReleased && Pending.TryDequeue(out InputEvent next))
+        {
+            if (Apply(next))
+                FrameEvents.Add(next with { Position = WindowPosition });
+        }
+
+        PointerDelta = PointerPosition - before;
+    }
+
+    /// <summary>Returns whether the event is news to the game.</summary>
+    private static bool Apply(InputEvent next)
+    {
+        switch (next.Kind)
+        {
+            case InputEventKind.PointerMove:
+                return MoveTo(next.Position);
+            case InputEventKind.PointerDown:
+                (WindowPosition, IsPointerHeld, WasPointerPressed, isPinned) = (next.Position, true, true, true);
+                break;
+            case InputEventKind.PointerUp:
+                MoveTo(next.Position);
+                (WasPointerReleased, IsPointerHeld, isPinned) = (IsPointerHeld, false, false);
+                return WasPointerReleased;
+            case InputEventKind.Cancel:
+                (IsPointerHeld, isPinned) = (false, false);
+                HeldKeys.Clear();
+                break;
+            case InputEventKind.Wheel:
+                MoveTo(next.Position);
+                Wheel += next.Wheel;
+                break;
+            case InputEventKind.KeyDown when HeldKeys.Add(next.Key):
+                PressedKeys.Add(next.Key);
+                break;
+            case InputEventKind.KeyUp:
+                HeldKeys.Remove(next.Key);
+                break;
+        }
+
+        return true;
+    }
+
+    private static bool MoveTo(Vector2 position)
+    {
+        if (isPinned && Vector2.Distance(position, WindowPosition) < TapSlop)
+            return false;
+
+        (WindowPosition, isPinned) = (position, false);
+        return true;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Varnholt.Engine;
+
+/// <summary>An orthographic view along its object's forward axis. Screen points are pixels, origin bottom-left.</summary>
+public sealed class Camera : SceneComponent
+{
+    public const string MainTag = "MainCamera";
+
+    private static Camera? main;
+
+    /// <summary>The running camera whose object is tagged "MainCamera".</summary>
+    public static Camera? Main => main is { IsRunning: true } ? main : null;
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthoSize { get; set; } = 5f;
+
+    public float PixelsPerUnit => Display.Height / (2f * OrthoSize);
+
+    /// <summary>From the world to the camera's frame: x right, y up, z into the screen.</summary>
+    public Matrix4x4 ViewMatrix() =>
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation));
+
+    public Vector2 WorldToScreen(Vector3 point)
+    {
+        Vector3 inView = Vector3.Transform(point - Owner.Position, Quaternion.Conjugate(Owner.Rotation));
+        return Display.Size * 0.5f + new Vector2(inView.X, inView.Y) * PixelsPerUnit;
+    }
+
+    public Ray ScreenToRay(Vector2 point)
+    {
+        Vector2 offset = (point - Display.Size * 0.5f) / PixelsPerUnit;
+        return new Ray(Owner.Position + Vector3.Transform(new Vector3(offset, 0f), Owner.Rotation), Owner.Forward);
+    }
+
+    protected internal override void OnWake()
+    {
+        if (Owner.Tag == MainTag)
+            main = this;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Varnholt.Engine.Rendering;
+
+/// <summary>What a <see cref="UiDrawCommand"/> draws.</summary>
+public enum UiDrawKind
+{
+    Shape,
+    Picture,
+    Text,
+}

@@ -1,0 +1,57 @@
+namespace Varnholt.Engine;
+
+/// <summary>Work spread over frames, written as an iterator of waits. It goes on while the game is paused.</summary>
+public sealed class Routine
+{
+    private static readonly List<Routine> Running = [];
+
+    private readonly IEnumerator<Wait> steps;
+    private readonly SceneComponent? owner;
+    private Wait wait;
+
+    static Routine() => ProcessState.OnReset(Running.Clear);
+
+    private Routine(IEnumerable<Wait> steps, SceneComponent? owner) => (this.steps, this.owner) = (steps.GetEnumerator(), owner);
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Runs the steps at once up to their first real wait. They end with their owner, if they have one.</summary>
+    public static Routine Start(IEnumerable<Wait> steps, SceneComponent? owner = null)
+    {
+        var routine = new Routine(steps, owner);
+        routine.Resume();
+        if (routine.IsRunning)
+            Running.Add(routine);
+        return routine;
+    }
+
+    public void Stop() => IsRunning = false;
+
+    internal static void ResumeAll()
+    {
+        for (int i = 0; i < Running.Count; i++)
+            Running[i].Resume();
+        Running.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    private void Resume()
+    {
+        try
+        {
+            if (owner is { IsAlive: false })
+                Stop();
+            while (IsRunning && wait.IsOver)
+            {
+                if (steps.MoveNext())
+                    wait = steps.Current;
+                else
+                    Stop();
+            }
+        }
+        catch (Exception error)
+        {
+            Stop();
+            Application.ReportUnhandled(error);
+        }
+    }
+}

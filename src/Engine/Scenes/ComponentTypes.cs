@@ -1,0 +1,18 @@
+namespace Varnholt.Engine;
+
+/// <summary>The component types that prefabs and scenes may name. The engine's own are always known.</summary>
+public static class ComponentTypes
+{
+    private static readonly Dictionary<string, Type> ByName = [];
+
+    static ComponentTypes()
+    {
+        Register<Camera>();
+        Register<BoxCollider>();
+    }
+
+    public static void Register<T>()
+        where T : SceneComponent, new() => ByName[typeof(T).Name] = typeof(T);
+
+    internal static Type? Find(string name) => ByName.GetValueOrDefault(name);
+}
