@@ -1,1 +1,3 @@
+global using GameFrame;
+global using GameLogic.Core;
 global using Varnholt.Engine;

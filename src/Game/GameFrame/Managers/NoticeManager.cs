@@ -1,0 +1,116 @@
+namespace GameFrame;
+
+/// <summary>The notice bus: calls every handler of a name, at once and in the order they registered.</summary>
+public sealed class NoticeManager : Singleton<NoticeManager>
+{
+    // Each value is an array of one delegate type. It is replaced, never changed, so a send is not disturbed by its handlers.
+    private readonly Dictionary<string, Delegate[]> eventTable = [];
+
+    public void RegistNotice(bool isRegist, string eventType, Action handler) => Change(isRegist, eventType, handler);
+
+    public void RegistNotice<T1>(bool isRegist, string eventType, Action<T1> handler) => Change(isRegist, eventType, handler);
+
+    public void RegistNotice<T1, T2>(bool isRegist, string eventType, Action<T1, T2> handler) =>
+        Change(isRegist, eventType, handler);
+
+    public void RegistNotice<T1, T2, T3>(bool isRegist, string eventType, Action<T1, T2, T3> handler) =>
+        Change(isRegist, eventType, handler);
+
+    public void RegistNotice<T1, T2, T3, T4>(bool isRegist, string eventType, Action<T1, T2, T3, T4> handler) =>
+        Change(isRegist, eventType, handler);
+
+    public void RegistNotice<T1, T2, T3, T4, T5>(bool isRegist, string eventType, Action<T1, T2, T3, T4, T5> handler) =>
+        Change(isRegist, eventType, handler);
+
+    public void SendNotice(string eventType)
+    {
+        foreach (var handler in Handlers<Action>(eventType))
+            handler();
+    }
+
+    public void SendNotice<T1>(string eventType, T1 arg1)
+    {
+        foreach (var handler in Handlers<Action<T1>>(eventType))
+            handler(arg1);
+    }
+
+    public void SendNotice<T1, T2>(string eventType, T1 arg1, T2 arg2)
+    {
+        foreach (var handler in Handlers<Action<T1, T2>>(eventType))
+            handler(arg1, arg2);
+    }
+
+    public void SendNotice<T1, T2, T3>(string eventType, T1 arg1, T2 arg2, T3 arg3)
+    {
+        foreach (var handler in Handlers<Action<T1, T2, T3>>(eventType))
+            handler(arg1, arg2, arg3);
+    }
+
+    public void SendNotice<T1, T2, T3, T4>(string eventType, T1 arg1, T2 arg2, T3 arg3, T4 arg4)
+    {
+        foreach (var handler in Handlers<Action<T1, T2, T3, T4>>(eventType))
+            handler(arg1, arg2, arg3, arg4);
+    }
+
+    public void SendNotice<T1, T2, T3, T4, T5>(string eventType, T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5)
+    {
+        foreach (var handler in Handlers<Action<T1, T2, T3, T4, T5>>(eventType))
+            handler(arg1, arg2, arg3, arg4, arg5);
+    }
+
+    /// <summary>Checks that the handler fits the signature the name is bound to, before it is added.</summary>
+    public void AddListener<THandler>(string eventType, THandler handler) where THandler : Delegate
+    {
+        eventTable.TryAdd(eventType, []);
+        if (ConflictingSignature<THandler>(eventType) is { } current)
+        {
+            throw new ListenerException(
+                $"Attempting to add listener with inconsistent signature for event type {eventType}. " +
+                $"Current listeners have type {current.Name} and listener being added has type {handler.GetType().Name}");
+        }
+    }
+
+    /// <summary>Checks that the handler fits the signature the name is bound to, before it is removed.</summary>
+    public void CheckRemoveListener<THandler>(string eventType, THandler handler) where THandler : Delegate
+    {
+        if (eventTable.GetValueOrDefault(eventType) is [])
+        {
+            throw new ListenerException(
+                $"Attempting to remove listener with for event type {eventType} but current listener is null.");
+        }
+
+        if (ConflictingSignature<THandler>(eventType) is { } current)
+        {
+            throw new ListenerException(
+                $"Attempting to remove listener with inconsistent signature for event type {eventType}. " +
+                $"Current listeners have type {current.Name} and listener being removed has type {handler.GetType().Name}");
+        }
+    }
+
+    private Type? ConflictingSignature<THandler>(string eventType)
+    {
+        Type? current = eventTable.GetValueOrDefault(eventType) is [_, ..] handlers ? handlers.GetType().GetElementType() : null;
+        return current == typeof(THandler) ? null : current;
+    }
+
+    private THandler[] Handlers<THandler>(string eventType) where THandler : Delegate =>
+        eventTable.TryGetValue(eventType, out Delegate[]? entry) && entry is THandler[] handlers ? handlers : [];
+
+    private void Change<THandler>(bool isRegist, string eventType, THandler handler) where THandler : Delegate
+    {
+        if (isRegist)
+            AddListener(eventType, handler);
+        else
+            CheckRemoveListener(eventType, handler);
+
+        THandler[] others = Array.FindAll(Handlers<THandler>(eventType), other => !other.Equals(handler));
+        THandler[] handlers = isRegist ? [.. others, handler] : others;
+        if (handlers.Length > 0)
+            eventTable[eventType] = handlers;
+        else
+            eventTable.Remove(eventType);
+    }
+
+    /// <summary>A handler's signature differs from the one its notice is bound to.</summary>
+    public sealed class ListenerException(string message) : Exception(message);
+}

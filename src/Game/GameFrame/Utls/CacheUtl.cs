@@ -1,0 +1,32 @@
+namespace GameFrame;
+
+/// <summary>A process-wide store of idle objects by type.</summary>
+public sealed class CacheUtl
+{
+    private static readonly Dictionary<Type, List<object>> Idle = [];
+
+    static CacheUtl() => ProcessState.OnReset(Idle.Clear);
+
+    public object GetObject(Type type)
+    {
+        if (!Idle.TryGetValue(type, out List<object>? idle) || idle.Count == 0)
+            return Activator.CreateInstance(type)!;
+
+        object first = idle[0];
+        idle.RemoveAt(0);
+        return first;
+    }
+
+    /// <summary>Takes an object back and calls its public <c>Clear</c> method, if it has one.</summary>
+    public void Recover(object render)
+    {
+        Type type = render.GetType();
+        if (!Idle.TryGetValue(type, out List<object>? idle))
+            Idle[type] = idle = [];
+        if (idle.Contains(render))
+            return;
+
+        idle.Add(render);
+        type.GetMethod("Clear", Type.EmptyTypes)?.Invoke(render, null);
+    }
+}

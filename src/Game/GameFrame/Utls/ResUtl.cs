@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace GameFrame;
+
+/// <summary>Hands out models from one last-in, first-out pool per asset. A model that cannot be loaded is null.</summary>
+public static partial class ResUtl
+{
+    private static Dictionary<string, Stack<SceneObject>> modelDic = [];
+
+    static ResUtl() => ProcessState.OnReset(ResetModelPool);
+
+    public static SceneObject? GetModel(string name, string path)
+    {
+        SceneObject? model = TakeFromPool(path) ?? Instantiate(path, null);
+        model?.Name = name;
+        return model;
+    }
+
+    public static void ReturnModel(string path, SceneObject model)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            LogUtl.LogWarning("prefabPath empty: " + model.Name);
+            return;
+        }
+
+        if (!modelDic.TryGetValue(path, out Stack<SceneObject>? pool))
+            modelDic[path] = pool = [];
+        pool.Push(model);
+        model.SetParent(null);
+        model.IsActive = false;
+    }
+
+    /// <summary>Build boxes are destroyed by their users, not returned.</summary>
+    public static SceneObject? GetBuildBoxModel(string name) => GetModel(name, AssetPath.BuildBox(name));
+
+    public static SceneObject? GetUnitModel(string name) => GetModel(name, AssetPath.UnitModel(name));
+
+    public static void ReturnUnitModel(string name, SceneObject model) => ReturnModel(AssetPath.UnitModel(name), model);
+
+    public static SceneObject? GetSkillModel(string name) => GetModel(name, AssetPath.Skill(name));
+
+    public static void ReturnSkillModel(string name, SceneObject model) => ReturnModel(AssetPath.Skill(name), model);
+
+    public static SceneObject? GetOtherModel(string name) => GetModel(name, AssetPath.Other(name));
+
+    public static void ReturnOtherModel(string name, SceneObject model) => ReturnModel(AssetPath.Other(name), model);
+
+    /// <summary>Forgets the pooled models without destroying them.</summary>
+    public static void ResetModelPool() => modelDic = [];
+
+    /// <summary>A building model of its own under the parent. The offset is "x;z", or empty for none.</summary>
+    public static SceneObject? CreateBuildModel(string name, SceneObject? parent, string? offsetStr, float scale)
+    {
+        Vector3 offset = ParseOffset(offsetStr);
+        SceneObject? model = Instantiate(AssetPath.Build(name), parent);
+        model?.LocalPosition = offset;
+        model?.LocalScale = new Vector3(scale);
+        return model;
+    }
+
+    // PENDING: GetUnitMaterial(name) loads AssetPath.UnitMaterial(name) as the renderer's material type.
+
+    private static SceneObject? TakeFromPool(string path)
+    {
+        if (!modelDic.TryGetValue(path, out Stack<SceneObject>? pool))
+            return null;
+
+        // Pooled models die with the scene they were returned in.
+        while (pool.TryPop(out SceneObject? model))
+        {
+            if (model.IsAlive)
+            {
+                model.IsActive = true;
+                return model;
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? Instantiate(string path, SceneObject? parent) =>
+        ResManager.Inst.LoadAssetSync<Prefab>(path)?.Instantiate(parent);
+
+    private static Vector3 ParseOffset(string? offsetStr)
+    {
+        if (string.IsNullOrEmpty(offsetStr))
+            return Vector3.Zero;
+
+        float[] numbers = Array.ConvertAll(offsetStr.Split(';'), part => float.Parse(part, CultureInfo.InvariantCulture));
+        return new Vector3(numbers[0], 0, numbers[1]);
+    }
+}
