@@ -1,3 +1,4 @@
 global using GameFrame;
 global using GameLogic.Core;
+global using GameLogic.Dictionary;
 global using Varnholt.Engine;

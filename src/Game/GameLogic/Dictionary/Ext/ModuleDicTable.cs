@@ -1,0 +1,17 @@
+using System.Text.Json;
+
+namespace GameLogic.Dictionary;
+
+/// <summary>The screen modules.</summary>
+public sealed class ModuleDicTable : DicTable<string, ModuleDicVo>
+{
+    private readonly RowIndex<string, ModuleDicVo> _byName;
+
+    public ModuleDicTable(JsonElement root)
+        : base(root, row => row.Id)
+    {
+        _byName = IndexBy(row => row.ModuleName);
+    }
+
+    public ModuleDicVo? GetModuleConfigByModuleName(string moduleName) => _byName.First(moduleName);
+}

@@ -1,0 +1,17 @@
+using System.Text.Json;
+
+namespace GameLogic.Dictionary;
+
+/// <summary>The goods that caravans deal in.</summary>
+public sealed class ShopPriceDicTable : DicTable<int, ShopPriceDicVo>
+{
+    private readonly RowIndex<ItemID, ShopPriceDicVo> _byItem;
+
+    public ShopPriceDicTable(JsonElement root)
+        : base(root, row => row.Id)
+    {
+        _byItem = IndexBy(row => row.ItemId);
+    }
+
+    public ShopPriceDicVo? GetShopPriceDicVoById(ItemID itemId) => _byItem.First(itemId);
+}

@@ -1,0 +1,13 @@
+namespace GameLogic.Dictionary;
+
+/// <summary>What a workshop's carrier is doing.</summary>
+public enum ForgeState
+{
+    None = 0,
+    MoveOutWait = 1,
+    MoveOut = 2,
+    MoveBackWait = 3,
+    MoveBack = 4,
+    Complete = 5,
+    PathResearchWait = 6,
+}

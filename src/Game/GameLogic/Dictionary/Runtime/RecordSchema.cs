@@ -1,0 +1,24 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace GameLogic.Dictionary;
+
+/// <summary>The fields of a record type, taken once from its constructor.</summary>
+public sealed class RecordSchema
+{
+    private static readonly ConcurrentDictionary<Type, RecordSchema> Known = new();
+
+    private readonly ConstructorInfo _constructor;
+
+    private RecordSchema(Type type)
+    {
+        _constructor = type.GetConstructors().Single();
+        Fields = [.. _constructor.GetParameters().Select(parameter => new RecordField(parameter))];
+    }
+
+    public IReadOnlyList<RecordField> Fields { get; }
+
+    public static RecordSchema Of(Type type) => Known.GetOrAdd(type, static type => new RecordSchema(type));
+
+    public object Create(object?[] values) => _constructor.Invoke(values);
+}
