@@ -1,3 +1,5 @@
+using Varnholt.Engine.Rendering;
+
 namespace Varnholt.Engine;
 
 /// <summary>The component types that prefabs and scenes may name. The engine's own are always known.</summary>
@@ -9,6 +11,10 @@ public static class ComponentTypes
     {
         Register<Camera>();
         Register<BoxCollider>();
+        Register<ModelRenderer>();
+        Register<ParticleEmitter>();
+        Register<LineRenderer>();
+        Register<TrailRenderer>();
     }
 
     public static void Register<T>()

@@ -1,0 +1,55 @@
+using Varnholt.Engine.Assets;
+
+namespace Varnholt.Engine.Rendering;
+
+/// <summary>A model file. Loading reads only its text; the mesh is baked when something first draws it.</summary>
+public sealed class Model
+{
+    public const string Folder = "Assets/AssetBundles/Models/";
+
+    private static ModelLibrary shared = new();
+
+    private readonly ModelLibrary library;
+    private readonly ModelSource source;
+    private readonly ModelClip[] clips;
+    private ModelMesh? mesh;
+
+    static Model() => ProcessState.OnReset(() => shared = new ModelLibrary());
+
+    internal Model(ModelLibrary library, ModelSource source)
+    {
+        this.library = library;
+        this.source = source;
+        clips = new ModelClip[source.Clips.Count];
+        for (int i = 0, firstFrame = 0; i < clips.Length; i++)
+        {
+            clips[i] = new ModelClip(source.Clips[i].Name, firstFrame, source.Clips[i].Clip);
+            firstFrame += clips[i].Frames;
+        }
+    }
+
+    public string Path => source.Path;
+
+    /// <summary>In the order of the file.</summary>
+    public IReadOnlyList<ModelClip> Clips => clips;
+
+    /// <summary>Below 1, the model is drawn see-through and casts no shadow.</summary>
+    public float Opacity => source.Opacity;
+
+    /// <exception cref="AssetException">A line of the model, or of a part it uses, makes no sense.</exception>
+    public ModelMesh Mesh => mesh ??= new ModelMesh(BuildGeometry(), clips);
+
+    /// <summary>Takes a name such as "Units/Spearman", or the file's whole asset path.</summary>
+    /// <exception cref="AssetException">The file is missing or broken.</exception>
+    public static Model Load(string name) => shared.Load(name);
+
+    public static bool Exists(string name) => AssetFiles.Exists(PathOf(name));
+
+    public static string PathOf(string name) => name.StartsWith(Folder, StringComparison.Ordinal) ? name : $"{Folder}{name}.json";
+
+    public ModelGeometry BuildGeometry() => ModelAssembler.Assemble(library, source);
+
+    /// <summary>The row of <see cref="ModelMesh.Poses"/> that shows a clip at a time.</summary>
+    public int FrameAt(int clip, float time) =>
+        (uint)clip < (uint)clips.Length ? clips[clip].FirstFrame + clips[clip].FrameAt(time) : 0;
+}

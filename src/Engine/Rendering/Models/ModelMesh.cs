@@ -1,0 +1,86 @@
+namespace Varnholt.Engine.Rendering;
+
+/// <summary>A model ready to upload: triangles, and a matrix for every limb in every frame of every clip.</summary>
+public sealed class ModelMesh
+{
+    private const float ChunkSize = 24;
+    private const float SceneryRadius = 40;
+    private const float GroundLevel = 0.3f;
+
+    internal ModelMesh(ModelGeometry geometry, IReadOnlyList<ModelClip> clips)
+    {
+        List<Face> faces = geometry.Faces;
+        (Min, Max) = Bounds(faces);
+        Radius = Vector3.Max(Vector3.Abs(Min), Vector3.Abs(Max)).Length();
+        LimbCount = geometry.Limbs.Count;
+        Poses = PoseBaker.Bake(geometry.Limbs, clips);
+        Vertices = new ModelVertex[faces.Sum(face => face.Corners.Length)];
+        Indices = new int[(Vertices.Length - 2 * faces.Count) * 3];
+        Chunks = Pack(faces);
+    }
+
+    public ModelVertex[] Vertices { get; }
+
+    public int[] Indices { get; }
+
+    /// <summary>One for most models; a map has one for each square of land.</summary>
+    public MeshChunk[] Chunks { get; }
+
+    public Vector3 Min { get; }
+
+    public Vector3 Max { get; }
+
+    /// <summary>Reach from the pivot, at rest.</summary>
+    public float Radius { get; }
+
+    public int LimbCount { get; }
+
+    /// <summary>Indexed by frame * <see cref="LimbCount"/> + limb; empty for a model without clips.</summary>
+    public Matrix4x4[] Poses { get; }
+
+    private static (Vector3 Min, Vector3 Max) Bounds(IEnumerable<Face> faces)
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Face face in faces)
+        {
+            foreach (Vector3 corner in face.Corners)
+                (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+        }
+
+        return min.X <= max.X ? (min, max) : default;
+    }
+
+    private static (bool CastsShadow, int Z, int X) SquareOf(Face face)
+    {
+        Vector3 corner = face.Corners[0];
+        bool isGround = face.Normal.Y > 0.99f && corner.Y < GroundLevel;
+        return (!isGround, (int)MathF.Floor(corner.Z / ChunkSize), (int)MathF.Floor(corner.X / ChunkSize));
+    }
+
+    private MeshChunk[] Pack(List<Face> faces)
+    {
+        int vertex = 0, index = 0;
+        if (Radius < SceneryRadius)
+            return [Chunk(faces, true)];
+
+        // The ground goes last, where the depth test spares shading whatever is already covered.
+        return [.. faces.GroupBy(SquareOf)
+            .OrderBy(square => (!square.Key.CastsShadow, square.Key.Z, square.Key.X))
+            .Select(square => Chunk(square, square.Key.CastsShadow))];
+
+        MeshChunk Chunk(IEnumerable<Face> members, bool castsShadow)
+        {
+            int first = index;
+            foreach (Face face in members)
+            {
+                for (int i = 2; i < face.Corners.Length; i++)
+                    (Indices[index++], Indices[index++], Indices[index++]) = (vertex, vertex + i - 1, vertex + i);
+                foreach (Vector3 corner in face.Corners)
+                    Vertices[vertex++] = new ModelVertex(corner, face);
+            }
+
+            (Vector3 min, Vector3 max) = Bounds(members);
+            return new MeshChunk(first, index - first, (min + max) / 2, (max - min).Length() / 2, castsShadow);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Varnholt.Engine.Assets;
+
+namespace Varnholt.Engine.Rendering;
+
+/// <summary>A scene component that shows in the world while it is running.</summary>
+public abstract class WorldComponent : SceneComponent
+{
+    private static readonly List<WorldComponent> All = [];
+
+    static WorldComponent() => ProcessState.OnReset(All.Clear);
+
+    internal static void DrawAll(WorldDrawList list)
+    {
+        foreach (WorldComponent component in All)
+        {
+            try
+            {
+                if (component.IsRunning)
+                    component.Draw(list);
+            }
+            catch (AssetException error)
+            {
+                // Switched off, so that a broken file is reported once and not in every frame.
+                component.Enabled = false;
+                Log.Error(error.Message);
+            }
+        }
+    }
+
+    protected internal override void OnWake() => All.Add(this);
+
+    protected internal override void OnDestroy() => All.Remove(this);
+
+    protected abstract void Draw(WorldDrawList list);
+}

@@ -1,0 +1,72 @@
+using Varnholt.Engine.Assets;
+
+namespace Varnholt.Engine.Rendering;
+
+/// <summary>Everything of the world that one frame shows, culled and batched. Nothing fills it in a run without a window.</summary>
+public sealed partial class WorldDrawList
+{
+    private readonly Dictionary<Model, ModelBatch?> batchOf = [];
+    private readonly List<ModelBatch> batches = [];
+
+    static WorldDrawList() => ProcessState.OnReset(() => Collecting = null);
+
+    /// <summary>Raised for each drawn frame, for whatever is not a <see cref="WorldComponent"/> to add itself.</summary>
+    public static event Action<WorldDrawList>? Collecting;
+
+    public WorldView View { get; private set; }
+
+    public IReadOnlyList<ModelBatch> Batches => batches;
+
+    /// <summary>Empties the list for a new frame.</summary>
+    public void Begin(WorldView view)
+    {
+        View = view;
+        Effects.Clear();
+        foreach (ModelBatch batch in batches)
+        {
+            batch.Solid.Clear();
+            batch.Translucent.Clear();
+        }
+    }
+
+    public void AddScene()
+    {
+        WorldComponent.DrawAll(this);
+        Collecting?.Invoke(this);
+    }
+
+    /// <summary>Adds a model that nobody animates: it plays its first clip, if it has one, out of step with its neighbours.</summary>
+    public void Add(Model model, Vector3 position, Quaternion rotation, Vector3 scale, Rgba tint)
+    {
+        const double Period = 3600;
+        float phase = MathF.Abs(position.X * 0.37f + position.Z * 0.61f);
+        Add(model, position, rotation, scale, tint, 0, (float)(Clock.Now % Period) + phase);
+    }
+
+    /// <param name="tint">White leaves the model as it is; alpha below 1 makes it see-through.</param>
+    /// <param name="time">Seconds into the clip.</param>
+    public void Add(Model model, Vector3 position, Quaternion rotation, Vector3 scale, Rgba tint, int clip, float time)
+    {
+        if (BatchOf(model) is not { } batch || !View.Sees(position, batch.Reach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))))
+            return;
+        tint = tint with { A = tint.A * model.Opacity };
+        var instance = new ModelInstance(position, rotation, scale, tint.Pack(), model.FrameAt(clip, time));
+        (tint.A < 1 ? batch.Translucent : batch.Solid).Add(instance);
+    }
+
+    private ModelBatch? BatchOf(Model model)
+    {
+        if (batchOf.TryGetValue(model, out ModelBatch? batch))
+            return batch;
+        try
+        {
+            batches.Add(batch = new ModelBatch(model.Mesh));
+        }
+        catch (AssetException error)
+        {
+            Log.Error(error.Message);
+        }
+
+        return batchOf[model] = batch;
+    }
+}
