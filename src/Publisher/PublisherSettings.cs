@@ -1,0 +1,16 @@
+namespace Varnholt.Publisher;
+
+/// <summary>The game's ids and keys at a publisher: deployment settings, which the offline services do without. Never log them.</summary>
+public sealed class PublisherSettings
+{
+    public string ClientId { get; init; } = "";
+
+    /// <summary>The name of the store that the game was installed from.</summary>
+    public string Channel { get; init; } = "";
+
+    public int MediaId { get; init; }
+
+    public string MediaKey { get; init; } = "";
+
+    public int AdSpaceId { get; init; }
+}
