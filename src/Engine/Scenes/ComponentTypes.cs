@@ -1,3 +1,4 @@
+using Varnholt.Engine.Navigation;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Engine;
@@ -11,6 +12,7 @@ public static class ComponentTypes
     {
         Register<Camera>();
         Register<BoxCollider>();
+        Register<PathFinder>();
         Register<ModelRenderer>();
         Register<ParticleEmitter>();
         Register<LineRenderer>();
