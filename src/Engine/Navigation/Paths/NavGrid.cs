@@ -85,7 +85,7 @@ public sealed partial class NavGrid
         if (CellAt(from) == CellAt(to) || !IsOpen(from, walker) || IsClear(from, to, walker))
             return to;
 
-        Vector2 alongX = from with { X = to.X }, alongY = from with { Y = to.Y };
+        Vector2 alongX = new(to.X, from.Y), alongY = new(from.X, to.Y);
         (Vector2 longer, Vector2 shorter) = Math.Abs(step.X) >= Math.Abs(step.Y) ? (alongX, alongY) : (alongY, alongX);
         return IsClear(from, longer, walker) ? longer : IsClear(from, shorter, walker) ? shorter : from;
     }
