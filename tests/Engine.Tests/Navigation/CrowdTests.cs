@@ -1,0 +1,59 @@
+using Varnholt.Engine.Navigation;
+
+namespace Varnholt.Engine.Tests.Navigation;
+
+public sealed class CrowdTests
+{
+    private readonly Crowd crowd = new();
+
+    [Fact]
+    public void AgentsOnARingSwapSidesWithoutTouching()
+    {
+        Vector2[] starts = [.. Enumerable.Range(0, 12).Select(i => new Vector2(MathF.Cos(i * 0.52f), MathF.Sin(i * 0.52f)) * (10f + i))];
+        CrowdAgent[] agents = [.. starts.Select(crowd.AddAgent)];
+
+        for (int step = 0; step < 1500; step++)
+        {
+            foreach (CrowdAgent agent in agents)
+                agent.PreferredVelocity = -starts[agent.Id] - agent.Position;
+            crowd.Step();
+            Assert.All(agents, a => Assert.DoesNotContain(agents, b => a != b && Vector2.Distance(a.Position, b.Position) < 0.95f));
+        }
+
+        Assert.All(agents, agent => Assert.True(Vector2.Distance(agent.Position, -starts[agent.Id]) < 0.1f));
+    }
+
+    [Fact]
+    public void AgentsBornOnOneSpotComeApart()
+    {
+        CrowdAgent first = crowd.AddAgent(Vector2.One), second = crowd.AddAgent(Vector2.One);
+        Step(60);
+        Assert.InRange(Vector2.Distance(first.Position, second.Position), 0.95f, 2f);
+    }
+
+    [Fact]
+    public void AnObstacleHoldsAnAgentBack()
+    {
+        crowd.AddObstacle([new(5, -9), new(9, -9), new(9, 9), new(5, 9)]);
+        CrowdAgent agent = crowd.AddAgent(Vector2.Zero);
+        agent.PreferredVelocity = new Vector2(5, 0);
+        Step(600);
+        Assert.InRange(agent.Position.X, 4f, 4.5f);
+    }
+
+    [Fact]
+    public void DeletingAnAgentLeavesTheOthersTheirIds()
+    {
+        CrowdAgent first = crowd.AddAgent(Vector2.Zero), second = crowd.AddAgent(Vector2.One);
+        crowd.MarkForRemoval(first);
+        crowd.DeleteMarked();
+        Assert.Same(second, Assert.Single(crowd.Agents));
+        Assert.Same(second, crowd[second.Id]);
+    }
+
+    private void Step(int count)
+    {
+        for (int i = 0; i < count; i++)
+            crowd.Step();
+    }
+}

@@ -1,0 +1,29 @@
+using System.Diagnostics;
+
+namespace Varnholt.Dev.Benchmarks;
+
+/// <summary>Times frames one by one and counts what they allocate.</summary>
+internal sealed class FrameMeter
+{
+    private readonly List<double> milliseconds = [];
+    private long allocatedBytes;
+
+    public double MeanMilliseconds => milliseconds.Average();
+
+    public void Measure(Action frame)
+    {
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        TimeSpan elapsed = Stopwatch.GetElapsedTime(start);
+        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        milliseconds.Add(elapsed.TotalMilliseconds);
+    }
+
+    public void Print()
+    {
+        Figures.Print("mean_ms", MeanMilliseconds);
+        Figures.Print("p99_ms", milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * 0.99) - 1));
+        Figures.Print("alloc_kb", allocatedBytes / 1024.0 / milliseconds.Count);
+    }
+}
