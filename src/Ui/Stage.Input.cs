@@ -1,0 +1,133 @@
+namespace Varnholt.Ui;
+
+public static partial class Stage
+{
+    private const float PopupGap = 4;
+
+    private static Widget? popup;
+
+    /// <summary>In stage units.</summary>
+    public static Vector2 Pointer { get; private set; }
+
+    /// <summary>Whether a widget stopped the pointer in this frame, even one that its click has since closed.</summary>
+    public static bool IsPointerOverUi { get; private set; }
+
+    /// <summary>Raised wherever the pointer is, over the world too.</summary>
+    public static UiEvent PointerMoved { get; private set; } = null!;
+
+    /// <summary>Raised wherever the press ends, and when the window loses the focus during one.</summary>
+    public static UiEvent PointerReleased { get; private set; } = null!;
+
+    /// <summary>The field that gets what is typed.</summary>
+    public static TextInput? Focus
+    {
+        get;
+        set
+        {
+            var previous = field;
+            field = value;
+            if (previous == value)
+                return;
+
+            previous?.FocusChanged();
+            value?.FocusChanged();
+        }
+    }
+
+    internal static PointerGestures Gestures { get; private set; } = null!;
+
+    /// <summary>The widget that a press at this stage point would land on.</summary>
+    public static Widget? WidgetAt(Vector2 point) => Root.Pick(point);
+
+    /// <summary>Shows a widget under its owner, or over it when there is no room, until the player presses elsewhere.</summary>
+    public static void ShowPopup(Widget widget, Widget owner)
+    {
+        ClosePopup();
+        popup = Root.AddChild(widget);
+        var under = owner.ToStage(new Vector2(0, owner.Height + PopupGap));
+        var over = owner.ToStage(new Vector2(0, -PopupGap - widget.Height));
+        widget.Position = under.Y + widget.Height <= Size.Y || over.Y < 0 ? under : over;
+    }
+
+    public static void ClosePopup()
+    {
+        popup?.RemoveFromParent();
+        popup = null;
+    }
+
+    private static void ForgetInput()
+    {
+        (popup, Focus, Pointer, IsPointerOverUi) = (null, null, default, false);
+        (PointerMoved, PointerReleased, Gestures) = (new UiEvent(Root), new UiEvent(Root), new PointerGestures());
+    }
+
+    private static void ReadInput()
+    {
+        if (Focus is { IsOnScreen: false })
+            Focus = null;
+
+        Pointer = Input.WindowPosition / Scale;
+        var under = WidgetAt(Pointer);
+        IsPointerOverUi = under is not null;
+        Gestures.Hover(under);
+        foreach (var next in Input.Events)
+            Dispatch(next, under);
+
+        Input.TextInputArea = Focus is null
+            ? null
+            : Rect.FromCorners(Focus.ToStage(Vector2.Zero) * Scale, Focus.ToStage(Focus.Size) * Scale);
+    }
+
+    /// <summary>A press or release is always the last event of its frame, so one look under the pointer serves them all.</summary>
+    private static void Dispatch(InputEvent next, Widget? under)
+    {
+        switch (next.Kind)
+        {
+            case InputEventKind.PointerDown:
+                Press(under);
+                break;
+            case InputEventKind.PointerMove:
+                Gestures.Move(next.Position / Scale);
+                PointerMoved.Raise();
+                break;
+            case InputEventKind.PointerUp or InputEventKind.Cancel when Gestures.IsPressing:
+                Gestures.End(next.Kind == InputEventKind.PointerUp ? under : null);
+                PointerReleased.Raise();
+                break;
+            case InputEventKind.Wheel:
+                TurnWheel(under, next.Wheel);
+                break;
+            case InputEventKind.KeyDown:
+                Focus?.Strike(next.Key);
+                break;
+            case InputEventKind.Text:
+                Focus?.Insert(next.Text);
+                break;
+            case InputEventKind.Composition:
+                Focus?.Compose(next.Text);
+                break;
+        }
+    }
+
+    private static void Press(Widget? target)
+    {
+        if (popup is not null && target?.SelfAndAncestors().Contains(popup) != true)
+        {
+            // This press is spent on closing: it must not reopen the popup or work what lies beside it.
+            ClosePopup();
+            target = null;
+        }
+
+        Focus = target is TextInput { IsOperable: true } input ? input : null;
+        Gestures.Begin(target, Pointer);
+    }
+
+    private static void TurnWheel(Widget? under, float notches)
+    {
+        var views = under?.SelfAndAncestors().OfType<ScrollView>().ToList() ?? [];
+        if (views.Count == 0)
+            PinchGesture.TurnWheel(notches);
+        else
+            views.Find(view => view.ScrollRange != Vector2.Zero)?.Wheel(notches);
+    }
+}

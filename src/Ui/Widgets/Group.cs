@@ -1,0 +1,4 @@
+namespace Varnholt.Ui;
+
+/// <summary>Children of one component that are placed, shown and animated together.</summary>
+public sealed class Group : Container;
