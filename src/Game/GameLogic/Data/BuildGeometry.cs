@@ -1,0 +1,63 @@
+namespace GameLogic.Data;
+
+/// <summary>Which cells a building covers and where its centre lies. Cells come top row first, west to east.</summary>
+public static class BuildGeometry
+{
+    /// <summary>The covered cells, widened by <paramref name="ring"/> cells on every side.</summary>
+    public static List<GridCell> Footprint(BuildGridType type, GridCell anchor, BuildDirection direction, int ring = 0)
+    {
+        if (ShapeOf(type, direction is BuildDirection.Right or BuildDirection.Left) is not { } shape)
+            return [];
+
+        int columns = shape.Columns + 2 * ring;
+        int rows = shape.Rows + 2 * ring;
+        var cells = new List<GridCell>(columns * rows);
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+                cells.Add(new GridCell(anchor.X - shape.West - ring + column, anchor.Y + shape.North + ring - row));
+        }
+
+        return cells;
+    }
+
+    /// <summary>The cells that share a side with the unturned footprint.</summary>
+    public static List<GridCell> Outline(BuildGridType type, GridCell anchor)
+    {
+        List<GridCell> cells = Footprint(type, anchor, BuildDirection.Font, ring: 1);
+        if (cells.Count == 0)
+            return cells;
+
+        GridCell first = cells[0];
+        GridCell last = cells[^1];
+
+        // Inner cells lie on neither kind of edge, corners on both.
+        cells.RemoveAll(cell => (cell.X == first.X || cell.X == last.X) == (cell.Y == first.Y || cell.Y == last.Y));
+        return cells;
+    }
+
+    /// <summary>Where the model stands; turning a building does not move it.</summary>
+    public static Vector3 Center(BuildGridType type, GridCell anchor) => type switch
+    {
+        BuildGridType.TYPE_11 or BuildGridType.TYPE_31 or BuildGridType.TYPE_33 => anchor.Center,
+        BuildGridType.TYPE_21 or BuildGridType.TYPE_43 or BuildGridType.TYPE_63 => anchor.Center with { X = anchor.Corner.X },
+        _ => anchor.Corner,
+    };
+
+    private static Shape? ShapeOf(BuildGridType type, bool isTurned) => type switch
+    {
+        BuildGridType.TYPE_11 => new(1, 1, 0, 0),
+        BuildGridType.TYPE_21 => isTurned ? new(1, 2, 0, 1) : new(2, 1, 1, 0),
+        BuildGridType.TYPE_22 => new(2, 2, 1, 0),
+        BuildGridType.TYPE_31 => isTurned ? new(1, 3, 0, 1) : new(3, 1, 1, 0),
+        BuildGridType.TYPE_33 => new(3, 3, 1, 1),
+        BuildGridType.TYPE_43 => new(4, 3, 2, 1),
+        BuildGridType.TYPE_44 => new(4, 4, 2, 1),
+        BuildGridType.TYPE_63 => new(6, 3, 3, 1),
+        BuildGridType.TYPE_84 => new(8, 4, 4, 1),
+        _ => null,
+    };
+
+    /// <summary>A block of cells, and how far it reaches west and north of its anchor.</summary>
+    private readonly record struct Shape(int Columns, int Rows, int West, int North);
+}

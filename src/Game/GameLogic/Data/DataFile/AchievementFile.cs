@@ -1,0 +1,7 @@
+namespace GameLogic.Data;
+
+/// <summary>The achievements gained in this run.</summary>
+public sealed class AchievementFile : DataFile<AchievementFile>
+{
+    public List<AchievementVo> achievementVoList = [];
+}

@@ -1,0 +1,37 @@
+using Varnholt.Engine.Storage;
+
+namespace GameLogic.Data;
+
+/// <summary>The saving, loading and resetting that all files share. A file's public fields are what it stores.</summary>
+public abstract class DataFile<TSelf> : IFile
+    where TSelf : DataFile<TSelf>, new()
+{
+    private static string Key => typeof(TSelf).Name;
+
+    public void SaveFile()
+    {
+        string text = SaveJson.Write((TSelf)this);
+        Preferences.SetString(Key, text);
+        Echo(text);
+    }
+
+    public void LoadFile()
+    {
+        string text = Preferences.GetString(Key);
+        if (text.Length == 0)
+            return;
+        Echo(text);
+        if (SaveJson.Read<TSelf>(text) is not { } loaded)
+            return;
+        SaveAudit.Check(loaded);
+        DataFileManager.Inst.RegistFile(loaded);
+    }
+
+    public virtual void ResetFile()
+    {
+        Preferences.SetString(Key, "");
+        DataFileManager.Inst.RegistFile(new TSelf());
+    }
+
+    private protected virtual void Echo(string text) => LogUtl.LogFile(text);
+}

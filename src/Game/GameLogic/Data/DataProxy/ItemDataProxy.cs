@@ -1,0 +1,106 @@
+namespace GameLogic.Data;
+
+/// <summary>The bag: the one place where items are gained, spent and counted.</summary>
+public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
+{
+    private readonly Dictionary<ItemID, ItemVo> itemsById = [];
+    private ItemFile itemFile = new();
+
+    public int AllLand => itemFile.allLand;
+
+    public void Init()
+    {
+        itemFile = this.GetFileData<ItemFile>();
+        itemsById.Clear();
+        foreach (ItemVo item in itemFile.itemVoList)
+        {
+            item.LoadInit();
+            itemsById.TryAdd(item.itemId, item);
+        }
+    }
+
+    public void Run() => this.RegistNotice(true, NoticeEvent.TIME_ONE_MONTH, MonthChange);
+
+    /// <summary>Changes a count, which never falls below zero.</summary>
+    public void AddItem(ItemID itemId, int num)
+    {
+        if (!itemsById.TryGetValue(itemId, out ItemVo? entry))
+        {
+            entry = itemsById[itemId] = new ItemVo(itemId, 0);
+            itemFile.itemVoList.Add(entry);
+        }
+
+        entry.num = (int)Math.Clamp((long)entry.num + num, 0, int.MaxValue);
+        if (itemId == ItemID.LAND && num > 0)
+            itemFile.allLand += num;
+        this.SendNotice(NoticeEvent.ITEM_NUM_CHANGED, itemId, entry.num);
+    }
+
+    public void AddItem(ItemVo itemVo) => AddItem(itemVo.itemId, itemVo.num);
+
+    public void AddItems(IReadOnlyList<ItemVo> itemVos)
+    {
+        for (int i = 0; i < itemVos.Count; i++)
+            AddItem(itemVos[i]);
+    }
+
+    public void PayItem(ItemID itemId, int num) => AddItem(itemId, -num);
+
+    public void PayItem(ItemVo itemVo) => AddItem(itemVo.itemId, -itemVo.num);
+
+    public void PayItems(IReadOnlyList<ItemVo> itemVos)
+    {
+        for (int i = 0; i < itemVos.Count; i++)
+            PayItem(itemVos[i]);
+    }
+
+    /// <summary>Pays the whole cost, or nothing when any of it is short.</summary>
+    public bool TryPayItems(IReadOnlyList<ItemVo> itemVos, bool isPopAlert)
+    {
+        if (!HasEnoughItems(itemVos, isPopAlert))
+            return false;
+        PayItems(itemVos);
+        return true;
+    }
+
+    public ItemVo? GetItemById(ItemID itemId) => itemsById.GetValueOrDefault(itemId);
+
+    public int GetItemNum(ItemID itemId) => GetItemById(itemId)?.num ?? 0;
+
+    public bool HasEnoughItem(ItemID itemId, int itemNum) => GetItemNum(itemId) >= itemNum;
+
+    public bool HasEnoughItem(ItemVo itemVo, bool isPopAlert)
+    {
+        bool isEnough = HasEnoughItem(itemVo.itemId, itemVo.num);
+        if (!isEnough && isPopAlert)
+            MsgUtl.ShowMsgById(LanIds.NotEnoughItem, itemVo.dicVo.Name);
+        return isEnough;
+    }
+
+    public bool HasEnoughItems(IReadOnlyList<ItemVo> itemVos, bool isPopAlert)
+    {
+        for (int i = 0; i < itemVos.Count; i++)
+        {
+            if (!HasEnoughItem(itemVos[i], isPopAlert))
+                return false;
+        }
+
+        return true;
+    }
+
+    public List<ItemVo> GetItemsByItemType(ItemType itemType) => Find(item => item.num > 0 && item.dicVo.ItemType == itemType);
+
+    public List<ItemVo> GetParts() => Find(item => item.dicVo.ItemType is ItemType.LINGPAI or ItemType.CAILIAO);
+
+    public List<ItemVo> GetCanSellItems() => Find(item => item.dicVo is { Sell: true, ItemType: ItemType.ZIYUAN or ItemType.PRODUCT });
+
+    public List<ItemVo> GetStorageItems() => Find(item => item.dicVo.ItemType == ItemType.BAOSHI);
+
+    private List<ItemVo> Find(Predicate<ItemVo> test) => itemFile.itemVoList.FindAll(item => item.dicVo is not null && test(item));
+
+    private void MonthChange()
+    {
+        itemFile.tradeNum = 0;
+        this.SendNotice(NoticeEvent.TRADE_NUM_RESET);
+    }
+}
