@@ -14,7 +14,7 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     private readonly List<SoundSource> _audioSourcePlayingList = [];
     private int timeGap = SweepFrames;
 
-    public void ChangeBgVoice() => bgSound1.Volume = bgSound2.Volume = 0.5f; // PENDING: PlayerDataProxy.Inst.BgVolume
+    public void ChangeBgVoice() => bgSound1.Volume = bgSound2.Volume = PlayerDataProxy.Inst.BgVolume;
 
     /// <summary>Stops the battle music and goes on with the town music. Only the first name given counts.</summary>
     public void PlayeNormalBGM(string soundName)
@@ -36,7 +36,7 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     {
         SoundSource source = GetAudioSource();
         source.Enabled = true;
-        source.Volume = 0.5f; // PENDING: PlayerDataProxy.Inst.EffectVoice
+        source.Volume = PlayerDataProxy.Inst.EffectVoice;
         source.Clip = LoadClip(soundName);
         source.Play();
         _audioSourcePlayingList.Add(source);

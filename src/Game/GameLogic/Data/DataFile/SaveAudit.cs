@@ -22,7 +22,7 @@ internal static class SaveAudit
                 town.buildList.ForEach(Check);
                 town.miracleVoList.ForEach(Check);
                 town.unlockBuildIds.ForEach(id => RequireRow(Tables.BuildDicTable.GetBuildDicVoById(id), "building", id));
-                Require(town.buildList.DistinctBy(build => build.buildKey).Count() == town.buildList.Count, "a key is used twice");
+                Require(town.buildList.CountBy(build => build.buildKey).All(uses => uses.Value == 1), "a key is used twice");
                 Require(town.buildList.TrueForAll(build => build.buildKey < town.buildKey), "the next key is in use");
                 break;
             case GeneralFile generals:

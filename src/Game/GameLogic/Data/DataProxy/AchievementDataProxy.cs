@@ -19,7 +19,8 @@ public sealed class AchievementDataProxy : Singleton<AchievementDataProxy>, IDat
 
     public void AddNewAchievement(AchievementId id, params object[] args)
     {
-        var achievement = new AchievementVo { achievementId = id, args = $"{TimeDataProxy.Inst.GameTime},{string.Join(',', args)}" };
+        var achievement =
+            new AchievementVo { achievementId = id, args = $"{TimeDataProxy.Inst.GameTime},{string.Join(',', args)}" };
         achievement.LoadInit();
         AchievementVoList.Add(achievement);
         SyncPlayerAchievement(achievement);

@@ -30,7 +30,8 @@ public sealed partial class BuildDataProxy
 
     public void UpdateCacheData()
     {
-        foreach (BuildId camp in (BuildId[])[BuildIds.InfantryCamp, BuildIds.ArcherCamp, BuildIds.CavalryCamp, RattanCamp, ElephantCamp])
+        BuildId[] camps = [BuildIds.InfantryCamp, BuildIds.ArcherCamp, BuildIds.CavalryCamp, RattanCamp, ElephantCamp];
+        foreach (BuildId camp in camps)
             armyBonuses[camp] = GetBuildArmyAddByBuildId(camp, GetBuildLevel(camp));
 
         foreach (TroopTiers.Tier tier in TroopTiers.All)
@@ -60,7 +61,8 @@ public sealed partial class BuildDataProxy
 
     public float GetBuildArmyAdd(UnitId unitId)
     {
-        BuildId? source = unitId == RattanUnit ? RattanCamp : TroopTiers.All.FirstOrDefault(tier => tier.Unit == unitId)?.Building;
+        BuildId? source =
+            unitId == RattanUnit ? RattanCamp : TroopTiers.All.FirstOrDefault(tier => tier.Unit == unitId)?.Building;
         return source is { } building ? GetBuildArmyAdd(building) : 0;
     }
 

@@ -119,7 +119,8 @@ public sealed partial class BuildDataProxy
     {
         build.cacheMaterials.Clear();
         build.isProducing = true;
-        build.produceNeedTime = (int)((1 - TechnologyManager.Inst.ForgeSpeedAdd * 0.01f) * (build.timeReduce * formula.ProduceTime));
+        build.produceNeedTime =
+            (int)((1 - TechnologyManager.Inst.ForgeSpeedAdd * 0.01f) * (build.timeReduce * formula.ProduceTime));
         this.SendNotice(NoticeEvent.TOWN_PRODUCE_START, build);
     }
 }

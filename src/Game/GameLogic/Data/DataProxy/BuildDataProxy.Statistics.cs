@@ -45,9 +45,11 @@ public sealed partial class BuildDataProxy
         this.SendNotice(NoticeEvent.PEOPLE_NUM_CHANGE);
     }
 
-    public void CalculateCitySize() => citySize = citySizeLockConditions.FindLastIndex(land => ItemDataProxy.Inst.AllLand >= land) + 1;
+    public void CalculateCitySize() =>
+        citySize = citySizeLockConditions.FindLastIndex(land => ItemDataProxy.Inst.AllLand >= land) + 1;
 
-    public void UpdateNextSize() => nextSizeLand = citySizeLockConditions.FirstOrDefault(land => land > ItemDataProxy.Inst.AllLand, -1);
+    public void UpdateNextSize() =>
+        nextSizeLand = citySizeLockConditions.FirstOrDefault(land => land > ItemDataProxy.Inst.AllLand, -1);
 
     public void UpdateCitySize()
     {
@@ -114,7 +116,8 @@ public sealed partial class BuildDataProxy
 
     private void AnnounceGenerals()
     {
-        List<GeneralDicVo> rows = DicManager.Inst.GeneralDicTable.GetGeneralDicVosByPrestige(generalUnlockProsperity, curProsperity);
+        List<GeneralDicVo> rows =
+            DicManager.Inst.GeneralDicTable.GetGeneralDicVosByPrestige(generalUnlockProsperity, curProsperity);
         UpdateUnlockPrestige();
         this.SendNotice(NoticeEvent.GENERAL_UNLOCK, rows);
     }

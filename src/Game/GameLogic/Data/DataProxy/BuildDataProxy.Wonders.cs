@@ -52,7 +52,8 @@ public sealed partial class BuildDataProxy
         wonder.progress = wonder.targetProgress;
     }
 
-    public void UpdateMiracleGride(BuildVo buildVo, string oldGridIndex) => GetMiracleVo(oldGridIndex)?.gridIndex = buildVo.gridIndex;
+    public void UpdateMiracleGride(BuildVo buildVo, string oldGridIndex) =>
+        GetMiracleVo(oldGridIndex)?.gridIndex = buildVo.gridIndex;
 
     public void DestoryMiracle(string gridIndex) => MiracleVoList.RemoveAll(wonder => wonder.gridIndex == gridIndex);
 

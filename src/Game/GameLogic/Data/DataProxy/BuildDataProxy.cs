@@ -71,13 +71,15 @@ public sealed partial class BuildDataProxy : Singleton<BuildDataProxy>, IDataPro
         FindNearest(new(x, y, z), buildId, static (build, id) => build.buildId == id);
 
     public BuildVo? GetNearestStorageBuild(float x, float y, float z) =>
-        FindNearest(new(x, y, z), BuildIds.Storehouse, static (build, id) => build.buildId == id || build.buildId == BuildIds.Hall);
+        FindNearest(new(x, y, z), BuildIds.Storehouse,
+            static (build, id) => build.buildId == id || build.buildId == BuildIds.Hall);
 
     public BuildVo? GetNearestPastureBuild(float x, float y, float z) =>
         FindNearest(new(x, y, z), BuildIds.CattlePen, static (build, id) => build.buildId == id && build.unitNum > 0);
 
     public BuildVo? GetNearestResBuild(BuildResType resType, float x, float y, float z) =>
-        FindNearest(new(x, y, z), resType, static (build, type) => build.resStepVo?.produceNum > 0 && build.dicVo.ResType == type);
+        FindNearest(new(x, y, z), resType,
+            static (build, type) => build.resStepVo?.produceNum > 0 && build.dicVo.ResType == type);
 
     private static BuildDicVo RowOf(BuildId buildId) => DicManager.Inst.BuildDicTable.GetBuildDicVoById(buildId)!;
 
@@ -103,7 +105,7 @@ public sealed partial class BuildDataProxy : Singleton<BuildDataProxy>, IDataPro
         this.RegistNotice(true, NoticeEvent.TIME_ONE_DAY, DayChange);
         this.RegistNotice<TechnologyId>(true, NoticeEvent.TECHNOLOGY_CHANGE, TechnologyChange);
         this.RegistNotice(true, NoticeEvent.TECHNOLOGY_SYNC, UpdateCacheData);
-        this.RegistNotice<ItemID, int>(true, NoticeEvent.ITEM_NUM_CHANGED, ItemNumChange);
+        this.RegistNotice<ItemID, int>(true, NoticeEvent.ITEM_NUM_CHANGE, ItemNumChange);
         this.RegistNotice<GeneralVo>(true, NoticeEvent.GENERAL_EQUIP_CHANGE, GeneralPropChange);
         this.RegistNotice<GeneralVo>(true, NoticeEvent.GENERAL_UPGRADE_SUCCESS, GeneralPropChange);
         this.RegistNotice<GeneralVo>(true, NoticeEvent.GENERAL_OFFICIAL_SUCCESS, GeneralPropChange);

@@ -26,7 +26,8 @@ public sealed partial class EquipDataProxy : Singleton<EquipDataProxy>, IDataPro
     public List<EquipVo> GetUnusedEquips() => GetEquips().FindAll(piece => !piece.IsUsed());
 
     public List<EquipVo> GetUnusedEquipsByEquipType(EquipType type, UnitType unitType) => GetEquips().FindAll(piece =>
-        !piece.IsUsed() && piece.dicVo.EquipType == type && (piece.dicVo.UnitType == unitType || piece.dicVo.UnitType == UnitTypes.Any));
+        !piece.IsUsed() && piece.dicVo.EquipType == type
+        && (piece.dicVo.UnitType == unitType || piece.dicVo.UnitType == UnitTypes.Any));
 
     public EquipVo? GetEquipByKeyId(int keyId) => GetEquips().Find(piece => piece.keyId == keyId);
 
@@ -58,7 +59,8 @@ public sealed partial class EquipDataProxy : Singleton<EquipDataProxy>, IDataPro
 
     public bool UpgradeEquip(EquipVo equipVo, bool isAlert)
     {
-        List<ItemVo> cost = ItemUtl.ParseCondition(equipVo.dicVo.UpgradeCost, equipVo.dicVo.UpgradeCostAdd, equipVo.intensity + 1);
+        List<ItemVo> cost =
+            ItemUtl.ParseCondition(equipVo.dicVo.UpgradeCost, equipVo.dicVo.UpgradeCostAdd, equipVo.intensity + 1);
         if (!ItemDataProxy.Inst.TryPayItems(cost, isAlert))
             return false;
         equipVo.intensity++;
@@ -91,5 +93,6 @@ public sealed partial class EquipDataProxy : Singleton<EquipDataProxy>, IDataPro
         return isPaid;
     }
 
-    private static GeneralVo? WearerOf(EquipVo piece) => piece.IsUsed() ? GeneralDataProxy.Inst.GetGeneral(piece.generalId) : null;
+    private static GeneralVo? WearerOf(EquipVo piece) =>
+        piece.IsUsed() ? GeneralDataProxy.Inst.GetGeneral(piece.generalId) : null;
 }

@@ -13,7 +13,8 @@ public sealed partial class FightDataProxy
 
     public RallyPointVo? GetRallyPointVoByBuildKey(int buildKey) => RallyPoints.Find(point => point.buildKey == buildKey);
 
-    public RallyPointVo? GetRallyPointVoByArmyBuildKey(int buildKey) => RallyPoints.Find(point => point.armyBuildKeys.Contains(buildKey));
+    public RallyPointVo? GetRallyPointVoByArmyBuildKey(int buildKey) =>
+        RallyPoints.Find(point => point.armyBuildKeys.Contains(buildKey));
 
     public RallyPointVo? AddArmyRallyPointToRallyPoint(int index, BuildVo buildVo)
     {

@@ -28,7 +28,8 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
         fightFile.levelCompleteVos ??= [];
         fightFile.hookVos ??= [];
         if (fightFile.rallyPointVos is not { Count: >= RallyPointCount })
-            fightFile.rallyPointVos = [.. Enumerable.Range(1, RallyPointCount).Select(index => new RallyPointVo { index = index })];
+            fightFile.rallyPointVos =
+                [.. Enumerable.Range(1, RallyPointCount).Select(index => new RallyPointVo { index = index })];
         WonLevels.ForEach(level => level.LoadInit());
         BattleVo?.LoadInit();
     }

@@ -30,7 +30,8 @@ public sealed partial class GeneralDataProxy
             return;
 
         generalVo.currentGeneralOfficialDicVo = rank;
-        generalVo.nextGeneralOfficialDicVo = DicManager.Inst.GeneralOfficialDicTable.GetNextGeneralOfficialDicVo(generalVo.exploit);
+        generalVo.nextGeneralOfficialDicVo =
+            DicManager.Inst.GeneralOfficialDicTable.GetNextGeneralOfficialDicVo(generalVo.exploit);
         this.SendNotice(NoticeEvent.MSG_NEW, LanguageUtl.GetL(LanIds.GeneralPromoted, generalVo.name, rank.Name));
         this.SendNotice(NoticeEvent.GENERAL_OFFICIAL_SUCCESS, generalVo);
     }

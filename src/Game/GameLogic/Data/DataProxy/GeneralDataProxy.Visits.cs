@@ -39,7 +39,8 @@ public sealed partial class GeneralDataProxy
         while (results.Count < num)
         {
             // While the formation has room, a duplicate is a free extra and the draw is made again.
-            bool mustBeNew = GeneralVos.Count < GetMaxFightGeneralNums() && pool.Exists(row => row.Weight > 0 && !HasGeneral(row.Id));
+            bool mustBeNew =
+                GeneralVos.Count < GetMaxFightGeneralNums() && pool.Exists(row => row.Weight > 0 && !HasGeneral(row.Id));
             object result = VisitGeneral(Draw(pool).Id);
             if (result is GeneralVo || !mustBeNew)
                 results.Add(result);
@@ -72,7 +73,8 @@ public sealed partial class GeneralDataProxy
     {
         UnitType[] melee = [UnitTypes.Infantry, UnitTypes.Cavalry];
         UnitType[] wanted = melee.Contains(first.generalDicVo.UnitType) ? [UnitTypes.Archer, UnitTypes.Magician] : melee;
-        return [.. DicManager.Inst.GeneralDicTable.DataList.Where(row => row.Quality != TopQuality && wanted.Contains(row.UnitType))];
+        return [.. DicManager.Inst.GeneralDicTable.DataList
+            .Where(row => row.Quality != TopQuality && wanted.Contains(row.UnitType))];
     }
 
     private GeneralDicVo Draw(List<GeneralDicVo> pool) => GeneralVos is [var only] && PartnersOf(only) is [_, ..] partners

@@ -32,7 +32,7 @@ public sealed partial class GeneralDataProxy : Singleton<GeneralDataProxy>, IDat
 
         this.RegistNotice(true, NoticeEvent.TIME_ONE_DAY, DayChange);
         this.RegistNotice(true, NoticeEvent.TIME_ONE_MONTH, MonthChange);
-        this.RegistNotice<ItemID, int>(true, NoticeEvent.ITEM_NUM_CHANGED, ItemNumChange);
+        this.RegistNotice<ItemID, int>(true, NoticeEvent.ITEM_NUM_CHANGE, ItemNumChange);
         this.RegistNotice<List<BuildDicVo>>(true, NoticeEvent.BUILD_NEW_BUILD_UNLOCK, NewBuildUnlock);
         this.RegistNotice<TechnologyId>(true, NoticeEvent.TECHNOLOGY_UNLOCK, TechnologyChange);
         this.RegistNotice(true, NoticeEvent.TECHNOLOGY_SYNC, UpdateCacheData);
@@ -73,9 +73,11 @@ public sealed partial class GeneralDataProxy : Singleton<GeneralDataProxy>, IDat
         static int FamilyOf(UnitId unit) => DicManager.Inst.UnitDicTable.GetUnitDicVoById(unit)?.GroupId ?? 0;
     }
 
-    public void UpdateCacheData() => generalNumAdd = TechnologyDataProxy.Inst.GetUnlcokMaxTechnologyVoAddValue(TechIds.FormationSlots);
+    public void UpdateCacheData() =>
+        generalNumAdd = TechnologyDataProxy.Inst.GetUnlcokMaxTechnologyVoAddValue(TechIds.FormationSlots);
 
-    public void UpdateUnlockPrestige() => targetUnlockPrestige = NextUnlockThreshold(ItemDataProxy.Inst.GetItemNum(ItemID.PRESTIGE));
+    public void UpdateUnlockPrestige() =>
+        targetUnlockPrestige = NextUnlockThreshold(ItemDataProxy.Inst.GetItemNum(ItemID.PRESTIGE));
 
     public void CheckUnlockGeneral(int prestige)
     {

@@ -37,5 +37,6 @@ public sealed class GuideDataProxy : Singleton<GuideDataProxy>, IDataProxy
 
     public void SkipGuide() => NextGuide(GuideIds.Finished);
 
-    private static void Give(ItemID itemId, ConfigId amount) => ItemDataProxy.Inst.AddItem(itemId, ConfigUtl.GetConfig<int>(amount));
+    private static void Give(ItemID itemId, ConfigId amount) =>
+        ItemDataProxy.Inst.AddItem(itemId, ConfigUtl.GetConfig<int>(amount));
 }

@@ -33,7 +33,7 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
         entry.num = (int)Math.Clamp((long)entry.num + num, 0, int.MaxValue);
         if (itemId == ItemID.LAND && num > 0)
             itemFile.allLand += num;
-        this.SendNotice(NoticeEvent.ITEM_NUM_CHANGED, itemId, entry.num);
+        this.SendNotice(NoticeEvent.ITEM_NUM_CHANGE, itemId, entry.num);
     }
 
     public void AddItem(ItemVo itemVo) => AddItem(itemVo.itemId, itemVo.num);
@@ -92,11 +92,13 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
 
     public List<ItemVo> GetParts() => Find(item => item.dicVo.ItemType is ItemType.LINGPAI or ItemType.CAILIAO);
 
-    public List<ItemVo> GetCanSellItems() => Find(item => item.dicVo is { Sell: true, ItemType: ItemType.ZIYUAN or ItemType.PRODUCT });
+    public List<ItemVo> GetCanSellItems() =>
+        Find(item => item.dicVo is { Sell: true, ItemType: ItemType.ZIYUAN or ItemType.PRODUCT });
 
     public List<ItemVo> GetStorageItems() => Find(item => item.dicVo.ItemType == ItemType.BAOSHI);
 
-    private List<ItemVo> Find(Predicate<ItemVo> test) => itemFile.itemVoList.FindAll(item => item.dicVo is not null && test(item));
+    private List<ItemVo> Find(Predicate<ItemVo> test) =>
+        itemFile.itemVoList.FindAll(item => item.dicVo is not null && test(item));
 
     private void MonthChange()
     {

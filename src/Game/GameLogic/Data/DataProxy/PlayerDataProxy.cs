@@ -72,7 +72,8 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
 
     public TechnologyLevelDicVo? GetUnlcokMaxTechnologyLevelDicVo(TechnologyId id) => talents.FindHighestRow(id);
 
-    public AchievementVo? GetAchievementVo(AchievementId id) => playerFile.achievementVoList.Find(best => best.achievementId == id);
+    public AchievementVo? GetAchievementVo(AchievementId id) =>
+        playerFile.achievementVoList.Find(best => best.achievementId == id);
 
     public void ChangeAchievement(AchievementVo vo)
     {

@@ -15,7 +15,8 @@ public sealed partial class StationDataProxy
         StationList.SelectMany(station => station.buyItems).Where(item => item.itemId == itemId).Sum(item => item.num);
 
     public int GetProfitAdd(int baseValue) => baseValue
-        + studied[TechIds.TradeProfit1] + studied[TechIds.TradeProfit2] + studied[TechIds.TradeProfit3] - studied[TechIds.TradeLoss];
+        + studied[TechIds.TradeProfit1] + studied[TechIds.TradeProfit2] + studied[TechIds.TradeProfit3]
+        - studied[TechIds.TradeLoss];
 
     public int GetProfit(StationVo vo)
     {

@@ -83,7 +83,8 @@ public sealed class TechnologyDataProxy : Singleton<TechnologyDataProxy>, IDataP
 
     public List<TechnologyVo> GetOwneTechnologyVos() => Studied;
 
-    public List<TechnologyVo> GetTechnologysByType(TechnologyType type) => Studied.FindAll(studied => studied.dicVo.TechType == type);
+    public List<TechnologyVo> GetTechnologysByType(TechnologyType type) =>
+        Studied.FindAll(studied => studied.dicVo.TechType == type);
 
     public void RemoveTechnologyByType(TechnologyType type) => Studied.RemoveAll(studied => studied.dicVo.TechType == type);
 

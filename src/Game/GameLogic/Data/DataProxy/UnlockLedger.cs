@@ -17,7 +17,8 @@ internal sealed class UnlockLedger
 
     public UnlockTechnologyVo? Find(TechnologyId id, int level) => byLevel.GetValueOrDefault((id, level));
 
-    public UnlockTechnologyVo? FindHighest(TechnologyId id) => highest.GetValueOrDefault(id) is { level: > 0 } unlock ? unlock : null;
+    public UnlockTechnologyVo? FindHighest(TechnologyId id) =>
+        highest.GetValueOrDefault(id) is { level: > 0 } unlock ? unlock : null;
 
     public TechnologyLevelDicVo? FindHighestRow(TechnologyId id) => FindHighest(id) is { } unlock
         ? DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(id, unlock.level)

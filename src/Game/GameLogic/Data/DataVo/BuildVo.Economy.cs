@@ -46,7 +46,8 @@ public sealed partial class BuildVo
         };
     }
 
-    public bool NeedCow() => produces.Count > 0 && resources.Exists(input => input.itemId == ItemIds.Cattle && !IsDelivered(input));
+    public bool NeedCow() =>
+        produces.Count > 0 && resources.Exists(input => input.itemId == ItemIds.Cattle && !IsDelivered(input));
 
     public bool HasEnoughMaterials()
     {
