@@ -7,10 +7,10 @@ namespace Varnholt.Engine.Rendering;
 public readonly struct ModelVertex(Vector3 position, in Face face)
 {
     public readonly Vector3 Position = position;
-    public readonly sbyte NormalX = (sbyte)MathF.Round(face.Normal.X * sbyte.MaxValue);
-    public readonly sbyte NormalY = (sbyte)MathF.Round(face.Normal.Y * sbyte.MaxValue);
-    public readonly sbyte NormalZ = (sbyte)MathF.Round(face.Normal.Z * sbyte.MaxValue);
-    public readonly sbyte Limb = (sbyte)face.Limb;
+    public readonly byte NormalX = Channel((face.Normal.X + 1) / 2);
+    public readonly byte NormalY = Channel((face.Normal.Y + 1) / 2);
+    public readonly byte NormalZ = Channel((face.Normal.Z + 1) / 2);
+    public readonly byte Limb = (byte)face.Limb;
     public readonly byte Red = Channel(face.Color.X);
     public readonly byte Green = Channel(face.Color.Y);
     public readonly byte Blue = Channel(face.Color.Z);

@@ -114,7 +114,7 @@ internal sealed class ModelAssembler
     private Site DeclareLimb(PartLine line, Site site)
     {
         CheckOptions(line, _ => false);
-        if (geometry.Limbs.Count > sbyte.MaxValue)
+        if (geometry.Limbs.Count > byte.MaxValue)
             throw new FormatException("the model has too many limbs");
         geometry.Limbs.Add(new Limb(line.LimbName ?? throw new FormatException("the limb has no name"), site.Limb, site.Frame));
         return site with { Limb = geometry.Limbs.Count - 1 };

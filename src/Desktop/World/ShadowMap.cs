@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Desktop.World;
+
+/// <summary>The depth of the world as the sun sees it, over just the ground that the camera shows.</summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const float TallestReceiver = 16;
+    private const float Depth = 400;
+
+    private static readonly Quaternion SunAngle = Rotations.Euler(47, 42, 0);
+
+    private readonly GL gl;
+    private readonly uint size;
+    private readonly uint framebuffer;
+    private readonly WorldTexture texture;
+
+    public unsafe ShadowMap(GL gl, uint size)
+    {
+        this.gl = gl;
+        this.size = size;
+        texture = new WorldTexture(gl, WorldTexture.ShadowUnit, GLEnum.Linear, GLEnum.ClampToEdge);
+        texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture.Handle, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public static Vector3 Sunward { get; } = -Vector3.Transform(Vector3.UnitZ, SunAngle);
+
+    public WorldView View { get; private set; }
+
+    public Matrix4x4 ToSun => View.Projection(Depth);
+
+    /// <summary>The width of one texel in the world.</summary>
+    public float Texel => 2 * MathF.Max(View.HalfSize.X, View.HalfSize.Y) / size;
+
+    /// <summary>Aims the sun at what the camera shows, and directs drawing to the emptied map.</summary>
+    public void Begin(WorldView camera)
+    {
+        View = Fit(camera);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, size, size);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Bind() => texture.Bind();
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        texture.Dispose();
+    }
+
+    private WorldView Fit(WorldView camera)
+    {
+        const float SizeStep = 4;
+        Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(SunAngle));
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var onScreen = new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1);
+            Vector3 seen = Vector3.Transform(camera.PointAtHeight(onScreen, (corner >> 2) * TallestReceiver), turn);
+            (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+        }
+
+        // Whole steps of size and whole texels of travel keep shadow edges from crawling as the camera moves.
+        Vector2 half = Vector2.Round((max - min).AsVector2() / 2 / SizeStep + Vector2.One) * SizeStep;
+        var texel = new Vector3(half * 2 / size, 1);
+        Vector3 center = Vector3.Round((min + max) / 2 / texel) * texel;
+        return new WorldView(turn * Matrix4x4.CreateTranslation(-center), half);
+    }
+}
