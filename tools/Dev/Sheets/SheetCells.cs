@@ -46,7 +46,7 @@ internal sealed record SheetCells
         if (!Clips || model.Clips.Count == 0)
             return [Cell($"{name}  {model.Mesh.Indices.Length / 3}", span, 0, 0)];
         return model.Clips.SelectMany((clip, index) =>
-            Moments(clip.Seconds).Select(time => Cell($"{name} {clip.Name} {time:0.00}", span * 1.6f, index, time)));
+            Moments(clip.Seconds).Select(time => Cell($"{name} {clip.Name} {time:0.00}", span * 1.8f, index, time)));
 
         SheetCell Cell(string caption, float fitted, int clip, float time) => new(caption, Target ?? target, Span ?? fitted, list =>
             list.Add(model, Vector3.Zero, turn, Vector3.One, Rgba.White, clip, time));
@@ -64,7 +64,7 @@ internal sealed record SheetCells
     {
         const float EffectSpan = 20;
         SceneObject probe = Prefab.Load(path).Instantiate();
-        float seconds = probe.GetComponent<ParticleEmitter>()?.Duration ?? 1;
+        float seconds = probe.Get<ParticleEmitter>()?.Duration ?? 1;
         probe.IsActive = false;
         return Moments(seconds).Select(time => new SheetCell(
             $"{Path.GetFileNameWithoutExtension(path)} {time:0.00}", Target ?? Vector3.UnitY * 2, Span ?? EffectSpan, list => Play(path, time, list)));
@@ -75,10 +75,10 @@ internal sealed record SheetCells
     {
         const float Step = 1f / 60;
         SceneObject effect = Prefab.Load(path).Instantiate();
-        effect.GetComponent<LineRenderer>()?.Points.AddRange(Arc(0), Arc(0.3f), Arc(0.7f), Arc(1));
+        effect.Get<LineRenderer>()?.Points.AddRange(Arc(0), Arc(0.3f), Arc(0.7f), Arc(1));
         for (float time = 0; time < seconds; time += Step)
         {
-            if (effect.GetComponent<TrailRenderer>() is not null)
+            if (effect.Get<TrailRenderer>() is not null)
                 effect.Position = Arc(time);
             FrameLoop.Step(Step);
         }

@@ -21,11 +21,16 @@ internal sealed class Studio : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    public static void SavePng(RenderTarget frame, string path)
+    public static SKImage ToImage(RenderTarget frame)
     {
         var format = new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         byte[] topRowFirst = [.. frame.ReadPixels().Chunk(format.RowBytes).Reverse().SelectMany(row => row)];
-        using SKImage image = SKImage.FromPixelCopy(format, topRowFirst);
+        return SKImage.FromPixelCopy(format, topRowFirst);
+    }
+
+    public static void SavePng(RenderTarget frame, string path)
+    {
+        using SKImage image = ToImage(frame);
         using SKPixmap pixels = image.PeekPixels();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using FileStream file = File.Create(path);

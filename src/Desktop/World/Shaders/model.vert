@@ -11,9 +11,9 @@ out vec3 world;
 
 const int Glow = 3;
 const int Sway = 4;
-const vec3 SunColor = vec3(0.56, 0.47, 0.29);
-const vec3 SkyColor = vec3(0.61, 0.67, 0.79);
-const vec3 BounceColor = vec3(0.66, 0.62, 0.60);
+const vec3 SunColor = vec3(0.50, 0.41, 0.24);
+const vec3 SkyColor = vec3(0.64, 0.70, 0.82);
+const vec3 BounceColor = vec3(0.74, 0.70, 0.68);
 
 // A strong tint keeps only the brightness of the colour under it: red times blue would be black.
 vec3 tinted(vec3 color)

@@ -52,7 +52,7 @@ internal readonly struct RoofSlope
         for (int strip = 1; strip <= strips; strip++)
         {
             Vector3[] next = Seam(eaveReach * (2f * strip / strips - 1), isRibbed ? strip % 2 * RibRelief * ribWidth : 0);
-            Value paint = sculptor.Color.Shaded(isRibbed && strip % 2 == 0 ? 0.95f : 1.02f);
+            Value paint = sculptor.Color.Shaded(isRibbed && strip % 2 == 1 ? 0.9f : 1.06f);
             for (int i = 0; i < Courses; i++)
                 sculptor.Face(paint.Shaded(1.04f - 0.04f * i), last[i], next[i], next[i + 1], last[i + 1]);
             sculptor.Face(trim, last[0] + drop, next[0] + drop, next[0], last[0]);
