@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Varnholt.Desktop.World;
 
 namespace Varnholt.Desktop.Graphics;
 
@@ -7,6 +8,7 @@ public sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDisposable
 {
     private const int Samples = 4;
 
+    private readonly WorldRenderer world = new(gpu, softShadows: smoothEdges);
     private RenderTarget? picture;
     private RenderTarget? multisampled;
 
@@ -18,14 +20,18 @@ public sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDisposable
 
         RenderTarget scene = multisampled ?? frame;
         Clear(scene);
-        // PENDING: world.Draw(scene); it may leave any state behind except the scissor test.
+        world.Draw(scene);
         multisampled?.CopyTo(frame);
 
         frame.Bind();
         return frame;
     }
 
-    public void Dispose() => ReleaseTargets();
+    public void Dispose()
+    {
+        world.Dispose();
+        ReleaseTargets();
+    }
 
     private void Clear(RenderTarget target)
     {
