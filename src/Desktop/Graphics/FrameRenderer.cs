@@ -1,19 +1,28 @@
 using Silk.NET.OpenGL;
+using Varnholt.Desktop.Interface;
 using Varnholt.Desktop.World;
+using Varnholt.Engine.Rendering;
+using Varnholt.Ui;
 
 namespace Varnholt.Desktop.Graphics;
 
 /// <summary>Draws one frame off screen: the world first, the interface over it.</summary>
-public sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDisposable
+/// <param name="gpu">The context to draw with.</param>
+/// <param name="fonts">The lettering that the interface was laid out with.</param>
+/// <param name="smoothEdges">Whether the world is multisampled.</param>
+/// <param name="stillFrames">Whether each frame stands alone, as a screenshot does, and so must be sharp at once.</param>
+public sealed class FrameRenderer(Gpu gpu, Fonts fonts, bool smoothEdges, bool stillFrames = false) : IDisposable
 {
     private const int Samples = 4;
 
     private readonly WorldRenderer world = new(gpu, softShadows: smoothEdges);
+    private readonly UiRenderer ui = new(gpu, fonts, stillFrames);
+    private readonly UiDrawList uiList = new();
     private RenderTarget? picture;
     private RenderTarget? multisampled;
 
-    /// <summary>The finished frame, valid until the next call.</summary>
-    public RenderTarget Draw(int width, int height)
+    /// <summary>The finished frame, valid until the next call. An overlay is drawn above the stage.</summary>
+    public RenderTarget Draw(int width, int height, Action<UiDrawList>? overlay = null)
     {
         RenderTarget frame = Resize(width, height);
         gpu.DrawCalls = 0;
@@ -23,13 +32,18 @@ public sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDisposable
         world.Draw(scene);
         multisampled?.CopyTo(frame);
 
+        uiList.Clear();
+        Stage.Draw(uiList);
+        overlay?.Invoke(uiList);
         frame.Bind();
+        ui.Draw(uiList, width, height);
         return frame;
     }
 
     public void Dispose()
     {
         world.Dispose();
+        ui.Dispose();
         ReleaseTargets();
     }
 

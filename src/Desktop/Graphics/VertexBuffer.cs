@@ -14,7 +14,7 @@ public sealed unsafe class VertexBuffer<T>(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, items, usage);
     }
 
-    /// <summary>Feeds the fields of <typeparamref name="T"/>, in order, to consecutive inputs of the bound vertex array.</summary>
+    /// <summary>Feeds the fields of an item, in order, to consecutive inputs of the bound vertex array.</summary>
     public void Feed(uint firstLocation, ReadOnlySpan<VertexField> fields, bool perInstance = false, int firstItem = 0)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, handle);

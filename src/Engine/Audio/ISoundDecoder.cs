@@ -4,5 +4,5 @@ namespace Varnholt.Engine.Audio;
 public interface ISoundDecoder
 {
     /// <exception cref="InvalidDataException">The file is damaged or of another format.</exception>
-    short[] Decode(string path);
+    short[] Decode(byte[] file);
 }

@@ -1,3 +1,5 @@
+using Varnholt.Engine.Assets;
+
 namespace Varnholt.Engine.Audio;
 
 /// <summary>A sound file. It is decoded in the background, so that loading a piece of music never stalls a frame.</summary>
@@ -7,10 +9,12 @@ public sealed class SoundClip
 
     static SoundClip() => ProcessState.OnReset(Loaded.Clear);
 
-    private SoundClip(string path, Task<short[]> decoding)
+    private SoundClip(string address)
     {
-        Name = Path.GetFileNameWithoutExtension(path);
-        Decoding = decoding;
+        Name = Path.GetFileNameWithoutExtension(address);
+        Decoding = Mixer.Decoder is { } decoder
+            ? Decode(decoder, address, AssetFiles.ReadBytes(address))
+            : Task.FromResult<short[]>([]);
     }
 
     public string Name { get; }
@@ -21,29 +25,21 @@ public sealed class SoundClip
     /// <summary>The clip at an asset address, or null when there is no such file.</summary>
     public static SoundClip? Load(string address)
     {
-        if (Loaded.TryGetValue(address, out SoundClip? clip))
-            return clip;
-
-        string path = address; // PENDING: AssetFiles
-        return File.Exists(path) ? Loaded[address] = new SoundClip(path, Decode(path)) : null;
+        if (!Loaded.TryGetValue(address, out SoundClip? clip) && AssetFiles.Exists(address))
+            Loaded[address] = clip = new SoundClip(address);
+        return clip;
     }
 
-    private static Task<short[]> Decode(string path)
+    private static Task<short[]> Decode(ISoundDecoder decoder, string address, byte[] file) => Task.Run(() =>
     {
-        if (Mixer.Decoder is not { } decoder)
-            return Task.FromResult<short[]>([]);
-
-        return Task.Run(() =>
+        try
         {
-            try
-            {
-                return decoder.Decode(path);
-            }
-            catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"The sound {path} cannot be played: {error.Message}"); // PENDING: Log
-                return [];
-            }
-        });
-    }
+            return decoder.Decode(file);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"{address}: {error.Message}");
+            return [];
+        }
+    });
 }

@@ -22,7 +22,7 @@ internal sealed class CheckVerb : IVerb
         return problems.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Content that cannot even be read is a problem like any other, and must not hide the other rules' findings.</summary>
+    /// <summary>Content that cannot even be read is a problem like any other, and must not hide other findings.</summary>
     private static List<Problem> Apply(ICheckRule rule)
     {
         List<Problem> problems = [];

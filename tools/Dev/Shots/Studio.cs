@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Varnholt.Desktop.Graphics;
+using Varnholt.Desktop.Interface;
 using Varnholt.Desktop.Platform;
 
 namespace Varnholt.Dev.Shots;
@@ -9,12 +10,14 @@ internal sealed class Studio : IDisposable
 {
     private readonly GameWindow window;
 
-    public Studio(bool smoothEdges = true)
+    public Studio(bool smoothEdges = true, bool stillFrames = true)
     {
         VirtualScreen.StartIfNeeded();
         window = new GameWindow();
         Gpu = new Gpu(window.Gl);
-        Renderer = new FrameRenderer(Gpu, smoothEdges);
+        var fonts = new Fonts();
+        Display.Glyphs = fonts;
+        Renderer = new FrameRenderer(Gpu, fonts, smoothEdges, stillFrames);
     }
 
     public Gpu Gpu { get; }

@@ -1,0 +1,63 @@
+using System.Text;
+using SkiaSharp;
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Desktop.Interface;
+
+/// <summary>The game's lettering: a Kai face where the system has one, else any face that has the character.</summary>
+public sealed class Fonts : IGlyphMetrics
+{
+    /// <summary>The font size at which outlines are kept.</summary>
+    internal const float OutlineSize = 256;
+
+    private const char Probe = '城';
+
+    private static readonly string[] KaiFaces = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "AR PL UKai CN"];
+    private static readonly string[] Languages = ["zh-Hans", "zh-CN"];
+
+    private readonly List<SKFont> faces = [];
+    private readonly Dictionary<Rune, (SKPath Outline, float Advance)> glyphs = [];
+
+    /// <exception cref="StartupException">No installed font has Chinese characters.</exception>
+    public Fonts()
+    {
+        SKTypeface main = KaiFaces.Select(name => SKFontManager.Default.MatchFamily(name))
+            .FirstOrDefault(face => face is not null && Open(face).ContainsGlyph(Probe))
+            ?? Fallback(Probe)
+            ?? throw new StartupException("Varnholt needs a Chinese font and found none. Install one, like fonts-lxgw-wenkai.");
+        faces.Add(Open(main));
+    }
+
+    public float Advance(Rune character) => Glyph(character).Advance;
+
+    /// <summary>The shape of a character, with the pen at the origin and on the baseline.</summary>
+    internal SKPath Outline(Rune character) => Glyph(character).Outline;
+
+    private static SKTypeface? Fallback(int character) => SKFontManager.Default.MatchCharacter(null, Languages, character);
+
+    private static SKFont Open(SKTypeface face) =>
+        new(face, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+
+    private (SKPath Outline, float Advance) Glyph(Rune character)
+    {
+        if (glyphs.TryGetValue(character, out var glyph))
+            return glyph;
+        if (Rune.IsControl(character))
+            return glyphs[character] = (new SKPath(), 0);
+
+        SKFont face = FaceFor(character.Value);
+        ushort id = face.GetGlyph(character.Value);
+        return glyphs[character] = (face.GetGlyphPath(id) ?? new SKPath(), face.MeasureText([id]) / OutlineSize);
+    }
+
+    private SKFont FaceFor(int character)
+    {
+        if (faces.Find(face => face.ContainsGlyph(character)) is { } known)
+            return known;
+        if (Fallback(character) is not { } found)
+            return faces[0];
+
+        faces.Add(Open(found));
+        return faces[^1];
+    }
+}

@@ -1,0 +1,71 @@
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Desktop.Interface;
+
+/// <summary>
+/// A paint's transform split into a scale and the rest. Painters multiply by the scale and so work in real pixels, and
+/// unless the widget is turned, whole numbers there fall on the window's pixel grid.
+/// </summary>
+internal readonly struct Placement
+{
+    private const float SmallestScale = 0.001f;
+
+    private readonly Matrix3x2 toWindow;
+    private readonly Vector2 fraction;
+    private readonly bool isUpright;
+    private readonly Rect visible;
+
+    public Placement(in UiPaint paint, Rect window)
+    {
+        Matrix3x2 transform = paint.Transform;
+        Scale = new Vector2(float.Hypot(transform.M11, transform.M12), float.Hypot(transform.M21, transform.M22));
+        toWindow = Matrix3x2.CreateScale(Vector2.One / Scale) * transform;
+        isUpright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        if (isUpright)
+        {
+            toWindow = Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation));
+            fraction = transform.Translation - toWindow.Translation;
+        }
+
+        visible = paint.Clip.Intersect(window);
+        IsHidden = !(LeastScale > SmallestScale) || paint.Tint.A <= 0 || visible.IsEmpty;
+    }
+
+    public Vector2 Scale { get; }
+
+    /// <summary>The scale of what has no direction, such as a radius.</summary>
+    public float LeastScale => Math.Min(Scale.X, Scale.Y);
+
+    public bool IsHidden { get; }
+
+    public Vector2 ToPixels(Vector2 point) => point * Scale + fraction;
+
+    public Vector2 Snap(Vector2 pixels) => isUpright ? Vector2.Round(pixels, MidpointRounding.AwayFromZero) : pixels;
+
+    /// <summary>Each edge goes to its nearest pixel, so that neighbours meet without a seam and no thin rule vanishes.</summary>
+    public Rect Snap(Rect bounds)
+    {
+        Vector2 min = Snap(ToPixels(bounds.Min));
+        return Rect.FromCorners(min, Vector2.Max(Snap(ToPixels(bounds.Max)), min + Vector2.One));
+    }
+
+    public bool Shows(Rect pixels)
+    {
+        Vector2 centre = Vector2.Transform(pixels.Center, toWindow);
+        Vector2 reach = isUpright ? pixels.Size / 2 : new Vector2(pixels.Size.Length() / 2);
+        return visible.Overlaps(Rect.FromCorners(centre - reach, centre + reach));
+    }
+
+    /// <summary>A quad with everything set that shapes, pictures and text have in common.</summary>
+    public Quad Begin(in UiDrawCommand command, Rect whole, Rgba top, Rgba bottom) => new()
+    {
+        ToWindow = toWindow,
+        Clip = Quad.Corners(visible),
+        Whole = Quad.Corners(whole),
+        FillMethod = (float)command.Fill.Method,
+        FillAmount = command.Fill.Amount,
+        IsGrey = command.Paint.Grey ? 1 : 0,
+        Top = (top * command.Paint.Tint).Pack(),
+        Bottom = (bottom * command.Paint.Tint).Pack(),
+    };
+}

@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using Varnholt.Engine.Audio;
+using static SDL.SDL3;
+
+namespace Varnholt.Desktop.Sound;
+
+/// <summary>Feeds the mixer's output to the system's default speakers. Where there are none the game is silent.</summary>
+internal sealed unsafe class SoundDevice : IDisposable
+{
+    private const int BlockSamples = 512 * Mixer.Channels;
+
+    private readonly SDL_AudioStream* stream;
+
+    public SoundDevice()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
+        if (stream is null)
+        {
+            Log.Warning($"There is no sound device, so the game is silent. ({SDL_GetError()})");
+            return;
+        }
+
+        Mixer.Decoder = new SoundDecoder();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Refill(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        float* block = stackalloc float[BlockSamples];
+        for (; bytesNeeded > 0; bytesNeeded -= BlockSamples * sizeof(float))
+        {
+            Mixer.Mix(new Span<float>(block, BlockSamples));
+            SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float));
+        }
+    }
+}

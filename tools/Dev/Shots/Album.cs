@@ -1,0 +1,50 @@
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Dev.Shots;
+
+/// <summary>The folder that screenshots go to. It takes only those whose name holds the filter.</summary>
+internal sealed class Album(Studio studio, string folder, string filter)
+{
+    public int Count { get; private set; }
+
+    /// <summary>How many faults, such as a missing picture, drawing has met.</summary>
+    public int DrawingErrors { get; private set; }
+
+    public void Save(string name, Action<UiDrawList>? overlay)
+    {
+        if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        string path = Path.Combine(folder, $"{name}.png");
+        Application.UnhandledError += Report;
+        try
+        {
+            Studio.SavePng(studio.Renderer.Draw(Display.Width, Display.Height, overlay), path);
+        }
+        finally
+        {
+            Application.UnhandledError -= Report;
+        }
+
+        Figures.Print("shot", path);
+        Count++;
+    }
+
+    public void TrySaveFailure(string script)
+    {
+        try
+        {
+            Save($"failed-{script}", overlay: null);
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
+    }
+
+    private void Report(Exception error)
+    {
+        Console.Error.WriteLine(error.Message);
+        DrawingErrors++;
+    }
+}
