@@ -12,6 +12,7 @@ public static class Input
     private static readonly List<InputEvent> FrameEvents = [];
     private static readonly HashSet<Key> HeldKeys = [];
     private static readonly HashSet<Key> PressedKeys = [];
+    private static readonly HashSet<Key> ReleasedKeys = [];
     private static bool isPinned;
 
     static Input() => ProcessState.OnReset(() =>
@@ -41,6 +42,9 @@ public static class Input
     /// <summary>A press that ends in a loss of focus is not released: it just stops being held.</summary>
     public static bool WasPointerReleased { get; private set; }
 
+    /// <summary>Whether the window lost the pointer and the keys in this frame.</summary>
+    public static bool WasCancelled { get; private set; }
+
     public static float Wheel { get; private set; }
 
     /// <summary>Where text is being typed, in window pixels. The host turns the input method on while it is set.</summary>
@@ -50,13 +54,16 @@ public static class Input
 
     public static bool WasKeyPressed(Key key) => PressedKeys.Contains(key);
 
+    public static bool WasKeyReleased(Key key) => ReleasedKeys.Contains(key);
+
     public static void Push(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 
     internal static void BeginFrame()
     {
         FrameEvents.Clear();
         PressedKeys.Clear();
-        (WasPointerPressed, WasPointerReleased, Wheel) = (false, false, 0f);
+        ReleasedKeys.Clear();
+        (WasPointerPressed, WasPointerReleased, WasCancelled, Wheel) = (false, false, false, 0f);
         Vector2 before = PointerPosition;
 
         // A press or a release ends the frame's input, so that each is seen in a frame of its own, where it happened.
@@ -84,7 +91,7 @@ public static class Input
                 (WasPointerReleased, IsPointerHeld, isPinned) = (IsPointerHeld, false, false);
                 return WasPointerReleased;
             case InputEventKind.Cancel:
-                (IsPointerHeld, isPinned) = (false, false);
+                (IsPointerHeld, isPinned, WasCancelled) = (false, false, true);
                 HeldKeys.Clear();
                 break;
             case InputEventKind.Wheel:
@@ -94,8 +101,8 @@ public static class Input
             case InputEventKind.KeyDown when HeldKeys.Add(next.Key):
                 PressedKeys.Add(next.Key);
                 break;
-            case InputEventKind.KeyUp:
-                HeldKeys.Remove(next.Key);
+            case InputEventKind.KeyUp when HeldKeys.Remove(next.Key):
+                ReleasedKeys.Add(next.Key);
                 break;
         }
 

@@ -23,6 +23,10 @@ public sealed class BoxCollider : SceneComponent
 
     public bool Contains(Vector3 worldPoint) => Vector3.LessThanOrEqualAll(Vector3.Abs(Owner.ToLocal(worldPoint) - Center), Size * 0.5f);
 
+    /// <summary>The point itself when it is inside.</summary>
+    public Vector3 ClosestPoint(Vector3 worldPoint) =>
+        Owner.ToWorld(Vector3.Clamp(Owner.ToLocal(worldPoint), Center - Size * 0.5f, Center + Size * 0.5f));
+
     /// <summary>The distance at which a ray from outside enters the box.</summary>
     public float? Intersect(Ray ray)
     {

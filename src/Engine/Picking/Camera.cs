@@ -13,6 +13,9 @@ public sealed class Camera : SceneComponent
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthoSize { get; set; } = 5f;
 
+    /// <summary>Cameras stacked on this one, bottom first.</summary>
+    public List<Camera> Overlays { get; } = [];
+
     public float PixelsPerUnit => Display.Height / (2f * OrthoSize);
 
     /// <summary>From the world to the camera's frame: x right, y up, z into the screen.</summary>

@@ -11,6 +11,7 @@ public static class ComponentTypes
     static ComponentTypes()
     {
         Register<Camera>();
+        Register<VirtualCamera>();
         Register<BoxCollider>();
         Register<PathFinder>();
         Register<ModelRenderer>();

@@ -1,0 +1,91 @@
+namespace GameLogic.Logic;
+
+/// <summary>Owns the town grid: which cells are taken, and placing, moving, mending and removing buildings on it.</summary>
+public sealed partial class TownManager : MonoSingleton<TownManager>
+{
+    private const float DoubleTapTime = 0.5f;
+    private const float GraphUpdateInterval = 0.5f;
+
+    /// <summary>The cells that buildings stand on.</summary>
+    public readonly CellTally occupyGridList = new();
+
+    /// <summary>The cells closed to new buildings: those stood on, and the rings around them.</summary>
+    public readonly CellTally occupyBanGridList = new();
+
+    /// <summary>Where caravans leave the map and come back to it.</summary>
+    public Vector3 stationEventPosition;
+
+    private Vector2? mouseDownPosition;
+    private double buildClickTime = double.NegativeInfinity;
+
+    private static BuildDataProxy Builds => BuildDataProxy.Inst;
+
+    private static ItemDataProxy Bag => ItemDataProxy.Inst;
+
+    /// <summary>Raises the saved town.</summary>
+    public void Init()
+    {
+        occupyGridList.Clear();
+        occupyBanGridList.Clear();
+        foreach (var build in Builds.BuildVoList)
+        {
+            TakeCells(build);
+            CreateEcsBuild(build, ForceOf(build), isShowParticle: false);
+        }
+
+        FightDataProxy.Inst.CheckRecoverFight();
+        MapManager.Inst.astarPath!.UpdateInterval = GraphUpdateInterval;
+        var south = FightDataProxy.Inst.BattleVo!.battleDicVo.SouthEventPoint;
+        stationEventPosition = new Vector3(south[0], south[1], south[2]);
+    }
+
+    public void Clear()
+    {
+        occupyGridList.Clear();
+        occupyBanGridList.Clear();
+        foreach (var box in buildBoxVos.Values)
+        {
+            box.buildBox.Destroy();
+        }
+
+        buildBoxVos.Clear();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!App.inited || !GameManager.Inst.isGameRun)
+        {
+            return;
+        }
+
+        FightDataProxy.Inst.FightComing(Clock.Delta);
+        if (Input.WasPointerPressed)
+        {
+            mouseDownPosition = WorldPointer.IsOverUi ? null : Input.PointerPosition;
+        }
+
+        if (Input.WasPointerReleased && !WorldPointer.IsOverUi && mouseDownPosition is { } press
+            && Vector2.DistanceSquared(press, Input.PointerPosition) < 1 && Camera.Main is { } camera)
+        {
+            SelectBuildUnderPointer(camera);
+        }
+    }
+
+    private void SelectBuildUnderPointer(Camera camera)
+    {
+        var build = WorldPointer.BuildGroundHits(camera)
+            .Select(point => GridCell.At(point).Key)
+            .Select(cell => Builds.BuildVoList.Find(candidate => candidate.occupyGridList.Contains(cell)))
+            .FirstOrDefault(found => found is not null);
+        if (build is null)
+        {
+            return;
+        }
+
+        // Real time, or a double tap would have to be five times as quick at the top game speed.
+        var now = Clock.RealNow;
+        LogUtl.Log($"buidCLickTime{now}");
+        this.SendNotice(now - buildClickTime < DoubleTapTime ? NoticeEvent.BUILD_SELECTED_ALL : NoticeEvent.BUILD_SELECTED, build);
+        buildClickTime = now;
+    }
+}

@@ -1,0 +1,21 @@
+namespace GameLogic.Logic;
+
+/// <summary>Which clip a unit plays, which it has been asked for, and how long until it stands idle again.</summary>
+public struct UnitAniData()
+{
+    public const int NoClip = -1;
+
+    /// <summary>Seconds after which the current clip gives way to the idle one.</summary>
+    public float durTime = 5;
+    public float curTime;
+    public int curAniId = NoClip;
+    public int changeAniId = (int)AnimationIds.Idle;
+
+    /// <summary>The most seconds the next clip may take; 0 for no limit.</summary>
+    public float limitAniTime;
+    public bool attEventTriger;
+
+    public readonly bool IsOver => curTime >= durTime;
+
+    public readonly bool Plays(AnimationIds clip) => curAniId == (int)clip;
+}
