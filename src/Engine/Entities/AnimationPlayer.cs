@@ -5,7 +5,8 @@ namespace Varnholt.Engine.Entities;
 /// <summary>Plays one clip of a model at a time.</summary>
 public struct AnimationPlayer(Model model)
 {
-    public int Clip { get; private set; }
+    /// <summary>Null until one is run; the model then moves by itself, as flags and wheels do.</summary>
+    public int? Clip { get; private set; }
 
     /// <summary>Seconds into the clip, at its own speed.</summary>
     public float Time { get; private set; }

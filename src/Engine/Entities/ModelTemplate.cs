@@ -1,3 +1,4 @@
+using Varnholt.Engine.Assets;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Engine.Entities;
@@ -28,7 +29,7 @@ public struct ModelTemplate(string modelName)
         {
             return Model.Load(modelName);
         }
-        catch (InvalidDataException error)
+        catch (AssetException error)
         {
             Log.Warning(error.Message);
             return Model.Load(StandIn);

@@ -10,6 +10,7 @@ public static class ComponentTypes
 
     static ComponentTypes()
     {
+        Register<PrefabInstance>();
         Register<Camera>();
         Register<VirtualCamera>();
         Register<BoxCollider>();

@@ -20,7 +20,7 @@ public sealed class CameraMove : MonoSprite
     }
 
     protected override void DoRegistNotice(bool isRegist) =>
-        this.RegistNotice<int>(isRegist, NoticeEvent.CHANGE_CITY_CAMERA, ChangeCityCameraHandler);
+        this.RegistNotice<int>(isRegist, NoticeEvent.CHANGE_CAMERA_VIEW, ChangeCityCameraHandler);
 
     protected override void OnLateUpdate()
     {

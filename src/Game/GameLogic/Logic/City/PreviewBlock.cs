@@ -15,12 +15,12 @@ public sealed class PreviewBlock
     public SceneObject block = null!;
     public bool isRed;
 
-    private ModelView renderer = null!;
+    private ModelRenderer renderer = null!;
 
     public void LoadModel()
     {
-        block = ResUtl.GetBuildBoxModel(ModelName);
-        renderer = block.Get<ModelView>()!;
+        block = ResUtl.GetBuildBoxModel(ModelName)!;
+        renderer = block.Get<ModelRenderer>()!;
         renderer.Tint = Free;
     }
 

@@ -2,9 +2,6 @@ namespace GameLogic.Logic;
 
 public sealed partial class TownManager
 {
-    private const int GroundTakenText = 3010012;
-    private const int TopLevelText = 3010001;
-    private const int RepairCostText = 1000064;
     private const int FirstRallyPoint = 1;
     private const float RepairCostShare = 0.5f;
 
@@ -120,7 +117,7 @@ public sealed partial class TownManager
 
         if (alertMsg)
         {
-            MsgUtl.ShowMsgById(RepairCostText, string.Concat(cost.Select(item => item.GetSimpleDesc() + " ")));
+            MsgUtl.ShowMsgById(LanIds.RepairShortage, string.Concat(cost.Select(item => item.GetSimpleDesc() + " ")));
         }
 
         return false;
@@ -131,7 +128,7 @@ public sealed partial class TownManager
         var maxLevel = Builds.GetBuildMaxLv(buildVo);
         if (maxLevel > 0 && Builds.GetBuildFinalLv(buildVo) >= maxLevel)
         {
-            MsgUtl.ShowMsgById(TopLevelText, buildVo.dicVo.Name);
+            MsgUtl.ShowMsgById(LanIds.BuildMaxLevel, buildVo.dicVo.Name);
             return false;
         }
 

@@ -22,7 +22,7 @@ public sealed partial class TownManager
         var isFree = !occupyGrids.Exists(IsOccupyGrid);
         if (!isFree && isAlert)
         {
-            MsgUtl.ShowMsgById(GroundTakenText);
+            MsgUtl.ShowMsgById(LanIds.CellTaken);
         }
 
         return isFree;

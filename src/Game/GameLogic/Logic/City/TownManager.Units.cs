@@ -45,7 +45,7 @@ public sealed partial class TownManager
             return;
         }
 
-        var box = ResUtl.GetBuildBoxModel(buildVo.dicVo.ModelBox);
+        var box = ResUtl.GetBuildBoxModel(buildVo.dicVo.ModelBox)!;
         (box.Position, box.Rotation) = (buildVo.Center, buildVo.GetBuildAngle());
         box.Get<BuildBox>()?.Occupy(buildVo);
         buildBoxVos.Add(buildVo.buildKey, new BuildBoxVo(buildVo.buildKey, box));

@@ -34,7 +34,7 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
         }
 
         FightDataProxy.Inst.CheckRecoverFight();
-        MapManager.Inst.astarPath!.UpdateInterval = GraphUpdateInterval;
+        MapManager.Inst.astarPath!.GraphUpdateInterval = GraphUpdateInterval;
         var south = FightDataProxy.Inst.BattleVo!.battleDicVo.SouthEventPoint;
         stationEventPosition = new Vector3(south[0], south[1], south[2]);
     }

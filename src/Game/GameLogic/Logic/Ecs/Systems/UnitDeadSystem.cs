@@ -1,4 +1,5 @@
 using Varnholt.Engine.Entities;
+using Varnholt.Engine.Navigation;
 
 namespace GameLogic.Logic;
 
@@ -18,6 +19,6 @@ public sealed class UnitDeadSystem : IEntitySystem
             }
         }
 
-        // PENDING: the shared crowd simulator's agent-deletion step
+        Crowd.Shared.DeleteMarked();
     }
 }
