@@ -8,7 +8,7 @@ public class EntityWorldTests
     private readonly EntityWorld world = new();
 
     [Fact]
-    public void Destroying_keeps_the_other_components_with_their_entities_and_a_reused_slot_is_a_new_entity()
+    public void DestroyingKeepsTheOtherComponentsWithTheirEntitiesAndAReusedSlotIsANewEntity()
     {
         Entity[] entities = [.. Enumerable.Range(0, 100).Select(_ => world.Create())];
         foreach (Entity entity in entities)
@@ -25,7 +25,7 @@ public class EntityWorldTests
     }
 
     [Fact]
-    public void Destroying_takes_the_descendants_and_leaves_the_siblings()
+    public void DestroyingTakesTheDescendantsAndLeavesTheSiblings()
     {
         Entity root = world.Create();
         (Entity first, Entity middle, Entity last) = (world.CreateChild(root), world.CreateChild(root), world.CreateChild(root));
@@ -40,7 +40,7 @@ public class EntityWorldTests
     }
 
     [Fact]
-    public void Commands_wait_for_the_next_update_and_one_on_a_destroyed_entity_disturbs_no_other()
+    public void CommandsWaitForTheNextUpdateAndOneOnADestroyedEntityDisturbsNoOther()
     {
         (Entity doomed, Entity kept) = (world.Create(), world.Create());
         world.Commands.Destroy(doomed);
@@ -55,7 +55,7 @@ public class EntityWorldTests
     }
 
     [Fact]
-    public void A_model_that_cannot_be_read_is_reported_once_and_shown_as_the_stand_in()
+    public void AModelThatCannotBeReadIsReportedOnceAndShownAsTheStandIn()
     {
         Entity template = world.Create();
         world.Set(template, new ModelTemplate("Units/nobody"));
@@ -69,7 +69,7 @@ public class EntityWorldTests
     }
 
     [Fact]
-    public void A_clip_run_again_keeps_its_place_and_another_starts_over()
+    public void AClipRunAgainKeepsItsPlaceAndAnotherStartsOver()
     {
         var player = new AnimationPlayer(Rendering.Model.Load(ModelTemplate.StandIn));
         player.Run(2, speed: 2f);
