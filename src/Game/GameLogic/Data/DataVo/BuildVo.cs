@@ -57,7 +57,7 @@ public sealed partial class BuildVo : IDataVo
     public Vector3 recruitBirth { get; set; }
     public RallyPointVo? rallyPointVo { get; set; }
 
-    // PENDING: public List<EcsFightUnitVo> ecsUnitVos { get; } = [];
+    public List<EcsFightUnitVo> ecsUnitVos { get; } = [];
 
     public int unitMaxNum { get; private set; }
     public int prosperity { get; private set; }

@@ -15,7 +15,7 @@ public sealed partial class TownManager
         }
 
         var row = DicManager.Inst.BuildDicTable.GetBuildDicVoById(buildId)!;
-        if (!IsGroundFree(row, xIndex, yIndex, buildDirection) || HasAllItMay(row) || !TryPay(GetBuildCost(row, 1), isAlert: true))
+        if (!IsGroundFree(row, xIndex, yIndex, buildDirection) || HasAllItMay(row) || !Bag.TryPayItems(GetBuildCost(row, 1), isAlert: true))
         {
             return false;
         }
@@ -109,7 +109,7 @@ public sealed partial class TownManager
         var cost = ItemUtl.ParseIteamBeans(unit.buildVo.levelDicVo.CostList);
         var damagedShare = (int)(unit.maxHp - unit.hp) / unit.maxHp;
         cost.ForEach(item => item.num = Math.Max(1, (int)(damagedShare * item.num * RepairCostShare)));
-        if (TryPay(cost, isAlert: false))
+        if (Bag.TryPayItems(cost, isAlert: false))
         {
             UnitVoManager.Inst.RepairBuild(unit);
             return true;
@@ -132,7 +132,7 @@ public sealed partial class TownManager
             return false;
         }
 
-        if (!TryPay(GetBuildCost(buildVo.dicVo, buildVo.buildLv + 1), isAlert: true))
+        if (!Bag.TryPayItems(GetBuildCost(buildVo.dicVo, buildVo.buildLv + 1), isAlert: true))
         {
             return false;
         }
@@ -157,17 +157,6 @@ public sealed partial class TownManager
     }
 
     private static bool HasAllItMay(BuildDicVo row) => Builds.GetBuildMaxNum(row) is >= 1 and var most && Builds.GetTownBuildNum(row.Id) >= most;
-
-    private static bool TryPay(List<ItemVo> cost, bool isAlert)
-    {
-        if (!Bag.HasEnoughItems(cost, isAlert))
-        {
-            return false;
-        }
-
-        Bag.PayItems(cost);
-        return true;
-    }
 
     private bool IsGroundFree(BuildDicVo row, int xIndex, int yIndex, BuildDirection direction) =>
         CheckGridCanBuild(GetOccupyGrids(row, xIndex, yIndex, ring: 0, direction), isAlert: true);
