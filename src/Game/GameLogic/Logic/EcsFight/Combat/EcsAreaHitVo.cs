@@ -1,13 +1,8 @@
 namespace GameLogic.Logic;
 
 /// <summary>Damage that falls on an area several times, at a fixed interval.</summary>
-public sealed class EcsAreaHitVo
+public sealed class EcsAreaHitVo : TickingVo
 {
-    public int key;
-    public bool activate;
-    public float durTime;
-    public float gapTime;
-    public int effectNum;
     public float effectValue;
     public Vector3 effectPosition;
     public ForceType effectForceType;

@@ -6,5 +6,5 @@ public sealed class EcsBoxBuffVo : EcsBoxVo
     public TechnologyId technologyId;
 
     public override (int Model, Vector4 Tint) Look =>
-        (OtherModel.FirstBuff + Math.Max(0, Array.IndexOf(DropTalent.Buffs, technologyId)), PlainTint);
+        (ModelName.Model_Book_Blue + Math.Max(0, Array.IndexOf(DropTalent.Buffs, technologyId)), PlainTint);
 }

@@ -5,7 +5,7 @@ public sealed class EcsBoxEquipVo : EcsBoxVo
 {
     public required EquipDicVo rewardEquipDicVo;
 
-    public override (int Model, Vector4 Tint) Look => (OtherModel.Chest, rewardEquipDicVo.Quality switch
+    public override (int Model, Vector4 Tint) Look => (ModelName.Model_BoxTreasure, rewardEquipDicVo.Quality switch
     {
         2 => new Vector4(0, 0.5f, 2, 1),
         3 => new Vector4(2, 2, 0, 1),

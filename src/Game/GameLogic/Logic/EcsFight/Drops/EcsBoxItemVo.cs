@@ -6,5 +6,7 @@ public sealed class EcsBoxItemVo : EcsBoxVo
     public required ItemVo rewardItemVo;
 
     public override (int Model, Vector4 Tint) Look =>
-        rewardItemVo.itemId == ItemID.LINGPAI ? (OtherModel.Chest, new Vector4(3, 0, 0, 1)) : (OtherModel.Coin, Vector4.Zero);
+        rewardItemVo.itemId == ItemID.LINGPAI
+            ? (ModelName.Model_BoxTreasure, new Vector4(3, 0, 0, 1))
+            : (ModelName.Model_BoxCoin, Vector4.Zero);
 }

@@ -16,7 +16,7 @@ public sealed class EcsBuildUnitVo : EcsUnitVo, IEcsUnitVo
 
     public bool IsGate => BuildId is BuildId.BUILD_303 or BuildId.BUILD_306;
 
-    public bool IsTownHall => BuildId is BuildId.BUILD_502;
+    public bool IsTownHall => BuildId is KnownBuilds.TownHall;
 
     public int AttackNum => baseAttackNum + attackNumAdd;
 
