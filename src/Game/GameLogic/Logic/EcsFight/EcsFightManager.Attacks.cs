@@ -98,7 +98,7 @@ public sealed partial class EcsFightManager
         effect.attacker = attacker;
         effect.target = defender;
         effect.technologyLevelDicVo = technologyLevelDicVo;
-        effect.attackId = technologyLevelDicVo is null ? PlainAttackOf(attacker) : AttackKind.Skill;
+        effect.attackId = technologyLevelDicVo is null ? PlainAttackOf(attacker) : AttackIds.Skill;
         effect.startPos = startPos + startLift;
         effect.endPos = endPos + endLift;
         effectVos.Add(effect);
@@ -124,15 +124,15 @@ public sealed partial class EcsFightManager
     {
         EcsFightUnitVo unit => unit.ecsUnitDicVo.AttackId,
         EcsBuildUnitVo building => building.buildVo.levelDicVo.AttackId,
-        _ => AttackKind.None,
+        _ => AttackIds.None,
     };
 
     /// <summary>A general's archers shoot from the shoulder and his magicians from the tip of the staff.</summary>
     private static (Vector3 Start, Vector3 End) GeneralsAim(IEcsUnitVo attacker) =>
         (UnitType?)attacker.GetGeneralVo()?.generalDicVo.UnitType switch
         {
-            TroopClass.Magician => (new Vector3(-1, 3, 0), Vector3.UnitY),
-            TroopClass.Archer => (Vector3.UnitY, Vector3.UnitY),
+            UnitTypes.Magician => (new Vector3(-1, 3, 0), Vector3.UnitY),
+            UnitTypes.Archer => (Vector3.UnitY, Vector3.UnitY),
             _ => default,
         };
 

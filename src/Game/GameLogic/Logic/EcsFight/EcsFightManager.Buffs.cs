@@ -22,8 +22,8 @@ public sealed partial class EcsFightManager
 
         buffer.gapTime = gapTime;
         buffer.activate &= !needRestart;
-        unit.isSleep |= skillEffectType == EffectKind.Sleep;
-        unit.isFrozen |= skillEffectType == EffectKind.Frost;
+        unit.isSleep |= skillEffectType == EffectTypes.Sleep;
+        unit.isFrozen |= skillEffectType == EffectTypes.Frozen;
     }
 
     public void CalculateBuffers()
@@ -51,9 +51,9 @@ public sealed partial class EcsFightManager
 
     public void ActivateBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
-        if (buffer.skillEffectType == EffectKind.Frost)
-            DamageUnit(buffer.bufferValue, unit, EffectKind.Frost);
-        else if (buffer.skillEffectType == EffectKind.Heal)
+        if (buffer.skillEffectType == EffectTypes.Frozen)
+            DamageUnit(buffer.bufferValue, unit, EffectTypes.Frozen);
+        else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
 
         ShowMarker(unit, buffer);
@@ -61,9 +61,9 @@ public sealed partial class EcsFightManager
 
     public void EffectBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
-        if (buffer.skillEffectType == EffectKind.Bleed)
-            DamageUnit(buffer.bufferValue, unit, EffectKind.Bleed);
-        else if (buffer.skillEffectType == EffectKind.Heal)
+        if (buffer.skillEffectType == EffectTypes.Bleed)
+            DamageUnit(buffer.bufferValue, unit, EffectTypes.Bleed);
+        else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
     }
 
@@ -87,12 +87,12 @@ public sealed partial class EcsFightManager
 
     private static string? MarkerOf(SkillEffectType kind) => kind switch
     {
-        EffectKind.Sleep => ModelName.Sleep,
-        EffectKind.Frost => ModelName.Frozen,
-        EffectKind.Shield => ModelName.Buff_MoveSpeed,
-        EffectKind.Heal => ModelName.Health,
-        EffectKind.Haste => ModelName.Buff_AttSpeed,
-        EffectKind.Might => ModelName.Buff_Attack,
+        EffectTypes.Sleep => ModelName.Sleep,
+        EffectTypes.Frozen => ModelName.Frozen,
+        EffectTypes.Invulnerable => ModelName.Buff_MoveSpeed,
+        EffectTypes.Heal => ModelName.Health,
+        EffectTypes.AttackSpeedBuff => ModelName.Buff_AttSpeed,
+        EffectTypes.AttackBuff => ModelName.Buff_Attack,
         _ => null,
     };
 
@@ -102,7 +102,7 @@ public sealed partial class EcsFightManager
             return;
 
         var overhead = unit.IsCavalry ? MountedSleepMarkerHeight : SleepMarkerHeight;
-        var height = buffer.skillEffectType == EffectKind.Sleep ? overhead : 0;
+        var height = buffer.skillEffectType == EffectTypes.Sleep ? overhead : 0;
         EcsManager.Inst.ShowBuffer(marker, unit, buffer.key, height * Vector3.UnitY);
         buffer.hasMarker = true;
     }
@@ -110,8 +110,8 @@ public sealed partial class EcsFightManager
     private static void EndBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         unit.ecsBufferVos.Remove(buffer);
-        unit.isSleep &= buffer.skillEffectType != EffectKind.Sleep;
-        unit.isFrozen &= buffer.skillEffectType != EffectKind.Frost;
+        unit.isSleep &= buffer.skillEffectType != EffectTypes.Sleep;
+        unit.isFrozen &= buffer.skillEffectType != EffectTypes.Frozen;
         if (buffer.hasMarker)
             EcsManager.Inst.HideBuffer(buffer.key);
     }
@@ -129,7 +129,7 @@ public sealed partial class EcsFightManager
     {
         var amount = MathF.Min(unit.maxHp * percent * 0.01f, unit.maxHp - unit.hp);
         if (amount > 0)
-            DamageUnit(-amount, unit, EffectKind.Heal);
+            DamageUnit(-amount, unit, EffectTypes.Heal);
     }
 
     /// <summary>Buffs tick only during a level; one left over would keep its marker, or its sleeper, for good.</summary>

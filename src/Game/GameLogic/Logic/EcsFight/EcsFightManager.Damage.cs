@@ -26,9 +26,9 @@ public sealed partial class EcsFightManager
             return;
 
         if (defender.IsRed() && buffIsAvoidHit)
-            DamageCall?.Invoke(0, defender, EffectKind.Blocked);
+            DamageCall?.Invoke(0, defender, EffectTypes.Blocked);
         else if (attacker is EcsFightUnitVo fighter && defender is EcsFightUnitVo dodger && Dodges(dodger, fighter))
-            DamageCall?.Invoke(0, defender, EffectKind.Dodged);
+            DamageCall?.Invoke(0, defender, SkillEffectType.ShanBi);
         else
             LandHit(attacker, defender, technologyLevelDicVo);
     }
@@ -39,7 +39,7 @@ public sealed partial class EcsFightManager
         if (defender is null || !defender.IsAlive())
             return;
 
-        if (skillEffectType != EffectKind.Heal)
+        if (skillEffectType != EffectTypes.Heal)
             hit = MathF.Max(hit, 1);
 
         defender.SetHp(defender.GetHp() - hit);
@@ -96,7 +96,7 @@ public sealed partial class EcsFightManager
 
         damage *= Matchup.ElementFactor(attacker, defender);
         damage *= Matchup.ClassFactor(attacker, defender);
-        DamageUnit(damage, defender, isCritical ? EffectKind.Critical : EffectKind.Plain);
+        DamageUnit(damage, defender, isCritical ? SkillEffectType.BaoJiHit : EffectTypes.None);
 
         if (defender is EcsFightUnitVo { forceType: ForceType.Blue, IsChongChe: false, targetUnitVo: null or EcsBuildUnitVo } enemy
             && enemy.IsAlive())
@@ -143,13 +143,13 @@ public sealed partial class EcsFightManager
             Bleed(defender, troop.BleedAdd + damage * 0.5f / BleedTicks);
 
         if (BattleDice.Chance(troop.SleepRate))
-            AddBuffer(defender, troop.SleepTime, 1, 0, EffectKind.Sleep, false);
+            AddBuffer(defender, troop.SleepTime, 1, 0, EffectTypes.Sleep, false);
 
         if (attacker.IsArcher && BattleDice.Chance(calculate.GetArcherFrozenRate()))
-            AddBuffer(defender, calculate.GetArcherFrozenTime(), 1, 0, EffectKind.Frost, false);
+            AddBuffer(defender, calculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
 
         if (attacker.IsMagician && BattleDice.Chance(calculate.GetMagicianFrozenRate()))
-            AddBuffer(defender, calculate.GetMagicianFrozenTime(), 1, calculate.GetMagicianFrozenHit(), EffectKind.Frost, false);
+            AddBuffer(defender, calculate.GetMagicianFrozenTime(), 1, calculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
     }
 
     /// <summary>The archers' deep wound and the cavalry's heavy blow.</summary>
@@ -163,5 +163,5 @@ public sealed partial class EcsFightManager
             : damage;
     }
 
-    private void Bleed(IEcsUnitVo victim, float perTick) => AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectKind.Bleed, false);
+    private void Bleed(IEcsUnitVo victim, float perTick) => AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
 }

@@ -11,7 +11,7 @@ public sealed partial class EcsFightManager
     public readonly List<int> equipDropRateList = [];
     public readonly List<EquipDrop> equipDropConfigList = [];
 
-    public List<EcsDropBean>? dropBeans;
+    public IReadOnlyList<EcsDropBean>? dropBeans;
     public int totalItemWeight;
     public readonly List<int> itemDropList = [];
 
@@ -22,8 +22,8 @@ public sealed partial class EcsFightManager
 
     public void CalculateEquipDropRate()
     {
-        var rate = DropTalent.ValueOf(DropTalent.EquipRate) * 0.01f;
-        equipDropRate = rate + rate * DropTalent.ValueOf(DropTalent.EquipRateRaise) * 0.01f;
+        var rate = DropTalent.ValueOf(TechIds.EquipDropRate) * 0.01f;
+        equipDropRate = rate + rate * DropTalent.ValueOf(TechIds.EquipDropBonus) * 0.01f;
         CalculateLevelDropData(ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class EcsFightManager
 
     public void CalculateBuffDropRate()
     {
-        buffDropRate = DropTalent.ValueOf(DropTalent.BuffRate) * 0.001f;
+        buffDropRate = DropTalent.ValueOf(TechIds.BuffDropRate) * 0.001f;
         unlockBuffTechnologyIds.Clear();
         unlockBuffTechnologyIds.AddRange(DropTalent.Buffs.Where(id => TechnologyDataProxy.Inst.GetUnlockTechnologyVo(id, 1) is not null));
     }
@@ -55,7 +55,7 @@ public sealed partial class EcsFightManager
     private void InitDrops()
     {
         buffDropNum = 0;
-        addDropNum = DropTalent.ValueOf(DropTalent.ExtraBuffs);
+        addDropNum = DropTalent.ValueOf(TechIds.BuffDropCount);
         CalculateEquipDropRate();
         CalculateBuffDropRate();
         CalculateItemDropRate();

@@ -15,13 +15,13 @@ public sealed partial class EcsFightManager
         {
             switch (effect.attackId)
             {
-                case AttackKind.Melee:
+                case AttackIds.Melee:
                     AddEffectHitVo(effect, ShowJinZhanAttackEffect(effect));
                     break;
-                case AttackKind.Arrow or AttackKind.Boulder or AttackKind.Magic:
+                case AttackIds.Arrow or AttackIds.Boulder or AttackIds.Magic:
                     AddEffectHitVo(effect, ShowYuanChengAttackEffect(effect));
                     break;
-                case AttackKind.Skill:
+                case AttackIds.Skill:
                     AddEffectHitVo(effect, ShowSkillEffect(effect));
                     break;
             }
@@ -35,7 +35,7 @@ public sealed partial class EcsFightManager
     {
         var effect = GetEffectVo();
         effect.technologyLevelDicVo = technologyLevelDicVo;
-        effect.attackId = AttackKind.Skill;
+        effect.attackId = AttackIds.Skill;
         effect.endPos = startPos;
         effectVos.Add(effect);
     }

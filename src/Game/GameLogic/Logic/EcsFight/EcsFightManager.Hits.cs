@@ -102,17 +102,17 @@ public sealed partial class EcsFightManager
     {
         switch (effect.attackId)
         {
-            case AttackKind.Melee or AttackKind.Arrow or AttackKind.Magic:
+            case AttackIds.Melee or AttackIds.Arrow or AttackIds.Magic:
                 StrikeAll(attacker, effect.hitUnits);
                 if (attacker is EcsFightUnitVo { forceType: ForceType.Red } unit)
                     FollowUp(unit, effect.hitUnits);
                 break;
-            case AttackKind.Boulder:
+            case AttackIds.Boulder:
                 ShowUpright(ModelName.Explosion2, effect.endPos);
                 StrikeAll(attacker, effect.hitUnits);
                 Splash(attacker, effect);
                 break;
-            case AttackKind.Skill when effect.technologyLevelDicVo is { } skill:
+            case AttackIds.Skill when effect.technologyLevelDicVo is { } skill:
                 ResolveSkill(effect, attacker, skill);
                 break;
             default:
@@ -192,6 +192,6 @@ public sealed partial class EcsFightManager
     private void HurtAll(List<IEcsUnitVo> victims, float amount)
     {
         foreach (var victim in victims)
-            DamageUnit(amount, victim, EffectKind.Plain);
+            DamageUnit(amount, victim, EffectTypes.None);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class EcsFightManager
         SetSideValue(kind, value, isOn: true);
 
         // Only healing acts through the units; for the others their buff just carries the marker.
-        var heals = kind == EffectKind.Heal;
+        var heals = kind == EffectTypes.Heal;
         var (gap, ticks) = heals ? (HealGap, (int)buffer.durTime) : (float.MaxValue, 1);
         foreach (var unit in redAliveUnitVos.OfType<EcsFightUnitVo>().Where(unit => unit.IsAlive()))
         {
@@ -62,11 +62,11 @@ public sealed partial class EcsFightManager
 
     private void SetSideValue(SkillEffectType kind, int value, bool isOn)
     {
-        if (kind == EffectKind.Shield)
+        if (kind == EffectTypes.Invulnerable)
             buffIsAvoidHit = isOn;
-        else if (kind == EffectKind.Haste)
+        else if (kind == EffectTypes.AttackSpeedBuff)
             buffAttSpeedAdd = value;
-        else if (kind == EffectKind.Might)
+        else if (kind == EffectTypes.AttackBuff)
             buffAttackAdd = value;
     }
 

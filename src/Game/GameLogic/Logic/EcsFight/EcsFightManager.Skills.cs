@@ -21,7 +21,7 @@ public sealed partial class EcsFightManager
     public void ReleaseSkill(OperatSkillVo operatSkillVo)
     {
         if (TechnologyOf(operatSkillVo.technologyLevelDicVo) is { } technology
-            && (SkillEffectType)technology.EffectType is >= EffectKind.Shield and <= EffectKind.Might)
+            && (SkillEffectType)technology.EffectType is >= EffectTypes.Invulnerable and <= EffectTypes.AttackBuff)
             UpdateBuff(technology, operatSkillVo.technologyLevelDicVo);
 
         operatSkillVo.ResetCD();
@@ -30,8 +30,8 @@ public sealed partial class EcsFightManager
     public void PreviewSkillArea(Vector3 skillPosition)
     {
         previewSkill ??= CreateSkillArea();
-        previewSkill.IsActive = true;
-        previewSkill.Position = skillPosition;
+        previewSkill?.IsActive = true;
+        previewSkill?.Position = skillPosition;
     }
 
     public void HideSkillArea() => previewSkill?.IsActive = false;
@@ -42,11 +42,11 @@ public sealed partial class EcsFightManager
     public void UpdateUnitAttackNum(UnitType unitType) =>
         UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, calculate.ClassOf(unitType)?.AttNumAdd ?? 1);
 
-    private SceneObject CreateSkillArea()
+    private SceneObject? CreateSkillArea()
     {
         var marker = ResUtl.GetSkillModel(ModelName.SelectArea);
-        marker.SetParent(Owner);
-        marker.LocalScale = new Vector3(SkillAreaScale);
+        marker?.SetParent(Owner);
+        marker?.LocalScale = new Vector3(SkillAreaScale);
         return marker;
     }
 

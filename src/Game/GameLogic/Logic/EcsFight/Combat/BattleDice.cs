@@ -18,17 +18,13 @@ internal static class BattleDice
     public static int Weighted(List<int> runningTotals, int total)
     {
         if (total <= 0)
-        {
             return -1;
-        }
 
         var draw = Dice.Range(0, total);
         for (var i = 0; i < runningTotals.Count; i++)
         {
             if (runningTotals[i] > draw)
-            {
                 return i;
-            }
         }
 
         return -1;
@@ -40,9 +36,7 @@ internal static class BattleDice
         runningTotals.Clear();
         var total = 0;
         foreach (var weight in weights)
-        {
             runningTotals.Add(total += weight);
-        }
 
         return total;
     }

@@ -18,7 +18,7 @@ public sealed class EffectVo
     {
         attacker = null;
         target = null;
-        attackId = AttackKind.Melee;
+        attackId = AttackIds.Melee;
         technologyLevelDicVo = null;
         startPos = Vector3.Zero;
         endPos = Vector3.Zero;

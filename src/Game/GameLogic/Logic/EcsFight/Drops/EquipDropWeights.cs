@@ -16,9 +16,9 @@ internal static class EquipDropWeights
             }
         }
 
-        float shift1 = DropTalent.ValueOf(DropTalent.ShiftToQuality2);
-        float shift2 = DropTalent.ValueOf(DropTalent.ShiftToQuality3);
-        float shift3 = DropTalent.ValueOf(DropTalent.ShiftToQuality4);
+        float shift1 = DropTalent.ValueOf(TechIds.Quality2Shift);
+        float shift2 = DropTalent.ValueOf(TechIds.Quality3Shift);
+        float shift3 = DropTalent.ValueOf(TechIds.Quality4Shift);
         var from1 = sums[1] * shift1 * 0.01f;
         var from2 = (sums[2] + from1) * shift2 * 0.01f;
         var from3 = (sums[3] + from2) * shift3 * 0.01f;
@@ -37,19 +37,19 @@ internal static class EquipDropWeights
 
     private static bool AllowsType(EquipDicVo equip) => equip.EquipType switch
     {
-        EquipType.WEAPON => DropTalent.IsUnlocked(DropTalent.Weapons),
-        EquipType.CLOTH => DropTalent.IsUnlocked(DropTalent.Clothes),
-        EquipType.HAT => DropTalent.IsUnlocked(DropTalent.Hats),
-        EquipType.SHOE => DropTalent.IsUnlocked(DropTalent.Shoes),
+        EquipType.WEAPON => DropTalent.IsUnlocked(TechIds.WeaponDrops),
+        EquipType.CLOTH => DropTalent.IsUnlocked(TechIds.ClothDrops),
+        EquipType.HAT => DropTalent.IsUnlocked(TechIds.HatDrops),
+        EquipType.SHOE => DropTalent.IsUnlocked(TechIds.ShoeDrops),
         _ => true,
     };
 
     private static bool AllowsQuality(EquipDicVo equip) => equip.Quality switch
     {
         1 => true,
-        2 => DropTalent.IsUnlocked(DropTalent.Quality2),
-        3 => DropTalent.IsUnlocked(DropTalent.Quality3),
-        4 => DropTalent.IsUnlocked(DropTalent.Quality4),
+        2 => DropTalent.IsUnlocked(TechIds.Quality2Drops),
+        3 => DropTalent.IsUnlocked(TechIds.Quality3Drops),
+        4 => DropTalent.IsUnlocked(TechIds.Quality4Drops),
         _ => false,
     };
 }

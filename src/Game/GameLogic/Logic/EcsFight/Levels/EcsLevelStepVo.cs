@@ -31,17 +31,13 @@ public sealed class EcsLevelStepVo
     public int DoUpdate(float durTime)
     {
         if (levelStepDicVo is not { } step)
-        {
             return 0;
-        }
 
         stepRunTime += durTime;
         onceLastNum = Math.Min(step.OnceNum, step.AllNum - stepSpawnNum);
         waitTime -= durTime;
         if (waitTime > 0 || onceLastNum <= 0)
-        {
             return 0;
-        }
 
         stepSpawnNum += onceLastNum;
         waitTime = step.DurTime;

@@ -3,8 +3,6 @@ namespace GameLogic.Logic;
 /// <summary>The level being fought: its running wave, its clocks and its experience.</summary>
 public sealed class EcsLevelVo(LevelDicVo level) : INotice
 {
-    private const ConfigId BossSeconds = (ConfigId)44;
-
     public readonly LevelDicVo levelDicVo = level;
     public readonly List<LevelStepDicVo> levelStepDicVos =
         DicManager.Inst.LevelStepDicTable.GetLevelStepDicVoByLevelId(level.LevelId);
@@ -39,7 +37,7 @@ public sealed class EcsLevelVo(LevelDicVo level) : INotice
 
     public int StepExp => levelStepDicVo?.Exp ?? 0;
 
-    public List<EcsDropBean>? StepDropConfig => levelStepDicVo?.DropConfig;
+    public IReadOnlyList<EcsDropBean>? StepDropConfig => levelStepDicVo?.DropConfig;
 
     public void Start()
     {
@@ -47,7 +45,7 @@ public sealed class EcsLevelVo(LevelDicVo level) : INotice
         curStep = 1;
         levelExp = 0;
         technologyExpDicVo = CardLevel(1);
-        bossTime = ConfigUtl.GetConfig<int>(BossSeconds);
+        bossTime = ConfigUtl.GetConfig<int>(ConfigIds.BossSeconds);
         UpdateNewStep();
     }
 
@@ -56,24 +54,18 @@ public sealed class EcsLevelVo(LevelDicVo level) : INotice
         levelStepDicVo = levelStepDicVos.Find(step => step.Step == curStep);
         ecsLevelStepVo.UpdateStep(levelStepDicVo);
         if (levelStepDicVo is not { } row)
-        {
             return;
-        }
 
         this.SendNotice(NoticeEvent.ECS_NEW_LEVEL_STEP);
         if (!string.IsNullOrEmpty(row.DialogId))
-        {
             this.SendNotice(NoticeEvent.ECS_DIALOG_SHOW, row.DialogId, row.DialogHead);
-        }
     }
 
     public void DoUpdate(float durTime)
     {
         runTime += durTime;
         if (isLastStep)
-        {
             bossTime -= durTime;
-        }
 
         spawnNum = ecsLevelStepVo.DoUpdate(durTime);
     }
@@ -81,9 +73,7 @@ public sealed class EcsLevelVo(LevelDicVo level) : INotice
     public bool CheckNewStep()
     {
         if (!ecsLevelStepVo.IsSpawnComplete())
-        {
             return false;
-        }
 
         curStep++;
         UpdateNewStep();
@@ -100,9 +90,7 @@ public sealed class EcsLevelVo(LevelDicVo level) : INotice
             for (var i = 0; i < spawnNum; i++)
             {
                 if (BattleDice.Weighted(percentList, total) is >= 0 and var drawn)
-                {
                     unitIds.Add(mix[drawn].UnitId);
-                }
             }
         }
 
@@ -118,9 +106,7 @@ public sealed class EcsLevelVo(LevelDicVo level) : INotice
     public bool TryReachCardLevel()
     {
         if (technologyExpDicVo is not { } current || levelExp < current.Exp)
-        {
             return false;
-        }
 
         levelExp -= current.Exp;
         technologyExpDicVo = CardLevel(current.Level + 1);

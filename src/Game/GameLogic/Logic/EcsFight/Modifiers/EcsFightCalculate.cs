@@ -3,11 +3,6 @@ namespace GameLogic.Logic;
 /// <summary>Turns the technologies studied during a level into bonuses for the player's troops.</summary>
 public sealed partial class EcsFightCalculate : INotice
 {
-    private const TechnologyId ParryTalent = (TechnologyId)608005;
-    private const TechnologyId ThumpTalent = (TechnologyId)608006;
-    private const TechnologyId WoundTalent = (TechnologyId)608007;
-    private const TechnologyId ThunderTalent = (TechnologyId)608008;
-
     private readonly TroopModifiers common = new(null, 605000, null);
     private readonly TroopModifiers infantry;
     private readonly TroopModifiers archer;
@@ -21,10 +16,10 @@ public sealed partial class EcsFightCalculate : INotice
 
     public EcsFightCalculate()
     {
-        infantry = new TroopModifiers(TroopClass.Infantry, 601000, common);
-        archer = new TroopModifiers(TroopClass.Archer, 602000, common);
-        cavalry = new TroopModifiers(TroopClass.Cavalry, 603000, common);
-        magician = new TroopModifiers(TroopClass.Magician, 604000, common);
+        infantry = new TroopModifiers(UnitTypes.Infantry, 601000, common);
+        archer = new TroopModifiers(UnitTypes.Archer, 602000, common);
+        cavalry = new TroopModifiers(UnitTypes.Cavalry, 603000, common);
+        magician = new TroopModifiers(UnitTypes.Magician, 604000, common);
     }
 
     private TroopModifiers[] Classes => [infantry, archer, cavalry, magician];
@@ -35,10 +30,10 @@ public sealed partial class EcsFightCalculate : INotice
             group.LoadAll();
 
         var technologies = TechnologyDataProxy.Inst;
-        parryTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(ParryTalent);
-        thumpTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(ThumpTalent);
-        woundTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(WoundTalent);
-        thunderTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(ThunderTalent);
+        parryTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(TechIds.AvoidHitMastery);
+        thumpTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(TechIds.ThumpMastery);
+        woundTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(TechIds.BloodMastery);
+        thunderTalent = technologies.GetUnlcokMaxTechnologyVoAddValue(TechIds.ThunderMastery);
         this.RegistNotice<TechnologyId>(true, NoticeEvent.TECHNOLOGY_CHANGE, TechnologyChange);
     }
 
@@ -61,10 +56,10 @@ public sealed partial class EcsFightCalculate : INotice
     /// <summary>The technologies of a unit type; null for the types that have none of their own.</summary>
     public TroopModifiers? ClassOf(UnitType unitType) => unitType switch
     {
-        TroopClass.Infantry => infantry,
-        TroopClass.Archer => archer,
-        TroopClass.Cavalry => cavalry,
-        TroopClass.Magician => magician,
+        UnitTypes.Infantry => infantry,
+        UnitTypes.Archer => archer,
+        UnitTypes.Cavalry => cavalry,
+        UnitTypes.Magician => magician,
         _ => null,
     };
 

@@ -29,7 +29,7 @@ public sealed class TroopModifiers
     public float AttAdd => (common?.AttAdd ?? 0) + Raised(Study.Attack, Study.AttackRaise);
 
     /// <summary>The archers' own flat bonus replaces the common one instead of adding to it.</summary>
-    public float AttFix => UnitType == TroopClass.Archer && Has(Study.FlatAttack) ? Value(Study.FlatAttack) : WithCommon(Study.FlatAttack);
+    public float AttFix => UnitType == UnitTypes.Archer && Has(Study.FlatAttack) ? Value(Study.FlatAttack) : WithCommon(Study.FlatAttack);
 
     public float AttFixPercent => WithCommon(Study.AttackPercent);
 
@@ -42,9 +42,9 @@ public sealed class TroopModifiers
     public float MissRate => WithCommon(Study.Dodge);
 
     /// <summary>The common range bonus does not reach archers.</summary>
-    public float AttRangeAdd => UnitType == TroopClass.Archer ? Value(Study.Range) : WithCommon(Study.Range);
+    public float AttRangeAdd => UnitType == UnitTypes.Archer ? Value(Study.Range) : WithCommon(Study.Range);
 
-    public int AttNumAdd => Value(Study.Targets) + (UnitType == TroopClass.Infantry ? Count(Study.InfantryCleave) : 0);
+    public int AttNumAdd => Value(Study.Targets) + (UnitType == UnitTypes.Infantry ? Count(Study.InfantryCleave) : 0);
 
     public bool Bleeds => Has(Study.Bleed);
 

@@ -8,15 +8,15 @@ public sealed class EcsBuildUnitVo : EcsUnitVo, IEcsUnitVo
     public required BuildVo buildVo;
     public Vector3 buildPosition;
 
-    public bool IsWoodChengFang => BuildId is BuildId.BUILD_301 or BuildId.BUILD_302 or BuildId.BUILD_303;
+    public bool IsWoodChengFang => BuildId is BuildIds.WoodWall or BuildIds.WoodTower or BuildIds.WoodGate;
 
-    public bool IsStoneChengFang => BuildId is BuildId.BUILD_304 or BuildId.BUILD_305 or BuildId.BUILD_306;
+    public bool IsStoneChengFang => BuildId is BuildIds.StoneWall or BuildIds.StoneTower or BuildIds.StoneGate;
 
-    public bool isTower => BuildId is BuildId.BUILD_302 or BuildId.BUILD_305;
+    public bool isTower => BuildId is BuildIds.WoodTower or BuildIds.StoneTower;
 
-    public bool IsGate => BuildId is BuildId.BUILD_303 or BuildId.BUILD_306;
+    public bool IsGate => BuildId is BuildIds.WoodGate or BuildIds.StoneGate;
 
-    public bool IsTownHall => BuildId is KnownBuilds.TownHall;
+    public bool IsTownHall => BuildId is BuildIds.Hall;
 
     public int AttackNum => baseAttackNum + attackNumAdd;
 

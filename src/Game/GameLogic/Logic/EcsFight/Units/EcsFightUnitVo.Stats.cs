@@ -88,12 +88,12 @@ public sealed partial class EcsFightUnitVo
 
     private float TechnologyAttackPercent() => ecsUnitDicVo.Id switch
     {
-        Soldier.Infantry => TechnologyManager.Inst.BuBingAttAddPercent,
-        Soldier.HeavyInfantry => TechnologyManager.Inst.ZhongBuBingAttAddPercent,
-        Soldier.Archer => TechnologyManager.Inst.GongBingAttAddPercent,
-        Soldier.Crossbowman => TechnologyManager.Inst.NuBingAttAddPercent,
-        Soldier.Cavalry => TechnologyManager.Inst.QiBingAttAddPercent,
-        Soldier.HeavyCavalry => TechnologyManager.Inst.ZhongQiBingAttAddPercent,
+        UnitIds.Infantry => TechnologyManager.Inst.BuBingAttAddPercent,
+        UnitIds.HeavyInfantry => TechnologyManager.Inst.ZhongBuBingAttAddPercent,
+        UnitIds.Archer => TechnologyManager.Inst.GongBingAttAddPercent,
+        UnitIds.Crossbowman => TechnologyManager.Inst.NuBingAttAddPercent,
+        UnitIds.Cavalry => TechnologyManager.Inst.QiBingAttAddPercent,
+        UnitIds.HeavyCavalry => TechnologyManager.Inst.ZhongQiBingAttAddPercent,
         _ => 0,
     };
 
@@ -105,9 +105,7 @@ public sealed partial class EcsFightUnitVo
         foreach (var prop in ecsUnitDicVo.DefendProps)
         {
             if (prop.PropType == resistance)
-            {
                 return prop.PropValue;
-            }
         }
 
         return 0;

@@ -1,3 +1,5 @@
+using Varnholt.Engine.Navigation;
+
 namespace GameLogic.Logic;
 
 /// <summary>The record of everything that walks. What it is follows from which behaviour, general or building it links to.</summary>
@@ -33,19 +35,21 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     private Action<bool>? onPathComplete;
 
+    public CrowdAgent? orcaAgent => unitSeeker?.rvoController;
+
     public bool IsGeneral => generalVo is not null;
 
-    public bool IsInfantry => ecsUnitDicVo.UnitType == TroopClass.Infantry;
+    public bool IsInfantry => ecsUnitDicVo.UnitType == UnitTypes.Infantry;
 
-    public bool IsArcher => ecsUnitDicVo.UnitType == TroopClass.Archer;
+    public bool IsArcher => ecsUnitDicVo.UnitType == UnitTypes.Archer;
 
-    public bool IsCavalry => ecsUnitDicVo.UnitType == TroopClass.Cavalry;
+    public bool IsCavalry => ecsUnitDicVo.UnitType == UnitTypes.Cavalry;
 
-    public bool IsMagician => ecsUnitDicVo.UnitType == TroopClass.Magician;
+    public bool IsMagician => ecsUnitDicVo.UnitType == UnitTypes.Magician;
 
-    public bool IsTouShiChe => ecsUnitDicVo.UnitType == TroopClass.Catapult;
+    public bool IsTouShiChe => ecsUnitDicVo.UnitType == UnitTypes.Catapult;
 
-    public bool IsChongChe => ecsUnitDicVo.UnitType == TroopClass.BatteringRam;
+    public bool IsChongChe => ecsUnitDicVo.UnitType == UnitTypes.Ram;
 
     public GeneralVo? GetGeneralVo() => generalVo;
 
@@ -108,9 +112,7 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
     public void Move(int moveSpeedAdd)
     {
         if (unitSeeker is not { CanMoving: true } seeker)
-        {
             return;
-        }
 
         // Inside the last world unit the squared distance serves as the speed, which eases the unit to a halt.
         var distanceSqr = seeker.GetNextPointDistanceSqr();
