@@ -77,7 +77,7 @@ public sealed partial class EcsFightManager
     public void DoSkill(
         IEcsUnitVo attacker, IEcsUnitVo defender, Vector3 startPos, Vector3 endPos, TechnologyLevelDicVo technologyLevelDicVo)
     {
-        if (technologyLevelDicVo.TechnologyId == BattleSkill.Volley)
+        if (technologyLevelDicVo.TechnologyId == TechIds.Volley)
         {
             foreach (var enemy in EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
                 AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);

@@ -81,7 +81,7 @@ public sealed partial class EcsFightManager
         var damage = GetUnitNormalAttack(attacker);
         var isCritical = RollCritical(attacker, defender, ref damage);
 
-        if (skill?.TechnologyId == BattleSkill.HeavyBlow)
+        if (skill?.TechnologyId == TechIds.HeavyBlow)
             damage *= (skill.AddValue + 100) * 0.01f;
 
         if (redFighter is not null)

@@ -85,24 +85,24 @@ public sealed partial class EcsFightManager
     {
         switch (effect.SkillId)
         {
-            case BattleSkill.FireDrop:
+            case TechIds.FireDrop:
                 ShowUpright(ModelName.FireDrop, effect.endPos);
                 return 0.5f;
-            case BattleSkill.HeavyBlow:
+            case TechIds.HeavyBlow:
                 EcsManager.Inst.ShowPartical(ModelName.Tread, effect.startPos + ChestHeight, Facing(effect));
                 return 1;
-            case BattleSkill.Sweep:
+            case TechIds.Sweep:
                 EcsManager.Inst.ShowPartical(ModelName.HengSaoQianJun, effect.startPos + 3 * Vector3.UnitY, Facing(effect), 1);
                 return 0.2f;
-            case BattleSkill.Volley when effect.target is { } target:
+            case TechIds.Volley when effect.target is { } target:
                 effect.hitUnits.Add(target);
                 waitBirthArrow.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, target.GetPosition() + ChestHeight));
                 return Projectile.Volley.FlightTime;
-            case BattleSkill.ChainLightning when effect is { attacker: { } attacker, technologyLevelDicVo: { } skill }:
+            case TechIds.ChainLightning when effect is { attacker: { } attacker, technologyLevelDicVo: { } skill }:
                 effect.hitUnits.AddRange(UnitsAround(EnemyOf(attacker), attacker.GetPosition(), skill.AddValue, skill.AddValue2));
                 ShowLightning(attacker, effect.hitUnits, height: 1.5f);
                 return LightningTime;
-            case BattleSkill.Meteor:
+            case TechIds.Meteor:
                 EcsManager.Inst.ShowPartical(ModelName.Meteor, AimPoint(effect), Quaternion.Identity, 2);
                 return 1;
             default:

@@ -73,19 +73,19 @@ public sealed partial class EcsFightManager
 
     public void ActivateAreaHit(EcsAreaHitVo area)
     {
-        if (area.technologyLevelDicVo?.TechnologyId == BattleSkill.Thunder)
+        if (area.technologyLevelDicVo?.TechnologyId == TechIds.Thunderstorm)
             EcsManager.Inst.ShowPartical(ModelName.LuoLei, area.effectPosition, Quaternion.Identity, area.gapTime * area.effectNum);
     }
 
     public void EffectAreaHit(EcsAreaHitVo area)
     {
-        if (area.technologyLevelDicVo is { TechnologyId: BattleSkill.Thunder } thunder)
+        if (area.technologyLevelDicVo is { TechnologyId: TechIds.Thunderstorm } thunder)
             HurtAll(UnitsAround(area.effectForceType, area.effectPosition, thunder.AddValue), area.effectValue);
     }
 
     private void Resolve(EffectVo effect)
     {
-        if (effect.SkillId == BattleSkill.FireDrop)
+        if (effect.SkillId == TechIds.FireDrop)
             HurtAll(UnitsAround(ForceType.Blue, effect.endPos, FireDropRadius), FireDropDamage);
 
         if (effect.attacker is { } attacker)
@@ -126,31 +126,31 @@ public sealed partial class EcsFightManager
         var enemy = EnemyOf(attacker);
         switch (skill.TechnologyId)
         {
-            case BattleSkill.HeavyBlow:
+            case TechIds.HeavyBlow:
                 DamageUnit(attacker, effect.target, skill);
                 break;
-            case BattleSkill.Sweep:
+            case TechIds.Sweep:
                 StrikeAll(attacker, UnitsAround(enemy, attacker.GetPosition(), skill.AddValue, skill.AddValue2), skill);
                 break;
-            case BattleSkill.Volley:
+            case TechIds.Volley:
                 DamageUnit(attacker, effect.target, null);
                 break;
-            case BattleSkill.Trample:
+            case TechIds.Trample:
                 var count = attacker.IsBlue() ? EnemyTrampleLimit : calculate.GetCavalryTreadNum();
                 StrikeAll(attacker, UnitsAround(enemy, attacker.GetPosition(), attacker.GetAttackRange(), count), skill);
                 break;
-            case BattleSkill.Blast:
+            case TechIds.Blast:
                 ShowUpright(ModelName.Explosion, effect.endPos);
                 StrikeAll(attacker, UnitsAround(enemy, effect.endPos, BlastRadius));
                 break;
-            case BattleSkill.Thunder:
+            case TechIds.Thunderstorm:
                 var strength = GetUnitNormalAttack(attacker) * (1 + skill.AddValue2 * 0.01f);
                 AddAreaHit(enemy, effect.endPos, ThunderGap, ThunderSkillStrikes, strength, skill);
                 break;
-            case BattleSkill.ChainLightning:
+            case TechIds.ChainLightning:
                 StrikeAll(attacker, effect.hitUnits, skill);
                 break;
-            case BattleSkill.Meteor:
+            case TechIds.Meteor:
                 StrikeAll(attacker, UnitsAround(enemy, effect.endPos, skill.AddValue), skill);
                 break;
             default:
@@ -169,7 +169,7 @@ public sealed partial class EcsFightManager
         else if (attacker.IsMagician && victims is [var first, ..] && BattleDice.Chance(calculate.GetMagicianThunderRatio()))
         {
             var strength = GetUnitNormalAttack(attacker) * (calculate.GetMagicianThunderHit() + 1);
-            var thunder = DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(BattleSkill.Thunder, 1);
+            var thunder = DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TechIds.Thunderstorm, 1);
             AddAreaHit(EnemyOf(attacker), first.GetPosition(), ThunderGap, ThunderChanceStrikes, strength, thunder);
         }
     }
