@@ -1,0 +1,13 @@
+namespace GameLogic.Logic;
+
+/// <summary>A drop box lying on the field.</summary>
+public abstract class EcsBoxVo
+{
+    protected static readonly Vector4 PlainTint = new(2, 2, 2, 1);
+
+    public int key;
+    public Vector3 position;
+
+    /// <summary>The box's place in the entity world's list of other models, and its tint.</summary>
+    public abstract (int Model, Vector4 Tint) Look { get; }
+}

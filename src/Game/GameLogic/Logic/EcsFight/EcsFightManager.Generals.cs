@@ -1,0 +1,113 @@
+namespace GameLogic.Logic;
+
+/// <summary>The battle formation and the troops its generals field.</summary>
+public sealed partial class EcsFightManager
+{
+    private const int EmptySlot = -1;
+
+    public readonly List<Vector3> redUnitBirthPos =
+        [new(50, 0, 120), new(25, 0, 120), new(75, 0, 120), new(0, 0, 120), new(100, 0, 120)];
+
+    public readonly List<Vector3> redGeneralBirthPos = [new(-9, 10, -40), new(9, 10, -40), new(17, 10, -40), new(-17, 10, -40)];
+
+    /// <summary>One entry for each formation slot, null when it is empty, then the generals who joined during a level.</summary>
+    public readonly List<EcsGeneralVo?> ecsGeneralVos = [];
+
+    /// <summary>Whether the generals' troops are taking the field.</summary>
+    public bool redAutoSpawner;
+
+    public void ChangeFormationGeneral(int index, GeneralVo? generalVo)
+    {
+        if (index < 0 || index >= ecsGeneralVos.Count)
+            return;
+
+        if (ecsGeneralVos[index] is { } previous)
+            RemoveGeneralUnitById(previous.generalVo.generalId);
+
+        ecsGeneralVos[index] = generalVo is null ? null : Enlist(generalVo);
+        var formation = FightDataProxy.Inst.fightEcsFormation;
+        if (index < formation.Count)
+            formation[index] = generalVo?.generalId ?? EmptySlot;
+    }
+
+    public EcsGeneralVo? GetGeneralVoByIndex(int index) => ecsGeneralVos.ElementAtOrDefault(index);
+
+    public int GetGeneralInFormationNums() => ecsGeneralVos.Count(entry => entry is not null);
+
+    public bool IsGenralInFight(int generalId) => FindGeneral(generalId) is not null;
+
+    public bool IsGenralInHook(int generalId) => FightDataProxy.Inst.hookVos.Exists(hook => hook.generalIds.Contains(generalId));
+
+    public bool IsGeneralFree(int generalId) => !IsGenralInFight(generalId) && !IsGenralInHook(generalId);
+
+    public List<GeneralVo> GetFreeGenerals() => GeneralDataProxy.Inst.GeneralVos.FindAll(general => IsGeneralFree(general.generalId));
+
+    public void AddGeneralToFight(GeneralVo generalVo)
+    {
+        ecsGeneralVos.Add(Enlist(generalVo));
+        for (var index = 0; index < ecsGeneralVos.Count; index++)
+        {
+            if (ecsGeneralVos[index] is { } entry && entry.generalVo.generalId == generalVo.generalId)
+                SpawnRedGeneral(entry, index);
+        }
+    }
+
+    private static EcsGeneralVo Enlist(GeneralVo general) =>
+        new() { generalVo = general, ecsUnitDicVo = UnitRow(general.unitId), curUnitNum = 0 };
+
+    /// <summary>There can be more generals than places; the latecomers share them.</summary>
+    private static Vector3 BirthPlace(List<Vector3> places, int index) => places[index % places.Count];
+
+    private void InitFormation()
+    {
+        ecsGeneralVos.Clear();
+        foreach (var generalId in FightDataProxy.Inst.fightEcsFormation)
+            ecsGeneralVos.Add(GeneralDataProxy.Inst.GetGeneral(generalId) is { } general ? Enlist(general) : null);
+    }
+
+    private EcsGeneralVo? FindGeneral(int generalId) => ecsGeneralVos.Find(entry => entry?.generalVo.generalId == generalId);
+
+    private void SpawnRedGeneral(EcsGeneralVo entry, int index) =>
+        CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
+
+    private void SpawnTroops()
+    {
+        for (var index = 0; index < ecsGeneralVos.Count; index++)
+        {
+            if (ecsGeneralVos[index] is not { } entry)
+                continue;
+
+            if (entry.CanCreate())
+                entry.durTime += Clock.Delta;
+
+            if (!entry.IsReadyCreate())
+                continue;
+
+            var place = BirthPlace(redUnitBirthPos, index) + Vector3.UnitX * Dice.Range(-1, 1);
+            CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, place);
+            UpdateEcsGeneralUnitNum(entry);
+            entry.ResetDurTime();
+            this.SendNotice(NoticeEvent.ECS_GENERAL_UNIT_CHANGE, entry.generalVo.generalId);
+        }
+    }
+
+    private IEnumerable<IEcsUnitVo> TroopsOf(int generalId) => redUnitVos.Where(unit => unit.GetGeneralVo()?.generalId == generalId);
+
+    private void RemoveGeneralUnitById(int generalId)
+    {
+        foreach (var trooper in TroopsOf(generalId))
+            trooper.SetHp(0);
+    }
+
+    private int GetGeneralUnitNum(int generalId) => TroopsOf(generalId).Count(trooper => trooper.IsAlive());
+
+    private void UpdateEcsGeneralUnitNum(EcsGeneralVo? entry) => entry?.curUnitNum = GetGeneralUnitNum(entry.generalVo.generalId);
+
+    /// <summary>Nothing steers troops between levels, so one left walking would run on the spot until the next.</summary>
+    private void StandDownTroops()
+    {
+        ecsGeneralVos.ForEach(entry => entry?.Reset());
+        foreach (var trooper in redUnitVos.Where(unit => unit.GetGeneralVo() is not null))
+            trooper.StopMove();
+    }
+}

@@ -1,0 +1,50 @@
+namespace GameLogic.Logic;
+
+/// <summary>Takes a unit out of the battle and the town.</summary>
+public sealed partial class EcsFightManager
+{
+    public void RemoveUnit(ForceType forceType, int key, bool removeFromBuild)
+    {
+        if (UnitVoManager.Inst.GetEcsUnitVoByKey(forceType, key) is not { } record)
+            return;
+
+        if (record is EcsFightUnitVo unit)
+            RemoveMovingUnit(unit, removeFromBuild);
+        else if (record is EcsBuildUnitVo building)
+            RemoveBuilding(building);
+
+        record.Clear();
+        UnitVoManager.Inst.RemoveUnit(forceType, key);
+    }
+
+    public void UnitDeadth(Vector3 deathPosition) => ShowUpright(ModelName.Explosion, deathPosition + Vector3.UnitY);
+
+    private void RemoveBuilding(EcsBuildUnitVo building)
+    {
+        TownManager.Inst.DestoryBuild(building);
+        this.SendNotice(NoticeEvent.TOWN_BUILD_DESTORY_BY_HIT, building.buildVo);
+    }
+
+    private void RemoveMovingUnit(EcsFightUnitVo unit, bool removeFromBuild)
+    {
+        RemoveBuffer(unit);
+        if (unit.IsRed() && unit.generalVo is { } general)
+        {
+            UpdateEcsGeneralUnitNum(FindGeneral(general.generalId));
+            this.SendNotice(NoticeEvent.ECS_GENERAL_UNIT_CHANGE, general.generalId);
+        }
+
+        if (unit.IsBlue() && hasRewardBox)
+            LayBoxes(unit);
+
+        waitDestoryUnitVos.Add(new EcsDestoryUnitVo(unit.key));
+        if (unit.IsRed())
+            this.SendNotice(NoticeEvent.WORKER_TALK_HIDE, unit);
+
+        if (removeFromBuild && unit.buildVo is { } home)
+        {
+            home.unitNum = Math.Max(0, home.unitNum - 1);
+            BuildDataProxy.Inst.UpdateCurrentPeopleNum();
+        }
+    }
+}

@@ -1,0 +1,115 @@
+namespace GameLogic.Logic;
+
+/// <summary>Picking boxes up, the level's loot, and its experience.</summary>
+public sealed partial class EcsFightManager
+{
+    private const float PickUpRadius = 5;
+    private const float HeldPickUpGap = 0.1f;
+
+    /// <summary>The items picked up in this level, one entry for each id. The result panel grants them.</summary>
+    public readonly List<ItemVo> fightItemReawrds = [];
+    public readonly List<EquipDicVo> fightEquipRewards = [];
+
+    /// <summary>A debug switch: the card choice takes its first card by itself.</summary>
+    public bool isAutoSelectTechnology;
+
+    private float clickCheckGap;
+
+    public void CheckBoxClick(bool skipBoxBuff)
+    {
+        if (ecsBoxVos.Count > 0
+            && Camera.Main is { } camera
+            && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
+            PickUpAt(hit.Point, skipBoxBuff);
+    }
+
+    public void AutoPickupBox()
+    {
+        foreach (var box in ecsBoxVos.FindAll(box => box is not EcsBoxBuffVo))
+            PickUp(box);
+    }
+
+    public void AddFightItemReward(ItemVo itemVo)
+    {
+        if (fightItemReawrds.Find(item => item.itemId == itemVo.itemId) is { } gathered)
+            gathered.num += itemVo.num;
+        else
+            fightItemReawrds.Add(itemVo);
+    }
+
+    public void AddFightEquipReward(EquipDicVo equipDicVo) => fightEquipRewards.Add(equipDicVo);
+
+    public void AddExp(int exp)
+    {
+        if (ecsLevelVo is null)
+            return;
+
+        ecsLevelVo.AddExp(exp);
+        CheckCardChoose();
+        ExpCall?.Invoke();
+    }
+
+    public void CheckCardChoose()
+    {
+        if (!isPauseGame && ecsLevelVo?.TryReachCardLevel() == true)
+            ExpCall?.Invoke();
+    }
+
+    internal void PickUpAt(Vector3 point, bool skipBoxBuff)
+    {
+        var box = ecsBoxVos.Find(box =>
+            Vector3.DistanceSquared(box.position, point) < PickUpRadius * PickUpRadius && !(skipBoxBuff && box is EcsBoxBuffVo));
+        if (box is null)
+            return;
+
+        PickUp(box);
+        if (box is not EcsBoxBuffVo)
+            ShowUpright(ModelName.ParticalCoin, box.position + Vector3.UnitY);
+
+        if (box is EcsBoxItemVo)
+            SoundUtl.Inst.PlayEffect(SoundName.Gold2);
+    }
+
+    private void PickUpUnderPointer()
+    {
+        if (!(Input.WasPointerReleased || Input.IsPointerHeld) || Stage.IsPointerOverUi)
+            return;
+
+        if (Input.WasPointerReleased)
+            CheckBoxClick(skipBoxBuff: false);
+
+        if (Input.IsPointerHeld && (clickCheckGap += Clock.Delta) >= HeldPickUpGap)
+        {
+            clickCheckGap -= HeldPickUpGap;
+            CheckBoxClick(skipBoxBuff: true);
+        }
+    }
+
+    private void PickUp(EcsBoxVo box)
+    {
+        switch (box)
+        {
+            case EcsBoxItemVo { rewardItemVo: var item }:
+                RewardCall?.Invoke(box.position, item, 0);
+                AddFightItemReward(item);
+                break;
+            case EcsBoxEquipVo { rewardEquipDicVo: var equip }:
+                RewardCall?.Invoke(box.position, equip, 0);
+                AddFightEquipReward(equip);
+                break;
+            case EcsBoxBuffVo buff:
+                AddDropBuffer(buff.technologyId);
+                break;
+        }
+
+        waitDestoryBoxVos.Add(box);
+        ecsBoxVos.Remove(box);
+    }
+
+    private void ClearLoot()
+    {
+        waitBirthBoxVos.Clear();
+        fightItemReawrds.Clear();
+        fightEquipRewards.Clear();
+    }
+}

@@ -1,0 +1,134 @@
+using Varnholt.Engine.Navigation;
+
+namespace GameLogic.Logic;
+
+/// <summary>A moving unit's legs: it holds the unit's position, asks for paths and walks them around the other units.</summary>
+public sealed class EcsUnitSeeker
+{
+    public readonly PathSeeker seeker;
+    public readonly CrowdAgent rvoController;
+    public EcsFightUnitVo? ecsFightUnitVo;
+
+    public Vector3 lastRvoPosition;
+
+    /// <summary>The last step taken, which is the way a walking unit faces.</summary>
+    public Vector3 direction;
+
+    public readonly List<Vector3> pathList = [];
+    public int currentWaypoint;
+
+    /// <summary>Compared with the squared distance to a point.</summary>
+    public float nextWaypointDistance = 1;
+
+    public bool isCalculatePath;
+    public bool reachedEndOfPath;
+    public Action? moveCompleteCall;
+    public Action<bool>? searchPathCompleteCall;
+
+    private readonly Crowd crowd;
+
+    internal EcsUnitSeeker(Crowd crowd)
+    {
+        this.crowd = crowd;
+        seeker = new PathSeeker(OnPathComplete);
+        rvoController = crowd.AddAgent(Vector2.Zero);
+    }
+
+    public Vector3 rvoPosition
+    {
+        get;
+        set => rvoController.Position = (field = value).OnGround();
+    }
+
+    public bool CanMoving => pathList.Count > 0;
+
+    public float GetNextPointDistanceSqr() => Vector3.DistanceSquared(rvoPosition, pathList[currentWaypoint]);
+
+    public Vector3 GetCurrentTargetPoint() => pathList[currentWaypoint];
+
+    public Vector3 GetPathLastPosition() => pathList[^1];
+
+    public Vector3 GetDirection() => direction;
+
+    public void SearchPath(Vector3 target, Action<bool>? completeCall) => SearchPath(rvoPosition, target, completeCall);
+
+    public void SearchPath(Vector3 from, Vector3 target, Action<bool>? completeCall)
+    {
+        if (ecsFightUnitVo is null)
+            return;
+
+        pathList.Clear();
+        reachedEndOfPath = false;
+        isCalculatePath = true;
+        searchPathCompleteCall = completeCall;
+        seeker.Request(from, target);
+    }
+
+    public void Move(float moveSpeed)
+    {
+        lastRvoPosition = rvoPosition;
+        rvoPosition = crowd.MoveTowards(rvoController, GetCurrentTargetPoint().OnGround(), moveSpeed, Clock.Delta, seeker.Walker).InWorld();
+        direction = rvoPosition - lastRvoPosition;
+        AdvanceWaypoint();
+
+        // The town has changed under the path. The unit walks on along the old one until the new one comes.
+        if (seeker.IsOutdated(rvoPosition, currentWaypoint))
+            seeker.Request(rvoPosition, seeker.Goal);
+    }
+
+    public void StopMove()
+    {
+        seeker.Cancel();
+        isCalculatePath = false;
+        reachedEndOfPath = true;
+    }
+
+    public void Destroy()
+    {
+        StopMove();
+        crowd.MarkForRemoval(rvoController);
+        ecsFightUnitVo = null;
+        moveCompleteCall = null;
+    }
+
+    private void OnPathComplete(bool isFound)
+    {
+        if (isFound)
+        {
+            pathList.Clear();
+            pathList.AddRange(seeker.Corners);
+            currentWaypoint = 0;
+            AdvanceWaypoint();
+        }
+
+        // Only a path that somebody asked for is reported, not one that was renewed on the way.
+        if (isCalculatePath)
+        {
+            isCalculatePath = false;
+            searchPathCompleteCall?.Invoke(isFound);
+        }
+    }
+
+    private void AdvanceWaypoint()
+    {
+        reachedEndOfPath = false;
+        while (GetNextPointDistanceSqr() < nextWaypointDistance)
+        {
+            if (currentWaypoint == pathList.Count - 1)
+            {
+                Arrive();
+                return;
+            }
+
+            currentWaypoint++;
+        }
+    }
+
+    private void Arrive()
+    {
+        reachedEndOfPath = true;
+        var completeCall = moveCompleteCall;
+        moveCompleteCall = null;
+        completeCall?.Invoke();
+    }
+}

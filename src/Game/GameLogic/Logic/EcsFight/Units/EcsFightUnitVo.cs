@@ -1,0 +1,137 @@
+using Varnholt.Engine.Navigation;
+
+namespace GameLogic.Logic;
+
+/// <summary>The record of everything that walks. What it is follows from which behaviour, general or building it links to.</summary>
+public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
+{
+    private const float SearchInterval = 3;
+
+    public required EcsUnitDicVo ecsUnitDicVo;
+    public GeneralVo? generalVo;
+    public BuildVo? buildVo;
+
+    public HumanAI? humanAi;
+    public ArmyAI? armyAi;
+    public WorkAI? workAi;
+    public ForgeAI? forgeAi;
+    public AnimalAI? animalAi;
+    public WorkStationAI? workStationAi;
+
+    public int exp;
+    public ItemVo? rewardVo;
+    public EquipDicVo? rewardEquipDicVo;
+
+    public Vector3 targetBuildHitPosition;
+    public EcsUnitSeeker? unitSeeker;
+    public bool isMove;
+    public Action<bool>? searchPathCompleteCall;
+
+    public readonly List<EcsBufferVo> ecsBufferVos = [];
+    public bool isSleep;
+    public bool isFrozen;
+
+    public UnitState UnitState;
+
+    private Action<bool>? onPathComplete;
+
+    public CrowdAgent? orcaAgent => unitSeeker?.rvoController;
+
+    public bool IsGeneral => generalVo is not null;
+
+    public bool IsInfantry => ecsUnitDicVo.UnitType == UnitTypes.Infantry;
+
+    public bool IsArcher => ecsUnitDicVo.UnitType == UnitTypes.Archer;
+
+    public bool IsCavalry => ecsUnitDicVo.UnitType == UnitTypes.Cavalry;
+
+    public bool IsMagician => ecsUnitDicVo.UnitType == UnitTypes.Magician;
+
+    public bool IsTouShiChe => ecsUnitDicVo.UnitType == UnitTypes.Catapult;
+
+    public bool IsChongChe => ecsUnitDicVo.UnitType == UnitTypes.Ram;
+
+    public GeneralVo? GetGeneralVo() => generalVo;
+
+    public bool IsBuild() => false;
+
+    public bool IsMoveUnit() => true;
+
+    public bool CanAttack() => true;
+
+    public bool IsFightUnit() => humanAi is null && workAi is null && workStationAi is null && forgeAi is null && animalAi is null;
+
+    public bool IsReadyAttack() => attackCd < 0 && !isSleep && !isFrozen;
+
+    /// <summary>False for a soldier who has been ordered to hold his rally point.</summary>
+    public bool CanLanchAttack() => buildVo?.rallyPointVo is not { HasSet: true, defendOrder: DefendOrder.DEFEND };
+
+    public Vector3 GetPosition() => unitSeeker?.rvoPosition ?? Vector3.Zero;
+
+    public Vector3 GetTargetPosition() => targetUnitVo switch
+    {
+        EcsFightUnitVo unit => unit.GetPosition(),
+        null => Vector3.Zero,
+        _ => targetBuildHitPosition,
+    };
+
+    public void SetTargetVo(IEcsUnitVo? ecsUnitVo)
+    {
+        targetUnitVo = ecsUnitVo;
+        if (ecsUnitVo is EcsBuildUnitVo building)
+        {
+            var town = TownManager.Inst;
+            var cell = town.GetNearestBuildGrid(building.buildVo, GetPosition());
+            targetBuildHitPosition = cell is null ? building.buildPosition : town.GetCenterPositionByGridIndex(cell);
+        }
+    }
+
+    public bool InAttackRange() =>
+        targetUnitVo is not null && targetUnitVo.IsAlive() && IsWithin(GetPosition(), GetTargetPosition(), AttackRange);
+
+    public bool NeedResearchTarget() => searchCd < 0;
+
+    public void ResetSearchCd() => searchCd = SearchInterval;
+
+    public void AddBuffer(EcsBufferVo ecsBufferVo) => ecsBufferVos.Add(ecsBufferVo);
+
+    public void SearchPath(Vector3 target, Action<bool>? completeCall) => SearchPath(GetPosition(), target, completeCall);
+
+    public void SearchPath(Vector3 from, Vector3 target, Action<bool>? completeCall)
+    {
+        searchPathCompleteCall = completeCall;
+        unitSeeker?.SearchPath(from, target, onPathComplete ??= SearchPathComplete);
+    }
+
+    public void SearchPathComplete(bool isSuc)
+    {
+        isMove = isSuc;
+        searchPathCompleteCall?.Invoke(isSuc);
+    }
+
+    public void Move(int moveSpeedAdd)
+    {
+        if (unitSeeker is not { CanMoving: true } seeker)
+            return;
+
+        // Inside the last world unit the squared distance serves as the speed, which eases the unit to a halt.
+        var distanceSqr = seeker.GetNextPointDistanceSqr();
+        seeker.Move(distanceSqr < 1 ? distanceSqr : (1 + moveSpeedAdd * 0.01f) * speed);
+    }
+
+    public void StopMove()
+    {
+        isMove = false;
+        unitSeeker?.StopMove();
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        unitSeeker?.Destroy();
+        unitSeeker = null;
+
+        // A chain of fallen units, each holding its last target, would never be collected.
+        targetUnitVo = null;
+    }
+}

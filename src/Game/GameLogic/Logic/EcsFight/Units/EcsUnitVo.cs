@@ -1,0 +1,65 @@
+namespace GameLogic.Logic;
+
+/// <summary>The hit points, attack values and countdowns that moving units and buildings have in common.</summary>
+public abstract class EcsUnitVo
+{
+    public ForceType forceType;
+    public int key;
+    public float attack = 1;
+    public float speed;
+    public float hp;
+    public float maxHp;
+    public float attackCd;
+    public float attackResetCd;
+    public float searchCd;
+    public int baseAttackNum = 1;
+    public int attackNumAdd;
+    public float baseAttackRange;
+    public float attackRangeAdd;
+    public IEcsUnitVo? targetUnitVo;
+
+    public ForceType GetForceType() => forceType;
+
+    public int GetKey() => key;
+
+    public float GetAttack() => attack;
+
+    public float GetDefend() => 0;
+
+    public float GetHp() => hp;
+
+    public float GetMaxHp() => maxHp;
+
+    public void SetHp(float value) => hp = value;
+
+    public void SetMaxHp(float value) => maxHp = value;
+
+    public float GetMoveSpeed() => speed;
+
+    public float GetAttackCD() => attackCd;
+
+    public float GetAttackResetCd() => attackResetCd;
+
+    public void SetAttackCD(float value) => attackCd = value;
+
+    public bool IsBlue() => forceType == ForceType.Blue;
+
+    public bool IsRed() => forceType == ForceType.Red;
+
+    public bool IsAlive() => hp > 0;
+
+    public IEcsUnitVo? GetTargetVo() => targetUnitVo;
+
+    public void ReduceResearchCD(float value) => searchCd -= value;
+
+    public void ResetAttackCd(float value)
+    {
+        attackResetCd = value;
+        attackCd += value;
+    }
+
+    // Attackers and shots in flight may still hold the record, and they only let go of the dead.
+    public virtual void Clear() => hp = MathF.Min(hp, 0);
+
+    protected static bool IsWithin(Vector3 from, Vector3 to, float range) => Vector3.DistanceSquared(from, to) < range * range;
+}
