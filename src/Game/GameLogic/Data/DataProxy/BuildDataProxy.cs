@@ -67,18 +67,18 @@ public sealed partial class BuildDataProxy : Singleton<BuildDataProxy>, IDataPro
 
     public bool HasGeneralInBuild(int generalId) => FindPost(generalId) is not null;
 
-    public BuildVo? GetNearestBuildById(BuildId buildId, float x, float y, float z) =>
-        FindNearest(new(x, y, z), buildId, static (build, id) => build.buildId == id);
+    public BuildVo? GetNearestBuildById(BuildId buildId, Vector3 position) =>
+        FindNearest(position, buildId, static (build, id) => build.buildId == id);
 
-    public BuildVo? GetNearestStorageBuild(float x, float y, float z) =>
-        FindNearest(new(x, y, z), BuildIds.Storehouse,
+    public BuildVo? GetNearestStorageBuild(Vector3 position) =>
+        FindNearest(position, BuildIds.Storehouse,
             static (build, id) => build.buildId == id || build.buildId == BuildIds.Hall);
 
-    public BuildVo? GetNearestPastureBuild(float x, float y, float z) =>
-        FindNearest(new(x, y, z), BuildIds.CattlePen, static (build, id) => build.buildId == id && build.unitNum > 0);
+    public BuildVo? GetNearestPastureBuild(Vector3 position) =>
+        FindNearest(position, BuildIds.CattlePen, static (build, id) => build.buildId == id && build.unitNum > 0);
 
-    public BuildVo? GetNearestResBuild(BuildResType resType, float x, float y, float z) =>
-        FindNearest(new(x, y, z), resType,
+    public BuildVo? GetNearestResBuild(BuildResType resType, Vector3 position) =>
+        FindNearest(position, resType,
             static (build, type) => build.resStepVo?.produceNum > 0 && build.dicVo.ResType == type);
 
     private static BuildDicVo RowOf(BuildId buildId) => DicManager.Inst.BuildDicTable.GetBuildDicVoById(buildId)!;

@@ -15,7 +15,7 @@ public sealed partial class TownManager
         }
 
         var row = DicManager.Inst.BuildDicTable.GetBuildDicVoById(buildId)!;
-        if (!IsGroundFree(row, xIndex, yIndex, buildDirection) || HasAllItMay(row) || !Bag.TryPayItems(GetBuildCost(row, 1), isAlert: true))
+        if (!IsGroundFree(row, xIndex, yIndex, buildDirection) || HasAllItMay(row) || !Bag.TryPayItems(GetBuildCost(row, 1), isPopAlert: true))
         {
             return false;
         }
@@ -109,7 +109,7 @@ public sealed partial class TownManager
         var cost = ItemUtl.ParseIteamBeans(unit.buildVo.levelDicVo.CostList);
         var damagedShare = (int)(unit.maxHp - unit.hp) / unit.maxHp;
         cost.ForEach(item => item.num = Math.Max(1, (int)(damagedShare * item.num * RepairCostShare)));
-        if (Bag.TryPayItems(cost, isAlert: false))
+        if (Bag.TryPayItems(cost, isPopAlert: false))
         {
             UnitVoManager.Inst.RepairBuild(unit);
             return true;
@@ -132,7 +132,7 @@ public sealed partial class TownManager
             return false;
         }
 
-        if (!Bag.TryPayItems(GetBuildCost(buildVo.dicVo, buildVo.buildLv + 1), isAlert: true))
+        if (!Bag.TryPayItems(GetBuildCost(buildVo.dicVo, buildVo.buildLv + 1), isPopAlert: true))
         {
             return false;
         }

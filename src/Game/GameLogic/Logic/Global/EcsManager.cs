@@ -56,7 +56,7 @@ public sealed partial class EcsManager : MonoSingleton<EcsManager>
         var row = unit.ecsUnitDicVo;
         if (row.Models.Count == 0)
         {
-            return unit.GetGeneralVo()?.dicVo.Model ?? row.Model;
+            return unit.GetGeneralVo()?.generalDicVo.Model ?? row.Model;
         }
 
         var step = EcsFightManager.Inst.ecsLevelVo?.curStep ?? 1;

@@ -175,7 +175,7 @@ public sealed class WorkAI : WalkerAI
 
         carryNum++;
         HumanManager.Inst.waitPlayAttackAniUnit.Add(ecsFightUnitVo);
-        this.SendNotice(NoticeEvent.WORK_RES_COLLECTION, ecsFightUnitVo);
+        this.SendNotice(NoticeEvent.WORKER_RES_COLLECTION, ecsFightUnitVo);
     }
 
     private void SendResToStorage()
