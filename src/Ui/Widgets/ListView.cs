@@ -188,7 +188,7 @@ public sealed class ListView : ScrollView
     {
         var cell = InsertChild(PeekSpare(), index);
         spare.Pop();
-        cell.Visible = true;
+        (cell.Visible, cell.Solid) = (true, true);
         if (cell is IRender render)
         {
             render.Startup();
