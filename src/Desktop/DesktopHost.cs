@@ -29,10 +29,11 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
         using var renderer = new FrameRenderer(gpu, fonts.GetAwaiter().GetResult(), smoothEdges: !gpu.IsSoftware);
 
         Display.Glyphs = fonts.Result;
+        Display.Capture = new JpegCapture(renderer);
         Display.Resize(window.PixelSize.Width, window.PixelSize.Height);
         Dice.Seed(Random.Shared.Next());
         GameFrame.App.isDebug = debug;
-        // PENDING: GameLogic.Core.GameApplication.Start();
+        GameLogic.Core.GameApplication.Start();
 
         WindowIcon.Set(window, icon.GetAwaiter().GetResult());
         window.Show();

@@ -47,6 +47,10 @@ public static partial class Stage
     public static void Draw(UiDrawList list, Widget widget, float scale) =>
         widget.Draw(new Canvas(list, UiPaint.Plain with { Transform = Matrix3x2.CreateScale(scale) }));
 
+    /// <summary>Adds one widget to the list, with its own corner at the top left of the picture and a pixel to a unit.</summary>
+    public static void DrawAlone(UiDrawList list, Widget widget) =>
+        widget.Draw(new Canvas(list, UiPaint.Plain with { Transform = Matrix3x2.CreateTranslation(-widget.Transform.Translation) }));
+
     internal static void NextFrame(Action action) => Deferred.Add(action);
 
     internal static void PlayClickSound() => new SoundSource { Clip = ClickSound, Volume = SoundVolume }.Play();

@@ -40,6 +40,15 @@ public sealed class FrameRenderer(Gpu gpu, Fonts fonts, bool smoothEdges, bool s
         return frame;
     }
 
+    /// <summary>A frame that holds nothing but the list, valid until the next call.</summary>
+    public RenderTarget DrawAlone(UiDrawList list, int width, int height)
+    {
+        RenderTarget frame = Resize(width, height);
+        Clear(frame);
+        ui.Draw(list, width, height);
+        return frame;
+    }
+
     public void Dispose()
     {
         world.Dispose();

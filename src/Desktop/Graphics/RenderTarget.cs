@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Varnholt.Desktop.Graphics;
 
@@ -47,6 +48,13 @@ public sealed class RenderTarget : IDisposable
         Bind();
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
+    }
+
+    public SKImage ToImage()
+    {
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        byte[] topRowFirst = [.. ReadPixels().Chunk(format.RowBytes).Reverse().SelectMany(row => row)];
+        return SKImage.FromPixelCopy(format, topRowFirst);
     }
 
     public void Dispose()

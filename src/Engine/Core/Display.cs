@@ -20,6 +20,9 @@ public static class Display
 
     public static IGlyphMetrics Glyphs { get; set; } = new EstimatedGlyphMetrics();
 
+    /// <summary>Null on a host that draws nothing.</summary>
+    public static IScreenCapture? Capture { get; set; }
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
     /// <summary>Converts either way between window points (origin top-left) and screen points (origin bottom-left).</summary>

@@ -17,5 +17,5 @@ public sealed class InterludeService : IAdService
     {
     }
 
-    public IRewardedVideo CreateVideo(VideoRequest request) => throw new NotSupportedException($"{created++}"); // PENDING: Interlude
+    public IRewardedVideo CreateVideo(VideoRequest request) => new Interlude(request, created++);
 }

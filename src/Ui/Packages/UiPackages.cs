@@ -66,9 +66,19 @@ public static class UiPackages
     /// <summary>Null when there is no such item.</summary>
     public static Widget? Create(string package, string item) => Find(package)?.FindItem(item)?.CreateWidget();
 
-    /// <summary>Creates the item in the next frame and hands it over, or null when there is none.</summary>
-    public static void CreateLater(string package, string item, Action<Widget?> created) =>
-        Stage.NextFrame(() => created(Create(package, item)));
+    /// <summary>Creates the item in the next frame and hands it over, or null when there is none or it is broken.</summary>
+    public static void CreateLater(string package, string item, Action<Widget?> created) => Stage.NextFrame(() =>
+    {
+        Widget? widget = null;
+        try
+        {
+            widget = Create(package, item);
+        }
+        finally
+        {
+            created(widget);
+        }
+    });
 
     internal static Widget? NewBound(string url) => Bindings.GetValueOrDefault(url)?.Invoke();
 }

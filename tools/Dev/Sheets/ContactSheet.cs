@@ -53,6 +53,6 @@ internal sealed class ContactSheet(Gpu gpu, int cellSize) : IDisposable
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         renderer.Draw(multisampled, list);
         multisampled.CopyTo(picture);
-        return Shots.Studio.ToImage(picture);
+        return picture.ToImage();
     }
 }

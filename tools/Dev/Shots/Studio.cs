@@ -24,16 +24,9 @@ internal sealed class Studio : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    public static SKImage ToImage(RenderTarget frame)
-    {
-        var format = new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        byte[] topRowFirst = [.. frame.ReadPixels().Chunk(format.RowBytes).Reverse().SelectMany(row => row)];
-        return SKImage.FromPixelCopy(format, topRowFirst);
-    }
-
     public static void SavePng(RenderTarget frame, string path)
     {
-        using SKImage image = ToImage(frame);
+        using SKImage image = frame.ToImage();
         using SKPixmap pixels = image.PeekPixels();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using FileStream file = File.Create(path);

@@ -12,10 +12,10 @@ internal sealed record BindingTarget(string Folder, string Namespace)
 
     public static readonly string[] Roots = [ScreensFolder, WelcomeFolder];
 
-    /// <summary>Null for the theme, which no game code drives.</summary>
+    /// <summary>Null for the packages that no game code drives.</summary>
     public static BindingTarget? Of(UiPackage package) => package.Name switch
     {
-        "Theme" => null,
+        "Theme" or "Interlude" => null,
         "Welcome" => new BindingTarget(WelcomeFolder, "GameVersion"),
         _ => new BindingTarget($"{ScreensFolder}/{package.Name}", $"GameLogic.LogicUI.{package.Name}"),
     };

@@ -16,6 +16,9 @@ public sealed class ParticleEmitter : WorldComponent
     /// <summary>Drawn first to last.</summary>
     public ParticleLayer[] Layers { get; set; } = [];
 
+    /// <summary>False once the effect has run its length and its last particle has died.</summary>
+    public bool IsPlaying => Loop || Clock.Now - startedAt < Layers.Select(layer => layer.LastDeath).Append(Duration).Max();
+
     /// <summary>Starts from the beginning. A new emitter plays by itself; one taken from a pool needs this.</summary>
     public void Play() => startedAt = Clock.Now;
 

@@ -27,6 +27,8 @@ public abstract class WorldComponent : SceneComponent
         }
     }
 
+    internal void DrawInto(WorldDrawList list) => Draw(list);
+
     protected internal override void OnWake() => All.Add(this);
 
     protected internal override void OnDestroy() => All.Remove(this);

@@ -35,6 +35,13 @@ public sealed partial class WorldDrawList
         Collecting?.Invoke(this);
     }
 
+    /// <summary>Adds what one object and its children show, even where that is switched off for the world.</summary>
+    public void AddTree(SceneObject root)
+    {
+        foreach (WorldComponent component in root.GetInTree<WorldComponent>())
+            component.DrawInto(this);
+    }
+
     /// <summary>Adds a model that nobody animates: it plays its first clip, if it has one, out of step with its neighbours.</summary>
     public void Add(Model model, Vector3 position, Quaternion rotation, Vector3 scale, Rgba tint)
     {

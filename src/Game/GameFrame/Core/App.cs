@@ -3,6 +3,12 @@ namespace GameFrame;
 /// <summary>The process-wide flags and paths of the application.</summary>
 public static class App
 {
+    /// <summary>The name that the default face goes by. The host decides which installed font draws it.</summary>
+    public const string DefaultFont = "ARLRDBD";
+
+    /// <summary>The root of the interface, from the loading scene on.</summary>
+    public static Panel? stage;
+
     /// <summary>True once the loading scene has built the game; nothing is simulated or saved before that.</summary>
     public static bool inited;
 
@@ -22,7 +28,7 @@ public static class App
     static App() => ProcessState.OnReset(() =>
     {
         inited = isReadyExit = isDebug = isUseEditorLoad = isEditor = false;
-        loadingProgress = 0;
+        (stage, loadingProgress) = (null, 0);
     });
 
     public static string saveDataPath => Application.DataPath;

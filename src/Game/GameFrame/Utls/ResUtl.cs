@@ -3,7 +3,7 @@ using System.Globalization;
 namespace GameFrame;
 
 /// <summary>Hands out models from one last-in, first-out pool per asset. A model that cannot be loaded is null.</summary>
-public static partial class ResUtl
+public static class ResUtl
 {
     private static Dictionary<string, Stack<SceneObject>> modelDic = [];
 
@@ -59,7 +59,10 @@ public static partial class ResUtl
         return model;
     }
 
-    // PENDING: GetUnitMaterial(name) loads AssetPath.UnitMaterial(name) as the renderer's material type.
+    public static UnitMaterial? GetUnitMaterial(string name) => ResManager.Inst.LoadAssetSync<UnitMaterial>(AssetPath.UnitMaterial(name));
+
+    /// <summary>The URL of an item of the common UI package; null when it has none of that name.</summary>
+    public static string? GetCommonUrl(string resName) => UiPackages.UrlOf(PackageName.Common, resName);
 
     private static SceneObject? TakeFromPool(string path)
     {

@@ -5,4 +5,86 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 {
     /// <summary>True while a town scene is open; the simulation stands still otherwise.</summary>
     public bool isGameRun;
+
+    private int screenSizeVer;
+    private bool isNewGameUnderWay;
+
+    /// <summary>The screen for a returning player: carry on with the saved battle, or else choose one.</summary>
+    public static string StartScreen => FightDataProxy.Inst.BattleVo is null ? ModuleName.BattleChoose : ModuleName.Login;
+
+    /// <summary>Builds the town of the running battle in the scene that has just opened.</summary>
+    public void Init()
+    {
+        // PENDING: MapManager.Inst.LoadMap();
+        TechnologyManager.Inst.Init();
+        BuildDataProxy.Inst.UpdateMaxPeopleNum();
+        if (!BuildDataProxy.Inst.IsResInit)
+        {
+            BuildDataProxy.Inst.IsResInit = true;
+            GameResFormat();
+        }
+
+        // PENDING: EcsFightManager.Inst.Init();
+        TimeDataProxy.Inst.RecoverTime();
+        // PENDING: TownManager.Inst.Init();
+        // PENDING: HumanManager.Inst.Init();
+        TimeDataProxy.Inst.Clear();
+    }
+
+    public void ManagerReset()
+    {
+        TechnologyManager.Inst.Clear();
+        TimeDataProxy.Inst.PauseTime();
+        // PENDING: CameraManager.Inst.Reset();
+        // PENDING: UnitVoManager.Inst.Clear();
+        // PENDING: TownManager.Inst.Clear();
+        // PENDING: HumanManager.Inst.Clear();
+        // PENDING: EcsFightManager.Inst.Clear();
+        // PENDING: CityBuildPreview.Inst.Clear();
+        // PENDING: clear the entity world's models, queues and effects
+    }
+
+    /// <summary>Gives up the saved run and begins the role flow for the battle that the player has chosen.</summary>
+    public void NewGame()
+    {
+        DataFileManager.Inst.ResetFile();
+        DataProxyManager.Inst.Reload();
+        ManagerReset();
+        isNewGameUnderWay = true;
+        this.SendNotice(SystemEvent.GAME_NEW);
+        this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.CreateRole);
+        this.SendNotice(SystemEvent.OPEN_SCENE, SceneName.Loading);
+        isGameRun = false;
+    }
+
+    /// <summary>True once for each <see cref="NewGame"/>.</summary>
+    internal bool TakeNewGameMark() => Interlocked.Exchange(ref isNewGameUnderWay, false);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Application.UnhandledError += OnUnhandledExceptionEventHandler;
+        Application.FocusChanged += SaveOnLeaving;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasKeyPressed(Key.Escape))
+            this.SendNotice(NoticeEvent.OPEN_QUIT_MODULE);
+
+        if (screenSizeVer != Stage.SizeVersion)
+        {
+            screenSizeVer = Stage.SizeVersion;
+            this.SendNotice(SystemEvent.GAME_RESIZE);
+        }
+    }
+
+    private static void OnUnhandledExceptionEventHandler(Exception error) =>
+        LogUtl.LogWarning("OnUnhandledExceptionEventHandler: " + error);
+
+    private static void SaveOnLeaving(bool hasFocus)
+    {
+        if (!hasFocus && App.inited)
+            DataFileManager.Inst.SaveFile();
+    }
 }

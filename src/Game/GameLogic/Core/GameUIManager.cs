@@ -1,0 +1,32 @@
+namespace GameLogic.Core;
+
+/// <summary>Owns the screen modules: opens them one at a time in the order requested, layers, closes and disposes of them.</summary>
+public sealed partial class GameUIManager : MonoSingleton<GameUIManager>
+{
+    /// <summary>In creation order.</summary>
+    private readonly List<CModule> loadModuleList = [];
+
+    private readonly List<OpenModuleCommand> openCommandList = [];
+    private OpenModuleCommand? currentOpenModuleCommand;
+
+    /// <summary>No open request is under way or waiting.</summary>
+    public bool IsIdle => currentOpenModuleCommand is null && openCommandList.Count == 0;
+
+    public CModule? GetModule(string name) => loadModuleList.Find(module => module.moduleName == name);
+
+    public bool HasOpen(CModule? module) => module?.state == ModuleState.OpenComplete;
+
+    public bool HasOpen(string name) => HasOpen(GetModule(name));
+
+    protected override void DoRegistNotice(bool isRegist)
+    {
+        this.RegistNotice<string>(isRegist, SystemEvent.OPEN_MODULE, OpenModule);
+        this.RegistNotice<string, string>(isRegist, SystemEvent.OPEN_MODULE_TAG, OpenModuleWithTag);
+        this.RegistNotice<string, string, object>(isRegist, SystemEvent.OPEN_MODULE_TAG_ARGS, OpenModuleWithTagArgs);
+        this.RegistNotice<string>(isRegist, SystemEvent.CLOSE_MODULE, CloseModule);
+        this.RegistNotice(isRegist, SystemEvent.CLOSE_ALL_WINDOW, NoticeCloseAllModule);
+        this.RegistNotice(isRegist, SystemEvent.GAME_RESIZE, GameResize);
+    }
+
+    private static void GameResize() => LogUtl.LogFramework("GameResize");
+}

@@ -1,0 +1,30 @@
+namespace GameLogic.Core;
+
+/// <summary>Every screen that can be opened. It is a list, not a search for types, because dormant binders reuse live URLs.</summary>
+public static class ModuleRegistry
+{
+    private static readonly Dictionary<string, (Func<CModule> Create, Action BindAll)> Modules = [];
+
+    static ModuleRegistry()
+    {
+        AddScreens();
+        ProcessState.OnReset(AddScreens);
+    }
+
+    public static IEnumerable<string> Names => Modules.Keys;
+
+    /// <summary>Null when no module has that name.</summary>
+    public static CModule? Create(string moduleName) => Modules.TryGetValue(moduleName, out var entry) ? entry.Create() : null;
+
+    public static void BindPackage(string moduleName) => Modules[moduleName].BindAll();
+
+    /// <summary>A module is opened by the name of its class.</summary>
+    internal static void Add<T>(Action bindAll) where T : CModule, new() => Modules[typeof(T).Name] = (() => new T(), bindAll);
+
+    private static void AddScreens()
+    {
+        Modules.Clear();
+        Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
+        Add<LogicUI.LoadingBar.LoadingBarModule>(LogicUI.LoadingBar.LoadingBarBinder.BindAll);
+    }
+}

@@ -1,0 +1,84 @@
+using Varnholt.Engine.Assets;
+
+namespace GameVersion;
+
+/// <summary>The start-up component: shows the welcome window, has the assets checked, and hands over to the loading scene.</summary>
+public sealed class GameInit : SceneComponent
+{
+    private const int FrameRate = 60;
+    private const string LoadingScene = "Scenes/Loading";
+
+    private static readonly Vector2 DesignSize = new(720, 1280);
+
+    public AssetPlayMode playMode;
+
+    /// <summary>Read UI packages straight from their folders, without the asset check.</summary>
+    public bool isUseEditorLoad = true;
+
+    private WelcomeModule? welcome;
+
+    static GameInit() => ProcessState.OnReset(() => Inst = null);
+
+    /// <summary>Null until the start-up scene has loaded.</summary>
+    public static GameInit? Inst { get; private set; }
+
+    /// <summary>Creates the main component of a built-in UI package.</summary>
+    public static Panel CreateModuleUI(string pkgName)
+    {
+        UiPackage package = UiPackages.Add(AssetPath.BuiltIn + pkgName);
+        return package.FindItem(pkgName + "Main")?.CreateWidget() as Panel
+            ?? throw new AssetException(AssetPath.BuiltIn + pkgName, "the package has no main component");
+    }
+
+    public void SelectModelHandler(int selectedIndex)
+    {
+        isUseEditorLoad = selectedIndex == WelcomeModule.EditorChoice;
+        playMode = isUseEditorLoad ? AssetPlayMode.Host : AssetPlayMode.Offline;
+        CheckVersion();
+    }
+
+    public void CheckVersion()
+    {
+        // Hidden first: a check that fails at once shows the window again.
+        welcome?.Hide();
+        if (isUseEditorLoad)
+        {
+            VersionCheckComplete();
+            return;
+        }
+
+        VersionResManager check = VersionResManager.Inst;
+        check.versionCheckComplete = check.versionCheckComplete - VersionCheckComplete + VersionCheckComplete;
+        check.versionCheckFailed = VersionCheckFailed;
+        check.CheckVersion();
+    }
+
+    protected override void OnWake()
+    {
+        Inst = this;
+        Owner.SurvivesSceneChange = true;
+        InitArgs();
+        OpenWelcomeWindow();
+    }
+
+    private static void InitArgs()
+    {
+        Application.TargetFrameRate = FrameRate;
+        Stage.DesignSize = DesignSize;
+    }
+
+    private void OpenWelcomeWindow()
+    {
+        WelcomeBinder.BindAll();
+        welcome = new WelcomeModule((UI_WelcomeMain)CreateModuleUI("Welcome"));
+        welcome.Show(SelectModelHandler);
+    }
+
+    private void VersionCheckComplete() => Scenes.Load(LoadingScene);
+
+    private void VersionCheckFailed(string error)
+    {
+        welcome?.Show(SelectModelHandler);
+        welcome?.ShowError(error);
+    }
+}

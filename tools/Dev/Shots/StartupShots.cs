@@ -1,0 +1,45 @@
+using GameVersion;
+using Varnholt.Harness;
+
+namespace Varnholt.Dev.Shots;
+
+/// <summary>The welcome screen in its states, the loading bar, and the interlude that stands in for a video.</summary>
+internal sealed class StartupShots : ShotScript
+{
+    protected override void Run()
+    {
+        var game = new HeadlessGame();
+        game.Host.Run(1);
+        Save("welcome");
+
+        UI_WelcomeMain welcome = Stage.Root.Children.OfType<UI_WelcomeMain>().Single();
+        welcome.btn_DeleteData.Click();
+        game.Host.Run(0.5f);
+        Save("welcome-delete");
+
+        welcome.btn_Start.Click();
+        game.Host.Run(0.25f);
+        Save("loading-bar");
+
+        PublisherManager.Inst.PlayRewardVideoAd(null);
+        game.Host.Run(1.5f);
+        Save("interlude");
+
+        ShootFailedCheck();
+    }
+
+    private void ShootFailedCheck()
+    {
+        var game = new HeadlessGame();
+        var progress = new VersionCheckModule(UI_VersionCheckMain.CreateInstance());
+        progress.Show(null);
+        GameInit.Inst!.playMode = Engine.Assets.AssetPlayMode.Host;
+        GameInit.Inst.CheckVersion();
+        game.Host.Run(1);
+        Save("welcome-failed");
+
+        progress.Show(null);
+        game.Host.Run(1);
+        Save("asset-check");
+    }
+}
