@@ -35,7 +35,7 @@ public sealed partial class DicManager
     private T Load<T>(Func<string, JsonElement> loader, Func<JsonElement, T> create)
         where T : IDicTable
     {
-        var fileKey = DomainAttribute.FileKeyOf(typeof(T));
+        var fileKey = TableFiles.KeyOf(typeof(T));
         try
         {
             var table = create(loader(fileKey));

@@ -18,16 +18,12 @@ public static class BuildIds
     public const BuildId Bowyer = BuildId.BUILD_32;
     public const BuildId Bladesmith = BuildId.BUILD_33;
     public const BuildId Armoury = BuildId.BUILD_34;
-    public const BuildId OxMill = BuildId.BUILD_35;
+    public const BuildId Cartwright = BuildId.BUILD_35;
     public const BuildId Kiln = BuildId.BUILD_36;
     public const BuildId Silversmith = BuildId.BUILD_38;
     public const BuildId Mint = BuildId.BUILD_39;
-    public const BuildId CharcoalBurner = BuildId.BUILD_15;
     public const BuildId Tavern = BuildId.BUILD_16;
-    public const BuildId Academy = BuildId.BUILD_18;
     public const BuildId Jeweller = BuildId.BUILD_19;
-    public const BuildId Whetstonery = BuildId.BUILD_20;
-    public const BuildId Shrine = BuildId.BUILD_12;
 
     // Military
     public const BuildId RallyFlag = BuildId.BUILD_37;

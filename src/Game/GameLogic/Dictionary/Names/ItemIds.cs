@@ -21,5 +21,5 @@ public static class ItemIds
     public const ItemID Whetstone = ItemID.ID_201;
     public const ItemID Drill = ItemID.ID_202;
     public const ItemID WarManual = ItemID.ID_203;
-    public const ItemID GemDust = ItemID.ID_204;
+    public const ItemID RawJade = ItemID.ID_204;
 }

@@ -5,7 +5,7 @@ public static class LanIds
 {
     // Common words
     public const LanID None = LanID.ID_0;
-    public const LanID PopulationTip = LanID.ID_1000001;
+    public const LanID RewardPointTip = LanID.ID_1000001;
     public const LanID AlertTitle = LanID.ID_1000002;
     public const LanID Command = LanID.ID_1000003;
     public const LanID Force = LanID.ID_1000004;

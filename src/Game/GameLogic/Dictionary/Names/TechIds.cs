@@ -101,6 +101,10 @@ public static class TechIds
 
     // Skills
     public const TechnologyId FireDrop = TechnologyId.ID_10004;
+    public const TechnologyId IronWall = TechnologyId.ID_10011;
+    public const TechnologyId Mend = TechnologyId.ID_10012;
+    public const TechnologyId WarDrums = TechnologyId.ID_10013;
+    public const TechnologyId BattleCry = TechnologyId.ID_10014;
     public const TechnologyId HeavyBlow = TechnologyId.ID_501001;
     public const TechnologyId Sweep = TechnologyId.ID_501002;
     public const TechnologyId Volley = TechnologyId.ID_502001;

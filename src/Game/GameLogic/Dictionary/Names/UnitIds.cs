@@ -23,4 +23,28 @@ public static class UnitIds
     public const UnitId HeavyCavalry = UnitId.UNIT_1302;
     public const UnitId Magician = UnitId.UNIT_1401;
     public const UnitId Catapult = UnitId.UNIT_1501;
+
+    // Enemies
+    public const UnitId Bandit = UnitId.UNIT_2001;
+    public const UnitId BanditArcher = UnitId.UNIT_2002;
+    public const UnitId Spearman = UnitId.UNIT_2003;
+    public const UnitId Shieldman = UnitId.UNIT_2004;
+    public const UnitId Raider = UnitId.UNIT_2005;
+    public const UnitId EnemyCrossbowman = UnitId.UNIT_2006;
+    public const UnitId Ram = UnitId.UNIT_2007;
+    public const UnitId Axeman = UnitId.UNIT_2008;
+    public const UnitId Shaman = UnitId.UNIT_2009;
+    public const UnitId EnemyCatapult = UnitId.UNIT_2010;
+    public const UnitId HorseArcher = UnitId.UNIT_2011;
+    public const UnitId IronRider = UnitId.UNIT_2012;
+
+    // Bosses
+    public const UnitId BanditChief = UnitId.UNIT_2501;
+    public const UnitId RiverPirate = UnitId.UNIT_2502;
+    public const UnitId RebelGeneral = UnitId.UNIT_2503;
+    public const UnitId MountainGiant = UnitId.UNIT_2504;
+    public const UnitId Sorcerer = UnitId.UNIT_2505;
+    public const UnitId IronMarshal = UnitId.UNIT_2506;
+    public const UnitId EagleArcher = UnitId.UNIT_2507;
+    public const UnitId Khan = UnitId.UNIT_2508;
 }

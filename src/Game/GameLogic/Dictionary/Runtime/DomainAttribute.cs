@@ -10,7 +10,4 @@ public sealed class DomainAttribute(string name) : Attribute
 
     public static string NameOf(Type type) =>
         type.GetCustomAttribute<DomainAttribute>() is { } domain ? $"{domain.Name}.{type.Name}" : type.Name;
-
-    /// <summary>The name of a table's file, without folder and extension.</summary>
-    public static string FileKeyOf(Type table) => NameOf(table).Replace('.', '_').ToLowerInvariant();
 }

@@ -41,7 +41,7 @@ public sealed partial class HumanManager
 
     private void ForgeTryTakeResouces(EcsFightUnitVo carrier)
     {
-        if (carrier.buildVo!.buildId is BuildIds.Butchery or BuildIds.OxMill
+        if (carrier.buildVo!.buildId is BuildIds.Butchery or BuildIds.Cartwright
             && carrier.forgeAi!.targetBuildVo is { buildId: BuildIds.CattlePen } pen)
         {
             TakeAnimal(carrier, pen);

@@ -9,7 +9,7 @@ public sealed class ForgeAI : WalkerAI
     public int moveSpeedAdd;
 
     private bool FetchesAnimal =>
-        forgeTarget == ForgeTarget.TAKE && (Home.buildId == BuildIds.Butchery || (Home.buildId == BuildIds.OxMill && Home.NeedCow()));
+        forgeTarget == ForgeTarget.TAKE && (Home.buildId == BuildIds.Butchery || (Home.buildId == BuildIds.Cartwright && Home.NeedCow()));
 
     public void RegistInfo(EcsFightUnitVo unit, ForgeTarget target)
     {
