@@ -16,12 +16,15 @@ public sealed class HeadlessGame : INotice
     public HeadlessGame(int seed = 1, IPreferenceStore? store = null, Action? prepare = null)
     {
         Host = new HeadlessHost(seed, store);
+        Player = new ScriptedPlayer(Host);
         prepare?.Invoke();
         GameApplication.Start();
         Host.Step();
     }
 
     public HeadlessHost Host { get; }
+
+    public ScriptedPlayer Player { get; }
 
     /// <summary>For <c>prepare</c>: replaces the files of the tables given by file key, such as "leveldictable".</summary>
     public static void OverrideTables(params (string FileKey, string Json)[] tables) => AssetFiles.Mount(

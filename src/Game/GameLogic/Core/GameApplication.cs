@@ -19,5 +19,6 @@ public static class GameApplication
         ComponentTypes.Register<VersionResManager>();
         ComponentTypes.Register<GameLoading>();
         ComponentTypes.Register<ReportUtl>();
+        TownComponents.Register();
     }
 }

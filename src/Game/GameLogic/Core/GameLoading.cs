@@ -70,7 +70,7 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
     {
         MonoUtl.EnsureCreated();
         UIPoolUtl.EnsureCreated();
-        // PENDING: CameraManager.Inst.Init();
+        CameraManager.Inst.Init();
     }
 
     private void AsyncGameEnter()

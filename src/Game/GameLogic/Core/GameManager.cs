@@ -15,7 +15,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>Builds the town of the running battle in the scene that has just opened.</summary>
     public void Init()
     {
-        // PENDING: MapManager.Inst.LoadMap();
+        MapManager.Inst.LoadMap();
         TechnologyManager.Inst.Init();
         BuildDataProxy.Inst.UpdateMaxPeopleNum();
         if (!BuildDataProxy.Inst.IsResInit)
@@ -24,10 +24,10 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             GameResFormat();
         }
 
-        // PENDING: EcsFightManager.Inst.Init();
+        EcsFightManager.Inst.Init();
         TimeDataProxy.Inst.RecoverTime();
-        // PENDING: TownManager.Inst.Init();
-        // PENDING: HumanManager.Inst.Init();
+        TownManager.Inst.Init();
+        HumanManager.Inst.Init();
         TimeDataProxy.Inst.Clear();
     }
 
@@ -35,13 +35,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         TechnologyManager.Inst.Clear();
         TimeDataProxy.Inst.PauseTime();
-        // PENDING: CameraManager.Inst.Reset();
-        // PENDING: UnitVoManager.Inst.Clear();
-        // PENDING: TownManager.Inst.Clear();
-        // PENDING: HumanManager.Inst.Clear();
-        // PENDING: EcsFightManager.Inst.Clear();
-        // PENDING: CityBuildPreview.Inst.Clear();
-        // PENDING: clear the entity world's models, queues and effects
+        CameraManager.Inst.Reset();
+        UnitVoManager.Inst.Clear();
+        TownManager.Inst.Clear();
+        HumanManager.Inst.Clear();
+        EcsFightManager.Inst.Clear();
+        CityBuildPreview.Inst.Clear();
+        EcsManager.Inst.Clear();
     }
 
     /// <summary>Gives up the saved run and begins the role flow for the battle that the player has chosen.</summary>
