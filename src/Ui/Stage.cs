@@ -8,7 +8,8 @@ namespace Varnholt.Ui;
 /// </summary>
 public static partial class Stage
 {
-    private static readonly Vector2 Portrait = new(720, 1280);
+    public static readonly Vector2 Portrait = new(720, 1280);
+
     private static readonly List<Action> Deferred = [];
 
     private static Vector2 windowSize;

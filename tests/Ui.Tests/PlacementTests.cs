@@ -11,6 +11,8 @@ public sealed class PlacementTests : StageTest
     [InlineData("""<col b="0" gap="4"><rect size="90" visible="0"/><rect name="it" size="20"/><rect size="60"/></col>""", 350, 1196, 20, 20)]
     [InlineData("""<row at="0 0"><rect size="50"/><rect name="it" size="10" r="-2" y="0"/></row>""", 42, 0, 10, 10)]
     [InlineData("""<grid at="0 0" w="110" gap="5"><rect size="50"/><rect size="50"/><rect name="it" size="50"/></grid>""", 2.5f, 55, 50, 50)]
+    [InlineData("""<button name="it" style="btn-red" at="0 0"/>""", 0, 0, 200, 64)]
+    [InlineData("""<scroll box="0 0 100 100"><rect name="it" size="60 400"/></scroll>""", 20, 0, 60, 400)]
     [InlineData("""<group box="100 100 50 50"><rect name="it" screen="1"/></group>""", 0, 0, 720, 1280)]
     public void Places(string layout, float x, float y, float width, float height)
     {

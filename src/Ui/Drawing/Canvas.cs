@@ -31,7 +31,8 @@ internal sealed class Canvas(UiDrawList list, UiPaint paint)
         return widget.Parent is not ScrollView || InPixels(widget.Size).Inflate(Overhang).Overlaps(paint.Clip);
     }
 
-    public void ClipTo(Vector2 size) => paint = paint with { Clip = paint.Clip.Intersect(InPixels(size)) };
+    public void ClipTo(Vector2 size, float border = 0) =>
+        paint = paint with { Clip = paint.Clip.Intersect(InPixels(size).Inflate(-border * paint.Transform.M11)) };
 
     /// <summary>Lightens or darkens what follows, and shrinks it about its middle by so many units on each side.</summary>
     public void Emphasize(float factor, Vector2 size, float sink)

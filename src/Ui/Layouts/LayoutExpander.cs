@@ -63,18 +63,25 @@ internal static class LayoutExpander
     {
         if (node["style"]?.Words() is [.. var earlier, var last])
         {
-            var others = last with { Text = string.Join(' ', earlier.Select(word => word.Text)) };
-            var attributes = new Dictionary<string, LayoutValue>(node.Attributes) { ["style"] = others };
             var listed = last.Place.Package.ResolveStyle(last.Text) ?? throw last.Place.Error($"there is no style {last.Text}");
+            var others = earlier.Select(word => word.Text);
+
+            // On a plain kind a style brings the styles it is made of; a tag that is a style has its own.
+            if (IsKind(node.Tag) && listed["is"] is { } basis && !IsKind(basis.Text))
+                others = others.Append(basis.Text);
+            var attributes = node.Attributes.ToDictionary();
+            attributes["style"] = last with { Text = string.Join(' ', others) };
             return (listed, new LayoutNode(node.Tag, node.Place, attributes, node.Children));
         }
 
-        if (char.IsUpper(node.Tag[0]) || WidgetKinds.IsKnown(node.Tag))
+        if (IsKind(node.Tag))
             return null;
 
         var style = node.Place.Package.ResolveStyle(node.Tag) ?? throw node.Place.Error($"there is no kind or style <{node.Tag}>");
         return (style, new LayoutNode(style.Require("is").Text, node.Place, node.Attributes, node.Children));
     }
+
+    private static bool IsKind(string tag) => char.IsUpper(tag[0]) || WidgetKinds.IsKnown(tag);
 
     private static LayoutNode Apply(LayoutNode style, LayoutNode node)
     {

@@ -1,7 +1,7 @@
 namespace Varnholt.Ui;
 
 /// <summary>How a container lines up the children that have no position of their own.</summary>
-public enum Flow
+internal enum Flow
 {
     /// <summary>Not at all: each is centred.</summary>
     None,

@@ -19,6 +19,9 @@ public abstract partial class Container
     /// <summary>While set, changes are not laid out: whoever set it arranges once at the end.</summary>
     internal bool IsBeingFilled { get; set; }
 
+    /// <summary>What the children are anchored in.</summary>
+    internal virtual Vector2 RoomForChildren => Size;
+
     private protected virtual bool DependsOnChildren =>
         Flow != Flow.None || IsSizedByContent(Axis.X) || IsSizedByContent(Axis.Y);
 

@@ -100,7 +100,7 @@ public abstract partial class Container : Widget
     {
         canvas.Box(Size, Paint);
         if (Clips)
-            canvas.ClipTo(Size);
+            canvas.ClipTo(Size, Paint.Ink.EdgeWidth);
         foreach (var child in children)
             child.Draw(canvas);
     }

@@ -64,7 +64,7 @@ public sealed class ListView : ScrollView
     /// <summary>Raised after the cell's own click, with the cell as its data.</summary>
     public UiEvent CellClicked => field ??= new UiEvent(this);
 
-    internal PackageItem? CellItem { get; set; }
+    public PackageItem? CellItem { get; internal set; }
 
     /// <summary>The cell that shows a row; null when there is no such row, or a virtual list has it out of view.</summary>
     public Widget? CellAt(int row) => Children.ElementAtOrDefault(row - firstRow);

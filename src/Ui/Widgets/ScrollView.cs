@@ -51,6 +51,8 @@ public class ScrollView : Container
 
     internal override Vector2 ContentOffset => offset;
 
+    internal override Vector2 RoomForChildren => Size + ScrollRange;
+
     private protected override bool DependsOnChildren => true;
 
     private protected override bool StopsPointer => ScrollRange != Vector2.Zero || base.StopsPointer;

@@ -116,7 +116,7 @@ public abstract partial class Widget
             Anchors[axis] = new Anchor(Extent.Stretch, Corner[axis], beyond[axis]);
     }
 
-    private Vector2 Room => Parent?.Size ?? Stage.Size;
+    private Vector2 Room => Parent?.RoomForChildren ?? Stage.Size;
 
     /// <summary>Applies the widget's own anchors.</summary>
     internal void Place()

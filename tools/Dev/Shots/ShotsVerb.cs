@@ -1,23 +1,13 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Varnholt.Dev.Shots;
 
 /// <summary>./dev.sh shots: runs the shot scripts through the real renderer.</summary>
 internal sealed class ShotsVerb : IVerb
 {
-    private const int SmallestSide = 64;
-    private const int LargestSide = 8192;
-
     private readonly Argument<string> folder = new("DIR") { Description = "Where the PNG files go." };
 
-    private readonly Option<Size> size = new("--size")
-    {
-        Description = "The window's size in pixels.",
-        HelpName = "WxH",
-        DefaultValueFactory = _ => new Size(720, 1280),
-        CustomParser = ParseSize,
-    };
+    private readonly Option<WindowSize> size = WindowSize.CreateOption();
 
     private readonly Option<string> only = new("--only")
     {
@@ -32,7 +22,7 @@ internal sealed class ShotsVerb : IVerb
         return command;
     }
 
-    private static int Run(string folder, Size size, string only)
+    private static int Run(string folder, WindowSize size, string only)
     {
         // Every new game resets the display. Touching it first puts that reset before this one.
         Display.Resize(size.Width, size.Height);
@@ -63,20 +53,5 @@ internal sealed class ShotsVerb : IVerb
             album.TrySaveFailure(script.GetType().Name);
             return false;
         }
-    }
-
-    private static Size? ParseSize(ArgumentResult given)
-    {
-        int[] sides = [.. given.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0)];
-        if (sides is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide])
-            return new Size(sides[0], sides[1]);
-
-        given.AddError($"--size takes WxH, such as 720x1280, each from {SmallestSide} to {LargestSide}.");
-        return null;
-    }
-
-    private sealed record Size(int Width, int Height)
-    {
-        public override string ToString() => $"{Width}x{Height}";
     }
 }
