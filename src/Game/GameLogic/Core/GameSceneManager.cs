@@ -35,6 +35,10 @@ public sealed class GameSceneManager : MonoSingleton<GameSceneManager>
             LogUtl.LogFramework($"Scene: {sceneName} is loaded");
         this.SendNotice(SystemEvent.SCENE_CLOSEING, openScene);
         SceneClose(openScene);
+
+        // Every other way from one town to the next resets the managers on the road.
+        if (IsTown(openScene) && IsTown(sceneName))
+            GameManager.Inst.ManagerReset();
         StartRoutine(LoadScene(sceneName));
     }
 

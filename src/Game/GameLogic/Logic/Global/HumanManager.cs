@@ -27,6 +27,8 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
 
         foreach (var build in BuildDataProxy.Inst.BuildVoList)
         {
+            // A carrier who was out when the town was left is gone, and the forge must not wait for him.
+            build.isWaitResGet = false;
             if (build.dicVo.BuildType == BuildType.FORGE || build.buildId == BuildIds.TradeStation)
             {
                 continue;
