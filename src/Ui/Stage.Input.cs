@@ -78,7 +78,7 @@ public static partial class Stage
             : Rect.FromCorners(Focus.ToStage(Vector2.Zero) * Scale, Focus.ToStage(Focus.Size) * Scale);
     }
 
-    /// <summary>A press or release is always the last event of its frame, so one look under the pointer serves them all.</summary>
+    /// <summary>A press or release ends its frame's input, so one look under the pointer serves every event.</summary>
     private static void Dispatch(InputEvent next, Widget? under)
     {
         switch (next.Kind)

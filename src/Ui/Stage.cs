@@ -50,7 +50,8 @@ public static partial class Stage
 
     /// <summary>Adds one widget to the list, with its own corner at the top left of the picture and a pixel to a unit.</summary>
     public static void DrawAlone(UiDrawList list, Widget widget) =>
-        widget.Draw(new Canvas(list, UiPaint.Plain with { Transform = Matrix3x2.CreateTranslation(-widget.Transform.Translation) }));
+        widget.Draw(new Canvas(
+            list, UiPaint.Plain with { Transform = Matrix3x2.CreateTranslation(-widget.Transform.Translation) }));
 
     internal static void NextFrame(Action action) => Deferred.Add(action);
 

@@ -27,7 +27,8 @@ public sealed class LayoutTests : StageTest
     {
         AddFile("Cell.xml", """<component size="10"><rect name="inner"/></component>""");
 
-        var main = Show("""<window title="窗" title-name="title"><row><each of="a|b"><Cell name="{it}{n}"/></each></row></window>""");
+        var main = Show(
+            """<window title="窗" title-name="title"><row><each of="a|b"><Cell name="{it}{n}"/></each></row></window>""");
 
         Assert.Equal(["a1", "b2", "title", "btn_Close"], main.Members.Select(member => member.Name).Where(name => name != ""));
         Assert.Equal("窗", main.GetChild<TextField>("title").Text);
@@ -75,7 +76,8 @@ public sealed class LayoutTests : StageTest
     public void Creating_later_completes_in_the_next_frame()
     {
         Show("");
-        UiPackages.CreateLater("Test", "Main", _ => UiPackages.CreateLater("Test", "Main", made => Heard.Add(made!.Source!.Name)));
+        UiPackages.CreateLater("Test", "Main", _ =>
+            UiPackages.CreateLater("Test", "Main", made => Heard.Add(made!.Source!.Name)));
 
         Host.Step();
         Assert.Empty(Heard);

@@ -23,7 +23,9 @@ public sealed class MotionTests : StageTest
     {
         var main = Show("""
             <rect name="it" box="0 100 10 10"/>
-            <transition name="t" on="it" dy="0 -50" alpha="0 1" time="0.5"><step alpha="1 0.25" start="0.5" time="0.5"/></transition>
+            <transition name="t" on="it" dy="0 -50" alpha="0 1" time="0.5">
+              <step alpha="1 0.25" start="0.5" time="0.5"/>
+            </transition>
             """);
         var rect = main.GetChild<Graph>("it");
 

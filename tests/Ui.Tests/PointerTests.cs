@@ -95,7 +95,8 @@ public sealed class PointerTests : StageTest
         Player.Tap("check");
         Player.Tap("check");
 
-        Assert.Equal((1, false, true), (main.GetController("c_Page").Page, Player.Find<Button>("甲").Selected, Player.Find<Button>("乙").Selected));
+        Assert.Equal(1, main.GetController("c_Page").Page);
+        Assert.Equal((false, true), (Player.Find<Button>("甲").Selected, Player.Find<Button>("乙").Selected));
         Assert.Equal(["True", "False"], Heard);
     }
 

@@ -46,8 +46,8 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>A press on a button within a cell is meant for that button, not for the cell.</summary>
-    private static bool BelongsTo(Widget hit, Widget target) =>
-        hit.SelfAndAncestors().FirstOrDefault(widget => widget == target || (widget is Button && target is not ScrollView)) == target;
+    private static bool BelongsTo(Widget hit, Widget target) => target == hit.SelfAndAncestors()
+        .FirstOrDefault(widget => widget == target || (widget is Button && target is not ScrollView));
 
     private static string Obstacle(IEnumerable<Widget> candidates) => candidates.MaxBy(widget => widget.IsOnScreen) switch
     {
@@ -66,7 +66,8 @@ public sealed partial class ScriptedPlayer
         bool IsAtRest()
         {
             var before = seen;
-            seen = find().Select(widget => (Widget: widget, Point: FreePoint(widget))).FirstOrDefault(each => each.Point is not null);
+            seen = find().Select(widget => (Widget: widget, Point: FreePoint(widget)))
+                .FirstOrDefault(each => each.Point is not null);
             return seen.Widget == before.Widget && (seen.Point - before.Point)?.Length() < StillPixels;
         }
 

@@ -18,12 +18,15 @@ internal static class WidgetPath
     private static IEnumerable<Widget> Follow(Widget from, string step)
     {
         if (from is not ListView list || !int.TryParse(step, out int row))
-            return Descendants(from).Where(widget => widget.Name == step || widget.Source?.Name == step || (widget as Label)?.Title == step);
+            return Descendants(from).Where(widget => IsCalled(widget, step));
 
         if (list.CellAt(row) is null)
             list.ScrollTo(row);
         return list.CellAt(row) is { } cell ? [cell] : [];
     }
+
+    private static bool IsCalled(Widget widget, string name) =>
+        widget.Name == name || widget.Source?.Name == name || (widget as Label)?.Title == name;
 
     private static IEnumerable<Widget> Descendants(Widget widget) =>
         (widget as Container)?.Children.SelectMany(child => Descendants(child).Prepend(child)) ?? [];

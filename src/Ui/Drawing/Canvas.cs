@@ -53,7 +53,7 @@ internal sealed class Canvas(UiDrawList list, UiPaint paint)
         if (box.Shadow > 0)
             list.AddShape(paint, bounds with { Y = bounds.Y + box.Shadow * ShadowDrop }, ShadowInk, box.Radius, box.Shadow);
 
-        var ink = brightness == 1 ? box.Ink : new Ink(Lit(box.Ink.Top), Lit(box.Ink.Bottom), Lit(box.Ink.Edge), box.Ink.EdgeWidth);
+        var ink = new Ink(Lit(box.Ink.Top), Lit(box.Ink.Bottom), Lit(box.Ink.Edge), box.Ink.EdgeWidth);
         list.AddShape(paint, bounds, ink, box.Radius, box.Blur, fill);
     }
 

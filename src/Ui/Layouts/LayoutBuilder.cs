@@ -139,7 +139,8 @@ internal sealed class LayoutBuilder
         {
             var (name, page) = link.PageReference();
             var controller = FindController(name);
-            (widget as Button ?? throw link.Place.Error("only a button turns to a page")).LinkTo(controller, PageOf(controller, page));
+            var button = widget as Button ?? throw link.Place.Error("only a button turns to a page");
+            button.LinkTo(controller, PageOf(controller, page));
         }
 
         foreach (var (name, page) in (node["set"]?.Words() ?? []).Select(entry => entry.PageReference()))

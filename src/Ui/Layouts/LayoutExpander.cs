@@ -58,7 +58,7 @@ internal static class LayoutExpander
         return new LayoutNode(node.Tag, node.Place, attributes, [.. node.Children.SelectMany(child => Expand(child, depth + 1))]);
     }
 
-    /// <summary>The style that lies nearest to the element, and the element without it: the last one listed, then the tag.</summary>
+    /// <summary>The element's nearest style (the last one listed, then the tag), and the element without it.</summary>
     private static (LayoutNode Style, LayoutNode Plain)? NextStyle(LayoutNode node)
     {
         if (node["style"]?.Words() is [.. var earlier, var last])
@@ -77,7 +77,8 @@ internal static class LayoutExpander
         if (IsKind(node.Tag))
             return null;
 
-        var style = node.Place.Package.ResolveStyle(node.Tag) ?? throw node.Place.Error($"there is no kind or style <{node.Tag}>");
+        var style = node.Place.Package.ResolveStyle(node.Tag)
+            ?? throw node.Place.Error($"there is no kind or style <{node.Tag}>");
         return (style, new LayoutNode(style.Require("is").Text, node.Place, node.Attributes, node.Children));
     }
 

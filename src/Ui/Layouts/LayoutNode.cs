@@ -42,7 +42,8 @@ public sealed class LayoutNode(
     {
         LayoutPlace At(IXmlLineInfo info) => new(package, file, info.LineNumber);
 
-        var attributes = element.Attributes().ToDictionary(each => each.Name.LocalName, each => new LayoutValue(each.Value, At(each)));
+        var attributes = element.Attributes()
+            .ToDictionary(each => each.Name.LocalName, each => new LayoutValue(each.Value, At(each)));
         if (string.Concat(element.Nodes().OfType<XText>().Select(text => text.Value)).Trim() is { Length: > 0 } inner)
             attributes[InnerText] = new LayoutValue(inner, At(element));
         return new LayoutNode(
@@ -51,12 +52,15 @@ public sealed class LayoutNode(
 
     internal LayoutValue Require(string attribute) => this[attribute] ?? throw Place.Error($"<{Tag}> needs {attribute}=\"...\"");
 
-    /// <summary>A copy of the whole subtree with each {name} replaced. A value that is just one {name} becomes the argument.</summary>
+    /// <summary>A copy of the subtree with each {name} replaced. A value that is just one {name} becomes the argument.</summary>
     internal LayoutNode Substitute(IReadOnlyDictionary<string, LayoutValue> arguments)
     {
+        string Replace(string text) =>
+            arguments.Aggregate(text, (filled, each) => filled.Replace($"{{{each.Key}}}", each.Value.Text));
+
         LayoutValue Fill(LayoutValue value) => value.Text is ['{', .. var name, '}'] && arguments.TryGetValue(name, out var whole)
             ? whole
-            : value with { Text = arguments.Aggregate(value.Text, (text, each) => text.Replace($"{{{each.Key}}}", each.Value.Text)) };
+            : value with { Text = Replace(value.Text) };
 
         return arguments.Count == 0
             ? this

@@ -29,7 +29,8 @@ public sealed record LayoutValue(string Text, LayoutPlace Place)
     internal float Number() =>
         float.TryParse(Text, CultureInfo.InvariantCulture, out float number) ? number : throw Expected("a number");
 
-    internal int Whole() => int.TryParse(Text, CultureInfo.InvariantCulture, out int whole) ? whole : throw Expected("a whole number");
+    internal int Whole() =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out int whole) ? whole : throw Expected("a whole number");
 
     internal float[] Numbers() => [.. Words().Select(word => word.Number())];
 
@@ -62,16 +63,20 @@ public sealed record LayoutValue(string Text, LayoutPlace Place)
             : throw Expected($"one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}");
 
     /// <summary>The alignment along each axis, or null where the words leave it open.</summary>
-    internal (float? X, float? Y) Alignment() => Words().Aggregate((X: (float?)null, Y: (float?)null), (align, word) => word.Text switch
+    internal (float? X, float? Y) Alignment()
     {
-        "left" => align with { X = 0 },
-        "center" => align with { X = 0.5f },
-        "right" => align with { X = 1 },
-        "top" => align with { Y = 0 },
-        "middle" => align with { Y = 0.5f },
-        "bottom" => align with { Y = 1 },
-        _ => throw word.Expected("left, center, right, top, middle or bottom"),
-    });
+        (float? X, float? Y) open = default;
+        return Words().Aggregate(open, (align, word) => word.Text switch
+        {
+            "left" => align with { X = 0 },
+            "center" => align with { X = 0.5f },
+            "right" => align with { X = 1 },
+            "top" => align with { Y = 0 },
+            "middle" => align with { Y = 0.5f },
+            "bottom" => align with { Y = 1 },
+            _ => throw word.Expected("left, center, right, top, middle or bottom"),
+        });
+    }
 
     internal Rgba Colour() => Gradient().Top;
 

@@ -29,7 +29,8 @@ internal static class TransitionBuilder
         if (node.Children.FirstOrDefault(child => child.Tag != StepTag) is { } stray)
             throw stray.Place.Error($"a transition holds <{StepTag}>, not <{stray.Tag}>");
 
-        var tracks = node.Children.Prepend(node).SelectMany(step => Tracks(step, Targets(step["on"] ?? node["on"], holder, root)));
+        var tracks = node.Children.Prepend(node)
+            .SelectMany(step => Tracks(step, Targets(step["on"] ?? node["on"], holder, root)));
         return new Transition(node.Name ?? "", tracks, node["time"]?.Number() ?? 0)
         {
             IsAutomatic = node["auto"]?.Flag() ?? (node.Name is null && !isTimeline),

@@ -26,7 +26,8 @@ internal static class WidgetKinds
         ["loader"] = Kind<Loader>(),
     };
 
-    public static bool IsKnown(string tag) => Kinds.ContainsKey(tag) || tag is LayoutNode.TransitionTag or TransitionBuilder.StepTag;
+    public static bool IsKnown(string tag) =>
+        Kinds.ContainsKey(tag) || tag is LayoutNode.TransitionTag or TransitionBuilder.StepTag;
 
     public static Type TypeOf(LayoutNode node) => Find(node).Type;
 

@@ -25,7 +25,8 @@ internal static partial class WidgetProperties
     {
         var type = node.WidgetType;
         var known = All.FindAll(property => node.Attributes.ContainsKey(property.Name) && type.IsAssignableTo(property.Kind));
-        if (node.Attributes.Keys.Except(Structural).Except(known.Select(property => property.Name)).FirstOrDefault() is { } unknown)
+        var accepted = known.Select(property => property.Name).Concat(Structural);
+        if (node.Attributes.Keys.Except(accepted).FirstOrDefault() is { } unknown)
             throw node.Require(unknown).Place.Error($"<{node.Tag}> at {node.Place} has no attribute {unknown}");
 
         return [.. known.Select(property => Compile(node.Require(property.Name), property.Compile))];

@@ -30,7 +30,7 @@ public sealed class Transition
 
     public void Play(Action? onComplete = null) => Play(Loops ? Forever : 1, 0, onComplete);
 
-    /// <summary>Plays from the start. The completion of an earlier play is dropped; this one never runs inside the call.</summary>
+    /// <summary>Plays from the start. An earlier play's completion is dropped; this one never runs inside the call.</summary>
     public void Play(int times, float delay, Action? onComplete = null)
     {
         Stop();

@@ -144,7 +144,7 @@ internal static class Arranger
         return need;
     }
 
-    /// <summary>The room a child asks of a parent that is sized by its content; one that follows the parent asks for none.</summary>
+    /// <summary>The room a child asks of a parent sized by its content; one that follows the parent asks for none.</summary>
     private static float Need(Widget child, int axis) =>
         child.Anchors[axis].Extent.Kind is ExtentKind.Fixed or ExtentKind.Content
             ? child.Size[axis] + child.Anchors[axis].Margins

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Varnholt.Ui;
 
-/// <summary>Breaks text into lines: anywhere between Chinese characters, never inside a word or number or before a stop.</summary>
+/// <summary>Breaks lines anywhere between Chinese characters, never inside a word or number or before a stop.</summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "，。、；：！？）》」』】”’…,.;:!?)% ";

@@ -39,7 +39,8 @@ public class Button : Label
         controller.Follow(() => Selected = controller.Page == page);
     }
 
-    internal override Controller? FindState(string name) => name == selection.Name ? selection : name == hover.Name ? hover : null;
+    internal override Controller? FindState(string name) =>
+        name == selection.Name ? selection : name == hover.Name ? hover : null;
 
     private protected override void RespondToClick(UiEventArgs args)
     {

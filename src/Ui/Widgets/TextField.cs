@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Varnholt.Ui;
 
-/// <summary>Text with colour mark-up. It grows with its content where it has no size, and shrinks to fit where it has one.</summary>
+/// <summary>Text with colour mark-up. Without a size it grows with its content; with one it shrinks to fit.</summary>
 public class TextField : Widget
 {
     private static readonly Rgba DefaultColor = Rgba.Parse("#33221a");

@@ -56,7 +56,8 @@ public sealed class TextInput : TextField
     internal void Insert(string typed)
     {
         Compose("");
-        Replace(Caret, 0, typed.EnumerateRunes().Where(character => !Rune.IsControl(character)).Take(MaxLength - Characters.Count));
+        var printable = typed.EnumerateRunes().Where(character => !Rune.IsControl(character));
+        Replace(Caret, 0, printable.Take(MaxLength - Characters.Count));
     }
 
     internal void Strike(Key key)

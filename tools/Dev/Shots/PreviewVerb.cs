@@ -26,8 +26,9 @@ internal sealed class PreviewVerb : IVerb
 
     public Command CreateCommand()
     {
-        var command = new Command("preview", "Save a picture of a UI component, or of each in a package.") { folder, subjects, size };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(subjects), given.GetRequiredValue(size)));
+        var command = new Command("preview", "Save pictures of UI components from their layouts.") { folder, subjects, size };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetRequiredValue(subjects), given.GetRequiredValue(size)));
         return command;
     }
 
