@@ -2,6 +2,7 @@ using SkiaSharp;
 using Varnholt.Desktop.Graphics;
 using Varnholt.Desktop.Interface;
 using Varnholt.Desktop.Platform;
+using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Dev.Shots;
 
@@ -35,6 +36,7 @@ internal sealed class Studio : IDisposable
 
     public void Dispose()
     {
+        Display.Glyphs = new EstimatedGlyphMetrics();
         Renderer.Dispose();
         window.Dispose();
     }

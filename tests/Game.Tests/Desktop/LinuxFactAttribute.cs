@@ -1,0 +1,7 @@
+namespace Varnholt.Game.Tests.Desktop;
+
+/// <summary>A test that opens a window, which other systems allow only on a program's main thread.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs a virtual screen.";
+}
