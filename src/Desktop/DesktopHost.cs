@@ -24,9 +24,9 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
         Task<SKBitmap> icon = Task.Run(WindowIcon.Draw);
         Task<Fonts> fonts = Task.Run(() => new Fonts());
         using var window = new GameWindow();
-        using var sound = new SoundDevice();
         var gpu = new Gpu(window.Gl);
         using var renderer = new FrameRenderer(gpu, fonts.GetAwaiter().GetResult(), smoothEdges: !gpu.IsSoftware);
+        using var sound = new SoundDevice();
 
         Display.Glyphs = fonts.Result;
         Display.Capture = new JpegCapture(renderer);
@@ -36,7 +36,6 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
         GameLogic.Core.GameApplication.Start();
 
         WindowIcon.Set(window, icon.GetAwaiter().GetResult());
-        window.Show();
         new DesktopHost(window, renderer).Loop();
     }
 
@@ -44,6 +43,9 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
     {
         try
         {
+            // The first frame is the slow one; the window is not left blank meanwhile.
+            RunFrame();
+            window.Show();
             while (!Application.IsQuitRequested)
                 RunFrame();
         }

@@ -21,9 +21,7 @@ public sealed class Fonts : IGlyphMetrics
     /// <exception cref="StartupException">No installed font has Chinese characters.</exception>
     public Fonts()
     {
-        SKTypeface main = KaiFaces.Select(name => SKFontManager.Default.MatchFamily(name))
-            .FirstOrDefault(face => face is not null && Open(face).ContainsGlyph(Probe))
-            ?? Fallback(Probe)
+        SKTypeface main = FindChineseFace()
             ?? throw new StartupException("Varnholt needs a Chinese font and found none. Install one, like fonts-lxgw-wenkai.");
         faces.Add(Open(main));
     }
@@ -32,6 +30,20 @@ public sealed class Fonts : IGlyphMetrics
 
     /// <summary>The shape of a character, with the pen at the origin and on the baseline.</summary>
     internal SKPath Outline(Rune character) => Glyph(character).Outline;
+
+    private static SKTypeface? FindChineseFace()
+    {
+        try
+        {
+            return KaiFaces.Select(name => SKFontManager.Default.MatchFamily(name))
+                .Append(Fallback(Probe))
+                .FirstOrDefault(face => face is not null && Open(face).ContainsGlyph(Probe));
+        }
+        catch (TypeInitializationException error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException("Varnholt cannot load its drawing library. On Linux, install fontconfig.");
+        }
+    }
 
     private static SKTypeface? Fallback(int character) => SKFontManager.Default.MatchCharacter(null, Languages, character);
 
