@@ -57,7 +57,8 @@ internal static class Equipment
 
     private static IEnumerable<EquipDicVo> PiecesOf(Suit suit) => Lines.Where(line => line.Troops == UnitTypes.Any).Select(line =>
         Piece(2000 + (int)suit.Id * 10 + (int)line.Slot, line, suit.Name + SuitPieces[line.Slot - EquipType.WEAPON], SuitQuality,
-            $"{suit.Picture}_{line.Picture}") with { SuitId = suit.Id });
+            $"{suit.Picture}_{line.Picture}") with
+        { SuitId = suit.Id });
 
     // Upgrades only raise attributes, which decide nothing in battle, so they are cheap.
     private static EquipDicVo Piece(int id, Line line, string name, int quality, string picture) => new(
