@@ -1,0 +1,172 @@
+namespace Varnholt.Game.Tests.State;
+
+public sealed class SaveTests : StateTest
+{
+    [Fact]
+    public void The_stored_texts_keep_their_exact_form()
+    {
+        Player.PlayerName = "赵　𠮷\"<\\\n";
+        Place(BuildIds.Farmland).produceTime = 1e-5f;
+        DataFileManager.Inst.SaveFile();
+
+        Assert.Equal(
+            """
+            {"playerName":"赵　𠮷\"<\\\n","playerId":0,"natural":0,"totalNatural":0,"winNum":0,"playNum":1,"maxCrossAreaId":0,
+            "unLockTechnologyVoList":[],"achievementVoList":[],"bgVoice":0.5,"effectVoice":0.5}
+            """.ReplaceLineEndings(""),
+            Store.Snapshot["PlayerFile"]);
+        Assert.Equal(
+            """
+            {"buildKey":2,"isResInit":false,"buildList":[{"isRest":false,"buildKey":1,"buildId":505,"gridIndex":"5,0",
+            "buildDirection":0,"buildLv":1,"produceTime":1.0E-05,"produceNeedTime":0,"isProducing":false,"recruitTime":0.0,
+            "recruitNeedTime":0.0,"isRecruiting":false,"cacheMaterials":[],"cacheProduces":[],"autoBuildNum":0,"buildCd":-1,
+            "buildNeedCd":-1,"generalIds":[],"produceFormulaId":0,"resStepVo":{"growStep":0,"growTime":1.0,"produceNum":0,
+            "maxStep":2},"unitNum":0}],"miracleVoList":[],"unlockBuildIds":[],"useDoubleFoodRecruit":false,"maxProsperity":0}
+            """.ReplaceLineEndings(""),
+            Store.Snapshot["BuildFile"]);
+        Assert.Equal(12, Store.Snapshot.Count);
+    }
+
+    [Fact]
+    public void A_rich_state_saves_loads_and_saves_to_the_same_text()
+    {
+        BuildRichState();
+        int generalValue = Town.GetBuildVo(BuildIds.Sawmill)!.generalValue;
+        SaveAndRestart();
+        Dictionary<string, string> first = Store.Snapshot;
+        DataFileManager.Inst.SaveFile();
+
+        Assert.Null(DataFileManager.Inst.TakeLoadWarning());
+        Assert.Equal(first, Store.Snapshot);
+        Assert.True(Town.GetBuildVo(BuildIds.Sawmill)!.isProducing);
+        Assert.Equal((76, 76), (generalValue, Town.GetBuildVo(BuildIds.Sawmill)!.generalValue));
+        Assert.Equal((10, SkillEffectType.Huo), (Generals.firstGeneralVo!.huoAdd, Generals.firstGeneralVo.GetGeneralPropType()));
+        Assert.Equal(4, Trade.StationList.Single().runTime);
+        Assert.Empty(Technologies.GetOwneTechnologyVos());
+    }
+
+    [Fact]
+    public void Reading_forgives_case_unknown_members_and_nulls()
+    {
+        Store.Snapshot["TimeFile"] = """{ "GAMETIME": 360, "later": [1] }""";
+        Store.Snapshot["GuideFile"] = "null";
+        Store.Snapshot["FightFile"] = """{"rallyPointVos":[{"index":7,"HasSet":true}],"hookVos":null}""";
+        Store.Snapshot["BuildFile"] = """
+            {"buildKey":1,"miracleVoList":null,"buildList":[{"buildId":503,"gridIndex":"1,-2","cacheProduces":null,
+             "resStepVo":{"growStep":9,"growTime":2,"IsGrowComplete":true}}]}
+            """;
+        Restart();
+
+        Assert.Null(DataFileManager.Inst.TakeLoadWarning());
+        Assert.Equal((0, 12, 30), (TimeDataProxy.Inst.year, TimeDataProxy.Inst.month, TimeDataProxy.Inst.day));
+        Assert.Equal((1, false), (Town.BuildVoList[0].resStepVo!.growStep, Town.BuildVoList[0].resStepVo!.IsGrowComplete));
+        Assert.NotNull(Fights.GetRallyPointVoByIndex(3));
+    }
+
+    [Theory]
+    [InlineData("BuildFile", "}],\"miracleVoList", "")]
+    [InlineData("TimeFile", "{", "\0\0")]
+    [InlineData("TimeFile", ":6", ":\"six\"")]
+    [InlineData("FightFile", "\"fightSpeed\":1.0", "\"fightSpeed\":true")]
+    [InlineData("FightFile", "\"fightSpeed\":1.0", "\"fightSpeed\":1e99")]
+    [InlineData("FightFile", "\"battleId\":1", "\"battleId\":77")]
+    [InlineData("FightFile", "[-1,-1,1,-1,-1]", "[1]")]
+    [InlineData("BuildFile", "\"buildId\":26", "\"buildId\":999")]
+    [InlineData("BuildFile", "\"5,0\"", "\"here\"")]
+    [InlineData("BuildFile", "\"buildList\":[", "\"buildList\":[null,")]
+    [InlineData("BuildFile", "\"miracleId\":1", "\"miracleId\":8")]
+    [InlineData("GeneralFile", "\"level\":0", "\"level\":40")]
+    [InlineData("GeneralFile", "[1,2,3,4]", "[1]")]
+    [InlineData("ItemFile", "\"itemId\":109", "\"itemId\":777")]
+    [InlineData("EquipFile", "102011", "102999")]
+    [InlineData("StationFile", "\"gridIndex\":\"", "\"gridIndex\":\"9")]
+    public void A_damaged_run_is_set_aside_and_the_account_survives(string key, string sound, string damaged)
+    {
+        BuildRichState();
+        DataFileManager.Inst.SaveFile();
+        Store.Snapshot[key] = Store.Snapshot[key].Replace(sound, damaged);
+        Dictionary<string, string> before = Store.Snapshot;
+        Restart();
+
+        Assert.Equal(DataFileManager.RunDamagedText, DataFileManager.Inst.TakeLoadWarning());
+        Assert.Equal(("主公", 30), (Player.PlayerName, Player.Natural));
+        Assert.Equal((0, 0, null), (Town.BuildVoList.Count, Generals.GeneralVos.Count, Fights.BattleVo));
+        Assert.Same(before, Store.Snapshot);
+
+        SaveAndRestart();
+        Assert.Null(DataFileManager.Inst.TakeLoadWarning());
+        Assert.All(before, stored => Assert.Equal(stored.Value, Store.Snapshot["Damaged1/" + stored.Key]));
+    }
+
+    [Fact]
+    public void Later_damage_never_overwrites_an_earlier_copy()
+    {
+        foreach (string text in (string[])["{first", "{second"])
+        {
+            Store.Snapshot["PlayerFile"] = text;
+            Restart();
+            Assert.Equal(DataFileManager.AccountDamagedText, DataFileManager.Inst.TakeLoadWarning());
+            DataFileManager.Inst.SaveFile();
+        }
+
+        Assert.Equal(("{first", "{second"), (Store.Snapshot["Damaged1/PlayerFile"], Store.Snapshot["Damaged2/PlayerFile"]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_write_that_succeeded_is_logged_as_complete(bool isDiskFull)
+    {
+        App.isDebug = true;
+        Store.RefusesWrites = isDiskFull;
+        DataFileManager.Inst.SaveFile();
+        Assert.Equal(!isDiskFull, Host.LogLines.Any(line => line.Contains("SaveFile Complete!")));
+    }
+
+    [Fact]
+    public void A_new_run_keeps_only_the_account_and_runs_each_timer_once()
+    {
+        BuildRichState();
+        StartNewRun();
+        BuildVo farm = Place(BuildIds.Farmland);
+        Host.Run(2.1f);
+
+        Assert.Equal(("主公", false), (Player.PlayerName, Player.GetAchievementVo(AchievementId.ID_10001)!.isNew));
+        Assert.Equal((1, 0, 3), (farm.buildKey, Bag.GetItemNum(ItemIds.Plank), TimeDataProxy.Inst.GameTime));
+        Assert.Equal(1, Generals.GetMaxFightGeneralNums());
+        Assert.Empty(Fights.hookVos);
+        Assert.Empty(Store.Snapshot);
+    }
+
+    private void BuildRichState()
+    {
+        Player.PlayerName = "主公";
+        Player.AddNatural(30);
+        AchievementDataProxy.Inst.AddNewAchievement(AchievementId.ID_10001, 5, 2);
+        Fights.StartNewBattle(1);
+        Fights.CompleteEcsFight(1, 90);
+        Fights.AddHookVo(new HookVo { chapterId = 1, totalTime = 900, durTime = 12.3f, generalIds = [2, -1, -1, -1, -1] });
+        Technologies.UnlockTechnology(TechIds.FormationSlots, 1);
+        Technologies.UpgradeTechnology(TechIds.TradeProfit1, 2);
+        Bag.AddItems([new(ItemIds.Plank, 80), new(ItemID.ID_102011, 1)]);
+
+        GeneralVo general = Hire(1);
+        Hire(2);
+        Generals.SelectFirstGeneral(1);
+        WearSuit(general);
+        Equipment.AddEquipHole(general.GetEquipByIndex(0)!);
+        Equipment.AddGemToEquip(general.GetEquipByIndex(0)!, 0, new ItemVo(ItemID.ID_102011, 1));
+        Equipment.AddNewEquip(5, 3);
+
+        Place(BuildIds.Hall, people: 3);
+        BuildVo sawmill = Place(BuildIds.Sawmill, people: 1);
+        Town.ChangeGeneral(sawmill, 0, general);
+        sawmill.CacheMaterial(new ItemVo(ItemID.WOOD, 2));
+        Place(BuildIds.TradeStation, people: 1);
+        Place(BuildIds.InfantryCamp);
+        Place(BuildIds.Pagoda);
+        Place(BuildIds.Forest);
+        Ticks(7);
+        Days(5);
+    }
+}
