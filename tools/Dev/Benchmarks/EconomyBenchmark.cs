@@ -23,7 +23,7 @@ internal sealed class EconomyBenchmark() : Benchmark("economy", "The economy tic
 
     /// <summary>The buildable cells of the first map, south to north.</summary>
     private static IEnumerable<GridCell> Cells =>
-        from y in Enumerable.Range(-17, 47) from x in Enumerable.Range(-13, 52) select new GridCell(x, y);
+        from y in Enumerable.Range(-18, 49) from x in Enumerable.Range(-14, 54) select new GridCell(x, y);
 
     protected override void Run(ParseResult arguments)
     {
