@@ -88,7 +88,7 @@ internal static class SmallTables
     public static DicManager Create() => new(fileKey =>
     {
         Type table = typeof(DicManager).Assembly.GetTypes()
-            .Single(type => type.IsSealed && type.IsAssignableTo(typeof(IDicTable)) && DomainAttribute.FileKeyOf(type) == fileKey);
+            .Single(type => type.IsSealed && type.IsAssignableTo(typeof(IDicTable)) && TableFiles.KeyOf(type) == fileKey);
         return JsonSerializer.SerializeToElement(CompleteEach(table.BaseType!.GenericTypeArguments[1], Rows[table.Name]));
     });
 
