@@ -1,0 +1,33 @@
+using System.CommandLine;
+
+namespace Varnholt.Dev.Benchmarks;
+
+/// <summary>Whole frames of a battle before a working town: managers, paths, avoidance and entity systems.</summary>
+internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless frames of a large battle.")
+{
+    private const int Frames = 1800;
+
+    private readonly Option<int> units = new("--units") { DefaultValueFactory = _ => 2000 };
+    private readonly Option<bool> isSealed = new("--sealed") { Description = "Close the defenders in with a wall that never falls." };
+
+    protected override IEnumerable<Option> Options => [units, isSealed];
+
+    protected override void Run(ParseResult arguments)
+    {
+        // A first pass lets the runtime finish compiling the game.
+        Fight(arguments, new FrameMeter());
+
+        var meter = new FrameMeter();
+        int kills = Fight(arguments, meter);
+        meter.Print();
+        Figures.Print("kills", kills);
+    }
+
+    private int Fight(ParseResult arguments, FrameMeter meter)
+    {
+        var siege = new Siege(arguments.GetValue(units), arguments.GetValue(isSealed));
+        for (int frame = 0; frame < Frames; frame++)
+            meter.Measure(siege.Step);
+        return siege.Kills;
+    }
+}

@@ -1,0 +1,92 @@
+using Varnholt.Harness;
+
+namespace Varnholt.Dev.Benchmarks;
+
+/// <summary>
+/// A town of 300 buildings and 200 townsfolk in the south of the map, and two equal armies north of it that face each other
+/// across the line where the wall would stand. One fighter in three shoots, and each is replaced when he falls.
+/// </summary>
+internal sealed class Siege
+{
+    private const int West = -16;
+    private const int East = 40;
+    private const int South = -19;
+    private const int North = 34;
+    private const float CellSize = 4;
+    private const float NoMansLand = 12;
+    private const float ArmyDepth = 60;
+    private const float Indestructible = 1e12f;
+
+    private readonly Battlefield field = new();
+    private readonly EcsFightUnitVo[] fighters;
+
+    public Siege(int fighterCount, bool isSealed)
+    {
+        BuildTown();
+        if (isSealed)
+            Battlefield.BuildWall(West, South, East, North);
+        foreach (EcsBuildUnitVo building in UnitVoManager.Inst.buildUnitVos)
+            building.hp = building.maxHp = Indestructible;
+
+        Battlefield.StartEndlessLevel();
+        fighters = [.. Enumerable.Range(0, fighterCount).Select(Enlist)];
+    }
+
+    public int Kills { get; private set; }
+
+    public void Step()
+    {
+        for (int i = 0; i < fighters.Length; i++)
+        {
+            if (fighters[i].IsAlive())
+                continue;
+
+            Kills++;
+            fighters[i] = Enlist(i);
+        }
+
+        field.Host.Step();
+    }
+
+    /// <summary>Both sides use the same rows, so that neither overruns the other.</summary>
+    private static EcsFightUnitVo Enlist(int index)
+    {
+        bool isRed = index % 2 == 0;
+        UnitId id = index % 3 == 0 ? UnitIds.Archer : UnitIds.Infantry;
+        float fromWall = NoMansLand + Dice.Range(0f, ArmyDepth);
+        var place = new Vector3(Dice.Range(West + 2f, East - 1f) * CellSize, 0, North * CellSize + (isRed ? -fromWall : fromWall));
+        EcsUnitDicVo row = DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(id)!;
+        return Battlefield.Fight.CreateEcsUnitVo(isRed ? ForceType.Red : ForceType.Blue, row, null, place);
+    }
+
+    private static void BuildTown()
+    {
+        var plots = new Queue<(int X, int Y)>(
+            from y in Enumerable.Range(0, 6)
+            from x in Enumerable.Range(0, 18)
+            let plot = (X: West + 3 + 3 * x, Y: South + 3 + 3 * y)
+            where Math.Abs(plot.X) > 3 || plot.Y < -3
+            select plot);
+
+        BuildVo[] huts = [.. Enumerable.Range(0, 50).Select(_ => OnNextPlot(BuildIds.WoodcutterHut))];
+        for (int i = 0; i < 50; i++)
+            OnNextPlot(BuildIds.House);
+        for (int i = 0; i < 180; i++)
+            Battlefield.Build(BuildIds.Forest, West + 3 + 2 * (i % 26), 3 + i / 26 * 3 / 2);
+        for (int i = 0; i < 19; i++)
+            Battlefield.Build(BuildIds.WoodTower, West + 1 + 3 * i, North - 6);
+
+        BuildVo hall = UnitVoManager.Inst.buildUnitVos[0].buildVo;
+        foreach (BuildVo hut in huts.Concat(huts))
+        {
+            HumanManager.Inst.CreateUniter(hut, UnitIds.Woodcutter, hut.Center, null);
+            HumanManager.Inst.CreateUniter(hall, UnitIds.Townsperson, hut.Center, null);
+        }
+
+        BuildVo OnNextPlot(BuildId id)
+        {
+            (int x, int y) = plots.Dequeue();
+            return Battlefield.Build(id, x, y).buildVo;
+        }
+    }
+}
