@@ -12,20 +12,18 @@ public sealed class TableOverlay
     public TableOverlay Add<TTable>(params IEnumerable<ConfigRecord> rows)
         where TTable : IDicTable
     {
-        var fileKey = DomainAttribute.FileKeyOf(typeof(TTable));
+        var fileKey = TableFiles.KeyOf(typeof(TTable));
         rowsByFile[fileKey] = [.. rowsByFile.GetValueOrDefault(fileKey, []), .. rows];
         return this;
     }
 
-    internal void Install() => DicManager.Use(new DicManager(Load));
+    /// <summary>Call it on a fresh process, before anything reads the tables.</summary>
+    public void Install() => HeadlessGame.OverrideTables([.. rowsByFile.Select(table => (table.Key, Merge(table.Key, table.Value)))]);
 
-    private JsonElement Load(string fileKey)
+    private static string Merge(string fileKey, List<ConfigRecord> rows)
     {
-        var own = JsonElement.Parse(AssetFiles.ReadText($"{AssetPath.Bundles}Dictionary/{fileKey}.json"));
-        if (!rowsByFile.TryGetValue(fileKey, out var rows))
-            return own;
-
         var added = JsonElement.Parse(TableWriter.Write(rows));
-        return JsonSerializer.SerializeToElement(added.EnumerateArray().Concat(own.EnumerateArray()));
+        var own = JsonElement.Parse(AssetFiles.ReadText(AssetPath.JsonTable(fileKey)));
+        return JsonSerializer.Serialize(added.EnumerateArray().Concat(own.EnumerateArray()));
     }
 }

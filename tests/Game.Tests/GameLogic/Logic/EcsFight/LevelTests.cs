@@ -192,10 +192,11 @@ public sealed class LevelTests : BattleTest
 
     private EcsGeneralVo JoinGeneral(int troops)
     {
+        Tables.Add<GeneralLevelDicTable>(new GeneralLevelDicVo(
+            Id: -1, HeadlessGame.FirstGeneral, Level: 1, HpAdd: 1, AttAdd: 1, Leader: troops, SpawnCd: 3, [], [], []));
         _ = Field;
-        var general = new GeneralVo(DicManager.Inst.GeneralDicTable.DataList[0].Id) { level = 1 };
+        var general = new GeneralVo(HeadlessGame.FirstGeneral) { level = 1 };
         general.LoadInit();
-        general.generalLevelDicVo = general.generalLevelDicVo! with { Leader = troops };
         Fight.ChangeFormationGeneral(0, general);
         return Fight.GetGeneralVoByIndex(0)!;
     }
