@@ -22,6 +22,20 @@ public class PlacementTests : TownTest
     }
 
     [Fact]
+    public void EachCopyCostsMoreAndTheTownsLimitRefusesEvenTheRich()
+    {
+        BuildDicVo row = Mayor.Row(BuildIds.InfantryCamp);
+        int first = Town.GetBuildCost(row, 1)[0].num;
+        Bag.AddItem(ItemID.WOOD, 100_000);
+
+        int built = Enumerable.Range(0, 20).Count(_ => Mayor.TryBuild(row.Id, Meadow) is not null);
+
+        Assert.Equal(BuildDataProxy.Inst.GetBuildMaxNum(row), built);
+        int rise = BuildDataProxy.Inst.GetBuildVo(row.Id)!.levelDicVo.CostAddList[0].Num;
+        Assert.Equal(first + built * rise, Town.GetBuildCost(row, 1)[0].num);
+    }
+
+    [Fact]
     public void ACellThatTwoRingsShareStaysClosedUntilBothBuildingsHaveGone()
     {
         BuildVo[] houses = [Mayor.Gift(BuildIds.House, Meadow), Mayor.Gift(BuildIds.House, Meadow)];

@@ -29,6 +29,21 @@ public class TownLifeTests : TownTest
     }
 
     [Fact]
+    public void ARestingHutSendsItsGatherersBackToTheHallAndHiresAgainWhenWoken()
+    {
+        Hall.isRest = true;
+        BuildVo hut = Mayor.Gift(BuildIds.WoodcutterHut);
+        Mayor.Staff(hut);
+
+        Town.BuildRest(hut);
+        Host.Run(5);
+        Assert.Equal((0, 1), (Units.workerUnitVos.Count, Units.HumanNum));
+
+        Town.BuildWork(hut);
+        Await(() => Units.workerUnitVos.Count == 1 && Units.HumanNum == 0);
+    }
+
+    [Fact]
     public void AWorkshopIsSuppliedByOneCarrierWhoAlsoBringsItsGoodsToTheBag()
     {
         BuildVo sawmill = Mayor.Gift(BuildIds.Sawmill);
