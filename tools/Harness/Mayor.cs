@@ -46,7 +46,8 @@ public static class Mayor
     {
         GridCell origin = GridCell.At(near);
         return NearestFirst.Select(offset => new GridCell(origin.X + offset.X, origin.Y + offset.Y)).First(anchor =>
-            !BuildGeometry.Footprint(Row(id).GridType, anchor, BuildDirection.Font).Exists(cell => CityBuildPreview.Inst.IsBlocked(cell.Center)));
+            !BuildGeometry.Footprint(Row(id).GridType, anchor, BuildDirection.Font)
+                .Exists(cell => CityBuildPreview.Inst.IsBlocked(cell.Center)));
     }
 
     /// <summary>The window point over a point of the world, as <see cref="ScriptedPlayer"/> takes it.</summary>

@@ -1,6 +1,6 @@
 namespace Varnholt.Engine.Entities;
 
-/// <summary>Changes put off until the world's next update begins. A command on an entity that is gone by then does nothing.</summary>
+/// <summary>Changes put off until the world's next update. One on an entity that is gone by then does nothing.</summary>
 public sealed class CommandList
 {
     private readonly EntityWorld world;

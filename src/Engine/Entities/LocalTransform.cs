@@ -10,7 +10,7 @@ public record struct LocalTransform(Vector3 Position, Quaternion Rotation, float
     {
     }
 
-    /// <summary>Turns the forward axis along a direction. A zero direction, as in a paused game, leaves the rotation alone.</summary>
+    /// <summary>Turns the forward axis along a direction. A zero one, as in a pause, leaves the rotation alone.</summary>
     public void Face(Vector3 direction)
     {
         if (direction.LengthSquared() >= ShortestDirectionSquared)

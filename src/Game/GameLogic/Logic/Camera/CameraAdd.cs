@@ -8,8 +8,6 @@ public sealed class CameraAdd : SceneComponent
     protected override void OnFirstFrame()
     {
         if (Scenes.FindByName(StageCameraName)?.Get<Camera>() is { } stageCamera)
-        {
             Owner.Get<Camera>()?.Overlays.Add(stageCamera);
-        }
     }
 }

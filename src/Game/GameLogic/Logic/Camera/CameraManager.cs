@@ -35,9 +35,7 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
     public void AddNewCamera(int cameraId, SceneObject camera)
     {
         if (camera.Get<VirtualCamera>() is { } lens)
-        {
             cameraDic.TryAdd(cameraId, new CameraArgs(lens.OrthoSize, camera.Position, camera.Rotation, camera));
-        }
     }
 
     public void ShowCityCamera() => ShowCamera(CameraID.CityId);
@@ -48,20 +46,14 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
     public void ShowCamera(int cameraId)
     {
         if (CityBuildPreview.Inst.isPreviewing)
-        {
             CityBuildPreview.Inst.CancelPreview();
-        }
 
         if (!cameraDic.TryGetValue(cameraId, out var args))
-        {
             return;
-        }
 
         // All of them, since the scene opens with one switched on before any is current.
         foreach (var other in cameraDic.Values)
-        {
             other.camera.IsActive = false;
-        }
 
         currentVirtualCamera = args.camera.IsAlive ? args.camera.Get<VirtualCamera>() : null;
         if (currentVirtualCamera is not null)
@@ -92,14 +84,10 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
     protected override void OnUpdate()
     {
         if (currentVirtualCamera?.Owner is not { } view)
-        {
             return;
-        }
 
         if (WorldPointer.WasPressed)
-        {
             (isTouchDown, moveStartPosition, mouseDownPosition) = (true, view.Position, Input.PointerPosition);
-        }
 
         // Held rather than released: a loss of focus ends a press without a release.
         isTouchDown &= Input.IsPointerHeld;

@@ -25,8 +25,6 @@ public sealed class CameraMove : MonoSprite
     protected override void OnLateUpdate()
     {
         if (Vector3.DistanceSquared(Owner.Position, _currentPos) >= ArrivedDistanceSquared)
-        {
             Owner.Position = Vector3.Lerp(Owner.Position, _currentPos, Math.Clamp(Clock.Delta * moveSpeed, 0, 1));
-        }
     }
 }

@@ -69,9 +69,7 @@ public sealed class CameraRound : MonoSprite
     private void Walk()
     {
         if (Camera.Main?.Owner.Forward.OnGround() is not { } heading || heading == Vector2.Zero)
-        {
             return;
-        }
 
         var forward = Vector2.Normalize(heading);
         var left = new Vector2(-forward.Y, forward.X);

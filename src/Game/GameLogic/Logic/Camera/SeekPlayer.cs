@@ -31,7 +31,8 @@ public sealed class SeekPlayer : MonoSprite
 
     protected override void OnUpdate()
     {
-        if (Input.WasPointerReleased && Camera.Main is { } camera && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { } hit)
+        if (Input.WasPointerReleased && Camera.Main is { } camera
+            && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { } hit)
         {
             MoveTo(hit.Point);
         }
@@ -54,9 +55,7 @@ public sealed class SeekPlayer : MonoSprite
     {
         LogUtl.Log(nameof(OnPathComplete));
         if (isFound)
-        {
             (path, currentWaypoint) = ([.. seeker.Corners], 0);
-        }
     }
 
     private Vector3 WayToWaypoint() => (path[currentWaypoint] - Owner.Position) with { Y = 0 };
@@ -64,9 +63,7 @@ public sealed class SeekPlayer : MonoSprite
     private void AdvanceWaypoint()
     {
         while (currentWaypoint < path.Length - 1 && WayToWaypoint().LengthSquared() < nextWaypointDistance)
-        {
             currentWaypoint++;
-        }
 
         reachedEndOfPath = WayToWaypoint().LengthSquared() < nextWaypointDistance;
         if (reachedEndOfPath && moveCompleteCall is { } call)
@@ -80,9 +77,7 @@ public sealed class SeekPlayer : MonoSprite
     {
         var way = WayToWaypoint();
         if (way == Vector3.Zero)
-        {
             return;
-        }
 
         var slowing = reachedEndOfPath ? MathF.Sqrt(way.LengthSquared() / nextWaypointDistance) : 1;
         Owner.Position += Vector3.Normalize(way) * (moveSpeed * slowing * Clock.Delta);

@@ -21,9 +21,7 @@ public sealed class BuildBox : SceneComponent
             _ => isOpen ? default : Walker.Anyone,
         };
         if (stops == default || buildVo.occupyGridList is not [var northWest, ..] cells)
-        {
             return;
-        }
 
         var (first, last) = (GridCell.Parse(northWest).Corner, GridCell.Parse(cells[^1]).Corner);
         area = Rect.FromCorners(new Vector2(first.X, last.Z), new Vector2(last.X, first.Z) + new Vector2(GridCell.Size));

@@ -20,13 +20,12 @@ public sealed class BuildPreviewBlock
         }
 
         previewBlocks.Clear();
-        var (across, along) = direction is BuildDirection.Font or BuildDirection.Back ? (row.GridX, row.GridY) : (row.GridY, row.GridX);
+        var (across, along) =
+            direction is BuildDirection.Font or BuildDirection.Back ? (row.GridX, row.GridY) : (row.GridY, row.GridX);
         foreach (var x in OffsetsOver(across))
         {
             foreach (var y in OffsetsOver(along))
-            {
                 AddBlock(x, y);
-            }
         }
     }
 

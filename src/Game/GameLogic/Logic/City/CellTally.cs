@@ -1,6 +1,6 @@
 namespace GameLogic.Logic;
 
-/// <summary>Grid cells counted with their repeats, so that a cell two buildings share stays until both have given it up.</summary>
+/// <summary>Grid cells counted with their repeats: a cell that two buildings share stays until both give it up.</summary>
 public sealed class CellTally
 {
     private readonly Dictionary<string, int> counts = [];
@@ -12,9 +12,7 @@ public sealed class CellTally
     public void Add(List<string> cells)
     {
         foreach (var cell in cells)
-        {
             counts[cell] = counts.GetValueOrDefault(cell) + 1;
-        }
     }
 
     public void Remove(List<string> cells)
@@ -22,9 +20,7 @@ public sealed class CellTally
         foreach (var cell in cells)
         {
             if (counts.Remove(cell, out var count) && count > 1)
-            {
                 counts[cell] = count - 1;
-            }
         }
     }
 

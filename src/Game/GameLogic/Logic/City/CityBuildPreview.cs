@@ -1,6 +1,6 @@
 namespace GameLogic.Logic;
 
-/// <summary>A building on its way from its card to the ground: it follows the pointer, snaps to the grid and is built on release.</summary>
+/// <summary>A building dragged from its card: it follows the pointer, snaps to the grid and is built on release.</summary>
 public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
 {
     private const string ObstaclesName = "BuildObstacles";
@@ -34,9 +34,7 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     public void ShowBuildPreview(BuildDicVo buildDicVo, Camera? camera, object? args)
     {
         if (this.buildDicVo?.Id != buildDicVo.Id)
-        {
             buildDirection = BuildDirection.Font;
-        }
 
         (this.buildDicVo, this.camera, this.args) = (buildDicVo, camera, args);
         (isPreviewing, isCreateBuild, hasTouchedGround) = (true, true, false);
@@ -68,7 +66,8 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         colliderAreas.Exists(box => Vector3.DistanceSquared(box.ClosestPoint(point), point) <= ObstacleMarginSquared);
 
     /// <summary>Whether a point of the ground lies in a closed cell or in one of the map's obstacles.</summary>
-    public bool IsBlocked(Vector3 point) => TownManager.Inst.IsOccupyGrid(GridCell.At(point).Key) || IsInObstacleArea(point with { Y = 0 });
+    public bool IsBlocked(Vector3 point) =>
+        TownManager.Inst.IsOccupyGrid(GridCell.At(point).Key) || IsInObstacleArea(point with { Y = 0 });
 
     public void ScaneBuildMap()
     {
@@ -87,23 +86,17 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     protected override void OnUpdate()
     {
         if (!isPreviewing)
-        {
             return;
-        }
 
         if (Input.WasKeyReleased(Key.Q))
-        {
             PreviewRotate();
-        }
 
         // Judged before the move, so that a release builds what the player last saw.
         var anchor = GridCell.At(buildPos);
         canBuild = hasTouchedGround
             && !BuildGeometry.Footprint(buildDicVo!.GridType, anchor, buildDirection).Exists(cell => IsBlocked(cell.Center));
         if (Input.WasPointerReleased && canBuild)
-        {
             TownManager.Inst.CreateNewBuild(buildDicVo!.Id, anchor.X, anchor.Y, buildDirection, args);
-        }
 
         if (Input.WasPointerReleased || Input.WasCancelled)
         {

@@ -8,14 +8,15 @@ public sealed partial class TownManager
     /// <param name="args">For a rally flag, the index of its rally point; the first point when there is none.</param>
     public bool CreateNewBuild(BuildId buildId, int xIndex, int yIndex, BuildDirection buildDirection, object? args)
     {
-        var rallyPoint = buildId == BuildIds.RallyFlag ? FightDataProxy.Inst.GetRallyPointVoByIndex(args as int? ?? FirstRallyPoint) : null;
+        var rallyPoint = buildId == BuildIds.RallyFlag
+            ? FightDataProxy.Inst.GetRallyPointVoByIndex(args as int? ?? FirstRallyPoint)
+            : null;
         if (rallyPoint is not null && Builds.GetBuildVoByBuildKey(rallyPoint.buildKey) is { } flag)
-        {
             return MoveBuild(flag, xIndex, yIndex, buildDirection);
-        }
 
         var row = DicManager.Inst.BuildDicTable.GetBuildDicVoById(buildId)!;
-        if (!IsGroundFree(row, xIndex, yIndex, buildDirection) || HasAllItMay(row) || !Bag.TryPayItems(GetBuildCost(row, 1), isPopAlert: true))
+        if (!IsGroundFree(row, xIndex, yIndex, buildDirection) || HasAllItMay(row)
+            || !Bag.TryPayItems(GetBuildCost(row, 1), isPopAlert: true))
         {
             return false;
         }
@@ -32,9 +33,7 @@ public sealed partial class TownManager
     public bool MoveBuild(BuildVo buildVo, int xIndex, int yIndex, BuildDirection buildDirection)
     {
         if (!IsGroundFree(buildVo.dicVo, xIndex, yIndex, buildDirection))
-        {
             return false;
-        }
 
         var oldGridIndex = buildVo.gridIndex;
         buildVo.buildDirection = buildDirection;
@@ -78,9 +77,7 @@ public sealed partial class TownManager
     public List<ItemVo> GetBuildCost(BuildDicVo buildDicVo, int level)
     {
         if (DicManager.Inst.BuildLevelDicTable.GetBuildLevelDicVoByLevel(buildDicVo.Id, level) is not { } row)
-        {
             return [];
-        }
 
         var cost = ItemUtl.ParseIteamBeans(row.CostList);
         var standing = Builds.GetTownBuildNum(buildDicVo.Id);
@@ -102,9 +99,7 @@ public sealed partial class TownManager
     public bool RepaireBuild(EcsBuildUnitVo? unit, bool alertMsg)
     {
         if (unit is null)
-        {
             return false;
-        }
 
         var cost = ItemUtl.ParseIteamBeans(unit.buildVo.levelDicVo.CostList);
         var damagedShare = (int)(unit.maxHp - unit.hp) / unit.maxHp;
@@ -116,9 +111,7 @@ public sealed partial class TownManager
         }
 
         if (alertMsg)
-        {
             MsgUtl.ShowMsgById(LanIds.RepairShortage, string.Concat(cost.Select(item => item.GetSimpleDesc() + " ")));
-        }
 
         return false;
     }
@@ -133,9 +126,7 @@ public sealed partial class TownManager
         }
 
         if (!Bag.TryPayItems(GetBuildCost(buildVo.dicVo, buildVo.buildLv + 1), isPopAlert: true))
-        {
             return false;
-        }
 
         Builds.UpgradeBuild(buildVo);
         this.SendNotice(NoticeEvent.TOWN_BUILD_UPGRADE_SUC, buildVo);
@@ -156,7 +147,8 @@ public sealed partial class TownManager
         }
     }
 
-    private static bool HasAllItMay(BuildDicVo row) => Builds.GetBuildMaxNum(row) is >= 1 and var most && Builds.GetTownBuildNum(row.Id) >= most;
+    private static bool HasAllItMay(BuildDicVo row) =>
+        Builds.GetBuildMaxNum(row) is >= 1 and var most && Builds.GetTownBuildNum(row.Id) >= most;
 
     private bool IsGroundFree(BuildDicVo row, int xIndex, int yIndex, BuildDirection direction) =>
         CheckGridCanBuild(GetOccupyGrids(row, xIndex, yIndex, ring: 0, direction), isAlert: true);

@@ -12,7 +12,8 @@ public sealed partial class TownManager
 
     /// <summary>The cells of a footprint, widened by <paramref name="ring"/> cells on every side.</summary>
     public List<string> GetOccupyGrids(BuildDicVo buildDicVo, int xIndex, int yIndex, int ring, BuildDirection buildDirection) =>
-        BuildGeometry.Footprint(buildDicVo.GridType, new GridCell(xIndex, yIndex), buildDirection, ring).ConvertAll(cell => cell.Key);
+        BuildGeometry.Footprint(buildDicVo.GridType, new GridCell(xIndex, yIndex), buildDirection, ring)
+            .ConvertAll(cell => cell.Key);
 
     /// <summary>Whether a cell is closed to new buildings, which a building's ring does as well as the building.</summary>
     public bool IsOccupyGrid(string gridIndex) => occupyBanGridList.Contains(gridIndex);
@@ -21,9 +22,7 @@ public sealed partial class TownManager
     {
         var isFree = !occupyGrids.Exists(IsOccupyGrid);
         if (!isFree && isAlert)
-        {
             MsgUtl.ShowMsgById(LanIds.CellTaken);
-        }
 
         return isFree;
     }
@@ -89,9 +88,7 @@ public sealed partial class TownManager
         {
             var distance = Vector3.DistanceSquared(GridCell.Parse(cell).Corner, position);
             if (distance < least)
-            {
                 (nearest, least) = (cell, distance);
-            }
         }
 
         return nearest;

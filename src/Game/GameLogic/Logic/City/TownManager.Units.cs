@@ -18,9 +18,7 @@ public sealed partial class TownManager
         }
 
         if (buildVo.buildId == BuildIds.RallyFlag)
-        {
             HumanManager.Inst.BackToRallyPointDefend();
-        }
 
         return unit;
     }
@@ -41,9 +39,7 @@ public sealed partial class TownManager
     public void CreateBuildBox(BuildVo buildVo)
     {
         if (buildBoxVos.ContainsKey(buildVo.buildKey))
-        {
             return;
-        }
 
         var box = ResUtl.GetBuildBoxModel(buildVo.dicVo.ModelBox)!;
         (box.Position, box.Rotation) = (buildVo.Center, buildVo.GetBuildAngle());
@@ -54,14 +50,10 @@ public sealed partial class TownManager
     public void RemoveBuildBox(BuildVo buildVo)
     {
         if (buildBoxVos.Remove(buildVo.buildKey, out var box))
-        {
             box.buildBox.Destroy();
-        }
 
         if (buildVo.buildId == BuildIds.RallyFlag)
-        {
             HumanManager.Inst.ArmyRefreshRallyPoint(HumanManager.RegatherDelay);
-        }
     }
 
     private static ForceType ForceOf(BuildVo buildVo) => buildVo.IsResourceField ? ForceType.None : ForceType.Red;

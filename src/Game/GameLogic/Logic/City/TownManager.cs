@@ -44,9 +44,7 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
         occupyGridList.Clear();
         occupyBanGridList.Clear();
         foreach (var box in buildBoxVos.Values)
-        {
             box.buildBox.Destroy();
-        }
 
         buildBoxVos.Clear();
     }
@@ -54,15 +52,11 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
     protected override void OnUpdate()
     {
         if (!App.inited || !GameManager.Inst.isGameRun)
-        {
             return;
-        }
 
         FightDataProxy.Inst.FightComing(Clock.Delta);
         if (Input.WasPointerPressed)
-        {
             mouseDownPosition = WorldPointer.IsOverUi ? null : Input.PointerPosition;
-        }
 
         if (Input.WasPointerReleased && !WorldPointer.IsOverUi && mouseDownPosition is { } press
             && Vector2.DistanceSquared(press, Input.PointerPosition) < 1 && Camera.Main is { } camera)
@@ -78,14 +72,13 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
             .Select(cell => Builds.BuildVoList.Find(candidate => candidate.occupyGridList.Contains(cell)))
             .FirstOrDefault(found => found is not null);
         if (build is null)
-        {
             return;
-        }
 
         // Real time, or a double tap would have to be five times as quick at the top game speed.
         var now = Clock.RealNow;
         LogUtl.Log($"buidCLickTime{now}");
-        this.SendNotice(now - buildClickTime < DoubleTapTime ? NoticeEvent.BUILD_SELECTED_ALL : NoticeEvent.BUILD_SELECTED, build);
+        var isDoubleTap = now - buildClickTime < DoubleTapTime;
+        this.SendNotice(isDoubleTap ? NoticeEvent.BUILD_SELECTED_ALL : NoticeEvent.BUILD_SELECTED, build);
         buildClickTime = now;
     }
 }

@@ -37,9 +37,7 @@ public sealed partial class EcsManager
 
         // A flight shorter than the frame is over before it can be listed.
         if (player.Owner.IsActive)
-        {
             trailRenderList.Add(player);
-        }
     }
 
     /// <summary>Shows a marker that follows a unit until <see cref="HideBuffer"/> is called with its key.</summary>
@@ -67,9 +65,7 @@ public sealed partial class EcsManager
     private static void EndIfRunning(BufferFollowPlay player)
     {
         if (player.isRun)
-        {
             player.PlayEnd();
-        }
     }
 
     private void EndEffects()

@@ -12,7 +12,8 @@ public sealed partial class EcsManager : MonoSingleton<EcsManager>
 
     public void CreatedModel(IEcsUnitVo ecsUnitVo, Vector3 birthPosition)
     {
-        var birth = new EcsBirthUnitVo { key = ecsUnitVo.GetKey(), forceType = ecsUnitVo.GetForceType(), birthPos = birthPosition };
+        var birth =
+            new EcsBirthUnitVo { key = ecsUnitVo.GetKey(), forceType = ecsUnitVo.GetForceType(), birthPos = birthPosition };
         if (ecsUnitVo is EcsFightUnitVo unit)
         {
             waitBirthUnitVos.Add(birth with
@@ -55,9 +56,7 @@ public sealed partial class EcsManager : MonoSingleton<EcsManager>
     {
         var row = unit.ecsUnitDicVo;
         if (row.Models.Count == 0)
-        {
             return unit.GetGeneralVo()?.generalDicVo.Model ?? row.Model;
-        }
 
         var step = EcsFightManager.Inst.ecsLevelVo?.curStep ?? 1;
         return (row.Models.FirstOrDefault(model => model.Step >= step) ?? row.Models[^1]).Model;

@@ -23,9 +23,7 @@ public sealed partial class HumanManager
         {
             ItemDataProxy.Inst.AddItems(forge.cacheProduces);
             if (trip.targetBuildVo is { } storage)
-            {
                 this.SendNotice(NoticeEvent.BUILD_RES_ITEMS_GET, storage, forge.cacheProduces);
-            }
 
             forge.cacheProduces.Clear();
         }
@@ -55,9 +53,7 @@ public sealed partial class HumanManager
     private void TakeAnimal(EcsFightUnitVo carrier, BuildVo pen)
     {
         if (pen.ecsUnitVos.Find(animal => animal.IsAlive()) is not { } animal)
-        {
             return;
-        }
 
         Consume(animal);
         var item = new ItemVo(ItemIds.Cattle, 1);
@@ -70,7 +66,8 @@ public sealed partial class HumanManager
         var forge = carrier.buildVo!;
         var taken = forge.resources
             .Where(input => input.itemId != ItemIds.Cattle)
-            .Select(input => new ItemVo(input.itemId, Math.Min(Lacking(forge, input), ItemDataProxy.Inst.GetItemNum(input.itemId))))
+            .Select(input => new ItemVo(
+                input.itemId, Math.Min(Lacking(forge, input), ItemDataProxy.Inst.GetItemNum(input.itemId))))
             .Where(item => item.num > 0)
             .ToList();
         if (taken.Count == 0)

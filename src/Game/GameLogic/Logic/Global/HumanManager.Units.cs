@@ -43,9 +43,7 @@ public sealed partial class HumanManager
     public Vector3 RemoveOneHuman()
     {
         if (FirstLiving(Units.humanUnitVos, UnitIds.Townsperson) is not { } human)
-        {
             return Vector3.Zero;
-        }
 
         var position = human.GetPosition();
         Consume(human);
@@ -55,9 +53,7 @@ public sealed partial class HumanManager
     public bool RemoveOneHorse()
     {
         if (FirstLiving(Units.animalUnitVos, UnitIds.Horse) is not { } horse)
-        {
             return false;
-        }
 
         Consume(horse);
         return true;

@@ -21,23 +21,17 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
     public void Init()
     {
         foreach (var station in StationDataProxy.Inst.StationList.Where(station => station.isWaitBackBuild))
-        {
             CreateStationWorker(station, StationTarget.BACK);
-        }
 
         foreach (var build in BuildDataProxy.Inst.BuildVoList)
         {
             // A carrier who was out when the town was left is gone, and the forge must not wait for him.
             build.isWaitResGet = false;
             if (build.dicVo.BuildType == BuildType.FORGE || build.buildId == BuildIds.TradeStation)
-            {
                 continue;
-            }
 
             for (var i = 0; i < build.TrainedUnitNum; i++)
-            {
                 CreateUniter(build, build.recruitFormulaDicVo!.UnitId, TownManager.Inst.GetBuildCenterPosition(build), null);
-            }
         }
     }
 
@@ -55,9 +49,7 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
         foreach (var soldier in Units.armyUnitVos)
         {
             if (!IsInBattle(soldier))
-            {
                 soldier.armyAi!.Reset();
-            }
         }
     }
 
@@ -68,9 +60,7 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
     protected override void OnUpdate()
     {
         if (!App.inited || !GameManager.Inst.isGameRun)
-        {
             return;
-        }
 
         var deltaTime = Clock.Delta;
         Tick(Units.humanUnitVos, static unit => unit.humanAi, deltaTime);
@@ -91,9 +81,7 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
         for (var i = 0; i < units.Count; i++)
         {
             if (units[i].IsAlive())
-            {
                 behaviourOf(units[i])?.DoTick(deltaTime);
-            }
         }
     }
 
@@ -103,15 +91,11 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
         foreach (var unit in units)
         {
             if (isFinished(unit))
-            {
                 finished.Add(unit);
-            }
         }
 
         foreach (var unit in finished)
-        {
             EcsFightManager.Inst.RemoveUnit(unit.forceType, unit.key, removeFromBuild: false);
-        }
 
         finished.Clear();
     }
@@ -119,14 +103,10 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
     private void CountDownToRegather(float deltaTime)
     {
         if (delayRefreshTime < 0)
-        {
             return;
-        }
 
         delayRefreshTime -= deltaTime;
         if (delayRefreshTime < 0)
-        {
             BackToRallyPointDefend();
-        }
     }
 }

@@ -26,17 +26,13 @@ public sealed partial class UnitVoManager
     public void AddUnitToRallyPoint(int index, EcsFightUnitVo unit)
     {
         if (unit.armyAi is not null)
-        {
             RallyListAt(index)?.Add(unit);
-        }
     }
 
     public void RemoveUnitFromRallyPoint(EcsFightUnitVo unit)
     {
         foreach (var soldiers in RallyLists)
-        {
             Drop(soldiers, unit);
-        }
     }
 
     /// <summary>A soldier's place in its formation, as an offset in the flag's own frame.</summary>
@@ -44,9 +40,7 @@ public sealed partial class UnitVoManager
     {
         var block = BlockOf(unit.buildVo?.rallyPointVo?.formationType, unit.ecsUnitDicVo.UnitType);
         if (block == FormationBlock.None)
-        {
             return Vector3.Zero;
-        }
 
         var (row, column) = Math.DivRem(RankAmongItsType(RallyListAt(rallyPointIndex) ?? [], unit), unitColumnMax);
 
@@ -82,14 +76,10 @@ public sealed partial class UnitVoManager
         foreach (var soldier in soldiers)
         {
             if (soldier.key == unit.key)
-            {
                 return rank;
-            }
 
             if (soldier.ecsUnitDicVo.UnitType == unit.ecsUnitDicVo.UnitType)
-            {
                 rank++;
-            }
         }
 
         return 0;

@@ -47,9 +47,7 @@ public sealed partial class UnitVoManager
 
         UpdateHp(ecsUnitVo);
         if (ecsUnitVo.IsFightUnit())
-        {
             ResetAttackCd(ecsUnitVo);
-        }
     }
 
     private void ApplyBattleBonuses(EcsFightUnitVo unit)
@@ -112,17 +110,13 @@ public sealed partial class UnitVoManager
     private void ForRedBuilds(Func<EcsBuildUnitVo, bool> matches, Action<EcsBuildUnitVo> update)
     {
         foreach (var build in buildUnitVos.Where(build => build.IsRed() && build.IsAlive() && matches(build)))
-        {
             update(build);
-        }
     }
 
     // The dying are passed over: new hit points would bring them back to life.
     private void ForSoldiers(UnitType unitType, Action<EcsFightUnitVo> update)
     {
         foreach (var soldier in armyUnitVos.Where(soldier => soldier.ecsUnitDicVo.UnitType == unitType && soldier.IsAlive()))
-        {
             update(soldier);
-        }
     }
 }

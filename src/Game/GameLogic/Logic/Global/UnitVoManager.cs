@@ -55,9 +55,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     {
         var (units, byKey) = ForceOf(forceType);
         if (!byKey.Remove(key, out var removed))
-        {
             return;
-        }
 
         // Whoever still aims at the record must see that it is gone.
         removed.Clear();
@@ -90,18 +88,14 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         foreach (var unit in redUnitVos)
         {
             if (unit.IsAlive() && unit.CanAttack())
-            {
                 redAliveUnitVos.Add(unit);
-            }
         }
 
         blueAliveUnitVos.Clear();
         foreach (var unit in blueUnitVos)
         {
             if (unit.IsAlive())
-            {
                 blueAliveUnitVos.Add(unit);
-            }
         }
     }
 
@@ -112,9 +106,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     public void ResetArmyAIState()
     {
         foreach (var soldier in armyUnitVos)
-        {
             soldier.armyAi?.Reset();
-        }
     }
 
     public void Clear()
@@ -128,14 +120,10 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
         // The building records outlive the town scene and must not carry its units into the next one.
         foreach (var build in buildUnitVos)
-        {
             build.buildVo.ecsUnitVos.Clear();
-        }
 
         foreach (var unit in redUnitVos.Concat(blueUnitVos).Concat(otherUnitVos))
-        {
             unit.Clear();
-        }
 
         Array.ForEach(lists, list => list.Clear());
         redByKey.Clear();
@@ -150,9 +138,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         TypeListOf(unit)?.Add(unit);
         unit.buildVo?.ecsUnitVos.Add(unit);
         if (unit.IsRed() && unit.buildVo?.rallyPointVo is { } rallyPoint)
-        {
             AddUnitToRallyPoint(rallyPoint.index, unit);
-        }
     }
 
     private void UnfileMovingUnit(EcsFightUnitVo unit)

@@ -70,7 +70,8 @@ public class CameraTests : TownTest
     public void TheSceneToolsEaseAndWalkToWhereTheyAreSent()
     {
         CameraMove easer = new SceneObject("easer").Add<CameraMove>(move => move.posOut = Vector3.UnitX);
-        SeekPlayer walker = new SceneObject("walker") { Position = new Vector3(-14, 0, 2) }.Add<SeekPlayer>(seek => seek.moveSpeed = 8);
+        SeekPlayer walker = new SceneObject("walker") { Position = new Vector3(-14, 0, 2) }
+            .Add<SeekPlayer>(seek => seek.moveSpeed = 8);
         Host.Step();
 
         this.SendNotice(NoticeEvent.CHANGE_CAMERA_VIEW, 1);

@@ -61,7 +61,9 @@ public class PlacementTests : TownTest
 
         Assert.All(inside, point => Assert.Equal(
             (letsResidentsIn, letsEnemiesIn), (ground.IsOpen(point, Walker.Resident), ground.IsOpen(point, Walker.Intruder))));
-        Assert.All(Town.GetBuildOutlineGride(build), cell => Assert.True(ground.IsOpen(GridCell.Parse(cell).Center.OnGround(), Walker.Intruder)));
+        Assert.All(
+            Town.GetBuildOutlineGride(build),
+            cell => Assert.True(ground.IsOpen(GridCell.Parse(cell).Center.OnGround(), Walker.Intruder)));
 
         Town.DestoryBuild(build);
         Host.Step();
@@ -126,7 +128,8 @@ public class PlacementTests : TownTest
     [Fact]
     public void ATapSelectsABuildingAQuickSecondTapAllOfThemAndADragNothing()
     {
-        List<BuildVo> selected = Listen<BuildVo>(NoticeEvent.BUILD_SELECTED), all = Listen<BuildVo>(NoticeEvent.BUILD_SELECTED_ALL);
+        List<BuildVo> selected = Listen<BuildVo>(NoticeEvent.BUILD_SELECTED);
+        List<BuildVo> all = Listen<BuildVo>(NoticeEvent.BUILD_SELECTED_ALL);
         Vector2 hall = Mayor.WindowPoint(Hall.Center);
 
         Player.TapAt(hall);

@@ -42,7 +42,8 @@ public class PreviewTests : TownTest
         {
             Player.Press(Key.Q);
             Assert.Equivalent(
-                BuildGeometry.Footprint(Mayor.Row(id).GridType, anchor, (BuildDirection)((turn + 1) % 4), ring: 1).Select(cell => cell.Key),
+                BuildGeometry.Footprint(Mayor.Row(id).GridType, anchor, (BuildDirection)((turn + 1) % 4), ring: 1)
+                    .Select(cell => cell.Key),
                 Preview.buildPreviewBlock!.previewBlocks.Select(block => GridCell.At(block.block.Position).Key),
                 strict: true);
         }

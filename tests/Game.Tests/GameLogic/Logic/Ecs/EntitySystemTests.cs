@@ -68,7 +68,7 @@ public class EntitySystemTests : TownTest
     [InlineData(0.3f, 2, 2, 0.15f)]
     [InlineData(2, 1, 1, 0.6f)]
     [InlineData(0, 1, 1, 0.6f)]
-    public void AnAttackClipIsSpedUpToFitItsIntervalAndThenGivesWayToIdle(float interval, float gameSpeed, float speed, float seconds)
+    public void AnAttackClipIsSpedUpToFitItsIntervalThenEnds(float interval, float gameSpeed, float speed, float seconds)
     {
         var player = new AnimationPlayer(Engine.Rendering.Model.Load(ModelTemplate.StandIn));
         var state = new UnitAniData { changeAniId = (int)AnimationIds.Attack, limitAniTime = interval };
@@ -94,7 +94,8 @@ public class EntitySystemTests : TownTest
         });
 
         Host.Step(16);
-        Assert.InRange(Vector3.Distance(new Vector3(5, 2, 0), Entities.Get<LocalTransform>(Entities.With<FlyUnitData>()[0]).Position), 0, 0.01f);
+        Vector3 apex = Entities.Get<LocalTransform>(Entities.With<FlyUnitData>()[0]).Position;
+        Assert.InRange(Vector3.Distance(new Vector3(5, 2, 0), apex), 0, 0.01f);
         Host.Step(18);
         Assert.True(Entities.With<FlyUnitData>().IsEmpty);
     }

@@ -2,14 +2,15 @@ using Varnholt.Harness;
 
 namespace Varnholt.Game.Tests.Logic;
 
-/// <summary>The shipped numbers must let a newcomer through the start, with nothing but the cards that are open at once.</summary>
+/// <summary>The shipped numbers must let a newcomer through the start, with only the cards that are open at once.</summary>
 public class OpeningTests
 {
     private static readonly Vector3 Woods = new(-16, 0, 16), Orchard = new(24, 0, -12), Bridgehead = new(50, 0, 108);
 
     private static readonly (BuildId Id, Vector3 Near)[] BuildOrder =
     [
-        (BuildIds.WoodcutterHut, Woods), (BuildIds.FarmerHut, Orchard), (BuildIds.House, default), (BuildIds.WoodcutterHut, Woods),
+        (BuildIds.WoodcutterHut, Woods), (BuildIds.FarmerHut, Orchard), (BuildIds.House, default),
+        (BuildIds.WoodcutterHut, Woods),
         (BuildIds.InfantryCamp, Bridgehead), (BuildIds.House, default), (BuildIds.FarmerHut, Orchard), (BuildIds.House, default),
         (BuildIds.InfantryCamp, Bridgehead), (BuildIds.House, default),
     ];
@@ -24,7 +25,8 @@ public class OpeningTests
         var orders = new Queue<(BuildId Id, Vector3 Near)>(BuildOrder);
         host.FrameTime = 0.05f;
 
-        for (int second = 0; second < 1200 && !run.isFail && !FightDataProxy.Inst.IsCompleteLevel(run.levelDicVos[2].Id); second++)
+        bool IsWon(LevelDicVo level) => FightDataProxy.Inst.IsCompleteLevel(level.Id);
+        for (int second = 0; second < 1200 && !run.isFail && !IsWon(run.levelDicVos[2]); second++)
         {
             if (orders.TryPeek(out var next) && Mayor.TryBuild(next.Id, next.Near) is not null)
                 orders.Dequeue();
@@ -35,7 +37,7 @@ public class OpeningTests
         }
 
         Assert.Empty(orders);
-        Assert.All(run.levelDicVos.Take(3), level => Assert.True(FightDataProxy.Inst.IsCompleteLevel(level.Id), $"{level.Name} was not won."));
+        Assert.All(run.levelDicVos.Take(3), level => Assert.True(IsWon(level), $"{level.Name} was not won."));
         Assert.True(ItemDataProxy.Inst.GetItemNum(ItemID.WOOD) > 0 && ItemDataProxy.Inst.GetItemNum(ItemID.FOOD) > 0);
     }
 }

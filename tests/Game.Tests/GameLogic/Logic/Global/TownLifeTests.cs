@@ -20,7 +20,8 @@ public class TownLifeTests : TownTest
     public void AHutRecruitsGatherersWhoBringLoadAfterLoadToTheHall(BuildId hut, ItemID goods)
     {
         List<(BuildId, ItemID, int)> loads = [];
-        this.RegistNotice<BuildVo, ItemVo>(true, NoticeEvent.BUILD_RES_ITEM_GET, (to, item) => loads.Add((to.buildId, item.itemId, item.num)));
+        this.RegistNotice<BuildVo, ItemVo>(
+            true, NoticeEvent.BUILD_RES_ITEM_GET, (to, item) => loads.Add((to.buildId, item.itemId, item.num)));
 
         BuildVo build = Mayor.Gift(hut);
         Await(() => loads.Count > build.unitMaxNum, 400);
@@ -79,7 +80,8 @@ public class TownLifeTests : TownTest
         Mayor.Gift(BuildIds.TradeStation);
         int coins = Bag.GetItemNum(ItemID.COIN);
         List<Vector3> walksEnded = [];
-        this.RegistNotice<EcsFightUnitVo>(true, NoticeEvent.WORKER_STATION_TALK_HIDE, caravan => walksEnded.Add(caravan.GetPosition()));
+        this.RegistNotice<EcsFightUnitVo>(
+            true, NoticeEvent.WORKER_STATION_TALK_HIDE, caravan => walksEnded.Add(caravan.GetPosition()));
 
         Await(() => Bag.GetItemNum(ItemID.COIN) > coins, 600);
 

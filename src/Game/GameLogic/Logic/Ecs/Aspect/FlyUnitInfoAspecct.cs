@@ -15,7 +15,8 @@ public readonly ref struct FlyUnitInfoAspecct(EntityWorld world, Entity entity)
         ref var flight = ref flyUnitData;
         ref var transform = ref localTransform;
         flight.curTime += durTime;
-        var point = BezierUtl.CalculateCubicBezierPoint(flight.curTime / flight.durTime, flight.startPos, flight.halfPos, flight.endPos);
+        var progress = flight.curTime / flight.durTime;
+        var point = BezierUtl.CalculateCubicBezierPoint(progress, flight.startPos, flight.halfPos, flight.endPos);
         transform.Face(point - transform.Position);
         transform.Position = point;
     }

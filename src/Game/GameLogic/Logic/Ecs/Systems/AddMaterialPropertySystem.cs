@@ -38,8 +38,6 @@ public sealed class AddMaterialPropertySystem : IEntitySystem
 
         commands.Remove<AddMaterialPropertyData>(entity);
         if (world.ParentOf(entity) is not null)
-        {
             commands.Remove<UnitData>(entity);
-        }
     }
 }

@@ -21,9 +21,7 @@ public readonly struct AniPlayJob(float durTime, float fightSpeed)
 
         // A corpse holds its pose until its model goes.
         if (state.IsOver && !state.Plays(AnimationIds.Death))
-        {
             state.changeAniId = (int)AnimationIds.Idle;
-        }
     }
 
     private void Start(ref UnitAniData state, ref AnimationPlayer player)

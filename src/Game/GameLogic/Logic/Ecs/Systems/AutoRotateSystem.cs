@@ -9,8 +9,6 @@ public sealed class AutoRotateSystem : IEntitySystem
     {
         var job = new RotateJob(Clock.Scale == 0 ? 0 : world.DeltaTime / Clock.Scale);
         foreach (var entity in world.With<AutoRotateData>())
-        {
             job.Execute(world.Get<AutoRotateData>(entity), ref world.Get<LocalTransform>(entity));
-        }
     }
 }

@@ -11,9 +11,7 @@ public sealed class BuildPreviewSystem : IEntitySystem
     public void OnUpdate(EntityWorld world)
     {
         if (ModelRegistry.Of(world) is not { } models)
-        {
             return;
-        }
 
         var preview = CityBuildPreview.Inst;
         if (preview.isCreateBuild)
@@ -48,13 +46,13 @@ public sealed class BuildPreviewSystem : IEntitySystem
 
     private static void PlaceAndTint(EntityWorld world, Entity entity, CityBuildPreview preview)
     {
-        world.Commands.Set(entity, new LocalTransform(preview.buildPos, Rotations.About(Vector3.UnitY, (int)preview.buildDirection * 90)));
+        var turn = Rotations.About(Vector3.UnitY, (int)preview.buildDirection * 90);
+        var tint = preview.canBuild ? ECSMaterialPropertyComponent.White : ECSMaterialPropertyComponent.Red;
+        world.Commands.Set(entity, new LocalTransform(preview.buildPos, turn));
         foreach (var child in world.ChildrenOf(entity))
         {
             if (world.Has<ECSMaterialPropertyComponent>(child))
-            {
-                world.Commands.Set(child, preview.canBuild ? ECSMaterialPropertyComponent.White : ECSMaterialPropertyComponent.Red);
-            }
+                world.Commands.Set(child, tint);
         }
     }
 }

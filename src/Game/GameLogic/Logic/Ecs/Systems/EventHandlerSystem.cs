@@ -2,7 +2,7 @@ using Varnholt.Engine.Entities;
 
 namespace GameLogic.Logic;
 
-/// <summary>The place to hang behaviour on a clip's marked moments. Hits and deaths need none: they run on their own timers.</summary>
+/// <summary>The place to hang behaviour on a clip's marked moments. Hits and deaths run on their own timers.</summary>
 public sealed class EventHandlerSystem : IEntitySystem
 {
     /// <summary>How many marked moments the units' clips passed in the last frame.</summary>
@@ -14,9 +14,7 @@ public sealed class EventHandlerSystem : IEntitySystem
         foreach (var entity in world.With<ElementList<AnimationEvent>>())
         {
             if (world.Has<UnitAniData>(entity))
-            {
                 EventCount += world.Get<ElementList<AnimationEvent>>(entity).Items.Count;
-            }
         }
     }
 

@@ -11,9 +11,7 @@ public sealed class FlyUnitDeadSystem : IEntitySystem
         {
             ref var flight = ref world.Get<FlyUnitData>(entity);
             if (flight.curTime > flight.durTime)
-            {
                 world.Commands.Destroy(entity);
-            }
         }
     }
 }

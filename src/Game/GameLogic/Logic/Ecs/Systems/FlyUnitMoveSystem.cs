@@ -9,8 +9,6 @@ public sealed class FlyUnitMoveSystem : IEntitySystem
     {
         var job = new FlyUnitMovementJob(world.DeltaTime);
         foreach (var entity in world.With<FlyUnitData>())
-        {
             job.Execute(new FlyUnitInfoAspecct(world, entity));
-        }
     }
 }

@@ -6,18 +6,14 @@ public static class MovementJob
     public static void Execute(UnitInfoAspecct aspect)
     {
         if (aspect.Record is not { } unit || !unit.IsAlive())
-        {
             return;
-        }
 
         ref var transform = ref aspect.localTransform;
         transform.Position = unit.GetPosition();
 
         // In reach of its target, a unit's facing and clip belong to the attack trigger.
         if (unit.unitSeeker is not { } seeker || unit.InAttackRange())
-        {
             return;
-        }
 
         if (unit.isMove)
         {

@@ -8,9 +8,7 @@ public sealed class SceneLoaderSystem : IEntitySystem
     public void OnUpdate(EntityWorld world)
     {
         foreach (var request in world.All<SceneLoader>())
-        {
             world.LoadSubScene(request.SceneReference);
-        }
 
         world.DestroyAll<SceneLoader>();
     }

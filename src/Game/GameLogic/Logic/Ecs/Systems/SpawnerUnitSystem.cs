@@ -2,7 +2,7 @@ using Varnholt.Engine.Entities;
 
 namespace GameLogic.Logic;
 
-/// <summary>Makes and destroys the models of units, buildings, projectiles and drop boxes, as the simulation's queues ask.</summary>
+/// <summary>Makes and destroys the models of units, buildings, projectiles and drop boxes, as the queues ask.</summary>
 public sealed class SpawnerUnitSystem : IEntitySystem
 {
     private const float BoxSpinSpeed = 2;
@@ -14,9 +14,7 @@ public sealed class SpawnerUnitSystem : IEntitySystem
     public void OnUpdate(EntityWorld world)
     {
         if (ModelRegistry.Of(world) is not { } models)
-        {
             return;
-        }
 
         var (entry, battle) = (EcsManager.Inst, EcsFightManager.Inst);
         SpawnUnits(world.Commands, models, entry.waitBirthUnitVos);
@@ -52,9 +50,7 @@ public sealed class SpawnerUnitSystem : IEntitySystem
             commands.Set(projectile, new FlyUnitData(shot.startPos, shot.endPos, shot.halfPos, shot.durTime));
             commands.Set(projectile, new LocalTransform(shot.startPos));
             if (TrailOf(shot.modelIndex) is { } trail)
-            {
                 EcsManager.Inst.ShowTrailRender(trail, shot.startPos, shot.halfPos, shot.endPos, shot.durTime);
-            }
         }
 
         shots.Clear();
@@ -94,21 +90,17 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         births.Clear();
     }
 
-    /// <summary>Destroys the models whose keys are queued. A record whose model is not yet born stays for a later frame.</summary>
+    /// <summary>Destroys the models whose keys are queued. A record whose model is not yet born stays queued.</summary>
     private void DestroyListed<TRecord, TData>(
         EntityWorld world, List<TRecord> queue, Func<TRecord, int> keyOfRecord, Func<TData, int> keyOfEntity)
         where TData : struct
     {
         if (queue.Count == 0)
-        {
             return;
-        }
 
         unmatchedKeys.Clear();
         foreach (var record in queue)
-        {
             unmatchedKeys.Add(keyOfRecord(record));
-        }
 
         var entities = world.With<TData>();
         var identities = world.All<TData>();
@@ -116,17 +108,13 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         {
             // A drawn part carries its root's key, and goes with its root.
             if (world.ParentOf(entities[i]) is null && unmatchedKeys.Remove(keyOfEntity(identities[i])))
-            {
                 world.Commands.Destroy(entities[i]);
-            }
         }
 
         for (var i = queue.Count - 1; i >= 0; i--)
         {
             if (!unmatchedKeys.Contains(keyOfRecord(queue[i])))
-            {
                 queue.RemoveAt(i);
-            }
         }
     }
 }

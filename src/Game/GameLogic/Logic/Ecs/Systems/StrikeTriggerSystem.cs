@@ -13,9 +13,7 @@ public abstract class StrikeTriggerSystem : IEntitySystem
     {
         IndexQueue();
         if (queuedByKey.Count == 0)
-        {
             return;
-        }
 
         foreach (var entity in world.With<UnitAniData>())
         {
@@ -38,9 +36,7 @@ public abstract class StrikeTriggerSystem : IEntitySystem
         foreach (var queued in Queue)
         {
             if (queued is EcsFightUnitVo unit && unit.IsAlive())
-            {
                 queuedByKey[unit.key] = unit;
-            }
         }
 
         Queue.Clear();

@@ -11,8 +11,6 @@ public sealed class UnitAniSystem : IEntitySystem
         var entities = world.With<UnitAniData>();
         var states = world.All<UnitAniData>();
         for (var i = 0; i < entities.Length; i++)
-        {
             job.Execute(ref states[i], ref world.Get<AnimationPlayer>(entities[i]));
-        }
     }
 }

@@ -8,8 +8,6 @@ public sealed class UnitDeadCheckSystem : IEntitySystem
     public void OnUpdate(EntityWorld world)
     {
         foreach (var entity in world.With<UnitAniData>())
-        {
             CheckDeadJob.Execute(new UnitInfoAspecct(world, entity));
-        }
     }
 }

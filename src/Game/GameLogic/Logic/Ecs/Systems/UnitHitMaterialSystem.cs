@@ -23,9 +23,7 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
         for (var i = 0; i < parts.Length; i++)
         {
             if (Advance(ref flashes[i], world.DeltaTime) is { } tint)
-            {
                 world.Commands.Set(parts[i], tint);
-            }
         }
     }
 
@@ -33,9 +31,7 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
     {
         keys.Clear();
         foreach (var hit in queue)
-        {
             keys.Add(hit.key);
-        }
 
         queue.Clear();
     }
@@ -45,9 +41,7 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
     {
         var isHit = IsHitUnit(flash.key);
         if (isHit)
-        {
             (flash.isHitShow, flash.durTime) = (true, FlashTime);
-        }
 
         if (IsDeathUnit(flash.key))
         {

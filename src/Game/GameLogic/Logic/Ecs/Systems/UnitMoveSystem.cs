@@ -8,8 +8,6 @@ public sealed class UnitMoveSystem : IEntitySystem
     public void OnUpdate(EntityWorld world)
     {
         foreach (var entity in world.With<UnitAniData>())
-        {
             MovementJob.Execute(new UnitInfoAspecct(world, entity));
-        }
     }
 }

@@ -9,7 +9,8 @@ public sealed class ForgeAI : WalkerAI
     public int moveSpeedAdd;
 
     private bool FetchesAnimal =>
-        forgeTarget == ForgeTarget.TAKE && (Home.buildId == BuildIds.Butchery || (Home.buildId == BuildIds.Cartwright && Home.NeedCow()));
+        forgeTarget == ForgeTarget.TAKE
+        && (Home.buildId == BuildIds.Butchery || (Home.buildId == BuildIds.Cartwright && Home.NeedCow()));
 
     public void RegistInfo(EcsFightUnitVo unit, ForgeTarget target)
     {
@@ -29,9 +30,7 @@ public sealed class ForgeAI : WalkerAI
         }
 
         if (forgeState is ForgeState.MoveOut or ForgeState.MoveBack && Walk(moveSpeedAdd))
-        {
             Arrive();
-        }
     }
 
     protected override void OnPathFound() => forgeState = forgeState switch
@@ -47,9 +46,7 @@ public sealed class ForgeAI : WalkerAI
     {
         var builds = BuildDataProxy.Inst;
         if (builds.resBuildVos.Count == 0)
-        {
             return;
-        }
 
         targetBuildVo = FetchesAnimal ? builds.GetNearestPastureBuild(Position) : builds.GetNearestStorageBuild(Position);
         if (targetBuildVo is null)
@@ -71,9 +68,7 @@ public sealed class ForgeAI : WalkerAI
         forgeState = ForgeState.MoveOutWait;
         HeadFor(doorstep);
         if (forgeTarget == ForgeTarget.SEND && Home.cacheProduces.Count > 0)
-        {
             this.SendNotice(NoticeEvent.WORKER_RES_ITEMS_TRANSPORT, ecsFightUnitVo, Home.cacheProduces);
-        }
     }
 
     private void BackToBuild()

@@ -26,9 +26,7 @@ public abstract class TaskAI : WalkerAI
         }
 
         if (taskState == TaskState.Tasking)
-        {
             PassTime(deltaTime);
-        }
     }
 
     protected abstract void SetOut();
@@ -45,9 +43,7 @@ public abstract class TaskAI : WalkerAI
     {
         // After a reset the answer to the earlier request leads to the wrong place.
         if (taskState == TaskState.MoveOutWait)
-        {
             taskState = TaskState.MoveOut;
-        }
     }
 
     protected sealed override void OnWaiting() => taskState = TaskState.PathResearchWait;

@@ -1,6 +1,6 @@
 namespace GameLogic.Logic;
 
-/// <summary>A gatherer: fills a load at the nearest field of its kind, carries it to storage, calls home and starts over.</summary>
+/// <summary>A gatherer: fills a load at the nearest field of its kind, stores it, calls at its hut and starts over.</summary>
 public sealed class WorkAI : WalkerAI
 {
     private const int BaseLoad = 5;
@@ -160,9 +160,7 @@ public sealed class WorkAI : WalkerAI
         }
 
         if (carryNum >= maxCarryNum)
-        {
             MoveToStorage();
-        }
     }
 
     private void GatherFrom(BuildVo field)
@@ -181,14 +179,10 @@ public sealed class WorkAI : WalkerAI
     private void SendResToStorage()
     {
         if (gatheredItem is { } itemId)
-        {
             Deliver(new ItemVo(itemId, carryNum));
-        }
 
         if (workType == WorkType.Iron && FindsSilver())
-        {
             Deliver(new ItemVo(ItemIds.Silver, 1));
-        }
 
         carryNum = 0;
         this.SendNotice(NoticeEvent.WORKER_RES_COLLECTION_COMPLETE, ecsFightUnitVo);

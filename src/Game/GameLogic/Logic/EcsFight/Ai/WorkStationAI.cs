@@ -19,14 +19,10 @@ public sealed class WorkStationAI : WalkerAI
     public override void DoTick(float deltaTime)
     {
         if (stationState == StationState.None || (stationState == StationState.PathResearchWait && WaitRunsOut(deltaTime)))
-        {
             SetOut();
-        }
 
         if (stationState is StationState.MoveOut or StationState.MoveBack && Walk())
-        {
             Arrive();
-        }
     }
 
     // A caravan counts as walking from the moment it asks for its path.
@@ -57,9 +53,7 @@ public sealed class WorkStationAI : WalkerAI
     private void Arrive()
     {
         if (stationState == StationState.MoveBack)
-        {
             StationDataProxy.Inst.CompleteStation(Home);
-        }
 
         stationState = StationState.Complete;
         this.SendNotice(NoticeEvent.WORKER_STATION_TALK_HIDE, ecsFightUnitVo);
