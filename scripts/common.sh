@@ -16,9 +16,10 @@ fi
 install_missing() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
-  local package missing=() as_root=()
+  local package states missing=() as_root=()
+  states=$(dpkg-query -W -f='[${Package} ${db:Status-Status}]' "$@" 2>/dev/null) || true
   for package in "$@"; do
-    [[ $(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null) =~ (^|$'\n')installed ]] || missing+=("$package")
+    [[ $states == *"[$package installed]"* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 

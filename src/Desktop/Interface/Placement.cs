@@ -9,6 +9,7 @@ namespace Varnholt.Desktop.Interface;
 internal readonly struct Placement
 {
     private const float SmallestScale = 0.001f;
+    private const float ThinPixels = 6;
 
     private readonly Matrix3x2 toWindow;
     private readonly Vector2 fraction;
@@ -42,11 +43,12 @@ internal readonly struct Placement
 
     public Vector2 Snap(Vector2 pixels) => isUpright ? Vector2.Round(pixels, MidpointRounding.AwayFromZero) : pixels;
 
-    /// <summary>Each edge goes to its nearest pixel, so that neighbours meet without a seam and no thin rule vanishes.</summary>
+    /// <summary>Each edge goes to its nearest pixel, so that neighbours meet without a seam.</summary>
     public Rect Snap(Rect bounds)
     {
         Vector2 min = Snap(ToPixels(bounds.Min));
-        return Rect.FromCorners(min, Vector2.Max(Snap(ToPixels(bounds.Max)), min + Vector2.One));
+        Vector2 snapped = Snap(ToPixels(bounds.Max)) - min, exact = bounds.Size * Scale;
+        return new Rect(min.X, min.Y, Extent(snapped.X, exact.X), Extent(snapped.Y, exact.Y));
     }
 
     public bool Shows(Rect pixels)
@@ -68,4 +70,7 @@ internal readonly struct Placement
         Top = (top * command.Paint.Tint).Pack(),
         Bottom = (bottom * command.Paint.Tint).Pack(),
     };
+
+    /// <summary>A thin rule is equally thick wherever it falls, and never vanishes.</summary>
+    private static float Extent(float snapped, float exact) => exact < ThinPixels ? Math.Max(1, MathF.Round(exact)) : snapped;
 }
