@@ -18,9 +18,10 @@ public sealed class WorldRenderer : IDisposable
     private readonly ShadowMap shadows;
     private readonly WorldTexture mottle;
     private readonly EffectPass effects;
-    private readonly WorldDrawList scene = new();
     private readonly Dictionary<ModelMesh, GpuMesh> meshes = [];
     private readonly List<GpuMesh> queue = [];
+    private WorldDrawList scene = new();
+    private Camera? sceneCamera;
 
     /// <param name="softShadows">Smoother shadow edges, which a software driver pays dearly for.</param>
     public WorldRenderer(Gpu gpu, bool softShadows)
@@ -42,6 +43,13 @@ public sealed class WorldRenderer : IDisposable
     {
         if (Camera.Main is not { } camera)
             return;
+        if (camera != sceneCamera)
+        {
+            // A new camera means a new scene, and the last one's map is too large to keep.
+            ReleaseMeshes();
+            (scene, sceneCamera) = (new WorldDrawList(), camera);
+        }
+
         scene.Begin(WorldView.Of(camera, target.Width / (float)target.Height));
         scene.AddScene();
         Draw(target, scene);
@@ -77,8 +85,16 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable resource in (IDisposable[])[modelShader, shadowShader, shadows, mottle, effects, .. meshes.Values])
+        ReleaseMeshes();
+        foreach (IDisposable resource in (IDisposable[])[modelShader, shadowShader, shadows, mottle, effects])
             resource.Dispose();
+    }
+
+    private void ReleaseMeshes()
+    {
+        foreach (GpuMesh mesh in meshes.Values)
+            mesh.Dispose();
+        meshes.Clear();
     }
 
     private ShaderProgram Compile(string name, string defines)

@@ -71,7 +71,7 @@ public class EntityWorldTests
     [Fact]
     public void AClipRunAgainKeepsItsPlaceAndAnotherStartsOver()
     {
-        var player = new AnimationPlayer(Rendering.Model.Load(ModelTemplate.StandIn));
+        var player = new AnimationPlayer(Engine.Rendering.Model.Load(ModelTemplate.StandIn));
         player.Run(2, speed: 2f);
         player.Advance(0.25f);
 

@@ -42,7 +42,7 @@ internal sealed class SheetVerb : IVerb
             Span = arguments.GetValue(span),
             Target = arguments.GetValue(at) is [float x, float z] ? new Vector3(x, 0, z) : null,
         };
-        Log.Written += (_, message) => Console.Error.WriteLine(message);
+        Application.UnhandledError += error => Console.Error.WriteLine(error.Message);
         try
         {
             SheetCell[] cells = [.. arguments.GetRequiredValue(names).SelectMany(maker.Of)];

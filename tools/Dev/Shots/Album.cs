@@ -1,3 +1,4 @@
+using Varnholt.Dev.Sheets;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Dev.Shots;
@@ -10,25 +11,14 @@ internal sealed class Album(Studio studio, string folder, string filter)
     /// <summary>How many faults, such as a missing picture, drawing has met.</summary>
     public int DrawingErrors { get; private set; }
 
-    public void Save(string name, Action<UiDrawList>? overlay)
+    public void Save(string name, Action<UiDrawList>? overlay) =>
+        Take(name, path => Studio.SavePng(studio.Renderer.Draw(Display.Width, Display.Height, overlay), path));
+
+    public void SaveSheet(string name, IEnumerable<SheetCell> cells, int columns, int cellSize) => Take(name, path =>
     {
-        if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
-            return;
-
-        string path = Path.Combine(folder, $"{name}.png");
-        Application.UnhandledError += Report;
-        try
-        {
-            Studio.SavePng(studio.Renderer.Draw(Display.Width, Display.Height, overlay), path);
-        }
-        finally
-        {
-            Application.UnhandledError -= Report;
-        }
-
-        Figures.Print("shot", path);
-        Count++;
-    }
+        using var sheet = new ContactSheet(studio.Gpu, cellSize);
+        sheet.Save([.. cells], columns, path);
+    });
 
     public void TrySaveFailure(string script)
     {
@@ -40,6 +30,26 @@ internal sealed class Album(Studio studio, string folder, string filter)
         {
             Report(error);
         }
+    }
+
+    private void Take(string name, Action<string> draw)
+    {
+        if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        string path = Path.Combine(folder, $"{name}.png");
+        Application.UnhandledError += Report;
+        try
+        {
+            draw(path);
+        }
+        finally
+        {
+            Application.UnhandledError -= Report;
+        }
+
+        Figures.Print("shot", path);
+        Count++;
     }
 
     private void Report(Exception error)

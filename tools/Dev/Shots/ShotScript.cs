@@ -1,3 +1,4 @@
+using Varnholt.Dev.Sheets;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Dev.Shots;
@@ -20,4 +21,7 @@ internal abstract class ShotScript
 
     /// <summary>Draws the game as it stands to NAME.png, at the display's size. An overlay is drawn above the stage.</summary>
     protected void Save(string name, Action<UiDrawList>? overlay = null) => album!.Save(name, overlay);
+
+    protected void SaveSheet(string name, IEnumerable<SheetCell> cells, int columns, int cellSize) =>
+        album!.SaveSheet(name, cells, columns, cellSize);
 }

@@ -22,7 +22,7 @@ public abstract class WorldComponent : SceneComponent
             {
                 // Switched off, so that a broken file is reported once and not in every frame.
                 component.Enabled = false;
-                Log.Error(error.Message);
+                Application.ReportUnhandled(error);
             }
         }
     }

@@ -71,7 +71,7 @@ public sealed partial class WorldDrawList
         }
         catch (AssetException error)
         {
-            Log.Error(error.Message);
+            Application.ReportUnhandled(error);
         }
 
         return batchOf[model] = batch;

@@ -1,0 +1,101 @@
+using Varnholt.Engine.Assets;
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Engine.Tests.Rendering;
+
+public sealed class ModelTests
+{
+    private readonly MemoryAssetSource files = new();
+
+    public ModelTests()
+    {
+        _ = new HeadlessHost();
+        AssetFiles.Mount(files);
+    }
+
+    [Theory]
+    [InlineData("box 2,3,4 wood top=.5")]
+    [InlineData("prism 2,3,4 wood")]
+    [InlineData("cone 2,3 wood")]
+    [InlineData("ball 2 wood")]
+    [InlineData("rock 2 wood")]
+    [InlineData("lathe 0,0 1,1 0,2 wood")]
+    [InlineData("rod 0,0,0 0,2,0 1,3,2 wood")]
+    [InlineData("plate 0,0 2,0 2,2 1,.5 0,2 wood")]
+    [InlineData("plate 0,2 1,.5 2,2 2,0 0,0 wood")]
+    [InlineData("box 1 wood @3,0,2 ry=30 mirror=xz")]
+    public void SolidsAreClosedAndFaceOutwards(string line)
+    {
+        ModelMesh mesh = Load($"'tumbles': true, 'parts': ['{line}']").Mesh;
+        Vector3[][] triangles = [.. mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)];
+
+        Vector3 unbalanced = triangles.Aggregate(Vector3.Zero, (sum, t) => sum + Vector3.Cross(t[1] - t[0], t[2] - t[0]));
+        Assert.True(unbalanced.Length() < 1e-3f);
+        Assert.True(triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) > 0.01f);
+    }
+
+    [Fact]
+    public void PartsTakeParametersAndSubstituteColours()
+    {
+        Add("Parts/post", "'params': 'h=1 w=h/2', 'parts': ['box w,h wood']");
+        Model model = Load("'parts': ['post h=2+i*2 wood=#ff0000*.5 repeat=3 step=10 if=i<2']");
+
+        Assert.Equal((new Vector3(-10.5f, 0, -1), new Vector3(1, 4, 1)), (model.Mesh.Min, model.Mesh.Max));
+        Assert.All(model.BuildGeometry().Faces, face => Assert.Equal(new Vector3(0.5f, 0, 0), face.Color));
+    }
+
+    [Fact]
+    public void ScatterIsRepeatableAndKeepsOffClearedGround()
+    {
+        const string Trees = "'ribbon 0,-60 0,60 road width=10 clear=5', 'cone .1,3 pine scatter=200 area=100,100'";
+        Vector3[] tips = Tips(Load($"'parts': [{Trees}]"));
+
+        Assert.Equal(200, tips.Length);
+        Assert.All(tips, tip => Assert.True(MathF.Abs(tip.X) >= 10));
+        Assert.Equal(tips, Tips(Load($"'parts': ['rock 1 crag scatter=5 area=9,9', {Trees}]", "edited")));
+
+        static Vector3[] Tips(Model model) => [.. model.Mesh.Vertices.Select(v => v.Position).Where(p => p.Y == 3).Distinct().OrderBy(p => p.X)];
+    }
+
+    [Fact]
+    public void ALimbCarriesItsChildrenAboutItsOwnJoint()
+    {
+        Add("Clips/lift", "'seconds': 1, 'loop': false, 'arm.rz': '0 90', 'tail.rx': '0 45'");
+        Model model = Load("'clips': { 'Idle': { 'seconds': 0.5 }, 'Lift': 'lift' }, 'parts': [['limb arm @0,2,0', 'limb hand @1,0,0'], 'box 1 skin on=hand']");
+        int hand = model.Mesh.Vertices[0].Limb;
+
+        Assert.Equal([16, 31], model.Clips.Select(clip => clip.Frames));
+        Assert.Equal(model.FrameAt(0, 0.1f), model.FrameAt(0, 0.6f));
+        Vector3 held = Vector3.Transform(new Vector3(1, 2, 0), model.Mesh.Poses[model.FrameAt(1, 9) * model.Mesh.LimbCount + hand]);
+        Assert.True(Vector3.Distance(new Vector3(0, 3, 0), held) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData("'parts': [", "LineNumber")]
+    [InlineData("'part': []", "no field 'part'")]
+    [InlineData("'parts': [3]", "a part is a line")]
+    [InlineData("'parts': ['box 1+ wood']", "cannot read '1+'")]
+    [InlineData("'parts': ['box 1 wod']", "\"box 1 wod\": 'wod' is neither")]
+    [InlineData("'parts': ['box 1']", "needs a size and a colour")]
+    [InlineData("'parts': ['box wood 1']", "a colour stands where a number belongs")]
+    [InlineData("'parts': ['box 1 wood sides=3']", "no option 'sides'")]
+    [InlineData("'parts': ['bax']", "no shape or part called 'bax'")]
+    [InlineData("'parts': ['box 1 wood on=head']", "no limb 'head'")]
+    [InlineData("'parts': ['Others/test']", "contains itself")]
+    [InlineData("'parts': [], 'clips': { 'Idle': { 'arm.turn': '1' } }", "'arm.turn' is not a limb")]
+    public void ABrokenFileIsNamedWithItsFault(string fields, string fault)
+    {
+        string message = Assert.Throws<AssetException>(() => Load(fields).Mesh).Message;
+
+        Assert.StartsWith(Model.PathOf("Others/test"), message);
+        Assert.Contains(fault, message);
+    }
+
+    private void Add(string name, string fields) => files.Add(Model.PathOf(name), $"{{ {fields.Replace('\'', '"')} }}");
+
+    private Model Load(string fields, string name = "test")
+    {
+        Add($"Others/{name}", fields);
+        return Model.Load($"Others/{name}");
+    }
+}

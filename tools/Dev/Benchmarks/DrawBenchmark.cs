@@ -1,0 +1,81 @@
+using System.CommandLine;
+using Varnholt.Dev.Shots;
+using Varnholt.Engine.Rendering;
+using Varnholt.Harness;
+
+namespace Varnholt.Dev.Benchmarks;
+
+/// <summary>The real town at its widest zoom, with the view filled with the models of every kind of building and unit.</summary>
+internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300 buildings and so many units.")
+{
+    private const int Width = 720;
+    private const int Height = 1280;
+    private const int Buildings = 300;
+    private const int Frames = 60;
+    private const int Gatherings = 600;
+    private const float WidestZoom = 1.75f;
+    private const int FirstKey = 1_000_000;
+
+    /// <summary>Besides one of each kind, a town is mostly these.</summary>
+    private static readonly string[] Commonest = ["house", "farmland_3", "forest_3", "stone_wall"];
+
+    private readonly Option<int> units = new("--units") { DefaultValueFactory = _ => 500 };
+
+    protected override IEnumerable<Option> Options => [units];
+
+    protected override void Run(ParseResult arguments)
+    {
+        HeadlessGame game = new HeadlessGame(prepare: () => Display.Resize(Width, Height)).EnterTown();
+        CameraManager.Inst.AdjustOrthoSizeScale(WidestZoom);
+        game.Host.Step();
+        WorldView view = WorldView.Of(Camera.Main!, Width / (float)Height);
+        Populate(view, arguments.GetValue(units));
+        game.Host.Run(0.2f);
+
+        using var studio = new Studio(smoothEdges: false, stillFrames: false);
+        var list = new WorldDrawList();
+        Figures.Print("frame_ms", Mean(Frames, () =>
+        {
+            studio.Renderer.Draw(Width, Height);
+            studio.Gpu.Gl.Finish();
+        }));
+
+        // A software driver draws inside our calls, so our own share is timed apart: walking, culling and batching the scene.
+        Figures.Print("cpu_ms", Mean(Gatherings, () =>
+        {
+            list.Begin(view);
+            list.AddScene();
+        }));
+        Figures.Print("draw_calls", studio.Gpu.DrawCalls);
+        Figures.Print("instances", list.Batches.Sum(batch => batch.Solid.Count));
+        Figures.Print("triangles", list.Batches.Sum(batch => batch.Solid.Count * batch.Mesh.Indices.Length / 3));
+    }
+
+    private static void Populate(WorldView view, int unitCount)
+    {
+        ModelLists lists = ModelLists.Read();
+        var noise = new Noise(1);
+        for (int i = 0; i < Buildings; i++)
+        {
+            int model = i < lists.Builds.Count ? i : lists.Builds.IndexOf(Commonest[i % Commonest.Length]);
+            EcsManager.Inst.waitBirthBuildVos.Add(Birth(i, model));
+        }
+
+        for (int i = 0; i < unitCount; i++)
+            EcsManager.Inst.waitBirthUnitVos.Add(Birth(Buildings + i, i % lists.Units.Count));
+
+        EcsBirthUnitVo Birth(int index, int model) => new(
+            FirstKey + index, ForceType.Red, model, view.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0), 1, Quaternion.Identity);
+    }
+
+    /// <summary>The first of two rounds bakes the models and lets the runtime finish compiling.</summary>
+    private static double Mean(int times, Action frame)
+    {
+        var meter = new FrameMeter();
+        for (int i = 0; i < times; i++)
+            frame();
+        for (int i = 0; i < times; i++)
+            meter.Measure(frame);
+        return meter.MeanMilliseconds;
+    }
+}
