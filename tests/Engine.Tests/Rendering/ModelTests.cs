@@ -7,12 +7,6 @@ public sealed class ModelTests
 {
     private readonly MemoryAssetSource files = new();
 
-    public ModelTests()
-    {
-        _ = new HeadlessHost();
-        AssetFiles.Mount(files);
-    }
-
     [Theory]
     [InlineData("box 2,3,4 wood top=.5")]
     [InlineData("prism 2,3,4 wood")]
@@ -52,7 +46,7 @@ public sealed class ModelTests
 
         Assert.Equal(200, tips.Length);
         Assert.All(tips, tip => Assert.True(MathF.Abs(tip.X) >= 10));
-        Assert.Equal(tips, Tips(Load($"'parts': ['rock 1 crag scatter=5 area=9,9', {Trees}]", "edited")));
+        Assert.Equal(tips, Tips(Load($"'parts': ['rock 1 crag scatter=5 area=9,9', {Trees}]")));
 
         static Vector3[] Tips(Model model) => [.. model.Mesh.Vertices.Select(v => v.Position).Where(p => p.Y == 3).Distinct().OrderBy(p => p.X)];
     }
@@ -93,9 +87,11 @@ public sealed class ModelTests
 
     private void Add(string name, string fields) => files.Add(Model.PathOf(name), $"{{ {fields.Replace('\'', '"')} }}");
 
-    private Model Load(string fields, string name = "test")
+    private Model Load(string fields)
     {
-        Add($"Others/{name}", fields);
-        return Model.Load($"Others/{name}");
+        _ = new HeadlessHost();
+        Add("Others/test", fields);
+        AssetFiles.Mount(files);
+        return Model.Load("Others/test");
     }
 }
