@@ -16,6 +16,7 @@ public sealed class GameInit : SceneComponent
     public bool isUseEditorLoad = true;
 
     private WelcomeModule? welcome;
+    private UI_Backdrop? backdrop;
 
     static GameInit() => ProcessState.OnReset(() => Inst = null);
 
@@ -41,6 +42,8 @@ public sealed class GameInit : SceneComponent
     {
         // Hidden first: a check that fails at once shows the window again.
         welcome?.Hide();
+        if (backdrop is null)
+            StartRoutine(HoldBackdrop());
         if (isUseEditorLoad)
         {
             VersionCheckComplete();
@@ -72,6 +75,13 @@ public sealed class GameInit : SceneComponent
         WelcomeBinder.BindAll();
         welcome = new WelcomeModule((UI_WelcomeMain)CreateModuleUI("Welcome"));
         welcome.Show(SelectModelHandler);
+    }
+
+    private IEnumerable<Wait> HoldBackdrop()
+    {
+        backdrop = Stage.Root.InsertChild(UI_Backdrop.CreateInstance(), 0);
+        yield return Wait.Until(() => App.inited && GameUIManager.Inst.HasOpen(ModuleName.LoadingBar));
+        backdrop.Dispose();
     }
 
     private void VersionCheckComplete() => Scenes.Load(LoadingScene);

@@ -1,9 +1,7 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
-using System.Text.Json;
 using Varnholt.Engine.Assets;
+using Varnholt.Tests;
 
 namespace Varnholt.Engine.Tests.Assets;
 
@@ -14,31 +12,25 @@ public sealed class HostedPackageTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo cache = Directory.CreateTempSubdirectory();
-    private readonly HttpListener listener = new();
-    private readonly ConcurrentDictionary<string, string> served = new() { ["Pack.version"] = "2.0\n" };
-    private readonly ConcurrentBag<string> requests = [];
-    private readonly string address = $"http://127.0.0.1:{FreePort()}/";
+    private readonly LoopbackServer server = new("Pack");
 
     public HostedPackageTests()
     {
         _ = new HeadlessHost();
         AssetFiles.Mount(new MemoryAssetSource().Add($"{Folder}/same.txt", "same").Add($"{Folder}/changed.txt", "old"));
-        listener.Prefixes.Add(address);
-        listener.Start();
-        _ = Task.Run(Serve);
     }
 
     public void Dispose()
     {
-        listener.Close();
+        server.Dispose();
         cache.Delete(recursive: true);
     }
 
     [Fact]
     public async Task DownloadsOnlyWhatIsNewAndKeepsItForTheNextStart()
     {
-        Publish(("same.txt", "same"), ("changed.txt", "new"), ("more/added.txt", "added"));
-        using HostedPackage package = Open(address + "gone", address);
+        server.Publish(("same.txt", "same"), ("changed.txt", "new"), ("more/added.txt", "added"));
+        using HostedPackage package = Open(server.Address + "gone", server.Address);
         IReadOnlyList<PackageFile> missing = await Missing(package);
 
         Assert.Equal(["changed.txt", "more/added.txt"], missing.Select(file => file.Name));
@@ -47,7 +39,7 @@ public sealed class HostedPackageTests : IDisposable
         package.Activate();
         Assert.Equal(["new", "added", "same"], AssetFiles.List(Folder).Select(AssetFiles.ReadText));
 
-        using HostedPackage nextStart = Open(address);
+        using HostedPackage nextStart = Open(server.Address);
         Assert.Empty(await Missing(nextStart));
     }
 
@@ -56,16 +48,16 @@ public sealed class HostedPackageTests : IDisposable
     [InlineData("far too long")]
     public async Task AFileThatDiffersFromTheManifestIsRetriedAndThenRefused(string delivered)
     {
-        Publish(("a.txt", "good"), ("b.txt", "fine"));
-        served["2.0/a.txt"] = delivered;
-        using HostedPackage package = Open(address);
+        server.Publish(("a.txt", "good"), ("b.txt", "fine"));
+        server.Files["2.0/a.txt"] = delivered;
+        using HostedPackage package = Open(server.Address);
         var downloader = new PackageDownloader(package, 10, 3, Patience);
         List<string> failed = [];
         downloader.FileFailed += (file, _) => failed.Add(file.Name);
 
         Assert.False(await downloader.DownloadAsync(await Missing(package)));
         Assert.Equal(["a.txt"], failed);
-        Assert.Equal(4, requests.Count(name => name == "2.0/a.txt"));
+        Assert.Equal(4, server.Requests.Count(name => name == "2.0/a.txt"));
         Assert.Equal("a.txt", Assert.Single(await Missing(package)).Name);
     }
 
@@ -75,8 +67,8 @@ public sealed class HostedPackageTests : IDisposable
     [InlineData(@"..\outside.txt")]
     public async Task AManifestWithAnEscapingNameIsRefused(string name)
     {
-        Publish((name, "x"));
-        using HostedPackage package = Open(address);
+        server.Publish((name, "x"));
+        using HostedPackage package = Open(server.Address);
         await Assert.ThrowsAsync<AssetException>(() => Missing(package));
     }
 
@@ -93,33 +85,6 @@ public sealed class HostedPackageTests : IDisposable
     private static async Task<IReadOnlyList<PackageFile>> Missing(HostedPackage package) =>
         await package.UpdateManifestAsync(await package.RequestVersionAsync(Patience), Patience);
 
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
     private HostedPackage Open(params string[] mirrors) =>
         new("Pack", Folder, new ContentServer(mirrors), cache.FullName, name => AssetFiles.Exists($"{Folder}/{name}"));
-
-    private void Publish(params (string Name, string Text)[] files)
-    {
-        foreach ((string name, string text) in files)
-            served["2.0/" + name] = text;
-        served["Pack_2.0.json"] =
-            JsonSerializer.Serialize(files.Select(file => PackageFile.Describe(file.Name, Encoding.UTF8.GetBytes(file.Text))));
-    }
-
-    private async Task Serve()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext exchange = await listener.GetContextAsync();
-            string name = exchange.Request.Url!.AbsolutePath[1..];
-            requests.Add(name);
-            exchange.Response.StatusCode = served.TryGetValue(name, out string? text) ? 200 : 404;
-            exchange.Response.Close(Encoding.UTF8.GetBytes(text ?? ""), willBlock: true);
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using GameVersion;
+using Varnholt.Engine.Assets;
 using Varnholt.Harness;
 
 namespace Varnholt.Dev.Shots;
@@ -25,21 +26,21 @@ internal sealed class StartupShots : ShotScript
         game.Host.Run(1.5f);
         Save("interlude");
 
-        ShootFailedCheck();
+        ShootAssetCheck();
     }
 
-    private void ShootFailedCheck()
+    private void ShootAssetCheck()
     {
         var game = new HeadlessGame();
-        var progress = new VersionCheckModule(UI_VersionCheckMain.CreateInstance());
-        progress.Show(null);
-        GameInit.Inst!.playMode = Engine.Assets.AssetPlayMode.Host;
+        new VersionCheckModule(UI_VersionCheckMain.CreateInstance()).Show(null);
+        GameInit.Inst!.playMode = AssetPlayMode.Offline;
+        VersionResManager.Inst.CheckVersion();
+        game.Host.Run(1);
+        Save("asset-check");
+
+        (GameInit.Inst.playMode, GameInit.Inst.isUseEditorLoad) = (AssetPlayMode.Host, false);
         GameInit.Inst.CheckVersion();
         game.Host.Run(1);
         Save("welcome-failed");
-
-        progress.Show(null);
-        game.Host.Run(1);
-        Save("asset-check");
     }
 }

@@ -98,7 +98,7 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
 
         bool isNewPlayer = PlayerDataProxy.Inst.IsNewPlayer;
         if (isNewPlayer)
-            PlayerDataProxy.Inst.battleDicVo = DicManager.Inst.BattleDicTable.DataList.FirstOrDefault();
+            PlayerDataProxy.Inst.battleDicVo = DicManager.Inst.BattleDicTable.DataList[0];
         this.SendNotice(SystemEvent.OPEN_MODULE, isNewPlayer ? ModuleName.CreateRole : GameManager.StartScreen);
     }
 

@@ -9,6 +9,7 @@ public static class WelcomeBinder
 {
     public static void BindAll()
     {
+        UiPackages.Bind<UI_Backdrop>(UI_Backdrop.URL);
         UiPackages.Bind<UI_ClearNoticePanel>(UI_ClearNoticePanel.URL);
         UiPackages.Bind<UI_VersionCheckMain>(UI_VersionCheckMain.URL);
         UiPackages.Bind<UI_WelcomeMain>(UI_WelcomeMain.URL);

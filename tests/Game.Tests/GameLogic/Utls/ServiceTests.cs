@@ -1,0 +1,47 @@
+using Varnholt.Engine.Audio;
+using Varnholt.Harness;
+
+namespace Varnholt.Game.Tests.Utls;
+
+public class ServiceTests
+{
+    [Fact]
+    public void AnUpgradeCostGrowsOnlyByTheAdditionsForItsOwnItems()
+    {
+        _ = new HeadlessHost();
+        List<ItemVo> cost = ItemUtl.ParseCondition(
+            [new ItemBean(ItemID.WOOD, 100), new ItemBean(ItemID.FOOD, 7)], [new(ItemIds.Silver, 9), new(ItemID.WOOD, 50)], level: 3);
+        Assert.Equal([(ItemID.WOOD, 200), (ItemID.FOOD, 7)], cost.Select(item => (item.itemId, item.num)));
+        Assert.Throws<FormatException>(() => ItemUtl.ParseReward("8"));
+    }
+
+    [Fact]
+    public void AConstantIsReadAsAskedAndABadOneIsAnError()
+    {
+        _ = new HeadlessHost();
+        HeadlessGame.OverrideTables(("configdictable", """[{"id":18,"content":" 12"},{"id":19,"content":"12a"}]"""));
+        Assert.Equal((12, " 12"), (ConfigUtl.GetConfig<int>(ConfigId.ID_18), ConfigUtl.GetConfig<string>(ConfigId.ID_18)));
+        Assert.Throws<FormatException>(() => ConfigUtl.GetConfig<int>(ConfigId.ID_19));
+        Assert.Throws<KeyNotFoundException>(() => ConfigUtl.GetConfig<int>(ConfigId.ID_33));
+    }
+
+    [Fact]
+    public void TheTwoMusicChannelsTakeTurnsAndEffectSourcesAreReused()
+    {
+        HeadlessGame game = new HeadlessGame().Boot();
+        List<SoundSource> started = [];
+        Mixer.Started += started.Add;
+        game.Host.Run(1);
+        SoundUtl.Inst.PlayeFightBGM(SoundName.FightBGM);
+        Assert.Equal([false, true], started.Select(source => source.IsPlaying));
+        SoundUtl.Inst.PlayeNormalBGM(SoundName.GameBGM);
+        Assert.Equal([true, false], started.Take(2).Select(source => source.IsPlaying));
+
+        SoundUtl.Inst.PlayEffect(SoundName.Hit);
+        game.Host.Step(30);
+        PlayerDataProxy.Inst.SetEffectVoice(0.2f);
+        SoundUtl.Inst.PlayEffect(SoundName.Gold);
+        Assert.Same(started[^2], started[^1]);
+        Assert.Equal(0.2f, started[^1].Volume);
+    }
+}

@@ -1,0 +1,84 @@
+using GameVersion;
+using Varnholt.Engine.Storage;
+using Varnholt.Harness;
+using Varnholt.Publisher;
+
+namespace Varnholt.Game.Tests.Startup;
+
+public class WelcomeTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    public void EveryChoiceLeadsIntoTheGame(int choice, bool skipsCheck)
+    {
+        var game = new HeadlessGame(prepare: () => App.isEditor = true);
+        Stage.Root.Children.OfType<UI_WelcomeMain>().Single().c_Select.Page = choice;
+        game.Player.Tap("btn_Start");
+        game.Player.WaitUntil(() => App.inited);
+
+        Assert.Equal(skipsCheck, App.isUseEditorLoad);
+        Assert.Equal(skipsCheck, !game.Host.LogLines.Contains("====== 没有需要更新的资源 ======"));
+    }
+
+    [Fact]
+    public void SavedDataIsDeletedOnlyOnConfirmation()
+    {
+        var game = new HeadlessGame(prepare: () => Preferences.SetString("Keepsake", "1"));
+        game.Player.Tap("btn_DeleteData");
+        game.Player.Tap("btn_Cancel");
+        game.Player.Tap("btn_DeleteData");
+        game.Player.TapAt(new Vector2(10, 10));
+        Assert.True(Preferences.HasKey("Keepsake"));
+        Assert.False(game.Player.Sees("btn_Sure"));
+
+        game.Player.Tap("btn_DeleteData");
+        game.Player.Tap("btn_Sure");
+        game.Player.WaitUntil(() => App.inited);
+        Assert.False(Preferences.HasKey("Keepsake"));
+    }
+
+    [Theory]
+    [InlineData(PlayTimeCode.OtherAccountWanted, true)]
+    [InlineData(PlayTimeCode.Unreachable, false)]
+    public void TheLoginButtonAppearsWhenTheLoginEnds(int code, bool ends)
+    {
+        var game = new HeadlessGame();
+        Assert.True(PublisherLoginManager.Instance.hasCheckedAntiAddiction);
+        PublisherLoginManager.Instance.AntiAddictionCallback(code, null);
+        Assert.Equal(ends, game.Player.Sees("btn_Sdk"));
+    }
+
+    [Fact]
+    public void WithoutACachedLoginThePlayerLogsInByHand()
+    {
+        var game = new HeadlessGame(prepare: () => PublisherPlatform.Current.Login.LogOut());
+        game.Player.Tap("btn_Sdk");
+        Assert.False(game.Player.Sees("btn_Sdk"));
+        Assert.True(PublisherLoginManager.Instance.hasCheckedAntiAddiction);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheInterludeBlocksTheScreenAndRewardsOnlyThoseWhoStay(bool stays)
+    {
+        var game = new HeadlessGame();
+        Vector2 start = game.Player.PointOf("btn_Start");
+        List<bool> answers = [];
+        Clock.Scale = 0;
+        PublisherManager.Inst.PlayRewardVideoAd(answers.Add);
+        game.Host.Run(1);
+        game.Player.TapAt(start);
+        game.Host.Run(3);
+        PublisherManager.Inst.PlayRewardVideoAd(answers.Add);
+        game.Host.Run(1);
+        if (!stays)
+            game.Player.Tap("btn_Close");
+        game.Host.Run(3);
+
+        Assert.Equal([true, stays], answers);
+        Assert.False(game.Player.Sees("bar_Time") || App.inited);
+    }
+}
