@@ -1,6 +1,6 @@
 namespace Varnholt.Publisher;
 
-/// <summary>The game's ids and keys at a publisher: deployment settings, which the offline services do without. Never log them.</summary>
+/// <summary>The game's ids and keys at a publisher: deployment settings, not needed offline. Never log them.</summary>
 public sealed class PublisherSettings
 {
     public string ClientId { get; init; } = "";

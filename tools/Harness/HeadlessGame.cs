@@ -68,13 +68,15 @@ public sealed class HeadlessGame : INotice
     }
 
     public T MainPanel<T>(string moduleName) where T : Panel =>
-        GameUIManager.Inst.GetModule(moduleName)?.panel as T ?? throw new InvalidOperationException($"{moduleName} is not loaded.");
+        GameUIManager.Inst.GetModule(moduleName)?.panel as T
+        ?? throw new InvalidOperationException($"{moduleName} is not loaded.");
 
     /// <summary>Runs until no scene is loading, no screen is opening and the loading bar is gone.</summary>
     public HeadlessGame Settle()
     {
         GameUIManager screens = GameUIManager.Inst;
-        RunUntil(() => !GameSceneManager.Inst.IsLoading && screens.IsIdle && !screens.HasOpen(ModuleName.LoadingBar), "the screens");
+        RunUntil(
+            () => !GameSceneManager.Inst.IsLoading && screens.IsIdle && !screens.HasOpen(ModuleName.LoadingBar), "the screens");
         return this;
     }
 
@@ -95,6 +97,6 @@ public sealed class HeadlessGame : INotice
     private void RunUntil(Func<bool> condition, string awaited)
     {
         if (!Host.RunUntil(condition))
-            throw new TimeoutException($"Waited in vain for {awaited}. The log ends:\n{string.Join('\n', Host.LogLines.TakeLast(5))}");
+            throw new TimeoutException($"Waited in vain for {awaited}, after: {Host.LogLines.LastOrDefault()}");
     }
 }

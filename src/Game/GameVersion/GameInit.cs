@@ -2,7 +2,7 @@ using Varnholt.Engine.Assets;
 
 namespace GameVersion;
 
-/// <summary>The start-up component: shows the welcome window, has the assets checked, and hands over to the loading scene.</summary>
+/// <summary>The start-up component: shows the welcome window, has the assets checked, and opens the loading scene.</summary>
 public sealed class GameInit : SceneComponent
 {
     private const int FrameRate = 60;

@@ -103,7 +103,8 @@ public sealed class PublisherLoginManager
         Log.Information("The publisher platform is starting.");
         mainThread = SynchronizationContext.Current;
         Platform.Login.Initialize(clientId);
-        Platform.PlayTime.Initialize(new PlayTimeOptions { GameId = clientId, UsesAgeRanges = false, OffersAccountSwitch = true });
+        Platform.PlayTime.Initialize(
+            new PlayTimeOptions { GameId = clientId, UsesAgeRanges = false, OffersAccountSwitch = true });
         Platform.PlayTime.Answered -= ReceiveAnswer;
         Platform.PlayTime.Answered += ReceiveAnswer;
     }

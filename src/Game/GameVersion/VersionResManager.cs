@@ -79,7 +79,8 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
             return new ShippedPackage(BuiltInFolder);
 
         var server = new ContentServer(defaultHostServer, fallbackHostServer);
-        return new HostedPackage(DefaultPackage, BuiltInFolder, server, Path.Combine(App.saveDataPath, DefaultPackage), IsShipped);
+        string cache = Path.Combine(App.saveDataPath, DefaultPackage);
+        return new HostedPackage(DefaultPackage, BuiltInFolder, server, cache, IsShipped);
     }
 
     private async Task<bool> Download(IAssetPackage package, IReadOnlyList<PackageFile> files)

@@ -1,6 +1,6 @@
 namespace Varnholt.Publisher;
 
-/// <summary>All that the ad service may look at. Storage, device ids, installed programs and the user are never offered.</summary>
+/// <summary>All that the ad service may look at. Storage, device ids, programs and the user are never offered.</summary>
 public sealed class AdPrivacy(Predicate<string> hasPermission)
 {
     public bool AllowsLocation => hasPermission("android.permission.ACCESS_FINE_LOCATION");

@@ -69,7 +69,8 @@ public class HelperTests
         new Purse { coins = 1 }.SaveDataToLocal("player");
         new Purse { coins = 2 }.SaveDataToLocal("player");
 
-        Assert.All(["../player", "a/b", @"a\b"], name => Assert.Throws<ArgumentException>(() => new Purse().SaveDataToLocal(name)));
+        foreach (string name in (string[])["../player", "a/b", @"a\b"])
+            Assert.Throws<ArgumentException>(() => new Purse().SaveDataToLocal(name));
         Assert.Equal("""{"coins":2}""", File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
         folder.Delete(recursive: true);
     }

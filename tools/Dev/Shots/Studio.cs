@@ -19,6 +19,7 @@ internal sealed class Studio : IDisposable
         var fonts = new Fonts();
         Display.Glyphs = fonts;
         Renderer = new FrameRenderer(Gpu, fonts, smoothEdges, stillFrames);
+        Display.Capture = new JpegCapture(Renderer);
     }
 
     public Gpu Gpu { get; }

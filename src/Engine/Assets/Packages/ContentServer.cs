@@ -15,7 +15,8 @@ public sealed class ContentServer(params IReadOnlyList<string> addresses) : IDis
         {
             try
             {
-                byte[] content = await GetAsync(new Uri($"{address.TrimEnd('/')}/{name}"), maxSize, timeout).ConfigureAwait(false);
+                var uri = new Uri($"{address.TrimEnd('/')}/{name}");
+                byte[] content = await GetAsync(uri, maxSize, timeout).ConfigureAwait(false);
                 if (isValid?.Invoke(content) ?? true)
                     return content;
                 problem = "its size or hash differs from the manifest";
@@ -24,7 +25,8 @@ public sealed class ContentServer(params IReadOnlyList<string> addresses) : IDis
             {
                 problem = $"no answer within {timeout.TotalSeconds} s";
             }
-            catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException or NotSupportedException)
+            catch (Exception error)
+                when (error is HttpRequestException or IOException or UriFormatException or NotSupportedException)
             {
                 problem = error.Message;
             }

@@ -9,8 +9,8 @@ namespace Varnholt.Engine.Assets;
 /// </summary>
 /// <param name="folder">The address below which the package's files are served.</param>
 /// <param name="isShipped">Whether a file of that name came with the application.</param>
-public sealed class HostedPackage(string name, string folder, ContentServer server, string cacheDirectory, Predicate<string> isShipped)
-    : IAssetPackage
+public sealed class HostedPackage(
+    string name, string folder, ContentServer server, string cacheDirectory, Predicate<string> isShipped) : IAssetPackage
 {
     private const int MaxVersionSize = 256;
     private const int MaxManifestSize = 16 << 20;
@@ -57,7 +57,8 @@ public sealed class HostedPackage(string name, string folder, ContentServer serv
     {
         try
         {
-            PackageFile[] files = JsonSerializer.Deserialize<PackageFile[]>(json, ManifestJson) ?? throw new JsonException("It holds null.");
+            PackageFile[] files = JsonSerializer.Deserialize<PackageFile[]>(json, ManifestJson)
+                ?? throw new JsonException("It holds null.");
             int bad = Array.FindIndex(files, file => file is not { IsWellFormed: true });
             return bad < 0 ? files : throw new JsonException($"Entry {bad + 1} has an unsafe name, size or hash.");
         }
@@ -69,5 +70,6 @@ public sealed class HostedPackage(string name, string folder, ContentServer serv
 
     private string AddressOf(PackageFile file) => $"{folder}/{file.Name}";
 
-    private bool IsShippedAsListed(PackageFile file) => isShipped(file.Name) && file.Matches(AssetFiles.ReadBytes(AddressOf(file)));
+    private bool IsShippedAsListed(PackageFile file) =>
+        isShipped(file.Name) && file.Matches(AssetFiles.ReadBytes(AddressOf(file)));
 }

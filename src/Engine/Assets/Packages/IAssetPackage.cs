@@ -1,6 +1,6 @@
 namespace Varnholt.Engine.Assets;
 
-/// <summary>A versioned set of assets. The steps are taken in this order; one that fails throws <see cref="AssetException"/>.</summary>
+/// <summary>A versioned set of assets. Take the steps in this order; a failure throws <see cref="AssetException"/>.</summary>
 public interface IAssetPackage : IDisposable
 {
     Task<string> RequestVersionAsync(TimeSpan timeout);

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Varnholt.Engine.Assets;
 
-/// <summary>Downloads several files at a time and retries failures. Its events come in the caller's synchronization context.</summary>
+/// <summary>Downloads several files at a time and retries failures. Its events come in the caller's context.</summary>
 public sealed class PackageDownloader(IAssetPackage package, int parallelFiles, int retries, TimeSpan timeout)
 {
     public event Action<PackageFile>? FileStarted;

@@ -1,6 +1,6 @@
 namespace GameFrame;
 
-/// <summary>Runs the lifecycle of a panel and of the panels directly inside it. Children start and reset before their parent.</summary>
+/// <summary>Runs the lifecycle of a panel and of the panels directly inside it. Children start and reset first.</summary>
 public static class ContainerExtension
 {
     public static void Show(this IContainer container, object? args = null)
@@ -62,5 +62,6 @@ public static class ContainerExtension
     }
 
     // Members, not children: the rows and groups that only arrange a layout must not cut a panel off from its parts.
-    private static IEnumerable<IContainer> ChildrenOf(IContainer container) => container.GetComponent().Members.OfType<IContainer>();
+    private static IEnumerable<IContainer> ChildrenOf(IContainer container) =>
+        container.GetComponent().Members.OfType<IContainer>();
 }

@@ -1,6 +1,6 @@
 namespace GameFrame;
 
-/// <summary>The lifecycle of a panel, run by <see cref="ContainerExtension"/>. A panel declares the steps it uses, as public methods.</summary>
+/// <summary>The lifecycle that <see cref="ContainerExtension"/> runs. A panel declares the steps it uses, as public.</summary>
 public interface IContainer
 {
     Panel GetComponent() => (Panel)this;

@@ -2,7 +2,7 @@ using EngineLog = Varnholt.Engine.Log;
 
 namespace GameFrame;
 
-/// <summary>The game's logging. Every kind but <see cref="LogEditor"/> is silent unless <see cref="App.isDebug"/> is on.</summary>
+/// <summary>The game's logging. Only <see cref="LogEditor"/> writes unless <see cref="App.isDebug"/> is on.</summary>
 public static class LogUtl
 {
     private static readonly bool useLog = true;

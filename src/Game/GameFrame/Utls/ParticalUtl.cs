@@ -69,7 +69,8 @@ public sealed class ParticalUtl
             wrapper = GetWrapper(),
             holder = GetGraph(),
             particel = particle,
-            particleSystem = particle.Get<ParticleEmitter>() ?? throw new InvalidOperationException($"{name} emits no particles."),
+            particleSystem = particle.Get<ParticleEmitter>()
+                ?? throw new InvalidOperationException($"{name} emits no particles."),
             particalInitScale = particle.LocalScale,
             needDestory = needDestory,
         };

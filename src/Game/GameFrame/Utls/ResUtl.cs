@@ -59,7 +59,8 @@ public static class ResUtl
         return model;
     }
 
-    public static UnitMaterial? GetUnitMaterial(string name) => ResManager.Inst.LoadAssetSync<UnitMaterial>(AssetPath.UnitMaterial(name));
+    public static UnitMaterial? GetUnitMaterial(string name) =>
+        ResManager.Inst.LoadAssetSync<UnitMaterial>(AssetPath.UnitMaterial(name));
 
     /// <summary>The URL of an item of the common UI package; null when it has none of that name.</summary>
     public static string? GetCommonUrl(string resName) => UiPackages.UrlOf(PackageName.Common, resName);

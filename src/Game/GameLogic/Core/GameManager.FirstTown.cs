@@ -7,7 +7,7 @@ public sealed partial class GameManager
     private static readonly (BuildId Id, GridCell Cell)[] StartingBuilds =
         [(BuildIds.Plaza, new GridCell(0, -6)), (BuildIds.Hall, new GridCell(0, 0))];
 
-    /// <summary>Founds the town of a new run: its stocks, its battle, its first buildings and the map's resource fields.</summary>
+    /// <summary>Founds the town of a new run: its stocks, battle, first buildings and resource fields.</summary>
     public void GameResFormat()
     {
         ItemDataProxy.Inst.AddItem(ItemID.WOOD, ConfigUtl.GetConfig<int>(ConfigIds.StartWood));

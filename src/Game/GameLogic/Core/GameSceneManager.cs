@@ -1,6 +1,6 @@
 namespace GameLogic.Core;
 
-/// <summary>Changes scenes on request: closes the old scene's screens, loads behind the loading bar, and sets the new one up.</summary>
+/// <summary>Changes scenes: closes the old one's screens, loads behind the loading bar, and sets the new one up.</summary>
 public sealed class GameSceneManager : MonoSingleton<GameSceneManager>
 {
     private SceneLoad? operation;
@@ -42,7 +42,8 @@ public sealed class GameSceneManager : MonoSingleton<GameSceneManager>
         StartRoutine(LoadScene(sceneName));
     }
 
-    protected override void DoRegistNotice(bool isRegist) => this.RegistNotice<string>(isRegist, SystemEvent.OPEN_SCENE, ChangeScene);
+    protected override void DoRegistNotice(bool isRegist) =>
+        this.RegistNotice<string>(isRegist, SystemEvent.OPEN_SCENE, ChangeScene);
 
     private static bool IsTown(string sceneName) => sceneName is SceneName.City or SceneName.Fight or SceneName.Fight3D;
 

@@ -1,6 +1,6 @@
 namespace GameLogic.Core;
 
-/// <summary>Owns the screen modules: opens them one at a time in the order requested, layers, closes and disposes of them.</summary>
+/// <summary>Owns the screen modules: opens them one at a time in order, layers, closes and disposes of them.</summary>
 public sealed partial class GameUIManager : MonoSingleton<GameUIManager>
 {
     /// <summary>In creation order.</summary>

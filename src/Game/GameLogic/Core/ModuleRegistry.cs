@@ -1,6 +1,6 @@
 namespace GameLogic.Core;
 
-/// <summary>Every screen that can be opened. It is a list, not a search for types, because dormant binders reuse live URLs.</summary>
+/// <summary>Every screen that can be opened. A list, not a search for types: dormant binders reuse live URLs.</summary>
 public static class ModuleRegistry
 {
     private static readonly Dictionary<string, (Func<CModule> Create, Action BindAll)> Modules = [];

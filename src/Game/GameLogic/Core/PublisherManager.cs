@@ -39,7 +39,7 @@ public sealed class PublisherManager : MonoSingleton<PublisherManager>
             Platform.Analytics.Track(eventName, properties);
     }
 
-    /// <summary>Shows a video and tells the callback whether it earned the reward. One that never loads gives no answer.</summary>
+    /// <summary>Shows a video and calls back whether it earned the reward. One that never loads gives no answer.</summary>
     public void PlayRewardVideoAd(Action<bool>? callback, int waitLoadTime = DefaultWait)
     {
         if (IsBypassed)

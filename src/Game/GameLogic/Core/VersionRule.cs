@@ -43,7 +43,8 @@ public readonly record struct VersionRule(bool IsUpdate, bool HasWiped)
     }
 
     private static bool IsUnreadable(string version) =>
-        version.Split('.') is [string major, string minor, ..] && IsAtMost(major, LastUnreadableMajor) && IsAtMost(minor, LastUnreadableMinor);
+        version.Split('.') is [string major, string minor, ..]
+        && IsAtMost(major, LastUnreadableMajor) && IsAtMost(minor, LastUnreadableMinor);
 
     private static bool IsAtMost(string digits, int limit) =>
         int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number <= limit;

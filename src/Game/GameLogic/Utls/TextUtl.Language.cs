@@ -62,11 +62,14 @@ public sealed partial class TextUtl
         _ => LanIds.OtherTechnology,
     });
 
-    public static string GetBuildGeneralEffectType(GeneralType generalType) => LanguageUtl.GetL(LanIds.BuildGeneralEffect, generalType switch
+    public static string GetBuildGeneralEffectType(GeneralType generalType) =>
+        LanguageUtl.GetL(LanIds.BuildGeneralEffect, GetGeneralTypeName(generalType));
+
+    private static string GetGeneralTypeName(GeneralType generalType) => generalType switch
     {
         GeneralType.COMMAND => LanguageUtl.GetL(LanIds.BuildCommandEffect),
         GeneralType.FORCE => LanguageUtl.GetL(LanIds.BuildForceEffect),
         GeneralType.INTELLIGENCE => LanguageUtl.GetL(LanIds.BuildIntelligenceEffect),
         _ => "",
-    });
+    };
 }

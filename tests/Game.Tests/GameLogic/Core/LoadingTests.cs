@@ -141,7 +141,8 @@ public class LoadingTests : INotice
         Assert.Equal(0, closings);
     }
 
-    private static string[] Buildings() => [.. BuildDataProxy.Inst.BuildVoList.Select(build => build.Cell.Key).Order(StringComparer.Ordinal)];
+    private static string[] Buildings() =>
+        [.. BuildDataProxy.Inst.BuildVoList.Select(build => build.Cell.Key).Order(StringComparer.Ordinal)];
 
     private void Listen() => this.RegistNotice<string>(true, SystemEvent.OPEN_MODULE, name =>
     {

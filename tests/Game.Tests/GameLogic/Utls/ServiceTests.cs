@@ -10,7 +10,7 @@ public class ServiceTests
     {
         _ = new HeadlessHost();
         List<ItemVo> cost = ItemUtl.ParseCondition(
-            [new ItemBean(ItemID.WOOD, 100), new ItemBean(ItemID.FOOD, 7)], [new(ItemIds.Silver, 9), new(ItemID.WOOD, 50)], level: 3);
+            [new(ItemID.WOOD, 100), new(ItemID.FOOD, 7)], [new(ItemIds.Silver, 9), new(ItemID.WOOD, 50)], level: 3);
         Assert.Equal([(ItemID.WOOD, 200), (ItemID.FOOD, 7)], cost.Select(item => (item.itemId, item.num)));
         Assert.Throws<FormatException>(() => ItemUtl.ParseReward("8"));
     }

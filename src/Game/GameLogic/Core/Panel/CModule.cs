@@ -1,6 +1,6 @@
 namespace GameLogic.Core;
 
-/// <summary>A screen: it owns the main panel of its UI package and takes it through the states of <see cref="ModuleState"/>.</summary>
+/// <summary>A screen: it owns the main panel of its UI package and takes it through each <see cref="ModuleState"/>.</summary>
 public class CModule : PanelBase, INotice
 {
     private const string NameSuffix = "Module";
