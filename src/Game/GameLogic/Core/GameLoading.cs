@@ -106,7 +106,7 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
     {
         yield return Wait.RealSeconds(SettleSeconds);
         if (DataFileManager.Inst.TakeLoadWarning() is { } warning)
-            MsgUtl.ShowMsg(warning); // PENDING: as an alert with one button, once MsgUtl can show one
+            MsgUtl.ShowTips(LanIds.AlertTitle, warning);
         if (PlayerDataProxy.Inst.hasUpdateReward)
             this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.UpdateReward);
         SoundUtl.Inst.PlayeNormalBGM(SoundName.GameBGM);

@@ -1,9 +1,68 @@
+using GameLogic.LogicUI.Common;
+
 namespace GameLogic.Core;
 
-/// <summary>Shows toasts and alert dialogs.</summary>
+/// <summary>Shows toasts, alert dialogs and pop-ups, all from the shared pool.</summary>
 public static class MsgUtl
 {
+    private const int TipsPage = 0;
+    private const int ConfirmPage = 1;
+
     public static void ShowMsgById(LanID id, params object?[] replaceArr) => ShowMsg(LanguageUtl.GetL(id, replaceArr));
 
-    public static void ShowMsg(string msgStr) => LogUtl.Log(msgStr); // PENDING: the toast, UI_MessageRender of the Common package
+    /// <summary>Toasts are not queued: each is shown at once and removes itself.</summary>
+    public static void ShowMsg(string msgStr)
+    {
+        UI_MessageRender toast = Take<UI_MessageRender>(UI_MessageRender.URL);
+        GameUIManager.Inst.AddToLayer(toast, ModuleLayerType.alert);
+        toast.txt_info.Text = msgStr;
+        toast.t_pop.Play(() =>
+        {
+            toast.RemoveFromParent();
+            UIPoolUtl.Inst.ReturnObject(toast);
+        });
+    }
+
+    /// <summary>The dialog stays on the page that its last user left it on.</summary>
+    public static UI_AlertPanel ShowAlert1(string titleStr, string msgStr, Action? sureCall, Action? cancelCall = null)
+    {
+        UI_AlertPanel alert = Take<UI_AlertPanel>(UI_AlertPanel.URL);
+        alert.ShowAlert(titleStr, msgStr, sureCall, cancelCall);
+        ContainerExtension.Show(alert);
+        GameUIManager.Inst.AddToLayerAndFullScreeen(alert, ModuleLayerType.alert);
+        return alert;
+    }
+
+    /// <summary>A question with a confirm and a cancel button.</summary>
+    public static void ShowAlert2(string titleStr, string msgStr, Action? sureCall, Action? cancelCall = null) =>
+        ShowAlert1(titleStr, msgStr, sureCall, cancelCall).c_State.Page = ConfirmPage;
+
+    public static void ShowTips(LanID titleLanId, LanID contentLanId, Action? sureCall = null) =>
+        ShowTips(titleLanId, LanguageUtl.GetL(contentLanId), sureCall);
+
+    public static void ShowTips(LanID titleLanId, string msgStr, Action? sureCall = null) =>
+        ShowAlert1(LanguageUtl.GetL(titleLanId), msgStr, sureCall).c_State.Page = TipsPage;
+
+    /// <summary>The caller places it, and takes it off the stage before returning it.</summary>
+    public static UI_ComPopTxt ShowPopTxt(string textStr)
+    {
+        UI_ComPopTxt popTxt = Take<UI_ComPopTxt>(UI_ComPopTxt.URL);
+        popTxt.txt_Info.Text = textStr;
+        return popTxt;
+    }
+
+    public static void ReturnPoxTxt(UI_ComPopTxt popTxt) => UIPoolUtl.Inst.ReturnObject(popTxt);
+
+    public static UI_ComPopItem ShowPopItem(ItemVo itemVo)
+    {
+        UI_ComPopItem popItem = Take<UI_ComPopItem>(UI_ComPopItem.URL);
+        popItem.img_Icon.Url = ResUtl.GetCommonUrl(itemVo.dicVo.Icon);
+        popItem.txt_Num.Text = TextUtl.GetX(itemVo.num);
+        return popItem;
+    }
+
+    public static void ReturnPopItem(UI_ComPopItem popItem) => UIPoolUtl.Inst.ReturnObject(popItem);
+
+    private static T Take<T>(string url) where T : Widget =>
+        UIPoolUtl.Inst.GetObject<T>(url) ?? throw new InvalidOperationException("The common UI package is not loaded and bound.");
 }

@@ -9,5 +9,47 @@ public static class CommonBinder
 {
     public static void BindAll()
     {
+        UiPackages.Bind<UI_ComPopTxt>(UI_ComPopTxt.URL);
+        UiPackages.Bind<UI_ComAreaInfoPanel>(UI_ComAreaInfoPanel.URL);
+        UiPackages.Bind<UI_ResourceBar>(UI_ResourceBar.URL);
+        UiPackages.Bind<UI_ResourceBarRender>(UI_ResourceBarRender.URL);
+        UiPackages.Bind<UI_ComDefendProp>(UI_ComDefendProp.URL);
+        UiPackages.Bind<UI_ComUnitType>(UI_ComUnitType.URL);
+        UiPackages.Bind<UI_ComItemBar>(UI_ComItemBar.URL);
+        UiPackages.Bind<UI_ComTimeBar>(UI_ComTimeBar.URL);
+        UiPackages.Bind<UI_ComEquipProp>(UI_ComEquipProp.URL);
+        UiPackages.Bind<UI_ComboBox1_popup>(UI_ComboBox1_popup.URL);
+        UiPackages.Bind<UI_ComItemRewardRender>(UI_ComItemRewardRender.URL);
+        UiPackages.Bind<UI_ModelHole>(UI_ModelHole.URL);
+        UiPackages.Bind<UI_WhiteMask>(UI_WhiteMask.URL);
+        UiPackages.Bind<UI_BlackMask>(UI_BlackMask.URL);
+        UiPackages.Bind<UI_ComPrestigeBar>(UI_ComPrestigeBar.URL);
+        UiPackages.Bind<UI_ComIPeopleNumBar>(UI_ComIPeopleNumBar.URL);
+        UiPackages.Bind<UI_BuildUpgradePanel>(UI_BuildUpgradePanel.URL);
+        UiPackages.Bind<UI_ComItemCostRender>(UI_ComItemCostRender.URL);
+        UiPackages.Bind<UI_ComBuffRender>(UI_ComBuffRender.URL);
+        UiPackages.Bind<UI_ComBox>(UI_ComBox.URL);
+        UiPackages.Bind<UI_ComTips>(UI_ComTips.URL);
+        UiPackages.Bind<UI_BigWeaponPanel>(UI_BigWeaponPanel.URL);
+        UiPackages.Bind<UI_MessageRender>(UI_MessageRender.URL);
+        UiPackages.Bind<UI_ComButtonCost1>(UI_ComButtonCost1.URL);
+        UiPackages.Bind<UI_ComRewardRender>(UI_ComRewardRender.URL);
+        UiPackages.Bind<UI_ComGeneralEquipRender>(UI_ComGeneralEquipRender.URL);
+        UiPackages.Bind<UI_ComGeneralRender>(UI_ComGeneralRender.URL);
+        UiPackages.Bind<UI_ComEquipRender>(UI_ComEquipRender.URL);
+        UiPackages.Bind<UI_AgainPanel>(UI_AgainPanel.URL);
+        UiPackages.Bind<UI_ComItemRender>(UI_ComItemRender.URL);
+        UiPackages.Bind<UI_ComGeneralIcon>(UI_ComGeneralIcon.URL);
+        UiPackages.Bind<UI_ComQuality1>(UI_ComQuality1.URL);
+        UiPackages.Bind<UI_ComWeaponProp>(UI_ComWeaponProp.URL);
+        UiPackages.Bind<UI_ButtonRadio2>(UI_ButtonRadio2.URL);
+        UiPackages.Bind<UI_AlertPanel>(UI_AlertPanel.URL);
+        UiPackages.Bind<UI_ComGeneralChoosePanel>(UI_ComGeneralChoosePanel.URL);
+        UiPackages.Bind<UI_ComUnitTypeRender>(UI_ComUnitTypeRender.URL);
+        UiPackages.Bind<UI_ComUnitTypeChoosePanel>(UI_ComUnitTypeChoosePanel.URL);
+        UiPackages.Bind<UI_ComGeneralSelectRender>(UI_ComGeneralSelectRender.URL);
+        UiPackages.Bind<UI_ComProp>(UI_ComProp.URL);
+        UiPackages.Bind<UI_ComPopItem>(UI_ComPopItem.URL);
+        UiPackages.Bind<UI_ComAchievementRender>(UI_ComAchievementRender.URL);
     }
 }

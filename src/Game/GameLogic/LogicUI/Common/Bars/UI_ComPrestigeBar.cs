@@ -1,0 +1,24 @@
+namespace GameLogic.LogicUI.Common;
+
+/// <summary>The reward points of the running battle.</summary>
+public partial class UI_ComPrestigeBar : IContainer
+{
+    private int lastPrestige;
+
+    public void InitPanel(object? args) => UpdateValue();
+
+    public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, img_Icon.Clicked, ShowItemTips);
+
+    public void UpdateValue()
+    {
+        if (FightDataProxy.Inst.BattleVo is not { rewardPoint: int value })
+            return;
+
+        txt_Num.Text = $"{value}";
+        if (lastPrestige < value)
+            t_Get.Play();
+        lastPrestige = value;
+    }
+
+    private void ShowItemTips() => UI_ComTips.ShowAt(img_Icon, LanguageUtl.GetL(LanIds.RewardPointTip));
+}

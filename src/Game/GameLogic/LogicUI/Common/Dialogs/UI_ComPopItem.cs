@@ -1,0 +1,10 @@
+namespace GameLogic.LogicUI.Common;
+
+/// <summary>An item and its count, floating over the town.</summary>
+public partial class UI_ComPopItem
+{
+    /// <summary>Seconds left on screen, counted down by the owner.</summary>
+    public float durTime;
+
+    public bool NeedHide => durTime <= 0;
+}
