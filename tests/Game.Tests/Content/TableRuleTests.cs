@@ -15,7 +15,8 @@ public sealed class TableRuleTests
         Assert.Empty(Discovery.All<TableRule>().SelectMany(rule => rule.Check()).Select(problem => problem.ToString()).ToList());
 
     [Theory]
-    [InlineData(typeof(TypedIdsRule), "levelstep", 201, "spawnConfig", """[{"unitId":7,"percent":1}]""", "names 7, which has no row")]
+    [InlineData(typeof(TypedIdsRule), "levelstep", 201, "spawnConfig", """[{"unitId":7,"percent":1}]""",
+        "names 7, which has no row")]
     [InlineData(typeof(NumberedIdsRule), "level", 3, "equipRewards", """[{"id":7,"num":1}]""", "there is no equipment 7")]
     [InlineData(typeof(ModelIndexesRule), "ecsunit", 1101, "model", "999", "there is no model 999")]
     [InlineData(typeof(AmountsRule), "miracle", 1, "cost", """[{"itemId":5,"num":1},{"itemId":5,"num":2}]""", "repeats an item")]
@@ -36,8 +37,10 @@ public sealed class TableRuleTests
     [InlineData(typeof(TutorialRule), "technologyunlock", 60800101, "cost", """[{"itemId":2,"num":9999}]""", "must pay for it")]
     [InlineData(typeof(GeneralsRule), "general", 104003, "isSpecial", "false", "named by a random number")]
     [InlineData(typeof(GeneralsRule), "generallevel", 10400305, "upgradeCost", "[]", "and no other, has no cost")]
-    [InlineData(typeof(SkillsRule), "ecsunit", 2501, "skills", """[{"ratio":5,"technologyId":10011,"level":1,"cd":0}]""", "no chance skill")]
-    [InlineData(typeof(SkillsRule), "ecsunit", 2501, "skills", """[{"ratio":-1,"technologyId":10011,"level":1,"cd":0}]""", "a cooldown")]
+    [InlineData(typeof(SkillsRule), "ecsunit", 2501, "skills",
+        """[{"ratio":5,"technologyId":10011,"level":1,"cd":0}]""", "no chance skill")]
+    [InlineData(typeof(SkillsRule), "ecsunit", 2501, "skills",
+        """[{"ratio":-1,"technologyId":10011,"level":1,"cd":0}]""", "a cooldown")]
     [InlineData(typeof(BuildingsRule), "build", 21, "gridX", "3", "must match \"gridType\"")]
     [InlineData(typeof(BuildingsRule), "build", 26, "unitMaxNum", "2", "exactly one carrier")]
     [InlineData(typeof(BuildingsRule), "build", 503, "resStep", "[]", "growth step")]
@@ -57,7 +60,8 @@ public sealed class TableRuleTests
     public void A_broken_row_is_named_with_its_file(Type rule, string table, int id, string key, string value, string complaint)
     {
         int number = Edit(table, id, (_, row) => row[key] = JsonNode.Parse(value));
-        Assert.Contains(Check(rule), problem => problem.StartsWith($"{table}dictable.json row {number} (id {id}): ") && problem.Contains(complaint));
+        Assert.Contains(Check(rule),
+            problem => problem.StartsWith($"{table}dictable.json row {number} (id {id}): ") && problem.Contains(complaint));
     }
 
     [Theory]

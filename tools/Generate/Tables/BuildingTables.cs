@@ -80,6 +80,9 @@ internal static class BuildingTables
         }
 
         if (building.Staff is { } crew)
-            yield return new BuildFormulaDicVo(RecruitId(building), building.Name + "招募", [], [], NoEquipment, crew.Cost, crew.Unit, crew.Seconds);
+        {
+            yield return new BuildFormulaDicVo(
+                RecruitId(building), building.Name + "招募", [], [], NoEquipment, crew.Cost, crew.Unit, crew.Seconds);
+        }
     }
 }

@@ -29,7 +29,10 @@ internal static partial class Buildings
         Workshop(BuildIds.Silversmith, "银楼", "silversmith", TYPE_22, "把白银錾成银器，交给商栈出售。",
             TechIds.BloodMastery, cost: [Planks(20), Stone(30)], new([Silver(3)], [Silverware(2)], 18)),
         Workshop(BuildIds.Jeweller, "玉作", "jeweller", TYPE_22, "剖石取玉，余料做成磨刀石。",
-            TechIds.Gemcutting, cost: [Planks(16), Stone(30)], new([Stone(24)], [RawJade(1), Whetstones(1)], 30)) with { Limits = [1] },
+            TechIds.Gemcutting, cost: [Planks(16), Stone(30)], new([Stone(24)], [RawJade(1), Whetstones(1)], 30)) with
+        {
+            Limits = [1],
+        },
         Workshop(BuildIds.Tavern, "招贤馆", "tavern", TYPE_33, "设宴款待四方豪杰，换来招贤令与声望。",
             TechIds.Trade, cost: [Planks(30), Coins(150)], new([Food(80), Porcelain(4)], [Tokens(1), Prestige(5)], 120)) with
         {
@@ -43,6 +46,10 @@ internal static partial class Buildings
     ];
 
     private static Building Workshop(
-        BuildId id, string name, string model, BuildGridType size, string text, TechnologyId needs, ItemBean[] cost, Building.Recipe makes) =>
-        new(id, name, model, size, text) { Needs = needs, Cost = cost, Makes = makes, Staff = new(UnitIds.Carrier, 1, 2, Food(5)) };
+        BuildId id, string name, string model, BuildGridType size, string text, TechnologyId needs, ItemBean[] cost,
+        Building.Recipe makes) =>
+        new(id, name, model, size, text)
+        {
+            Needs = needs, Cost = cost, Makes = makes, Staff = new(UnitIds.Carrier, 1, 2, Food(5)),
+        };
 }

@@ -32,17 +32,17 @@ internal static partial class Buildings
     [
         new(BuildIds.House, "民居", "house", TYPE_22, $"安置百姓，每座使人口上限增加{Constants.HousePeople}。")
         {
-            Cost = [Wood(20)], CostGrowth = 0.1, Hp = 300,
+            Cost = [Wood(25)], CostGrowth = 0.2, Hp = 300,
         },
         Hut(BuildIds.WoodcutterHut, "樵夫小屋", "woodcutter_hut", UnitIds.Woodcutter, "樵夫就近砍伐林木，把木材送往府衙或仓库。"),
         Hut(BuildIds.FarmerHut, "农舍", "farmer_hut", UnitIds.Farmer, "农夫就近采摘果丛、收割农田，把粮食送往府衙或仓库。"),
         Hut(BuildIds.QuarrymanHut, "石匠小屋", "quarryman_hut", UnitIds.Quarryman, "石匠就近开采石料，送往府衙或仓库。") with
         {
-            Needs = TechIds.Masonry, Cost = [Wood(45)],
+            Needs = TechIds.Masonry, Cost = [Wood(60)],
         },
         Hut(BuildIds.MinerHut, "矿工小屋", "miner_hut", UnitIds.Miner, "矿工就近开采铁矿，送往府衙或仓库。") with
         {
-            Needs = TechIds.Mining, Cost = [Wood(40), Stone(15)],
+            Needs = TechIds.Mining, Cost = [Wood(60), Stone(30)],
         },
         new(BuildIds.Storehouse, "仓库", "storehouse", TYPE_22, "就近收发物资。建在资源和工坊旁边，工人能少走许多路。")
         {
@@ -50,7 +50,10 @@ internal static partial class Buildings
         },
         new(BuildIds.TradeStation, "商栈", "trade_station", TYPE_33, "商队按买卖设置运货出城，约一个月后带回铜钱和所购货物。")
         {
-            Needs = TechIds.Trade, Cost = [Planks(20), Stone(30)], Limits = [1, 1, 2, 2, 3], Staff = new(UnitIds.Caravan, 1, 3, Food(20)),
+            Needs = TechIds.Trade,
+            Cost = [Planks(20), Stone(30)],
+            Limits = [1, 1, 2, 2, 3],
+            Staff = new(UnitIds.Caravan, 1, 3, Food(20)),
         },
     ];
 
@@ -58,7 +61,11 @@ internal static partial class Buildings
     [
         new(BuildIds.Hall, "府衙", "hall", TYPE_44, "一城的中枢：招纳百姓、收发物资，敌军靠近时还会放箭。")
         {
-            Cost = [Wood(150)], Limits = [1], Hp = 3000, Staff = new(UnitIds.Townsperson, 999, 3, Food(4)), Shoots = new(24, 1, 35),
+            Cost = [Wood(150)],
+            Limits = [1],
+            Hp = 3000,
+            Staff = new(UnitIds.Townsperson, 999, 4, Food(6)),
+            Shoots = new(24, 1, 35),
         },
         new(BuildIds.Plaza, "市井", "plaza", TYPE_33, "闲下来的百姓在这里歇脚，等候差遣。")
         {
@@ -70,7 +77,10 @@ internal static partial class Buildings
         },
         new(BuildIds.Stable, "马场", "stable", TYPE_33, "用粮食饲养马匹。骑兵营每招募一人，要牵走一匹马。")
         {
-            Needs = TechIds.HorseBreeding, Cost = [Wood(40), Planks(10)], IsWalkable = true, Staff = new(UnitIds.Horse, 4, 10, Food(12)),
+            Needs = TechIds.HorseBreeding,
+            Cost = [Wood(40), Planks(10)],
+            IsWalkable = true,
+            Staff = new(UnitIds.Horse, 4, 10, Food(12)),
         },
         Monument(BuildIds.Pagoda, "琉璃塔", "pagoda", TYPE_33, TechIds.Pottery, "七彩琉璃，远近可见。"),
         Monument(BuildIds.Observatory, "观星台", "observatory", TYPE_44, CardIds.MagicianThunder, "高台临风，夜观天象。"),
@@ -93,9 +103,10 @@ internal static partial class Buildings
     ];
 
     private static Building Hut(BuildId id, string name, string model, UnitId worker, string description) =>
-        new(id, name, model, TYPE_22, description) { Cost = [Wood(30)], Staff = new(worker, 3, 2, Food(5)) };
+        new(id, name, model, TYPE_22, description) { Cost = [Wood(35)], CostGrowth = 0.3, Staff = new(worker, 3, 2, Food(5)) };
 
-    private static Building Monument(BuildId id, string name, string model, BuildGridType size, TechnologyId needs, string motto) =>
+    private static Building Monument(BuildId id, string name, string model, BuildGridType size,
+        TechnologyId needs, string motto) =>
         new(id, name, model, size, motto + "供人瞻仰的奇观，动工后每天消耗少量物资，直到落成。")
         {
             Needs = needs,
@@ -104,7 +115,8 @@ internal static partial class Buildings
             Hp = 800,
         };
 
-    private static Building Field(BuildId id, string name, string model, BuildResType yields, int harvest, int[] stages, string text) =>
+    private static Building Field(BuildId id, string name, string model, BuildResType yields, int harvest,
+        int[] stages, string text) =>
         new(id, name, model, TYPE_11, text)
         {
             Yields = yields,

@@ -10,10 +10,10 @@ internal static class Campaign
         new(MapId.MAP_1, "青川河谷", "沃野临河，只有一座石桥通往北岸。山贼、水寇与叛军轮番来犯，守住桥头便守住了全城。")
         {
             MaxPeople = 130,
-            Enemies = new(6, 520, Bend: 1.8),
-            Toughness = new(1, 1.7),
-            Fierceness = new(1, 1.3),
-            BossToughness = new(1, 30, Bend: 1.7),
+            Enemies = new(6, 430, Bend: 1.25),
+            Toughness = new(1, 1.4, Bend: 0.5),
+            Fierceness = new(1, 1.35, Bend: 0.5),
+            BossToughness = new(1, 18, Bend: 1.3),
             Points = new(1, 6),
             Fields =
             [
@@ -29,14 +29,18 @@ internal static class Campaign
                 },
                 new(2, "怒涛水寇", RiverPirate, "这条河姓蛟！过河的都得留下买路钱。", "渡口烽烟", "盾阵压境", "轻骑掠岸", "冲车叩关", "翻江恶蛟")
                 {
-                    Host = [(Bandit, 35, 1), (BanditArcher, 22, 1), (Spearman, 25, 1), (Shieldman, 10, 2), (Raider, 10, 3), (Ram, 2, 4)],
+                    Host =
+                    [
+                        (Bandit, 35, 1), (BanditArcher, 22, 1), (Spearman, 25, 1), (Shieldman, 10, 2), (Raider, 10, 3),
+                        (Ram, 2, 4),
+                    ],
                 },
                 new(3, "叛军南下", RebelGeneral, "十万大军在此，还不开城受降？", "叛旗初现", "强弩如雨", "飞石破城", "铁骑踏桥", "青川决战")
                 {
                     Host =
                     [
-                        (Bandit, 25, 1), (Spearman, 32, 1), (Shieldman, 12, 1), (Raider, 10, 1), (BanditArcher, 10, 1), (Ram, 2, 1),
-                        (EnemyCrossbowman, 12, 2), (EnemyCatapult, 2, 3), (IronRider, 4, 4),
+                        (Bandit, 25, 1), (Spearman, 32, 1), (Shieldman, 12, 1), (Raider, 10, 1),
+                        (BanditArcher, 10, 1), (Ram, 2, 1), (EnemyCrossbowman, 12, 2), (EnemyCatapult, 2, 3), (IronRider, 4, 4),
                     ],
                 },
             ],
@@ -44,10 +48,10 @@ internal static class Campaign
         new(MapId.MAP_2, "雁回关", "两条山道夹着一座孤峰，须得分兵把守。敌军来得更早、更猛，宜先习得几样天赋。")
         {
             MaxPeople = 140,
-            Enemies = new(9, 620, Bend: 1.75),
-            Toughness = new(1, 1.7),
-            Fierceness = new(1, 1.3),
-            BossToughness = new(1, 33, Bend: 1.7),
+            Enemies = new(9, 520, Bend: 1.15),
+            Toughness = new(1.1, 1.4, Bend: 0.35),
+            Fierceness = new(1.15, 1.45, Bend: 0.35),
+            BossToughness = new(1, 20, Bend: 1.3),
             Points = new(2, 8),
             Fields =
             [
@@ -63,7 +67,11 @@ internal static class Campaign
                 },
                 new(5, "黑风妖氛", Sorcerer, "贫道掐指一算，此关今日当破。", "妖雾入谷", "巫鼓声声", "斧盾连营", "木牛撞城", "黑风法坛")
                 {
-                    Host = [(Bandit, 35, 1), (BanditArcher, 16, 1), (Spearman, 20, 1), (Axeman, 16, 1), (Shaman, 9, 2), (Shieldman, 9, 3), (Ram, 2, 4)],
+                    Host =
+                    [
+                        (Bandit, 35, 1), (BanditArcher, 16, 1), (Spearman, 20, 1), (Axeman, 16, 1), (Shaman, 9, 2),
+                        (Shieldman, 9, 3), (Ram, 2, 4),
+                    ],
                 },
                 new(6, "铁壁围城", IronMarshal, "本帅用兵，从不留一砖一瓦。", "大军合围", "弩阵封山", "砲石蔽日", "铁骑冲关", "雁回死战")
                 {
@@ -78,10 +86,10 @@ internal static class Campaign
         new(MapId.MAP_3, "流沙塞", "大漠无险可守，草木稀少，胡骑转眼即至。只有十关，却关关凶险，非天赋深厚者不能守。")
         {
             MaxPeople = 150,
-            Enemies = new(10, 420, Bend: 1.7),
-            Toughness = new(1, 1.3),
-            Fierceness = new(1, 1.2),
-            BossToughness = new(1.2, 20, Bend: 1.7),
+            Enemies = new(10, 420, Bend: 1.3),
+            Toughness = new(1.1, 1.35, Bend: 0.6),
+            Fierceness = new(1.15, 1.4, Bend: 0.5),
+            BossToughness = new(1.2, 14, Bend: 1.3),
             Points = new(3, 12),
             Fields =
             [
@@ -116,7 +124,11 @@ internal static class Campaign
         }, [5, 8, 11]),
         (new(101, "群雄试炼", IronMarshal, "想名扬天下，先过本帅这一关。", "校场扬威", "关山论剑", "大漠争锋")
         {
-            Host = [(Spearman, 45, 1), (Shieldman, 12, 1), (EnemyCrossbowman, 15, 1), (Raider, 15, 1), (Shaman, 6, 2), (IronRider, 4, 3)],
+            Host =
+            [
+                (Spearman, 45, 1), (Shieldman, 12, 1), (EnemyCrossbowman, 15, 1), (Raider, 15, 1), (Shaman, 6, 2),
+                (IronRider, 4, 3),
+            ],
         }, [14, 28, 39]),
     ];
 }

@@ -8,7 +8,7 @@ internal static class CampaignTables
     private const int CardChoices = 4;
 
     private static readonly int[] MapArea = [-70, -80, 170, 250];
-    private static readonly int[] EnemyPoint = [50, 0, 225];
+    private static readonly int[] EnemyPoint = [50, 0, 205];
     private static readonly int[] CaravanPoint = [2, 0, -72];
     private static readonly int[] TownCentre = [-16, -36, 24, 20];
     private static readonly int[] EnemyRoad = [-4, 20, 104, 250];
@@ -20,8 +20,8 @@ internal static class CampaignTables
         $"Prefabs/Maps/Map{(int)scenario.Map}", $"Graphs/Map{(int)scenario.Map}", scenario.Description));
 
     // A row has room for one exclusion, so each takes the one it lies nearer to.
-    public static IEnumerable<MapResDicVo> Fields => Campaign.Scenarios.SelectMany(scenario => scenario.Fields.Select((scatter, index) =>
-        new MapResDicVo(
+    public static IEnumerable<MapResDicVo> Fields =>
+        Campaign.Scenarios.SelectMany(scenario => scenario.Fields.Select((scatter, index) => new MapResDicVo(
             (int)scenario.Map * 100 + index + 1, scenario.Map, scatter.Field, scatter.Count, scatter.Area,
             scatter.Area[1] >= EnemyRoad[1] ? EnemyRoad : TownCentre)));
 
@@ -29,20 +29,24 @@ internal static class CampaignTables
 
     public static IEnumerable<LevelStepDicVo> Steps => All.SelectMany(level => level.Steps);
 
-    public static IEnumerable<TechnologyExpDicVo> CardLadders => All.SelectMany(level => Enumerable.Range(1, CardChoices).Select(rung =>
-        new TechnologyExpDicVo(level.Id * 100 + rung, level.Id, rung, Math.Max(1, level.Steps.Sum(step => step.AllNum) * rung / 10))));
+    public static IEnumerable<TechnologyExpDicVo> CardLadders =>
+        from level in All
+        let enemies = level.Steps.Sum(step => step.AllNum)
+        from rung in Enumerable.Range(1, CardChoices)
+        select new TechnologyExpDicVo(level.Id * 100 + rung, level.Id, rung, Math.Max(1, enemies * rung / 10));
 
     public static IEnumerable<ChapterDicVo> Chapters => All.Where(level => level.Stage == 1).Select(Expedition);
 
     // An expedition can be finished at once for nothing, so it brings only what decides no battle, and little of that.
     private static ChapterDicVo Expedition(Level first)
     {
-        HookReward[] finds = [new(ItemIds.Whetstone, 0.07f), new(ItemID.EXPLOIT, 0.07f)];
-        HookReward[] slowFinds = [new(ItemIds.Whetstone, 0.02f), new(ItemID.EXPLOIT, 0.04f)];
-        HookReward[] rareFinds = [new(ItemIds.Whetstone, 0.012f), new(ItemID.EXPLOIT, 0.03f), new(ItemIds.Drill, 0.001f)];
+        HookReward[] brief = [new(ItemIds.Whetstone, 0.07f), new(ItemID.EXPLOIT, 0.07f)];
+        HookReward[] longer = [new(ItemIds.Whetstone, 0.02f), new(ItemID.EXPLOIT, 0.04f)];
+        HookReward[] longest = [new(ItemIds.Whetstone, 0.012f), new(ItemID.EXPLOIT, 0.03f), new(ItemIds.Drill, 0.001f)];
         return new ChapterDicVo(
-            first.Chapter.Id, first.Chapter.Name, GeneralLevel: first.Rank / 2, HookLevelId: first.Id, finds, slowFinds, slowFinds,
-            rareFinds, HookEquipRewards: [], 0.014f, 0.006f, 0.0045f, 0.0042f);
+            first.Chapter.Id, first.Chapter.Name, GeneralLevel: first.Rank / 2, HookLevelId: first.Id,
+            brief, longer, longer, longest, HookEquipRewards: [], HookEquipRewardAdd1: 0.014f, HookEquipRewardAdd2: 0.006f,
+            HookEquipRewardAdd3: 0.0045f, HookEquipRewardAdd4: 0.0042f);
     }
 
     private static List<Level> NumberLevels()
@@ -50,7 +54,8 @@ internal static class CampaignTables
         List<Level> levels = [];
         foreach (var scenario in Campaign.Scenarios)
         {
-            var stages = scenario.Chapters.SelectMany(chapter => chapter.Levels.Select((_, index) => (chapter, Stage: index + 1)));
+            var stages =
+                scenario.Chapters.SelectMany(chapter => chapter.Levels.Select((_, index) => (chapter, Stage: index + 1)));
             foreach (var (index, (chapter, stage)) in stages.Index())
                 levels.Add(new Level(FirstLevelId + levels.Count, scenario, index + 1, chapter, stage));
         }

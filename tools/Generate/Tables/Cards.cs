@@ -6,7 +6,9 @@ internal static class Cards
     private const int CommonCards = 11;
     private const int InfantryOnlyFrom = 13, InfantryOnlyTo = 14;
 
-    /// <summary>The cards every class has, in the order of their ids; <c>After</c> is the number of the card they build on.</summary>
+    /// <summary>
+    /// The cards every class has, in the order of their ids; <c>After</c> is the number of the card they build on.
+    /// </summary>
     private static readonly (string Name, string Picture, string Text, int Step, int After)[] Pattern =
     [
         ("迅捷", "skill_drum", "攻速提高{0}%。", 10, 0),
@@ -72,14 +74,16 @@ internal static class Cards
         where owner.Troops == UnitTypes.Infantry || entry.Index + 1 is < InfantryOnlyFrom or > InfantryOnlyTo
         let card = entry.Item
         select Card(
-            (TechnologyId)(owner.FirstId + entry.Index), $"{owner.Name}·{card.Name}", card.Picture, $"{owner.Name}：{card.Text}", card.Step,
+            (TechnologyId)(owner.FirstId + entry.Index), $"{owner.Name}·{card.Name}", card.Picture,
+            $"{owner.Name}：{card.Text}", card.Step,
             card.After == 0 ? TechIds.None : (TechnologyId)(owner.FirstId + card.After - 1));
 
     private static Technology InTree(TechnologyId id, string name, BuildId building, int chance, int strength) =>
         Card(id, name, Buildings.Of(building).Picture, "", chance) with { Values = [chance], SecondValue = strength };
 
     /// <summary>Three levels that each add one step; a card without a step is a switch with a single level.</summary>
-    private static Technology Card(TechnologyId id, string name, string picture, string text, int step, TechnologyId after = TechIds.None) =>
+    private static Technology Card(TechnologyId id, string name, string picture, string text, int step,
+        TechnologyId after = TechIds.None) =>
         new(id, name, picture, text, step == 0 ? [1] : [step, 2 * step, 3 * step])
         {
             Type = TechnologyType.DanJu,

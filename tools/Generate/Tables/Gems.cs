@@ -55,7 +55,8 @@ internal static class Gems
     private sealed record Kind(int FirstId, string Name, string Picture, string Description, Func<int, EffectPropBean[]> Props)
     {
         public ItemDicVo Row(int grade) =>
-            Items.Plain((ItemID)(FirstId + grade), Grades[grade] + Name, "gem_" + Picture, ItemType.BAOSHI, grade + 2, Description) with
+            Items.Plain((ItemID)(FirstId + grade), Grades[grade] + Name, "gem_" + Picture, ItemType.BAOSHI,
+                grade + 2, Description) with
             {
                 Props = Props(grade),
             };

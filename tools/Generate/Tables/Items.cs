@@ -49,7 +49,8 @@ internal static class Items
         new(id, name, description, type, Props: [], quality, Price: 0, "item_" + picture, Sell: false);
 
     private sealed record Good(
-        ItemID Id, string Name, string Picture, string Description, int Price, float Volume, int Quality = 1, bool ForSale = false)
+        ItemID Id, string Name, string Picture, string Description, int Price, float Volume,
+        int Quality = 1, bool ForSale = false)
     {
         public bool IsRaw => Id <= ItemID.IRON;
 

@@ -18,14 +18,16 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
     public int? OpenedBy { get; init; }
 
     public LevelDicVo Row => new(
-        Id, BattleId: OpenedBy is null ? (int)Scenario.Map : 0, $"第{Id}关 {Chapter.Levels[Stage - 1]}", LevelId: Id, WarningTime: 5,
-        RewardPoint: OpenedBy is null ? (int)Math.Round(Scenario.Points.At(Progress)) : 0,
-        OpenedBy is null ? LevelType.NORMAL : LevelType.REWARD, UnlockId: OpenedBy ?? 0, Hp: 0, MinEquipLvAdd: Math.Max(1, Rank - 2),
-        MaxEquipLvAdd: Rank, MaxBuffNum: 1 + Rank / 4, Equipment.Drops(withSuits: Rank > 5), Chapter.Id, SceneId: (int)Scenario.Map,
-        Rewards, EquipRewards, FirstStepTime: 3, AttHeadIcon: BossPicture, AttLanId: LanIds.None, DefendStepTime: 1,
-        DefLanId: Texts.RallyingCry(Id), UnlockLanId: Texts.Advice(Id));
+        Id, BattleId: IsSide ? 0 : (int)Scenario.Map, $"第{Id}关 {Chapter.Levels[Stage - 1]}", LevelId: Id, WarningTime: 5,
+        RewardPoint: IsSide ? 0 : (int)Math.Round(Scenario.Points.At(Progress)), IsSide ? LevelType.REWARD : LevelType.NORMAL,
+        UnlockId: OpenedBy ?? 0, Hp: 0, MinEquipLvAdd: Math.Max(1, Rank - 2), MaxEquipLvAdd: Rank, MaxBuffNum: 1 + Rank / 4,
+        Equipment.Drops(withSuits: Rank > 5), Chapter.Id, SceneId: (int)Scenario.Map, Rewards, EquipRewards, FirstStepTime: 3,
+        AttHeadIcon: BossPicture, AttLanId: LanIds.None, DefendStepTime: 1, DefLanId: Texts.RallyingCry(Id),
+        UnlockLanId: Texts.Advice(Id));
 
     public IEnumerable<LevelStepDicVo> Steps => [.. Enumerable.Range(1, Waves).Select(Wave), BossStep];
+
+    private bool IsSide => OpenedBy is not null;
 
     private double Progress => (Rank - 1.0) / (Scenario.Chapters.Sum(chapter => chapter.Levels.Length) - 1);
 
@@ -35,16 +37,19 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
 
     private string BossPicture => "head_" + Units.Of(Chapter.Boss).Model;
 
-    private ItemBean[] Rewards => OpenedBy is null
+    /// <summary>Lets a beginner who spent all the wood before building a woodcutter's hut start again.</summary>
+    private int Relief => Rank <= 2 ? 40 : 0;
+
+    private ItemBean[] Rewards => !IsSide
         ? new[]
         {
             Tokens(EndsChapter ? 2 : 1), Coins(80 + 20 * Rank), Manuals(2 + Rank / 2), Land(1), Exploit(4 + Rank), Prestige(5),
-            Honor(EndsChapter ? 20 : 3), Drills(Rank % 3 == 0 ? 1 : 0),
+            Honor(EndsChapter ? 20 : 3), Drills(Rank % 3 == 0 ? 1 : 0), Wood(Relief),
         }.AboveZero()
         : [Tokens(1), Coins(40 * Rank), RawJade(3), Whetstones(5), Drills(1), new(ItemID.GOLD, 1)];
 
     /// <summary>Every other level gives a piece, going round the slots.</summary>
-    private EquipReward[] EquipRewards => Rank % 2 == 0 || OpenedBy is not null
+    private EquipReward[] EquipRewards => Rank % 2 == 0 || IsSide
         ? [Equipment.Reward(EquipType.WEAPON + (Rank / 2 - 1) % 4, quality: 1 + Rank / 5)]
         : [];
 
@@ -60,7 +65,8 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
             DurTime = Math.Clamp(WaveSeconds / batches, 1, 3),
             DialogHead = step == 1 ? "head_enemy_scout" : "",
             DialogId = step == 1 ? Texts.Threat(Id) : "",
-            SpawnConfig = [.. Chapter.Host.Where(kind => kind.From <= Stage).Select(kind => new EcsSpawnPercentBean(kind.Unit, kind.Weight))],
+            SpawnConfig = [.. Chapter.Host.Where(kind => kind.From <= Stage)
+                .Select(kind => new EcsSpawnPercentBean(kind.Unit, kind.Weight))],
         };
     }
 
@@ -74,6 +80,6 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
     };
 
     private LevelStepDicVo Step(int step, int count, int batch, float toughness) => new(
-        Id * 100 + step, Id, step, TimedWave, WaveSeconds, DialogHead: "", DialogId: "", SpawnConfig: [], count, batch, DurTime: 1,
-        toughness, Scenario.Fierceness.At(Progress), DropNum: 0, DropConfig: [], Exp: 1);
+        Id * 100 + step, Id, step, TimedWave, WaveSeconds, DialogHead: "", DialogId: "", SpawnConfig: [],
+        count, batch, DurTime: 1, toughness, Scenario.Fierceness.At(Progress), DropNum: 0, DropConfig: [], Exp: 1);
 }

@@ -24,7 +24,8 @@ internal static class MinorTables
         new HomeLevelDicVo(index + 1, index + 1, name, Exp: 100 * index * index, Effect: ""));
 
     public static IEnumerable<FightDicVo> Fights => Enumerable.Range(1, 3).Select(level => new FightDicVo(
-        level, level, SpawnNum: 5 * level, SpawnTime: 10, $"{(int)UnitIds.Bandit}", BossSpawnTime: 60, $"{(int)UnitIds.BanditChief}"));
+        level, level, SpawnNum: 5 * level, SpawnTime: 10, $"{(int)UnitIds.Bandit}", BossSpawnTime: 60,
+        $"{(int)UnitIds.BanditChief}"));
 
     public static IEnumerable<FightCOEDicVo> StrengthScale => [new(1, 10, 100), new(2, 50, 120), new(3, 200, 150)];
 
@@ -45,5 +46,6 @@ internal static class MinorTables
         [new(100, ItemIds.Whetstone, 1)]);
 
     private static Item Sample(int id, string name, EQuality quality, int upgradesTo) =>
-        new(id, name, "记事之物。", Price: 10 * id, upgradesTo, ExpireTime: null, BatchUseable: false, quality, new(id, 1), [], new(id, 1));
+        new(id, name, "记事之物。", Price: 10 * id, upgradesTo, ExpireTime: null, BatchUseable: false, quality,
+            new(id, 1), [], new(id, 1));
 }

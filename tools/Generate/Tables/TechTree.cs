@@ -5,7 +5,7 @@ namespace Varnholt.Generate.Tables;
 
 /// <summary>
 /// The four pages of the technology tree. A node names what it comes after, the level that must have been won and the cost of
-/// its first step; step n costs n times as much and waits for a later level.
+/// its first step; further steps cost 3, 6 and 10 times as much and wait for later levels.
 /// </summary>
 internal static class TechTree
 {
@@ -55,7 +55,8 @@ internal static class TechTree
         new(new(WoodTowerAttack, "利镞", "tech_arrowhead", "箭楼的攻击增加{0}。", 4, 8, 13, 20), Watchtowers, 3, Planks(12), Coins(40)),
         new(new(WoodTowerRange, "高台", "tech_range", "箭楼的射程增加{0}。", 5, 10), WoodTowerAttack, 5, Planks(30)),
         new(new(StoneDefenceHp, "包砖", "build_stone_wall", "石墙、城门与敌楼的耐久提高{0}%。", 30, 60, 100), StoneWalls, 8, Stone(150)),
-        new(new(StoneTowerAttack, "床弩", "tech_ballista", "敌楼的攻击增加{0}。", 8, 16, 26), StoneTowers, 8, Ingots(16), Bows(8), Coins(100)),
+        new(new(StoneTowerAttack, "床弩", "tech_ballista", "敌楼的攻击增加{0}。", 8, 16, 26),
+            StoneTowers, 8, Ingots(16), Bows(8), Coins(100)),
         new(new(StoneTowerRange, "望山", "tech_range", "敌楼的射程增加{0}。", 5, 10), StoneTowerAttack, 10, Planks(40), Ingots(12)),
     ];
 
@@ -116,12 +117,15 @@ internal static class TechTree
 
     private static Node[] Stratagems =>
     [
-        new(new(BuffDropRate, "锦囊", "tech_scroll", "敌人有{0}%的几率掉落锦囊，点击即可生效。", 2000, 3000, 5000) { ShownAs = 0.001 }, None, 4, Coins(80)),
+        new(new(BuffDropRate, "锦囊", "tech_scroll", "敌人有{0}%的几率掉落锦囊，点击即可生效。", 2000, 3000, 5000) { ShownAs = 0.001 },
+            None, 4, Coins(80)),
         new(new(BuffDropCount, "多谋", "tech_scrolls", "每关可多掉落{0}个锦囊。", 1, 2, 3), BuffDropRate, 6, Coins(100)),
         new(Buff(BuffBox1, "金汤计", "shield", EffectTypes.Invulnerable, "{1}秒内，我方不受攻击伤害。", 5, 1), BuffDropRate, 4, Coins(60)),
         new(Buff(BuffBox2, "回春计", "heal", EffectTypes.Heal, "{1}秒内，全军每秒恢复{0}%生命。", 5, 5, 8, 12), BuffDropRate, 4, Coins(50)),
-        new(Buff(BuffBox3, "疾风计", "drum", EffectTypes.AttackSpeedBuff, "{1}秒内，全军攻速提高{0}%。", 10, 30, 50, 75), BuffDropRate, 4, Coins(50)),
-        new(Buff(BuffBox4, "破军计", "banner", EffectTypes.AttackBuff, "{1}秒内，全军攻击增加{0}。", 10, 5, 9, 14), BuffDropRate, 4, Coins(50)),
+        new(Buff(BuffBox3, "疾风计", "drum", EffectTypes.AttackSpeedBuff, "{1}秒内，全军攻速提高{0}%。", 10, 30, 50, 75),
+            BuffDropRate, 4, Coins(50)),
+        new(Buff(BuffBox4, "破军计", "banner", EffectTypes.AttackBuff, "{1}秒内，全军攻击增加{0}。", 10, 5, 9, 14),
+            BuffDropRate, 4, Coins(50)),
     ];
 
     private static Technology Opens(TechnologyId id, string name, BuildId building, int value = 1) =>
@@ -143,16 +147,18 @@ internal static class TechTree
         TechnologyId id, string name, string picture, SkillEffectType effect, string text, int seconds, params int[] values) =>
         new(id, name, "skill_" + picture, "锦囊：" + text, values) { Effect = effect, SecondValue = seconds };
 
-    private static IEnumerable<Technology> Page(int page, TechnologyType type, Node[] nodes) => nodes.Select(node => node.Technology with
-    {
-        Type = node.Technology.Type == TechnologyType.DanJu ? TechnologyType.DanJu : type,
-        Steps = [.. Enumerable.Range(1, node.Technology.Values.Length).Select(level => node.Step(page, level))],
-    });
+    private static IEnumerable<Technology> Page(int page, TechnologyType type, Node[] nodes) =>
+        nodes.Select(node => node.Technology with
+        {
+            Type = node.Technology.Type == TechnologyType.DanJu ? TechnologyType.DanJu : type,
+            Steps = [.. Enumerable.Range(1, node.Technology.Values.Length).Select(level => node.Step(page, level))],
+        });
 
     private sealed record Node(Technology Technology, TechnologyId After, int Gate, params ItemBean[] Cost)
     {
         public TechnologyUnlockDicVo Step(int page, int level) => new(
             Technology.RowId(level), page, Technology.Id, level, After, PreTechLv: After == None ? 0 : 1,
-            LevelId: Math.Min(Gate + (level - 1) * LevelsBetweenSteps, LastGate), GeneralLv: 0, Cost.Times(level), Natural: 0);
+            LevelId: Math.Min(Gate + (level - 1) * LevelsBetweenSteps, LastGate), GeneralLv: 0,
+            Cost.Times(level * (level + 1) / 2), Natural: 0);
     }
 }

@@ -29,10 +29,19 @@ internal static class Technologies
         new(TechIds.ChainLightning, "连环闪电", "skill_chain_lightning", "攻击时有几率放出闪电，贯穿至多{1}名敌人。", 20) { SecondValue = 6 },
         new(TechIds.Meteor, "陨星", "skill_meteor", "攻击时有几率召来陨星，砸中一片敌人。", 5),
         new(TechIds.FireDrop, "天火", "skill_meteor", "在指定的地方降下天火，重创附近的敌人。", 500),
-        new(TechIds.IronWall, "铜墙铁壁", "skill_shield", "{1}秒内，我方不受攻击伤害。", 1) { SecondValue = 4, Effect = EffectTypes.Invulnerable },
+        new(TechIds.IronWall, "铜墙铁壁", "skill_shield", "{1}秒内，我方不受攻击伤害。", 1)
+        {
+            SecondValue = 4, Effect = EffectTypes.Invulnerable,
+        },
         new(TechIds.Mend, "妙手回春", "skill_heal", "{1}秒内，全军每秒恢复{0}%生命。", 6) { SecondValue = 6, Effect = EffectTypes.Heal },
-        new(TechIds.WarDrums, "擂鼓助威", "skill_drum", "{1}秒内，全军攻速提高{0}%。", 50) { SecondValue = 10, Effect = EffectTypes.AttackSpeedBuff },
-        new(TechIds.BattleCry, "一鼓作气", "skill_banner", "{1}秒内，全军攻击增加{0}。", 8) { SecondValue = 10, Effect = EffectTypes.AttackBuff },
+        new(TechIds.WarDrums, "擂鼓助威", "skill_drum", "{1}秒内，全军攻速提高{0}%。", 50)
+        {
+            SecondValue = 10, Effect = EffectTypes.AttackSpeedBuff,
+        },
+        new(TechIds.BattleCry, "一鼓作气", "skill_banner", "{1}秒内，全军攻击增加{0}。", 8)
+        {
+            SecondValue = 10, Effect = EffectTypes.AttackBuff,
+        },
     ];
 
     /// <summary>Technologies that no screen offers: the first comes with any drop technology, the others lie dormant.</summary>
@@ -49,7 +58,8 @@ internal static class Technologies
         new(TechIds.StationLevel, "驿路", "build_trade_station", "商栈的等级上限提高{0}。", 1),
     ];
 
-    private static readonly Technology[] All = [.. TechTree.Nodes, .. Talents.Select(AsTalent), .. Cards.All, .. Skills, .. Hidden];
+    private static readonly Technology[] All =
+        [.. TechTree.Nodes, .. Talents.Select(AsTalent), .. Cards.All, .. Skills, .. Hidden];
 
     public static IEnumerable<TechnologyDicVo> Rows => All.Select(technology => technology.Row);
 
@@ -64,8 +74,8 @@ internal static class Technologies
         Steps =
         [
             .. Enumerable.Range(1, talent.Values.Length).Select(level => new TechnologyUnlockDicVo(
-                talent.RowId(level), TalentGroup, talent.Id, level, TechIds.None, PreTechLv: 0, LevelId: 0, GeneralLv: 0, Cost: [],
-                Natural: level)),
+                talent.RowId(level), TalentGroup, talent.Id, level, TechIds.None, PreTechLv: 0, LevelId: 0,
+                GeneralLv: 0, Cost: [], Natural: level)),
         ],
     };
 }

@@ -32,7 +32,7 @@ internal sealed record Technology(TechnologyId Id, string Name, string Picture, 
     // Naming the buildings here keeps a node's text true whenever a building changes its requirement.
     private string Describe(int value)
     {
-        var opens = string.Join('、', Buildings.All.Where(building => building.Needs == Id && Id != TechIds.None).Select(building => building.Name));
+        var opens = string.Join('、', Buildings.All.Where(building => building.Needs == Id).Select(building => building.Name));
         var effect = string.Format(CultureInfo.InvariantCulture, Text, Math.Round(value * ShownAs, 1), SecondValue);
         return opens.Length == 0 ? effect : $"解锁{opens}。{effect}";
     }

@@ -3,7 +3,8 @@ using static GameLogic.Dictionary.SkillEffectType;
 namespace Varnholt.Generate.Tables;
 
 /// <summary>One kind of moving unit. For a worker the interval is the time it takes to gather one piece.</summary>
-internal sealed record Unit(UnitId Id, string Name, string Model, UnitType Class, float Hp, float Attack, float Interval, float Speed)
+internal sealed record Unit(
+    UnitId Id, string Name, string Model, UnitType Class, float Hp, float Attack, float Interval, float Speed)
 {
     private const float MeleeReach = 4.5f;
 
@@ -24,7 +25,8 @@ internal sealed record Unit(UnitId Id, string Name, string Model, UnitType Class
     public SkillEffectType? Resists { get; init; }
     public GeneralSkillRatio[] Skills { get; init; } = [];
 
-    public Unit Firing(AttackId missile, float range, int targets = 1) => this with { Strike = missile, Reach = range, Targets = targets };
+    public Unit Firing(AttackId missile, float range, int targets = 1) =>
+        this with { Strike = missile, Reach = range, Targets = targets };
 
     public Unit Using(TechnologyId skill, int chance) => this with { Skills = [new(chance, skill, Level: 1, Cd: 0)] };
 

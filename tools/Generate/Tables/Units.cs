@@ -12,10 +12,10 @@ internal static class Units
     private static readonly Unit[] Townsfolk =
     [
         new(UnitIds.Townsperson, "百姓", "townsperson", Civilian, 40, 0, 1, 4),
-        new(UnitIds.Woodcutter, "樵夫", "woodcutter", Civilian, 50, 0, 1, 7),
-        new(UnitIds.Farmer, "农夫", "farmer", Civilian, 50, 0, 0.7f, 7),
-        new(UnitIds.Quarryman, "石匠", "quarryman", Civilian, 50, 0, 1.2f, 7),
-        new(UnitIds.Miner, "矿工", "miner", Civilian, 50, 0, 1.4f, 7),
+        new(UnitIds.Woodcutter, "樵夫", "woodcutter", Civilian, 50, 0, 2.4f, 6),
+        new(UnitIds.Farmer, "农夫", "farmer", Civilian, 50, 0, 1.1f, 6),
+        new(UnitIds.Quarryman, "石匠", "quarryman", Civilian, 50, 0, 3, 6),
+        new(UnitIds.Miner, "矿工", "miner", Civilian, 50, 0, 3.4f, 6),
         new(UnitIds.Carrier, "脚夫", "carrier", Civilian, 50, 0, 1, 8),
         new(UnitIds.Caravan, "商队", "caravan", Civilian, 120, 0, 1, 7),
         new(UnitIds.Cattle, "耕牛", "cattle", Animal, 60, 0, 1, 2),
@@ -44,8 +44,10 @@ internal static class Units
         new Unit(UnitIds.EnemyCrossbowman, "叛军弩手", "enemy_crossbowman", Archer, 60, 13, 2, 5.5f).Firing(AttackIds.Arrow, 25),
         new(UnitIds.Ram, "冲车", "ram", Ram, 420, 24, 2.5f, 4.5f) { Reach = 5, Dodge = 1, Resists = DuKang, WeakTo = HuoKang },
         new(UnitIds.Axeman, "蛮斧手", "axeman", Infantry, 120, 16, 1.5f, 6.5f) { Critical = 15, WeakTo = DuKang },
-        new Unit(UnitIds.Shaman, "巫祝", "shaman", Magician, 65, 8, 2.2f, 5.5f) { Element = MoFa, Resists = MoKang, WeakTo = WuKang }
-            .Firing(AttackIds.Magic, 20, targets: 2),
+        new Unit(UnitIds.Shaman, "巫祝", "shaman", Magician, 65, 8, 2.2f, 5.5f)
+        {
+            Element = MoFa, Resists = MoKang, WeakTo = WuKang,
+        }.Firing(AttackIds.Magic, 20, targets: 2),
         new Unit(UnitIds.EnemyCatapult, "投石车", "enemy_catapult", Catapult, 220, 14, 5, 4.5f) { Dodge = 1, WeakTo = HuoKang }
             .Firing(AttackIds.Boulder, 35),
         new Unit(UnitIds.HorseArcher, "骑射手", "horse_archer", Archer, 90, 10, 1.6f, 9) { Dodge = 12 }.Firing(AttackIds.Arrow, 20),
@@ -76,7 +78,10 @@ internal static class Units
         .. Townsfolk,
         .. Soldiers,
         .. Enemies.Select(enemy => enemy with { Side = ForceType.Blue }),
-        .. Bosses.Select(boss => boss with { Side = ForceType.BlueBoss, Scale = BossScale, Reach = Math.Max(boss.Reach, BossReach) }),
+        .. Bosses.Select(boss => boss with
+        {
+            Side = ForceType.BlueBoss, Scale = BossScale, Reach = Math.Max(boss.Reach, BossReach),
+        }),
     ];
 
     /// <summary>The models in the order of their indexes.</summary>
@@ -84,7 +89,9 @@ internal static class Units
 
     public static IEnumerable<EcsUnitDicVo> Rows => All.Select(unit => unit.Row(Models.IndexOf(unit.Model)));
 
-    /// <summary>Generals' troops are in no group, so a dormant camp's upgrade never swaps them for a kind that cannot fight.</summary>
+    /// <summary>
+    /// Generals' troops are in no group, so a dormant camp's upgrade never swaps them for a kind that cannot fight.
+    /// </summary>
     public static IEnumerable<UnitDicVo> UpgradeGroups =>
     [
         .. Soldiers.Select(soldier => Grouped(soldier, group: 0)),
@@ -102,5 +109,6 @@ internal static class Units
 
     private static UnitDicVo Grouped(Unit unit, int group) => new(
         unit.Id, ItemID.None, group, unit.Name, unit.Name, unit.Class, Quality: 1, (int)unit.Attack, Defense: 0, unit.Reach,
-        unit.Speed, unit.Interval, Weight: 0, Probability: 0, unit.Model, BehaviorTree: "", BehaviorTree2: "", Tips: "", OpenLv: 0);
+        unit.Speed, unit.Interval, Weight: 0, Probability: 0, unit.Model, BehaviorTree: "",
+        BehaviorTree2: "", Tips: "", OpenLv: 0);
 }

@@ -37,7 +37,8 @@ public sealed class TableLoadTests
     [InlineData("\"name\":\"\"", "\"name\":null", "key \"name\": expected a text, found null")]
     [InlineData("\"randomReward\":[]", "\"randomReward\":[{}]", "key \"randomReward\": expected a whole number, found {}")]
     [InlineData("\"reward\":[]", "\"reward\":[4]", "key \"reward\": expected an object, found 4")]
-    [InlineData("\"reward\":[]", "\"reward\":[{\"itemId\":2}]", "key \"reward\": key \"num\": expected a whole number, found nothing")]
+    [InlineData("\"reward\":[]", "\"reward\":[{\"itemId\":2}]",
+        "key \"reward\": key \"num\": expected a whole number, found nothing")]
     public void A_fault_names_its_file_row_and_key(string sound, string broken, string message)
     {
         var second = Search.Replace("\"id\":1", "\"id\":2").Replace(sound, broken);
@@ -60,7 +61,8 @@ public sealed class TableLoadTests
     [Fact]
     public void Sample_items_link_to_their_upgrade_and_may_omit_their_expiry()
     {
-        var dangling = Sample.Replace("{\"id\":1,\"name\"", "{\"id\":2,\"expire_time\":9000000000,\"name\"").Replace("_id\":1", "_id\":9");
+        var dangling =
+            Sample.Replace("{\"id\":1,\"name\"", "{\"id\":2,\"expire_time\":9000000000,\"name\"").Replace("_id\":1", "_id\":9");
         var items = Load("item_tbitem", Sample, dangling).TbItem;
         Assert.Same(items[1], items[1].UpgradeToItemId_Ref);
         Assert.Null(items[1].ExpireTime);

@@ -1,6 +1,8 @@
 namespace Varnholt.Dev.Checks.Tables;
 
-/// <summary>No list of amounts repeats an item: each entry is tested against the stock alone, so a repeat could overdraw it.</summary>
+/// <summary>
+/// No list of amounts repeats an item: each entry is tested against the stock alone, so a repeat could overdraw it.
+/// </summary>
 internal sealed class AmountsRule : TableRule
 {
     protected override void Inspect()

@@ -14,7 +14,8 @@ internal sealed class ChaptersRule : TableRule
         {
             Require(chapter, OnTheMap.Contains(chapter.Id), "the map has no place for it");
             Require(chapter, Tables.LevelDicTable.GetChapterLevelDicVos(chapter.Id).Count > 0, "it has no level");
-            Require(chapter, Tables.LevelDicTable.GetLevelDicVoByLevelId(chapter.HookLevelId) is not null, "\"hookLevelId\" names no level");
+            Require(chapter, Tables.LevelDicTable.GetLevelDicVoByLevelId(chapter.HookLevelId) is not null,
+                "\"hookLevelId\" names no level");
             bool yieldsTokens = RowValues.Of(chapter).Any(field => field.Value is ItemID.LINGPAI);
             Require(chapter, !yieldsTokens, "an expedition can be finished for nothing, so it must not yield tokens");
         }

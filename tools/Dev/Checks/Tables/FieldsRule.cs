@@ -1,6 +1,8 @@
 namespace Varnholt.Dev.Checks.Tables;
 
-/// <summary>Every map has fields for every gatherer, with room for them clear of the first buildings and of the enemy's road.</summary>
+/// <summary>
+/// Every map has fields for every gatherer, with room for them clear of the first buildings and of the enemy's road.
+/// </summary>
 internal sealed class FieldsRule : TableRule
 {
     // The hall and the plaza with their streets, and the way from the troops' row down to the hall.
@@ -27,7 +29,8 @@ internal sealed class FieldsRule : TableRule
     }
 
     private static bool Covers(IReadOnlyList<int> area, (int X, int Z) point) =>
-        area is [var left, var near, var right, var far] && point.X >= left && point.X <= right && point.Z >= near && point.Z <= far;
+        area is [var left, var near, var right, var far] && point.X >= left && point.X <= right
+            && point.Z >= near && point.Z <= far;
 
     private void InspectArea(MapResDicVo row)
     {

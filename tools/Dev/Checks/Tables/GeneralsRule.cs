@@ -16,13 +16,16 @@ internal sealed class GeneralsRule : TableRule
         int drawable = generals.DataList.Count(general => general is { OpenLevel: <= 1, Weight: > 0 });
         Require(generals, drawable >= FormationSlots, $"at least {FormationSlots} generals must be drawable from the start");
 
-        UnitType[] common = [.. generals.DataList.Where(general => general.Quality < TopQuality).Select(general => general.UnitType)];
-        bool hasBothClasses = common.ContainsAny(UnitTypes.Infantry, UnitTypes.Cavalry) && common.ContainsAny(UnitTypes.Archer, UnitTypes.Magician);
+        UnitType[] common =
+            [.. generals.DataList.Where(general => general.Quality < TopQuality).Select(general => general.UnitType)];
+        bool hasBothClasses = common.ContainsAny(UnitTypes.Infantry, UnitTypes.Cavalry)
+            && common.ContainsAny(UnitTypes.Archer, UnitTypes.Magician);
         Require(generals, hasBothClasses, "the second visit needs a melee and a ranged general below the top quality");
 
         foreach (GeneralDicVo general in generals.DataList)
             InspectLevels(general, Tables.GeneralLevelDicTable.GetGeneralLevelDicVos(general.Id));
-        foreach (IDicTable table in (IDicTable[])[Tables.GeneralOfficialDicTable, Tables.WorldOfficialDicTable, Tables.ItemCompoundDicTable])
+        IDicTable[] listed = [Tables.GeneralOfficialDicTable, Tables.WorldOfficialDicTable, Tables.ItemCompoundDicTable];
+        foreach (IDicTable table in listed)
             Require(table, table.Rows.Count > 0, "the screens need at least one row");
     }
 
@@ -33,7 +36,8 @@ internal sealed class GeneralsRule : TableRule
         foreach (var (index, level) in levels.Index())
         {
             Require(level, level.Level == index, $"it should be level {index}");
-            Require(level, level.UpgradeCost.Count == 0 == (index == levels.Count - 1), "the last level, and no other, has no cost");
+            Require(level, level.UpgradeCost.Count == 0 == (index == levels.Count - 1),
+                "the last level, and no other, has no cost");
         }
     }
 }

@@ -6,7 +6,8 @@ internal sealed class LevelOrderRule : TableRule
     protected override void Inspect()
     {
         Require(Tables.BattleDicTable, Tables.BattleDicTable.DataList is [{ Id: 1 }, ..], "battle 1 must be the first row");
-        Require(Tables.LevelDicTable, Tables.LevelDicTable.DataList is [{ Id: 2 }, ..], "ids must start at 2: level 1 counts as won");
+        Require(Tables.LevelDicTable, Tables.LevelDicTable.DataList is [{ Id: 2 }, ..],
+            "ids must start at 2: level 1 counts as won");
         foreach (LevelDicVo level in Rows<LevelDicVo>())
         {
             LevelDicVo? before = Tables.LevelDicTable.GetLeftLevelDicVo(level.Id);

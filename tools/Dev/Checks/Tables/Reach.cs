@@ -1,6 +1,8 @@
 namespace Varnholt.Dev.Checks.Tables;
 
-/// <summary>All that a player can come by in ordinary play, found by taking whatever is affordable until nothing new turns up.</summary>
+/// <summary>
+/// All that a player can come by in ordinary play, found by taking whatever is affordable until nothing new turns up.
+/// </summary>
 internal sealed class Reach
 {
     private readonly HashSet<ItemID> _items = [ItemID.WOOD, ItemID.FOOD];
@@ -36,7 +38,8 @@ internal sealed class Reach
     {
         foreach (TechnologyUnlockDicVo step in tables.TechnologyUnlockDicTable.DataList)
         {
-            if (Knows(step.PreTechId, step.PreTechLv) && (step.TechLv == 1 || Knows(step.TechId, step.TechLv - 1)) && Affords(step.Cost))
+            bool isNext = step.TechLv == 1 || Knows(step.TechId, step.TechLv - 1);
+            if (isNext && Knows(step.PreTechId, step.PreTechLv) && Affords(step.Cost))
                 _steps.Add((step.TechId, step.TechLv));
         }
 
@@ -46,7 +49,8 @@ internal sealed class Reach
                 Build(building);
         }
 
-        _items.UnionWith([.. tables.ItemCompoundDicTable.DataList.Where(gem => Affords(gem.Cost)).Select(gem => gem.Product.ItemId)]);
+        _items.UnionWith([.. tables.ItemCompoundDicTable.DataList.Where(gem => Affords(gem.Cost))
+            .Select(gem => gem.Product.ItemId)]);
         if (_buildings.Contains(BuildIds.TradeStation))
             _items.UnionWith([ItemID.COIN, .. tables.ShopPriceDicTable.DataList.Select(price => price.ItemId)]);
     }

@@ -3,7 +3,9 @@ namespace Varnholt.Dev.Checks.Tables;
 /// <summary>Walks the values of a row, whatever its type.</summary>
 internal static class RowValues
 {
-    /// <summary>Every value in a record, its lists and its beans, each with the key of the record's field that holds it.</summary>
+    /// <summary>
+    /// Every value in a record, its lists and its beans, each with the key of the record's field that holds it.
+    /// </summary>
     public static IEnumerable<(string Key, object? Value)> Of(ConfigRecord record) => RecordSchema.Of(record.GetType()).Fields
         .SelectMany(field => Within(field.ValueIn(record)).Select(value => (field.Key, value)));
 

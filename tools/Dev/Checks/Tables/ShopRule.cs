@@ -7,7 +7,8 @@ internal sealed class ShopRule : TableRule
     {
         foreach (ShopPriceDicVo price in Rows<ShopPriceDicVo>())
         {
-            Require(price, price is { Volume: > 0, SellPrice: > 0, BuyPrice: > 0, SellLimitNum: > 0, BuyLimitNum: > 0, Weight: > 0 },
+            Require(price,
+                price is { Volume: > 0, SellPrice: > 0, BuyPrice: > 0, SellLimitNum: > 0, BuyLimitNum: > 0, Weight: > 0 },
                 "volume, prices, limits and weight must be above 0");
             Require(price, price.Volume <= Constant(ConfigIds.StationCarryBase), "it does not fit on a caravan (constant 6)");
         }

@@ -29,7 +29,8 @@ internal sealed class SkillsRule : TableRule
             return;
         }
 
-        bool isBuff = Tables.TechnologyDicTable.GetOrDefault(id)?.EffectType is >= EffectTypes.Invulnerable and <= EffectTypes.AttackBuff;
+        bool isBuff =
+            Tables.TechnologyDicTable.GetOrDefault(id)?.EffectType is >= EffectTypes.Invulnerable and <= EffectTypes.AttackBuff;
         Require(row, isBuff && skill.Cd > 0, $"skill {id:D} is fired by hand, so it must be a buff with a cooldown");
     }
 }

@@ -17,7 +17,8 @@ internal sealed class StartingStockRule : TableRule
     }
 
     private static int WorkerCost(BuildDicVo hut, ItemID item) =>
-        Count(hut.Recruiting?.RecruitCostList, item) + Count(Tables.BuildDicTable[BuildIds.Hall].Recruiting?.RecruitCostList, item);
+        Count(hut.Recruiting?.RecruitCostList, item)
+        + Count(Tables.BuildDicTable[BuildIds.Hall].Recruiting?.RecruitCostList, item);
 
     private static int Count(IEnumerable<ItemBean>? cost, ItemID item) =>
         cost?.Where(amount => amount.ItemId == item).Sum(amount => amount.Num) ?? 0;

@@ -1,6 +1,8 @@
 namespace Varnholt.Dev.Checks.Tables;
 
-/// <summary>A rule about the configuration tables. It states what must hold of a row, and the row is named when it does not.</summary>
+/// <summary>
+/// A rule about the configuration tables. It states what must hold of a row, and the row is named when it does not.
+/// </summary>
 internal abstract class TableRule : ICheckRule
 {
     private readonly List<Problem> _problems = [];

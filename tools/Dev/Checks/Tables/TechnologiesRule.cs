@@ -20,8 +20,10 @@ internal sealed class TechnologiesRule : TableRule
         foreach (TechnologyId id in offered)
             InspectChain(id, Tables.TechnologyUnlockDicTable.GetTechnologyUnlockGroupById(id));
 
-        bool dropsEquipment = Tables.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TechIds.EquipDropRate, 1)?.AddValue > 0;
-        Require(Tables.TechnologyLevelDicTable, dropsEquipment, $"without a value for {TechIds.EquipDropRate:D} no equipment drops");
+        bool dropsEquipment =
+            Tables.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TechIds.EquipDropRate, 1)?.AddValue > 0;
+        Require(Tables.TechnologyLevelDicTable, dropsEquipment,
+            $"without a value for {TechIds.EquipDropRate:D} no equipment drops");
     }
 
     private void InspectChain(TechnologyId id, List<TechnologyUnlockDicVo> chain)

@@ -31,7 +31,8 @@ internal sealed class UnitsRule : TableRule
         Require(unit, unit.AttackId is >= AttackIds.Melee and <= AttackIds.Magic, "a fighter needs \"attackId\" 1 to 4");
         Require(unit, unit is { HitRate: > 0, MissRate: > 0, CriticalRate: > 0, UnCriticalRate: > 0 },
             "hit, dodge and both critical ratings must be above 0: any rating always beats none");
-        Require(unit, unit.DefendProps.DistinctBy(resistance => resistance.PropType).Count(resistance => resistance.PropValue > 0) >= 4,
+        Require(unit,
+            unit.DefendProps.DistinctBy(resistance => resistance.PropType).Count(resistance => resistance.PropValue > 0) >= 4,
             "an element does double damage against no resistance, so a fighter may lack only one");
         if (unit.AttackId == AttackIds.Melee)
             Require(unit, unit.AttRange > BuildingStandOff, $"melee reach must be above {BuildingStandOff}");

@@ -1,6 +1,8 @@
 namespace Varnholt.Dev.Checks.Tables;
 
-/// <summary>Every level's waves run in order up to a boss, and end in time for the player to build before the next level.</summary>
+/// <summary>
+/// Every level's waves run in order up to a boss, and end in time for the player to build before the next level.
+/// </summary>
 internal sealed class WavesRule : TableRule
 {
     private const int Timed = 1;
@@ -34,6 +36,7 @@ internal sealed class WavesRule : TableRule
         Require(step, step.OnceNum >= 1 && step.AllNum >= 1, "it must send at least one enemy a batch");
         Require(step, step.SpawnConfig.Count > 0 && step.SpawnConfig.All(kind => kind.Percent > 0), "weights must be above 0");
         Require(step, step.SpawnType == Timed, "it must be timed: waves that wait for a clear field can all leave in one frame");
-        Require(step, isLast ? step.SpawnConfig.All(IsBoss) : !step.SpawnConfig.Any(IsBoss), "the boss comes last, and only then");
+        Require(step, isLast ? step.SpawnConfig.All(IsBoss) : !step.SpawnConfig.Any(IsBoss),
+            "the boss comes last, and only then");
     }
 }
