@@ -14,9 +14,12 @@ public static class Rotations
         Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     /// <summary>The rotation that turns +z towards <paramref name="forward"/> without roll; none for a zero vector.</summary>
-    public static Quaternion Look(Vector3 forward) => forward.LengthSquared() < Tiny
-        ? Quaternion.Identity
-        : Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), Pitch(forward), 0f);
+    public static Quaternion Look(Vector3 forward) => forward switch
+    {
+        _ when forward.LengthSquared() < Tiny => Quaternion.Identity,
+        { Y: 0f } => LookAlongGround(forward.OnGround()),
+        _ => Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), Pitch(forward), 0f),
+    };
 
     /// <summary>Pitch, yaw and roll, such that <see cref="Euler(Vector3)"/> gives the rotation back.</summary>
     public static Vector3 ToEuler(Quaternion rotation)
@@ -24,6 +27,15 @@ public static class Rotations
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, rotation);
         Vector3 right = Vector3.Transform(Vector3.UnitX, Quaternion.Inverse(Look(forward)) * rotation);
         return Vector3.RadiansToDegrees(new Vector3(Pitch(forward), MathF.Atan2(forward.X, forward.Z), MathF.Atan2(right.Y, right.X)));
+    }
+
+    /// <summary>Every walker needs this in every frame, so it halves the angle without trigonometry.</summary>
+    private static Quaternion LookAlongGround(Vector2 forward)
+    {
+        // The two forms are the same turn; each is used on the side where it does not cancel to nothing.
+        float length = forward.Length();
+        Vector2 half = Vector2.Normalize(forward.Y >= 0f ? new(forward.X, length + forward.Y) : new(length - forward.Y, forward.X));
+        return new Quaternion(0f, half.X, 0f, half.Y);
     }
 
     private static float Pitch(Vector3 forward) => MathF.Atan2(-forward.Y, forward.OnGround().Length());

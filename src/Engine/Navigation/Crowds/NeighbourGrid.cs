@@ -11,6 +11,9 @@ internal sealed class NeighbourGrid
     // Neighbours move little between steps: a search first tries this much more than it needed last time.
     private const float ReachMargin = 1.06f;
 
+    // When that falls short it widens by this much at a time: in a crush the whole distance would take in dozens.
+    private const float ReachStep = 0.75f;
+
     private int[] cellStarts = [];
     private int[] cellOfAgent = [];
     private float[] xs = [];
@@ -54,15 +57,13 @@ internal sealed class NeighbourGrid
 
         float reach = Math.Min(agent.LastReach * ReachMargin, agent.NeighbourDistance);
         int count = Gather(agent, reach);
-        if (count < wanted && reach < agent.NeighbourDistance)
-            count = Gather(agent, agent.NeighbourDistance);
-
-        for (; count > wanted; count--)
+        while (count < wanted && reach < agent.NeighbourDistance)
         {
-            int farthest = Farthest(count);
-            (foundSlots[farthest], foundDistances[farthest]) = (foundSlots[count - 1], foundDistances[count - 1]);
+            reach = Math.Min(reach + ReachStep, agent.NeighbourDistance);
+            count = Gather(agent, reach);
         }
 
+        count = KeepNearest(count, wanted);
         agent.LastReach = count == wanted ? MathF.Sqrt(foundDistances[Farthest(count)]) : agent.NeighbourDistance;
         return foundSlots.AsSpan(0, count);
     }
@@ -94,6 +95,25 @@ internal sealed class NeighbourGrid
         }
 
         return count;
+    }
+
+    /// <summary>Moves the nearest of those found to the front, in one pass over the rest.</summary>
+    private int KeepNearest(int count, int wanted)
+    {
+        if (count <= wanted)
+            return count;
+
+        int farthest = Farthest(wanted);
+        for (int i = wanted; i < count; i++)
+        {
+            if (foundDistances[i] < foundDistances[farthest])
+            {
+                (foundSlots[farthest], foundDistances[farthest]) = (foundSlots[i], foundDistances[i]);
+                farthest = Farthest(wanted);
+            }
+        }
+
+        return wanted;
     }
 
     private int Farthest(int count)

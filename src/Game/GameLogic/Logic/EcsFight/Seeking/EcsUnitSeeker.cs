@@ -15,7 +15,6 @@ public sealed class EcsUnitSeeker
     public Vector3 direction;
 
     public readonly List<Vector3> pathList = [];
-    public int currentWaypoint;
 
     /// <summary>Compared with the squared distance to a point.</summary>
     public float nextWaypointDistance = 1;
@@ -26,6 +25,7 @@ public sealed class EcsUnitSeeker
     public Action<bool>? searchPathCompleteCall;
 
     private readonly Crowd crowd;
+    private Vector3 waypoint;
 
     internal EcsUnitSeeker(Crowd crowd)
     {
@@ -37,14 +37,25 @@ public sealed class EcsUnitSeeker
     public Vector3 rvoPosition
     {
         get;
-        set => rvoController.Position = (field = value).OnGround();
+        set
+        {
+            field = value;
+            rvoController.Position = value.OnGround();
+            ecsFightUnitVo?.position = value;
+        }
+    }
+
+    public int currentWaypoint
+    {
+        get;
+        private set => waypoint = pathList[field = value];
     }
 
     public bool CanMoving => pathList.Count > 0;
 
-    public float GetNextPointDistanceSqr() => Vector3.DistanceSquared(rvoPosition, pathList[currentWaypoint]);
+    public float GetNextPointDistanceSqr() => Vector3.DistanceSquared(rvoPosition, waypoint);
 
-    public Vector3 GetCurrentTargetPoint() => pathList[currentWaypoint];
+    public Vector3 GetCurrentTargetPoint() => waypoint;
 
     public Vector3 GetPathLastPosition() => pathList[^1];
 
@@ -67,7 +78,7 @@ public sealed class EcsUnitSeeker
     public void Move(float moveSpeed)
     {
         lastRvoPosition = rvoPosition;
-        rvoPosition = crowd.MoveTowards(rvoController, GetCurrentTargetPoint().OnGround(), moveSpeed, Clock.Delta, seeker.Walker).InWorld();
+        rvoPosition = crowd.MoveTowards(rvoController, waypoint.OnGround(), moveSpeed, Clock.Delta, seeker.Walker).InWorld();
         direction = rvoPosition - lastRvoPosition;
         AdvanceWaypoint();
 
@@ -87,6 +98,7 @@ public sealed class EcsUnitSeeker
     {
         StopMove();
         crowd.MarkForRemoval(rvoController);
+        ecsFightUnitVo?.position = Vector3.Zero;
         ecsFightUnitVo = null;
         moveCompleteCall = null;
     }

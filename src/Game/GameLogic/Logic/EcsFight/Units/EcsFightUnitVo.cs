@@ -33,6 +33,9 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     public UnitState UnitState;
 
+    /// <summary>The seeker's position, which it copies here because every attacker reads it several times a frame.</summary>
+    internal Vector3 position;
+
     private Action<bool>? onPathComplete;
 
     public CrowdAgent? orcaAgent => unitSeeker?.rvoController;
@@ -66,7 +69,7 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
     /// <summary>False for a soldier who has been ordered to hold his rally point.</summary>
     public bool CanLanchAttack() => buildVo?.rallyPointVo is not { HasSet: true, defendOrder: DefendOrder.DEFEND };
 
-    public Vector3 GetPosition() => unitSeeker?.rvoPosition ?? Vector3.Zero;
+    public Vector3 GetPosition() => position;
 
     public Vector3 GetTargetPosition() => targetUnitVo switch
     {
