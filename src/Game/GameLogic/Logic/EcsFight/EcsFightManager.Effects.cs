@@ -96,14 +96,15 @@ public sealed partial class EcsFightManager
                 return 0.2f;
             case TechIds.Volley when effect.target is { } target:
                 effect.hitUnits.Add(target);
-                waitBirthArrow.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, target.GetPosition() + ChestHeight));
+                var end = PositionOr(target, effect.endPos);
+                waitBirthArrow.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
                 return Projectile.Volley.FlightTime;
             case TechIds.ChainLightning when effect is { attacker: { } attacker, technologyLevelDicVo: { } skill }:
                 effect.hitUnits.AddRange(UnitsAround(EnemyOf(attacker), attacker.GetPosition(), skill.AddValue, skill.AddValue2));
                 ShowLightning(attacker, effect.hitUnits, height: 1.5f);
                 return LightningTime;
             case TechIds.Meteor:
-                EcsManager.Inst.ShowPartical(ModelName.Meteor, AimPoint(effect), Quaternion.Identity, 2);
+                EcsManager.Inst.ShowPartical(ModelName.Meteor, PositionOr(effect.target, effect.endPos), Quaternion.Identity, 2);
                 return 1;
             default:
                 return 1;
@@ -116,8 +117,9 @@ public sealed partial class EcsFightManager
 
     private static Quaternion Facing(EffectVo effect) => Rotations.Look(effect.endPos - effect.startPos);
 
-    /// <summary>A target removed since the attack landed no longer has a position.</summary>
-    private static Vector3 AimPoint(EffectVo effect) => effect.target?.IsAlive() == true ? effect.target.GetPosition() : effect.endPos;
+    /// <summary>A unit removed while its effect waited reads as standing at the origin, which is where the hall is.</summary>
+    private static Vector3 PositionOr(IEcsUnitVo? unit, Vector3 lastKnown) =>
+        unit is null or EcsFightUnitVo { unitSeeker: null } ? lastKnown : unit.GetPosition();
 
     private static void ShowUpright(string name, Vector3 position) => EcsManager.Inst.ShowPartical(name, position, Quaternion.Identity);
 

@@ -3,8 +3,6 @@ namespace GameLogic.Logic;
 /// <summary>The battle formation and the troops its generals field.</summary>
 public sealed partial class EcsFightManager
 {
-    private const int EmptySlot = -1;
-
     public readonly List<Vector3> redUnitBirthPos =
         [new(50, 0, 120), new(25, 0, 120), new(75, 0, 120), new(0, 0, 120), new(100, 0, 120)];
 
@@ -27,7 +25,7 @@ public sealed partial class EcsFightManager
         ecsGeneralVos[index] = generalVo is null ? null : Enlist(generalVo);
         var formation = FightDataProxy.Inst.fightEcsFormation;
         if (index < formation.Count)
-            formation[index] = generalVo?.generalId ?? EmptySlot;
+            formation[index] = generalVo?.generalId ?? FightDataProxy.EmptySlot;
     }
 
     public EcsGeneralVo? GetGeneralVoByIndex(int index) => ecsGeneralVos.ElementAtOrDefault(index);

@@ -105,7 +105,7 @@ public sealed partial class EcsFightManager
             case AttackIds.Melee or AttackIds.Arrow or AttackIds.Magic:
                 StrikeAll(attacker, effect.hitUnits);
                 if (attacker is EcsFightUnitVo { forceType: ForceType.Red } unit)
-                    FollowUp(unit, effect.hitUnits);
+                    FollowUp(unit, effect);
                 break;
             case AttackIds.Boulder:
                 ShowUpright(ModelName.Explosion2, effect.endPos);
@@ -124,20 +124,21 @@ public sealed partial class EcsFightManager
     private void ResolveSkill(EffectVo effect, IEcsUnitVo attacker, TechnologyLevelDicVo skill)
     {
         var enemy = EnemyOf(attacker);
+        var origin = PositionOr(attacker, effect.startPos);
         switch (skill.TechnologyId)
         {
             case TechIds.HeavyBlow:
                 DamageUnit(attacker, effect.target, skill);
                 break;
             case TechIds.Sweep:
-                StrikeAll(attacker, UnitsAround(enemy, attacker.GetPosition(), skill.AddValue, skill.AddValue2), skill);
+                StrikeAll(attacker, UnitsAround(enemy, origin, skill.AddValue, skill.AddValue2), skill);
                 break;
             case TechIds.Volley:
                 DamageUnit(attacker, effect.target, null);
                 break;
             case TechIds.Trample:
                 var count = attacker.IsBlue() ? EnemyTrampleLimit : calculate.GetCavalryTreadNum();
-                StrikeAll(attacker, UnitsAround(enemy, attacker.GetPosition(), attacker.GetAttackRange(), count), skill);
+                StrikeAll(attacker, UnitsAround(enemy, origin, attacker.GetAttackRange(), count), skill);
                 break;
             case TechIds.Blast:
                 ShowUpright(ModelName.Explosion, effect.endPos);
@@ -160,17 +161,17 @@ public sealed partial class EcsFightManager
     }
 
     /// <summary>What the player's technologies add to a plain hit: the cavalry's dust and the magician's thunder.</summary>
-    private void FollowUp(EcsFightUnitVo attacker, List<IEcsUnitVo> victims)
+    private void FollowUp(EcsFightUnitVo attacker, EffectVo effect)
     {
         if (Tramples(attacker))
         {
-            ShowUpright(ModelName.Tread, attacker.GetPosition());
+            ShowUpright(ModelName.Tread, PositionOr(attacker, effect.startPos));
         }
-        else if (attacker.IsMagician && victims is [var first, ..] && BattleDice.Chance(calculate.GetMagicianThunderRatio()))
+        else if (attacker.IsMagician && effect.hitUnits is [var first, ..] && BattleDice.Chance(calculate.GetMagicianThunderRatio()))
         {
             var strength = GetUnitNormalAttack(attacker) * (calculate.GetMagicianThunderHit() + 1);
             var thunder = DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TechIds.Thunderstorm, 1);
-            AddAreaHit(EnemyOf(attacker), first.GetPosition(), ThunderGap, ThunderChanceStrikes, strength, thunder);
+            AddAreaHit(EnemyOf(attacker), PositionOr(first, effect.endPos), ThunderGap, ThunderChanceStrikes, strength, thunder);
         }
     }
 

@@ -110,6 +110,19 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
+    public void TheSkillOfAnEnemyRemovedMeanwhileLandsWhereHeStoodAndNotOnTheHall()
+    {
+        StartEndless();
+        var (victim, rider) = (Red(Dummy, 0), Blue(Dummy, 3));
+        Fight.DoSkill(rider, victim, At(3), At(0), Skill(TechIds.Trample, 0));
+
+        Fight.RemoveUnit(ForceType.Blue, rider.key, removeFromBuild: true);
+        Host.Run(1.5f);
+
+        Assert.Equal([victim], Reports.Select(report => report.Unit));
+    }
+
+    [Fact]
     public void ABoulderHurtsItsTargetAndTheBystandersOnce()
     {
         StartEndless();
