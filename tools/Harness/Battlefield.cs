@@ -39,7 +39,8 @@ public sealed class Battlefield
     /// <summary>A level without rewards or delays. Its waves are the step rows of <see cref="LevelId"/>.</summary>
     public static LevelDicVo PlainLevel { get; } = new(
         LevelId, FirstBattle, Name: "", LevelId, WarningTime: 0, RewardPoint: 0, LevelType.NORMAL, UnlockId: 0, Hp: 0,
-        MinEquipLvAdd: 0, MaxEquipLvAdd: 0, MaxBuffNum: 0, DropConfig: [], ChapterId: 0, SceneId: 0, Rewards: [], EquipRewards: [],
+        MinEquipLvAdd: 0, MaxEquipLvAdd: 0, MaxBuffNum: 0, DropConfig: [], ChapterId: 0, SceneId: 0, Rewards: [],
+        EquipRewards: [],
         FirstStepTime: 0, AttHeadIcon: "", AttLanId: 0, DefendStepTime: 0, DefLanId: 0, UnlockLanId: 0);
 
     public static EcsFightManager Fight => EcsFightManager.Inst;
@@ -50,13 +51,15 @@ public sealed class Battlefield
 
     /// <summary>Starts a level whose first wave never comes, so that units placed by hand can fight in it.</summary>
     public static void StartEndlessLevel() =>
-        Fight.StartLevel(DicManager.Inst.LevelDicTable.DataList[0] with { FirstStepTime = float.MaxValue, DefendStepTime = 0 }, true);
+        Fight.StartLevel(
+            DicManager.Inst.LevelDicTable.DataList[0] with { FirstStepTime = float.MaxValue, DefendStepTime = 0 }, true);
 
     /// <summary>Puts a building on a cell, free of charge and of the rules of placement.</summary>
     public static EcsBuildUnitVo Build(BuildId id, int x, int y)
     {
         var build = BuildDataProxy.Inst.CreateNewBuild(id, TownManager.Inst.GetGridIndexByIndex(x, y), BuildDirection.Font);
-        return TownManager.Inst.CreateEcsBuild(build, build.IsResourceField ? ForceType.None : ForceType.Red, isShowParticle: false);
+        return TownManager.Inst.CreateEcsBuild(
+            build, build.IsResourceField ? ForceType.None : ForceType.Red, isShowParticle: false);
     }
 
     /// <summary>Builds a closed wall on the border of a rectangle of cells.</summary>

@@ -18,7 +18,8 @@ public sealed class TableOverlay
     }
 
     /// <summary>Call it on a fresh process, before anything reads the tables.</summary>
-    public void Install() => HeadlessGame.OverrideTables([.. rowsByFile.Select(table => (table.Key, Merge(table.Key, table.Value)))]);
+    public void Install() =>
+        HeadlessGame.OverrideTables([.. rowsByFile.Select(table => (table.Key, Merge(table.Key, table.Value)))]);
 
     private static string Merge(string fileKey, List<ConfigRecord> rows)
     {

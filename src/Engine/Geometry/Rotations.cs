@@ -6,7 +6,8 @@ public static class Rotations
     private const float Tiny = 1e-12f;
 
     public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
@@ -26,7 +27,8 @@ public static class Rotations
     {
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, rotation);
         Vector3 right = Vector3.Transform(Vector3.UnitX, Quaternion.Inverse(Look(forward)) * rotation);
-        return Vector3.RadiansToDegrees(new Vector3(Pitch(forward), MathF.Atan2(forward.X, forward.Z), MathF.Atan2(right.Y, right.X)));
+        return Vector3.RadiansToDegrees(
+            new Vector3(Pitch(forward), MathF.Atan2(forward.X, forward.Z), MathF.Atan2(right.Y, right.X)));
     }
 
     /// <summary>Every walker needs this in every frame, so it halves the angle without trigonometry.</summary>
@@ -34,7 +36,8 @@ public static class Rotations
     {
         // The two forms are the same turn; each is used on the side where it does not cancel to nothing.
         float length = forward.Length();
-        Vector2 half = Vector2.Normalize(forward.Y >= 0f ? new(forward.X, length + forward.Y) : new(length - forward.Y, forward.X));
+        Vector2 half =
+            Vector2.Normalize(forward.Y >= 0f ? new(forward.X, length + forward.Y) : new(length - forward.Y, forward.X));
         return new Quaternion(0f, half.X, 0f, half.Y);
     }
 

@@ -8,7 +8,8 @@ internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless fr
     private const int Frames = 1800;
 
     private readonly Option<int> units = new("--units") { DefaultValueFactory = _ => 2000 };
-    private readonly Option<bool> isSealed = new("--sealed") { Description = "Close the defenders in with a wall that never falls." };
+    private readonly Option<bool> isSealed =
+        new("--sealed") { Description = "Close the defenders in with a wall that never falls." };
 
     protected override IEnumerable<Option> Options => [units, isSealed];
 

@@ -54,7 +54,8 @@ internal sealed class Siege
         bool isRed = index % 2 == 0;
         UnitId id = index % 3 == 0 ? UnitIds.Archer : UnitIds.Infantry;
         float fromWall = NoMansLand + Dice.Range(0f, ArmyDepth);
-        var place = new Vector3(Dice.Range(West + 2f, East - 1f) * CellSize, 0, North * CellSize + (isRed ? -fromWall : fromWall));
+        var place =
+            new Vector3(Dice.Range(West + 2f, East - 1f) * CellSize, 0, North * CellSize + (isRed ? -fromWall : fromWall));
         EcsUnitDicVo row = DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(id)!;
         return Battlefield.Fight.CreateEcsUnitVo(isRed ? ForceType.Red : ForceType.Blue, row, null, place);
     }

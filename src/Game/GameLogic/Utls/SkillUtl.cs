@@ -14,7 +14,12 @@ public static class SkillUtl
 
     /// <summary>Plays for <paramref name="durTime"/> seconds when that is above zero, else for the effect's own length.</summary>
     public static ParticalPlay GetSkill(
-        string skillName, Vector3 position, Quaternion rotation, SceneObject parent, Action<ParticalPlay>? completeCall, float durTime)
+        string skillName,
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject parent,
+        Action<ParticalPlay>? completeCall,
+        float durTime)
     {
         var player = Take<ParticalPlay>(skillName, parent);
         player.Owner.Rotation = rotation;

@@ -16,7 +16,13 @@ public sealed partial class EcsFightManager
         var buffer = FindBuffer(unit, skillEffectType);
         if (buffer is null)
         {
-            buffer = new EcsBufferVo { key = bufferKey++, skillEffectType = skillEffectType, bufferValue = bufferValue, effectNum = effectNum };
+            buffer = new EcsBufferVo
+            {
+                key = bufferKey++,
+                skillEffectType = skillEffectType,
+                bufferValue = bufferValue,
+                effectNum = effectNum,
+            };
             unit.AddBuffer(buffer);
         }
 

@@ -14,13 +14,15 @@ public sealed partial class EcsFightManager
 
         // The class values already contain the common ones. The game is balanced on counting those twice.
         var troop = calculate.ClassOf(unit.ecsUnitDicVo.UnitType);
-        var multiplier = MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + calculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
+        var multiplier =
+            MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + calculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
         var flat = (troop?.AttFix ?? 0) + calculate.GetCommonAttFix();
         var percent = (troop?.AttFixPercent ?? 0) + calculate.GetCommonAttFixPercent() + 100;
         return percent * (flat + (unit.GetBaseAttack() + buffAttackAdd) * multiplier) * 0.01f;
     }
 
-    public void DamageUnit(IEcsUnitVo attacker, IEcsUnitVo? defender, TechnologyLevelDicVo? technologyLevelDicVo, object? intArgs = null)
+    public void DamageUnit(
+        IEcsUnitVo attacker, IEcsUnitVo? defender, TechnologyLevelDicVo? technologyLevelDicVo, object? intArgs = null)
     {
         if (defender is null || !defender.IsAlive())
             return;
@@ -91,14 +93,16 @@ public sealed partial class EcsFightManager
             damage = defender.IsBuild() ? damage : WithClassTrick(redFighter, defender, damage);
         }
 
-        if (defender is EcsFightUnitVo { forceType: ForceType.Red, IsInfantry: true } && BattleDice.Chance(calculate.GetInfantryAvoidHitRatio()))
+        if (defender is EcsFightUnitVo { forceType: ForceType.Red, IsInfantry: true }
+            && BattleDice.Chance(calculate.GetInfantryAvoidHitRatio()))
             damage *= 1 - calculate.GetInfantryAvoidHit();
 
         damage *= Matchup.ElementFactor(attacker, defender);
         damage *= Matchup.ClassFactor(attacker, defender);
         DamageUnit(damage, defender, isCritical ? SkillEffectType.BaoJiHit : EffectTypes.None);
 
-        if (defender is EcsFightUnitVo { forceType: ForceType.Blue, IsChongChe: false, targetUnitVo: null or EcsBuildUnitVo } enemy
+        if (defender is EcsFightUnitVo { IsChongChe: false, targetUnitVo: null or EcsBuildUnitVo } enemy
+            && enemy.IsBlue()
             && enemy.IsAlive())
             enemy.SetTargetVo(attacker);
     }
@@ -149,7 +153,8 @@ public sealed partial class EcsFightManager
             AddBuffer(defender, calculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
 
         if (attacker.IsMagician && BattleDice.Chance(calculate.GetMagicianFrozenRate()))
-            AddBuffer(defender, calculate.GetMagicianFrozenTime(), 1, calculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
+            AddBuffer(
+                defender, calculate.GetMagicianFrozenTime(), 1, calculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
     }
 
     /// <summary>The archers' deep wound and the cavalry's heavy blow.</summary>
@@ -163,5 +168,6 @@ public sealed partial class EcsFightManager
             : damage;
     }
 
-    private void Bleed(IEcsUnitVo victim, float perTick) => AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
+    private void Bleed(IEcsUnitVo victim, float perTick) =>
+        AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
 }

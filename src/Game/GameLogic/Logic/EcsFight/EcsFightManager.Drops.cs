@@ -24,12 +24,16 @@ public sealed partial class EcsFightManager
     {
         var rate = DropTalent.ValueOf(TechIds.EquipDropRate) * 0.01f;
         equipDropRate = rate + rate * DropTalent.ValueOf(TechIds.EquipDropBonus) * 0.01f;
-        CalculateLevelDropData(ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
+        CalculateLevelDropData(
+            ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
     }
 
     /// <summary>Fills an equipment table: the drops that the player can get, and the running totals of their weights.</summary>
     public void CalculateLevelDropData(
-        IEnumerable<EquipDrop> equipDrops, List<int> equipDropRateList, List<EquipDrop> equipDropConfigList, out int totalEquipWeight)
+        IEnumerable<EquipDrop> equipDrops,
+        List<int> equipDropRateList,
+        List<EquipDrop> equipDropConfigList,
+        out int totalEquipWeight)
     {
         var table = EquipDropWeights.Of(equipDrops).ToList();
         totalEquipWeight = BattleDice.Accumulate(table.Select(row => (int)row.Weight), equipDropRateList);
@@ -41,7 +45,8 @@ public sealed partial class EcsFightManager
     {
         buffDropRate = DropTalent.ValueOf(TechIds.BuffDropRate) * 0.001f;
         unlockBuffTechnologyIds.Clear();
-        unlockBuffTechnologyIds.AddRange(DropTalent.Buffs.Where(id => TechnologyDataProxy.Inst.GetUnlockTechnologyVo(id, 1) is not null));
+        unlockBuffTechnologyIds.AddRange(
+            DropTalent.Buffs.Where(id => TechnologyDataProxy.Inst.GetUnlockTechnologyVo(id, 1) is not null));
     }
 
     public void CalculateItemDropRate()
@@ -63,10 +68,13 @@ public sealed partial class EcsFightManager
 
     private void RollLoot(EcsFightUnitVo enemy)
     {
-        if (dropBeans is not null && BattleDice.Weighted(itemDropList, totalItemWeight) is >= 0 and var item && dropBeans[item].Id != 0)
+        if (dropBeans is not null
+            && BattleDice.Weighted(itemDropList, totalItemWeight) is >= 0 and var item
+            && dropBeans[item].Id != 0)
             enemy.rewardVo = new ItemVo((ItemID)dropBeans[item].Id, dropBeans[item].Num);
 
-        if (Dice.Range(0f, 100f) < equipDropRate && BattleDice.Weighted(equipDropRateList, totalEquipWeight) is >= 0 and var equip)
+        if (Dice.Range(0f, 100f) < equipDropRate
+            && BattleDice.Weighted(equipDropRateList, totalEquipWeight) is >= 0 and var equip)
             enemy.rewardEquipDicVo = EquipRow(equipDropConfigList[equip].Id);
     }
 

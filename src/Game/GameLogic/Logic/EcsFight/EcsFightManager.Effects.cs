@@ -121,7 +121,8 @@ public sealed partial class EcsFightManager
     private static Vector3 PositionOr(IEcsUnitVo? unit, Vector3 lastKnown) =>
         unit is null or EcsFightUnitVo { unitSeeker: null } ? lastKnown : unit.GetPosition();
 
-    private static void ShowUpright(string name, Vector3 position) => EcsManager.Inst.ShowPartical(name, position, Quaternion.Identity);
+    private static void ShowUpright(string name, Vector3 position) =>
+        EcsManager.Inst.ShowPartical(name, position, Quaternion.Identity);
 
     private static void ShowLightning(IEcsUnitVo attacker, List<IEcsUnitVo> victims, float height)
     {

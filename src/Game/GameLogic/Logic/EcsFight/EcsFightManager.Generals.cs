@@ -38,7 +38,8 @@ public sealed partial class EcsFightManager
 
     public bool IsGeneralFree(int generalId) => !IsGenralInFight(generalId) && !IsGenralInHook(generalId);
 
-    public List<GeneralVo> GetFreeGenerals() => GeneralDataProxy.Inst.GeneralVos.FindAll(general => IsGeneralFree(general.generalId));
+    public List<GeneralVo> GetFreeGenerals() =>
+        GeneralDataProxy.Inst.GeneralVos.FindAll(general => IsGeneralFree(general.generalId));
 
     public void AddGeneralToFight(GeneralVo generalVo)
     {
@@ -89,7 +90,8 @@ public sealed partial class EcsFightManager
         }
     }
 
-    private IEnumerable<IEcsUnitVo> TroopsOf(int generalId) => redUnitVos.Where(unit => unit.GetGeneralVo()?.generalId == generalId);
+    private IEnumerable<IEcsUnitVo> TroopsOf(int generalId) =>
+        redUnitVos.Where(unit => unit.GetGeneralVo()?.generalId == generalId);
 
     private void RemoveGeneralUnitById(int generalId)
     {

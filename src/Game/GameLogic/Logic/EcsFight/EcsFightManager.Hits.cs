@@ -41,7 +41,12 @@ public sealed partial class EcsFightManager
     }
 
     public void AddAreaHit(
-        ForceType forceType, Vector3 position, float gapTime, int effectNum, float effectValue, TechnologyLevelDicVo? technologyLevelDicVo)
+        ForceType forceType,
+        Vector3 position,
+        float gapTime,
+        int effectNum,
+        float effectValue,
+        TechnologyLevelDicVo? technologyLevelDicVo)
     {
         areaHitVos.Add(new EcsAreaHitVo
         {
@@ -74,7 +79,8 @@ public sealed partial class EcsFightManager
     public void ActivateAreaHit(EcsAreaHitVo area)
     {
         if (area.technologyLevelDicVo?.TechnologyId == TechIds.Thunderstorm)
-            EcsManager.Inst.ShowPartical(ModelName.LuoLei, area.effectPosition, Quaternion.Identity, area.gapTime * area.effectNum);
+            EcsManager.Inst.ShowPartical(
+                ModelName.LuoLei, area.effectPosition, Quaternion.Identity, area.gapTime * area.effectNum);
     }
 
     public void EffectAreaHit(EcsAreaHitVo area)
@@ -167,7 +173,9 @@ public sealed partial class EcsFightManager
         {
             ShowUpright(ModelName.Tread, PositionOr(attacker, effect.startPos));
         }
-        else if (attacker.IsMagician && effect.hitUnits is [var first, ..] && BattleDice.Chance(calculate.GetMagicianThunderRatio()))
+        else if (attacker.IsMagician
+            && effect.hitUnits is [var first, ..]
+            && BattleDice.Chance(calculate.GetMagicianThunderRatio()))
         {
             var strength = GetUnitNormalAttack(attacker) * (calculate.GetMagicianThunderHit() + 1);
             var thunder = DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TechIds.Thunderstorm, 1);

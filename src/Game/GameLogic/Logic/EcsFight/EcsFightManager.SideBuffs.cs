@@ -12,7 +12,8 @@ public sealed partial class EcsFightManager
 
     public void AddDropBuffer(TechnologyId technologyId)
     {
-        if (TechnologyDataProxy.Inst.GetUnlcokMaxTechnologyLevelDicVo(technologyId) is { } level && TechnologyOf(level) is { } technology)
+        if (TechnologyDataProxy.Inst.GetUnlcokMaxTechnologyLevelDicVo(technologyId) is { } level
+            && TechnologyOf(level) is { } technology)
             UpdateBuff(technology, level);
     }
 

@@ -24,7 +24,8 @@ public sealed partial class EcsFightManager
     {
         foreach (var record in ecsUnitVos)
         {
-            if (record is not EcsFightUnitVo { isMove: true } unit || !unit.IsAlive() || !unit.IsFightUnit() || !unit.CanLanchAttack())
+            if (record is not EcsFightUnitVo { isMove: true } unit
+                || !unit.IsAlive() || !unit.IsFightUnit() || !unit.CanLanchAttack())
                 continue;
 
             if (!unit.isSleep && !unit.isFrozen && unit.targetUnitVo?.IsAlive() == true && !unit.InAttackRange())
@@ -34,7 +35,9 @@ public sealed partial class EcsFightManager
         }
     }
 
-    /// <summary>Replaces a lost target and now and then looks for a nearer one. Returns whether the unit needs a new path.</summary>
+    /// <summary>
+    /// Replaces a lost target and now and then looks for a nearer one. Returns whether the unit needs a new path.
+    /// </summary>
     private bool UpdateTarget(IEcsUnitVo unit, float deltaTime)
     {
         var target = unit.GetTargetVo();
@@ -55,7 +58,8 @@ public sealed partial class EcsFightManager
             return isNewTarget;
 
         unit.ResetSearchCd();
-        if (Grid.GetNearestEnemyInRange(unit, SearchRadius) is { } nearest && DistanceSqr(unit, nearest) < DistanceSqr(unit, target))
+        if (Grid.GetNearestEnemyInRange(unit, SearchRadius) is { } nearest
+            && DistanceSqr(unit, nearest) < DistanceSqr(unit, target))
         {
             unit.SetTargetVo(nearest);
             return true;
@@ -75,5 +79,6 @@ public sealed partial class EcsFightManager
             unit.SearchPath(unit.GetTargetPosition(), null);
     }
 
-    private static float DistanceSqr(IEcsUnitVo from, IEcsUnitVo to) => Vector3.DistanceSquared(from.GetPosition(), to.GetPosition());
+    private static float DistanceSqr(IEcsUnitVo from, IEcsUnitVo to) =>
+        Vector3.DistanceSquared(from.GetPosition(), to.GetPosition());
 }

@@ -10,9 +10,16 @@ public sealed partial class EcsFightManager
     public bool isPauseSpawner;
     public IEcsUnitVo? bossUnitVo;
 
-    public EcsFightUnitVo CreateEcsUnitVo(ForceType forceType, EcsUnitDicVo ecsUnitDicVo, GeneralVo? generalVo, Vector3 birthPosition)
+    public EcsFightUnitVo CreateEcsUnitVo(
+        ForceType forceType, EcsUnitDicVo ecsUnitDicVo, GeneralVo? generalVo, Vector3 birthPosition)
     {
-        var unit = new EcsFightUnitVo { key = unitKey++, forceType = forceType, ecsUnitDicVo = ecsUnitDicVo, generalVo = generalVo };
+        var unit = new EcsFightUnitVo
+        {
+            key = unitKey++,
+            forceType = forceType,
+            ecsUnitDicVo = ecsUnitDicVo,
+            generalVo = generalVo,
+        };
         UnitVoManager.Inst.AddUnit(unit, birthPosition);
         EcsManager.Inst.CreatedModel(unit, birthPosition);
         return unit;
@@ -65,7 +72,9 @@ public sealed partial class EcsFightManager
         while (goOn);
     }
 
-    /// <summary>Stands a batch in one row, centred on the event point; each further batch of a frame stands a row behind.</summary>
+    /// <summary>
+    /// Stands a batch in one row, centred on the event point; each further batch of a frame stands a row behind.
+    /// </summary>
     private void SpawnStepUnit(IReadOnlyList<UnitId> unitIds, int queueIndex)
     {
         for (var i = 0; i < unitIds.Count; i++)

@@ -9,7 +9,8 @@ public abstract class BattleTest : INotice
     protected static readonly EcsUnitDicVo Dummy = new(
         (UnitId)9001, Name: "", Model: 0, Models: [], ForceType.Blue, IsAttacker: true, Hp: 100, Attack: 10, UnitTypes.Infantry,
         AttackIds.Melee, ModelScale: 1, new EffectPropBean(SkillEffectType.WuShuXing, 0), DefendProps: [], CriticalRate: 0,
-        CriticalHitRate: 0, UnCriticalRate: 0, HitRate: 100, MissRate: 0, AttackNum: 1, AttackCD: 9999, AttRange: 4, Speed: 0, Skills: []);
+        CriticalHitRate: 0, UnCriticalRate: 0, HitRate: 100, MissRate: 0, AttackNum: 1, AttackCD: 9999,
+        AttRange: 4, Speed: 0, Skills: []);
 
     protected static readonly EcsUnitDicVo Swordsman = Dummy with { Id = (UnitId)9002, AttackCD = 1, Speed = 10 };
 
@@ -38,14 +39,17 @@ public abstract class BattleTest : INotice
     /// <summary>A point of the open ground, far from the hall.</summary>
     protected static Vector3 At(float x, float z = 0) => new(x, 0, 150 + z);
 
-    protected static EcsFightUnitVo Red(EcsUnitDicVo row, float x, float z = 0) => Fight.CreateEcsUnitVo(ForceType.Red, row, null, At(x, z));
+    protected static EcsFightUnitVo Red(EcsUnitDicVo row, float x, float z = 0) =>
+        Fight.CreateEcsUnitVo(ForceType.Red, row, null, At(x, z));
 
     protected static EcsFightUnitVo Blue(EcsUnitDicVo row, float x, float z = 0) =>
         Fight.CreateEcsUnitVo(ForceType.Blue, row, null, At(x, z));
 
-    protected static TechnologyLevelDicVo Skill(TechnologyId id, int value, int value2 = 0) => new(0, id, 1, value, value2, "", 0, 0);
+    protected static TechnologyLevelDicVo Skill(TechnologyId id, int value, int value2 = 0) =>
+        new(0, id, 1, value, value2, "", 0, 0);
 
-    protected static void Study(params TechnologyId[] ids) => Array.ForEach(ids, id => TechnologyDataProxy.Inst.UpgradeTechnology(id, 1));
+    protected static void Study(params TechnologyId[] ids) =>
+        Array.ForEach(ids, id => TechnologyDataProxy.Inst.UpgradeTechnology(id, 1));
 
     /// <summary>Gives level 1 of a technology these values.</summary>
     protected void Define(TechnologyId id, int value, int value2 = 0) =>
@@ -53,7 +57,8 @@ public abstract class BattleTest : INotice
 
     /// <summary>A timed wave of the plain level, all in one batch.</summary>
     protected LevelStepDicVo Wave(int step, EcsUnitDicVo row, int count) => new(
-        nextRowId++, Battlefield.LevelId, step, SpawnType: 1, NextTime: 1, DialogHead: "", DialogId: "", [new(row.Id, 100)], count,
+        nextRowId++, Battlefield.LevelId, step, SpawnType: 1, NextTime: 1, DialogHead: "", DialogId: "",
+        [new(row.Id, 100)], count,
         OnceNum: count, DurTime: 1, HpAdd: 1, AttAdd: 1, DropNum: 0, DropConfig: [], Exp: 0);
 
     protected void Waves(params LevelStepDicVo[] waves) => Tables.Add<LevelStepDicTable>(waves);
@@ -81,7 +86,8 @@ public abstract class BattleTest : INotice
         return heard;
     }
 
-    protected void Until(Func<bool> condition, float seconds = 10) => Assert.True(Host.RunUntil(condition, seconds), "It never happened.");
+    protected void Until(Func<bool> condition, float seconds = 10) =>
+        Assert.True(Host.RunUntil(condition, seconds), "It never happened.");
 
     private void ListenToDamage()
     {

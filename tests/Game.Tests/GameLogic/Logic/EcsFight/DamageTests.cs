@@ -13,7 +13,10 @@ public sealed class DamageTests : BattleTest
         { Dummy with { HitRate = 0 }, Dummy with { MissRate = 1 }, 0, SkillEffectType.ShanBi },
         { Dummy with { HitRate = 0 }, Dummy, 10, EffectTypes.None },
         { Fiery, Dummy with { DefendProps = [new(SkillEffectType.WuKang, 9)] }, 90, EffectTypes.None },
-        { Fiery, Dummy with { DefendProps = [new(SkillEffectType.HuoKang, 3), new(SkillEffectType.HuoKang, 9)] }, 22, EffectTypes.None },
+        {
+            Fiery, Dummy with { DefendProps = [new(SkillEffectType.HuoKang, 3), new(SkillEffectType.HuoKang, 9)] },
+            22, EffectTypes.None
+        },
         { Bowman, Dummy with { UnitType = UnitTypes.Ram }, 3, EffectTypes.None },
         { Bowman, null, 3, EffectTypes.None },
         { Dummy with { UnitType = UnitTypes.Catapult }, null, 50, EffectTypes.None },
@@ -46,7 +49,8 @@ public sealed class DamageTests : BattleTest
 
         Assert.Equal(1.5f * (10 + 10 * 4), Fight.GetUnitNormalAttack(Red(Dummy, 0)), 0.001f);
         Assert.Equal(1.5f * (6 + 10 * 4), Fight.GetUnitNormalAttack(Red(Bowman, 0)), 0.001f);
-        Assert.Equal(1.25f * (5 + 10 * MathF.Sqrt(8)), Fight.GetUnitNormalAttack(Red(Dummy with { UnitType = UnitTypes.Catapult }, 0)), 0.001f);
+        var catapult = Red(Dummy with { UnitType = UnitTypes.Catapult }, 0);
+        Assert.Equal(1.25f * (5 + 10 * MathF.Sqrt(8)), Fight.GetUnitNormalAttack(catapult), 0.001f);
         Assert.Equal(10, Fight.GetUnitNormalAttack(Blue(Dummy, 0)));
     }
 

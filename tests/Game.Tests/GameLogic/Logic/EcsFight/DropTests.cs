@@ -18,7 +18,8 @@ public sealed class DropTests : BattleTest
 
         Fight.AutoPickupBox();
         Start();
-        Assert.Equal([(ItemID.WOOD, 6), (ItemID.IRON, 1)], Fight.fightItemReawrds.Select(item => (item.itemId, item.num)).Order());
+        Assert.Equal(
+            [(ItemID.WOOD, 6), (ItemID.IRON, 1)], Fight.fightItemReawrds.Select(item => (item.itemId, item.num)).Order());
 
         Fight.CompleteLevel();
         Start();
@@ -75,7 +76,8 @@ public sealed class DropTests : BattleTest
     [Fact]
     public void ExperienceRaisesOneCardLevelAtATime()
     {
-        Tables.Add<TechnologyExpDicTable>(Enumerable.Range(1, 3).Select(n => new TechnologyExpDicVo(-n, Battlefield.LevelId, n, Exp: 10)));
+        Tables.Add<TechnologyExpDicTable>(
+            Enumerable.Range(1, 3).Select(n => new TechnologyExpDicVo(-n, Battlefield.LevelId, n, Exp: 10)));
         Start();
 
         Fight.AddExp(25);
@@ -85,8 +87,9 @@ public sealed class DropTests : BattleTest
         Assert.Equal((3, 5), (Fight.ecsLevelVo.technologyExpDicVo.Level, Fight.ecsLevelVo.levelExp));
     }
 
-    private static EquipDrop Weapon(int quality, int weight) =>
-        new(DicManager.Inst.EquipDicTable.DataList.First(row => row.EquipType == EquipType.WEAPON && row.Quality == quality).Id, weight);
+    private static EquipDrop Weapon(int quality, int weight) => new(
+        DicManager.Inst.EquipDicTable.DataList.First(row => row.EquipType == EquipType.WEAPON && row.Quality == quality).Id,
+        weight);
 
     private static List<int> RunningTotals(EquipDrop[] drops)
     {

@@ -51,7 +51,8 @@ public sealed class EffectPlayerTests
     {
         host.FrameTime = 0.0625f;
         host.Step();
-        var trail = SkillUtl.GetTrailRender("Streak", Vector3.Zero, new(5, 4, 0), new(10, 0, 0), 0.5f, parent, _ => completions++);
+        var trail =
+            SkillUtl.GetTrailRender("Streak", Vector3.Zero, new(5, 4, 0), new(10, 0, 0), 0.5f, parent, _ => completions++);
 
         host.Step(3);
         Assert.Equal(new Vector3(5, 2, 0), trail.Owner.Position);

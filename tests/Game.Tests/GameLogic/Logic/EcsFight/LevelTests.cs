@@ -8,9 +8,12 @@ public sealed class LevelTests : BattleTest
     public void ALevelIsWonRewardedOnceAndSaved()
     {
         Waves(Wave(1, Swordsman, 3), Wave(2, Boss, 1));
-        var heard = Hear(NoticeEvent.ECS_NEW_LEVEL_STEP, NoticeEvent.ECS_BOSS_APPEAR, NoticeEvent.ECS_LEVEL_COMPLETE, NoticeEvent.ECS_LEVEL_FAILED);
+        var heard = Hear(
+            NoticeEvent.ECS_NEW_LEVEL_STEP, NoticeEvent.ECS_BOSS_APPEAR,
+            NoticeEvent.ECS_LEVEL_COMPLETE, NoticeEvent.ECS_LEVEL_FAILED);
         var results = new List<(bool IsWin, int Rewards)>();
-        this.RegistNotice<bool, List<object>, bool>(true, NoticeEvent.ECS_LEVEL_REWARD_SHOW, (isWin, rewards, _) => results.Add((isWin, rewards.Count)));
+        this.RegistNotice<bool, List<object>, bool>(
+            true, NoticeEvent.ECS_LEVEL_REWARD_SHOW, (isWin, rewards, _) => results.Add((isWin, rewards.Count)));
         var level = Battlefield.PlainLevel with { RewardPoint = 3, Rewards = [new(ItemID.WOOD, 5)] };
         Red(Swordsman with { Attack = 100, Hp = 1000 }, 50);
 
@@ -126,7 +129,10 @@ public sealed class LevelTests : BattleTest
 
             Fight.StartLevel(Battlefield.PlainLevel, removeTechnology: true);
             field.Host.Run(9);
-            return [.. Fight.redUnitVos.Concat(Fight.blueUnitVos).Select(unit => (unit.GetKey(), unit.GetHp(), unit.GetPosition()))];
+            return
+            [
+                .. Fight.redUnitVos.Concat(Fight.blueUnitVos).Select(unit => (unit.GetKey(), unit.GetHp(), unit.GetPosition())),
+            ];
         }
     }
 
@@ -188,7 +194,8 @@ public sealed class LevelTests : BattleTest
         Assert.Equal(28, skill.curCd, 0.01f);
     }
 
-    private static List<IEcsUnitVo> Troops() => Fight.redUnitVos.FindAll(unit => unit.GetGeneralVo() is not null && unit.IsAlive());
+    private static List<IEcsUnitVo> Troops() =>
+        Fight.redUnitVos.FindAll(unit => unit.GetGeneralVo() is not null && unit.IsAlive());
 
     private EcsGeneralVo JoinGeneral(int troops)
     {

@@ -1,6 +1,8 @@
 namespace GameLogic.Logic;
 
-/// <summary>Keeps a large battle from drowning in its own noise: each of two channels plays five sounds, then one every half second.</summary>
+/// <summary>
+/// Keeps a large battle from drowning in its own noise: each of two channels plays five sounds, then one every half second.
+/// </summary>
 internal sealed class BattleSounds
 {
     private const int Cap = 5;

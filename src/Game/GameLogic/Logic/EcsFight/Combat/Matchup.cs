@@ -9,9 +9,10 @@ internal static class Matchup
 
     public static float ElementFactor(IEcsUnitVo attacker, IEcsUnitVo defender)
     {
-        if (attacker is not EcsFightUnitVo fighter || fighter.GetAttPropType() is var element && element == SkillEffectType.WuShuXing)
+        if (attacker is not EcsFightUnitVo fighter || fighter.GetAttPropType() == SkillEffectType.WuShuXing)
             return 1;
 
+        var element = fighter.GetAttPropType();
         var resistance = (defender as EcsFightUnitVo)?.GetDefendPropValue(ResistanceTo(element)) ?? 0;
         return (fighter.GetAttackPropValue(element) - resistance + 1) / (resistance + 1) + 1;
     }

@@ -9,7 +9,9 @@ internal static class EquipDropWeights
         var sums = new float[5];
         foreach (var drop in drops)
         {
-            if (DicManager.Inst.EquipDicTable.GetEquipDicVoByEquipId(drop.Id) is { } equip && AllowsType(equip) && AllowsQuality(equip))
+            if (DicManager.Inst.EquipDicTable.GetEquipDicVoByEquipId(drop.Id) is { } equip
+                && AllowsType(equip)
+                && AllowsQuality(equip))
             {
                 kept.Add((drop, equip.Quality));
                 sums[equip.Quality] += drop.Weight;

@@ -22,7 +22,8 @@ public sealed partial class EcsFightCalculate
 
     public bool IsLearnCavalryTread() => cavalry.Has(Study.CavalryTread);
 
-    public int GetCavalryTreadNum() => cavalry.Value(Study.CavalryTreadTargets) + FirstSplitTargets * cavalry.Count(Study.CavalryTread);
+    public int GetCavalryTreadNum() =>
+        cavalry.Value(Study.CavalryTreadTargets) + FirstSplitTargets * cavalry.Count(Study.CavalryTread);
 
     public float GetCavalryTreadAdd() => cavalry.Value(Study.CavalryTreadDamage);
 

@@ -85,7 +85,8 @@ public sealed partial class EcsFightCalculate : INotice
         foreach (var skill in row.Skills)
         {
             if (skill.Ratio > roll)
-                return DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(skill.TechnologyId, skill.Level);
+                return DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(
+                    skill.TechnologyId, skill.Level);
         }
 
         return null;

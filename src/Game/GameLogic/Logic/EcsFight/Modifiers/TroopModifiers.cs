@@ -29,7 +29,8 @@ public sealed class TroopModifiers
     public float AttAdd => (common?.AttAdd ?? 0) + Raised(Study.Attack, Study.AttackRaise);
 
     /// <summary>The archers' own flat bonus replaces the common one instead of adding to it.</summary>
-    public float AttFix => UnitType == UnitTypes.Archer && Has(Study.FlatAttack) ? Value(Study.FlatAttack) : WithCommon(Study.FlatAttack);
+    public float AttFix =>
+        UnitType == UnitTypes.Archer && Has(Study.FlatAttack) ? Value(Study.FlatAttack) : WithCommon(Study.FlatAttack);
 
     public float AttFixPercent => WithCommon(Study.AttackPercent);
 

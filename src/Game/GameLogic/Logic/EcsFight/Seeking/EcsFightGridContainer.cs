@@ -84,7 +84,9 @@ public sealed class EcsFightGridContainer
         return best;
     }
 
-    /// <summary>The selected unit, if any, then up to <paramref name="targetNum"/> others in range, at random when there are more.</summary>
+    /// <summary>
+    /// The selected unit, if any, then up to <paramref name="targetNum"/> others in range, at random when there are more.
+    /// </summary>
     public List<IEcsUnitVo> GetEnemysInRange(
         ForceType targetForceType, Vector3 position, float range, int targetNum, IEcsUnitVo? selectUnitVo)
     {
@@ -95,7 +97,12 @@ public sealed class EcsFightGridContainer
 
     /// <summary>The same search into a list of the caller's, for those who search at every blow.</summary>
     public void GetEnemysInRange(
-        ForceType targetForceType, Vector3 position, float range, int targetNum, IEcsUnitVo? selectUnitVo, List<IEcsUnitVo> result)
+        ForceType targetForceType,
+        Vector3 position,
+        float range,
+        int targetNum,
+        IEcsUnitVo? selectUnitVo,
+        List<IEcsUnitVo> result)
     {
         result.Clear();
         if (selectUnitVo is not null)
@@ -156,7 +163,9 @@ public sealed class EcsFightGridContainer
         return reachedBeyond;
     }
 
-    /// <summary>The row or column of a coordinate. A boundary belongs to the lower cell, and the map's outside to its edge.</summary>
+    /// <summary>
+    /// The row or column of a coordinate. A boundary belongs to the lower cell, and the map's outside to its edge.
+    /// </summary>
     private int Line(float coordinate, float min, float max, int offset) =>
         Math.Max(0, (int)MathF.Ceiling((Math.Clamp(coordinate, min, max) + offset) / gridSize) - 1);
 

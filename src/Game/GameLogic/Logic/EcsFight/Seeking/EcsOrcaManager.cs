@@ -38,7 +38,8 @@ public sealed class EcsOrcaManager : MonoSingleton<EcsOrcaManager>
 
     public void RemoveAgent(CrowdAgent agent) => simulation?.MarkForRemoval(agent);
 
-    public void AddDynamicObstacles(IEnumerable<Vector3> vertices) => simulation?.AddObstacle([.. vertices.Select(vertex => vertex.OnGround())]);
+    public void AddDynamicObstacles(IEnumerable<Vector3> vertices) =>
+        simulation?.AddObstacle([.. vertices.Select(vertex => vertex.OnGround())]);
 
     /// <summary>A place to draw the simulation while debugging; the game draws nothing.</summary>
     public void DrawDebug()

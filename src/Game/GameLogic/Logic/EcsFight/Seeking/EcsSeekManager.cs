@@ -2,7 +2,9 @@ using Varnholt.Engine.Navigation;
 
 namespace GameLogic.Logic;
 
-/// <summary>Hands out seekers. They are plain objects with no frame step of their own, so a unit that stands costs nothing.</summary>
+/// <summary>
+/// Hands out seekers. They are plain objects with no frame step of their own, so a unit that stands costs nothing.
+/// </summary>
 public sealed class EcsSeekManager : MonoSingleton<EcsSeekManager>
 {
     private const float FighterRadius = 0.5f;
@@ -17,7 +19,8 @@ public sealed class EcsSeekManager : MonoSingleton<EcsSeekManager>
         seeker.ecsFightUnitVo = unit;
         seeker.rvoPosition = birthPosition;
         seeker.seeker.Walker = unit.IsRed() ? Walker.Resident : Walker.Intruder;
-        (seeker.rvoController.Radius, seeker.rvoController.MaxNeighbours) = unit.IsFightUnit() ? (FighterRadius, FighterNeighbours) : (0, 0);
+        (seeker.rvoController.Radius, seeker.rvoController.MaxNeighbours) =
+            unit.IsFightUnit() ? (FighterRadius, FighterNeighbours) : (0, 0);
     }
 
     /// <summary>Takes the last run's units out of the crowd.</summary>

@@ -1,6 +1,8 @@
 namespace GameLogic.Logic;
 
-/// <summary>Walks the edge of a square of cells in index order, as runs of neighbouring cells. Cells off the grid are left out.</summary>
+/// <summary>
+/// Walks the edge of a square of cells in index order, as runs of neighbouring cells. Cells off the grid are left out.
+/// </summary>
 internal struct GridRing
 {
     private readonly int columns;

@@ -1,6 +1,8 @@
 namespace GameLogic.Logic;
 
-/// <summary>The record of a placed building: something to hit and, for towers and the town hall, something that hits back.</summary>
+/// <summary>
+/// The record of a placed building: something to hit and, for towers and the town hall, something that hits back.
+/// </summary>
 public sealed class EcsBuildUnitVo : EcsUnitVo, IEcsUnitVo
 {
     private const float SearchInterval = 1;

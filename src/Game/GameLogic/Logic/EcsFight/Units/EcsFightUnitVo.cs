@@ -2,7 +2,9 @@ using Varnholt.Engine.Navigation;
 
 namespace GameLogic.Logic;
 
-/// <summary>The record of everything that walks. What it is follows from which behaviour, general or building it links to.</summary>
+/// <summary>
+/// The record of everything that walks. What it is follows from which behaviour, general or building it links to.
+/// </summary>
 public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 {
     private const float SearchInterval = 3;
@@ -62,7 +64,8 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     public bool CanAttack() => true;
 
-    public bool IsFightUnit() => humanAi is null && workAi is null && workStationAi is null && forgeAi is null && animalAi is null;
+    public bool IsFightUnit() =>
+        humanAi is null && workAi is null && workStationAi is null && forgeAi is null && animalAi is null;
 
     public bool IsReadyAttack() => attackCd < 0 && !isSleep && !isFrozen;
 

@@ -1,6 +1,8 @@
 namespace GameLogic.Logic;
 
-/// <summary>Anything that stands or walks in the town. The simulation changes these records; the entity world draws them.</summary>
+/// <summary>
+/// Anything that stands or walks in the town. The simulation changes these records; the entity world draws them.
+/// </summary>
 public interface IEcsUnitVo
 {
     ForceType GetForceType();

@@ -12,7 +12,8 @@ public sealed class TrailRenderPlay : EffectPlay<TrailRenderPlay>
     public bool isNewStart;
     public TrailRenderer? trailRenderer;
 
-    public void Play(string trailName, Vector3 start, Vector3 half, Vector3 end, float durTime, Action<TrailRenderPlay>? completeCall)
+    public void Play(
+        string trailName, Vector3 start, Vector3 half, Vector3 end, float durTime, Action<TrailRenderPlay>? completeCall)
     {
         (skillName, this.durTime, this.completeCall) = (trailName, durTime, completeCall);
         (startPos, halfPos, endPos) = (start, half, end);
@@ -22,7 +23,8 @@ public sealed class TrailRenderPlay : EffectPlay<TrailRenderPlay>
     }
 
     public void UpdateWay() =>
-        (trailRenderer?.Owner ?? Owner).Position = BezierUtl.CalculateCubicBezierPoint(curTime / durTime, startPos, halfPos, endPos);
+        (trailRenderer?.Owner ?? Owner).Position =
+            BezierUtl.CalculateCubicBezierPoint(curTime / durTime, startPos, halfPos, endPos);
 
     public override void PlayEnd()
     {
