@@ -13,7 +13,13 @@ public static class MsgUtl
     /// <summary>Toasts are not queued: each is shown at once and removes itself.</summary>
     public static void ShowMsg(string msgStr)
     {
-        UI_MessageRender toast = Take<UI_MessageRender>(UI_MessageRender.URL);
+        // The rules also speak before the common package is loaded, and where there are no screens at all.
+        if (UIPoolUtl.Inst.GetObject<UI_MessageRender>(UI_MessageRender.URL) is not { } toast)
+        {
+            LogUtl.Log(msgStr);
+            return;
+        }
+
         GameUIManager.Inst.AddToLayer(toast, ModuleLayerType.alert);
         toast.txt_info.Text = msgStr;
         toast.t_pop.Play(() =>
