@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Varnholt.Engine.Assets;
 
 namespace GameLogic.Dictionary;
 
@@ -29,8 +28,8 @@ public sealed partial class DicManager
     /// <summary>Lets tests and tools play on tables of their own.</summary>
     internal static void Use(DicManager tables) => inst = tables;
 
-    private static JsonElement LoadByteBuf(string fileKey) =>
-        JsonElement.Parse(AssetFiles.ReadText($"Assets/AssetBundles/Dictionary/{fileKey}.json"));
+    private static JsonElement LoadByteBuf(string fileKey) => JsonElement.Parse(
+        ResManager.Inst.LoadJsonDicSync<string>(fileKey) ?? throw new TableFormatException("the file cannot be read"));
 
     private T Load<T>(Func<string, JsonElement> loader, Func<JsonElement, T> create)
         where T : IDicTable
