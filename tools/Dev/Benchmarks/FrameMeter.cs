@@ -20,10 +20,10 @@ internal sealed class FrameMeter
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
-    public void Print()
+    public void Print(string prefix = "")
     {
-        Figures.Print("mean_ms", MeanMilliseconds);
-        Figures.Print("p99_ms", milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * 0.99) - 1));
-        Figures.Print("alloc_kb", allocatedBytes / 1024.0 / milliseconds.Count);
+        Figures.Print(prefix + "mean_ms", MeanMilliseconds);
+        Figures.Print(prefix + "p99_ms", milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * 0.99) - 1));
+        Figures.Print(prefix + "alloc_kb", allocatedBytes / 1024.0 / milliseconds.Count);
     }
 }

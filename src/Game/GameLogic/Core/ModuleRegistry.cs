@@ -24,6 +24,7 @@ public static class ModuleRegistry
     private static void AddScreens()
     {
         Modules.Clear();
+        Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
         Add<LogicUI.LoadingBar.LoadingBarModule>(LogicUI.LoadingBar.LoadingBarBinder.BindAll);
     }

@@ -25,9 +25,8 @@ public sealed partial class EquipDataProxy : Singleton<EquipDataProxy>, IDataPro
 
     public List<EquipVo> GetUnusedEquips() => GetEquips().FindAll(piece => !piece.IsUsed());
 
-    public List<EquipVo> GetUnusedEquipsByEquipType(EquipType type, UnitType unitType) => GetEquips().FindAll(piece =>
-        !piece.IsUsed() && piece.dicVo.EquipType == type
-        && (piece.dicVo.UnitType == unitType || piece.dicVo.UnitType == UnitTypes.Any));
+    public List<EquipVo> GetUnusedEquipsByEquipType(EquipType type, UnitType unitType) =>
+        GetEquips().FindAll(piece => !piece.IsUsed() && piece.dicVo.EquipType == type && piece.Fits(unitType));
 
     public EquipVo? GetEquipByKeyId(int keyId) => GetEquips().Find(piece => piece.keyId == keyId);
 

@@ -43,6 +43,8 @@ public sealed class EquipVo : CombatBonuses, IDataVo
 
     public bool IsUsed() => generalId > 0;
 
+    public bool Fits(UnitType troops) => dicVo.UnitType == troops || dicVo.UnitType == UnitTypes.Any;
+
     public int GetEquipBasePropAddValue(GeneralPropType type) => type.Choose(dicVo.Command, dicVo.Force, dicVo.Intelligence);
 
     public int GetEquipAllPropValue(GeneralPropType type) => GetEquipBasePropAddValue(type) + intensity;

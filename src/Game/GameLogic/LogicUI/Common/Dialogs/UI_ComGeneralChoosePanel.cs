@@ -3,8 +3,6 @@ namespace GameLogic.LogicUI.Common;
 /// <summary>Picks one of the free generals for a slot, beside the one who holds it. Shown with the list of choices.</summary>
 public partial class UI_ComGeneralChoosePanel : IContainer
 {
-    private const float BaseAttackSpeed = 100;
-
     public List<GeneralVo> generals = [];
     public Action<GeneralVo?>? selectCall;
 
@@ -87,17 +85,6 @@ public partial class UI_ComGeneralChoosePanel : IContainer
         this.HideAndRemoveFromParent();
     }
 
-    private static (string Troops, string Hp, string Attack, string Speed) Figures(GeneralVo? general)
-    {
-        if (general is null)
-            return ("", "", "", "");
-
-        GeneralLevelDicVo level = general.generalLevelDicVo;
-        EcsUnitDicVo unit = DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(general.unitId)!;
-        return (
-            $"{level.Leader}",
-            $"{(int)(general.hpAdd + unit.Hp * level.HpAdd)}",
-            $"{(int)(general.attAdd + unit.Attack * level.AttAdd)}",
-            FormattableString.Invariant($"{general.attSpeedAdd + BaseAttackSpeed:F1}"));
-    }
+    private static TroopFigures Figures(GeneralVo? general) =>
+        (general is null ? null : TroopFigures.Equipped(general)) ?? TroopFigures.Blank;
 }

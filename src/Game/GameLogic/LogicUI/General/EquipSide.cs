@@ -1,0 +1,27 @@
+using GameLogic.LogicUI.Common;
+
+namespace GameLogic.LogicUI.General;
+
+/// <summary>The widgets of one half of a comparison of two pieces.</summary>
+internal readonly record struct EquipSide(
+    UI_ComEquipRender Cell, TextField Name, TextField Level, ListView Props, TextField EmptyNote)
+{
+    public static void ShowProp(Widget cell, EquipPropVo prop)
+    {
+        var row = (UI_ComEquipProp)cell;
+        row.txt_PropName.Text = TextUtl.GetEquipPropName(prop.propType);
+        row.txt_PropValue.Text = FormattableString.Invariant($"{prop.addValue:F1}");
+    }
+
+    public void Show(EquipVo? piece)
+    {
+        Cell.UpdateEquipRender(piece);
+        Cell.ShowUpgradeImg();
+        Name.Text = piece?.dicVo.Name ?? "";
+        Level.Text = piece is null ? "" : TextUtl.GetLv(piece.level);
+        List<EquipPropVo> props = piece?.allPropVos ?? [];
+        Props.RenderCell = (row, cell) => ShowProp(cell, props[row]);
+        Props.Count = props.Count;
+        EmptyNote.Visible = piece is null;
+    }
+}
