@@ -26,10 +26,10 @@ internal static class Equipment
 
     private static readonly Suit[] AllSuits =
     [
-        new(SuitId.QingLong, "青龙", "dragon", "东方青龙，春雷初动。"),
-        new(SuitId.BaiHu, "白虎", "tiger", "西方白虎，秋风肃杀。"),
-        new(SuitId.XuanWu, "玄武", "tortoise", "北方玄武，渊深岳峙。"),
-        new(SuitId.ZhuQue, "朱雀", "phoenix", "南方朱雀，烈日当空。"),
+        new(SuitId.QingLong, "青龙", "dragon", "东方青龙，春雷初动。统率提高20%。"),
+        new(SuitId.BaiHu, "白虎", "tiger", "西方白虎，秋风肃杀。武力提高20%。"),
+        new(SuitId.XuanWu, "玄武", "tortoise", "北方玄武，渊深岳峙。统率、武力、智力提高10%。"),
+        new(SuitId.ZhuQue, "朱雀", "phoenix", "南方朱雀，烈日当空。智力提高20%。"),
     ];
 
     private static readonly string[] SuitPieces = ["剑", "铠", "盔", "靴"];
@@ -42,7 +42,7 @@ internal static class Equipment
     ];
 
     public static IEnumerable<EquipSuitDicVo> Suits => AllSuits.Select(suit =>
-        new EquipSuitDicVo(suit.Id, suit.Name + "套装", $"equip_{suit.Picture}_armour", suit.Motto + "四件齐备，威仪自生。", SkillId: 0));
+        new EquipSuitDicVo(suit.Id, suit.Name + "套装", $"equip_{suit.Picture}_armour", suit.Desc, SkillId: 0));
 
     /// <summary>Every piece; which of them can really drop is up to the player's technologies.</summary>
     public static EquipDrop[] Drops(bool withSuits) =>
@@ -96,5 +96,5 @@ internal static class Equipment
 
     private sealed record Line(EquipType Slot, UnitType Troops, string Picture, params string[] Names);
 
-    private sealed record Suit(SuitId Id, string Name, string Picture, string Motto);
+    private sealed record Suit(SuitId Id, string Name, string Picture, string Desc);
 }

@@ -4,8 +4,11 @@ namespace GameLogic.LogicUI.General;
 
 /// <summary>The widgets of one half of a comparison of two pieces.</summary>
 internal readonly record struct EquipSide(
-    UI_ComEquipRender Cell, TextField Name, TextField Level, ListView Props, TextField EmptyNote)
+    UI_ComEquipRender Cell, TextField Name, TextField Level, TextField Attributes, ListView Props, TextField EmptyNote)
 {
+    private static readonly GeneralPropType[] AttributeTypes =
+        [GeneralPropType.COMMAND, GeneralPropType.FORCE, GeneralPropType.INTELLIGENCE];
+
     public static void ShowProp(Widget cell, EquipPropVo prop)
     {
         var row = (UI_ComEquipProp)cell;
@@ -19,9 +22,13 @@ internal readonly record struct EquipSide(
         Cell.ShowUpgradeImg();
         Name.Text = piece?.dicVo.Name ?? "";
         Level.Text = piece is null ? "" : TextUtl.GetLv(piece.level);
+        Attributes.Text = piece is null ? "" : AttributesOf(piece);
         List<EquipPropVo> props = piece?.allPropVos ?? [];
         Props.RenderCell = (row, cell) => ShowProp(cell, props[row]);
         Props.Count = props.Count;
         EmptyNote.Visible = piece is null;
     }
+
+    private static string AttributesOf(EquipVo piece) => string.Join("  ", AttributeTypes.Select(type =>
+        TextUtl.GetGeneralPropName(type) + TextUtl.GetAdd(piece.GetEquipAllPropValue(type))));
 }

@@ -112,7 +112,7 @@ public partial class UI_EquipChangePanel : IContainer
     private void UpdateEquiplList()
     {
         list_Equip.Count = showEquipList.Count + 1;
-        txt_NoCandidates.Visible = showEquipList.Count == 0;
+        noCandidates.Visible = showEquipList.Count == 0;
     }
 
     private void UpdateEquipRender(int index, Widget item)
@@ -139,13 +139,13 @@ public partial class UI_EquipChangePanel : IContainer
 
     private void UpdateCurrentEquipInfo()
     {
-        new EquipSide(equipRender1, txt_Name1, txt_Lv1, list_Prop1, txt_Empty1).Show(currentEquipVo);
+        new EquipSide(equipRender1, txt_Name1, txt_Lv1, txt_Attributes1, list_Prop1, txt_Empty1).Show(currentEquipVo);
         ShowUpgradeButton(img_Upgrade1, equipRender1);
     }
 
     private void ShowSelectEquipInfo()
     {
-        new EquipSide(equipRender2, txt_Name2, txt_Lv2, list_Prop2, txt_Empty2).Show(selectEquipVo);
+        new EquipSide(equipRender2, txt_Name2, txt_Lv2, txt_Attributes2, list_Prop2, txt_Empty2).Show(selectEquipVo);
         ShowUpgradeButton(img_Upgrade2, equipRender2);
         c_Choice.Page = selectEquipVo is null ? TakeOffPage : WearPage;
     }

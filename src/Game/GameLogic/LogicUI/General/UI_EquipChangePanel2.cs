@@ -47,11 +47,11 @@ public partial class UI_EquipChangePanel2 : IContainer
     }
 
     private void UpdateCurrentEquipInfo() =>
-        new EquipSide(equipRender1, txt_Name1, txt_Lv1, list_Prop1, txt_Empty1).Show(currentEquipVo);
+        new EquipSide(equipRender1, txt_Name1, txt_Lv1, txt_Attributes1, list_Prop1, txt_Empty1).Show(currentEquipVo);
 
     private void ShowSelectEquipInfo()
     {
-        new EquipSide(equipRender2, txt_Name2, txt_Lv2, list_Prop2, txt_Empty2).Show(selectEquipVo);
+        new EquipSide(equipRender2, txt_Name2, txt_Lv2, txt_Attributes2, list_Prop2, txt_Empty2).Show(selectEquipVo);
         price.UpdateCost(new ItemVo(ItemID.COIN, selectEquipVo?.dicVo.Price ?? 0));
     }
 

@@ -70,6 +70,7 @@ public partial class UI_GeneralMain
     private void ShowGeneralExploit(GeneralVo general)
     {
         bar_Exploit.ShowRankProgress(general);
+        txt_TopRank.Visible = !bar_Exploit.Visible;
         txt_Exploit.Text = general.currentGeneralOfficialDicVo is { } rank
             ? ColorUtl.GetUbbColorTxt(rank.Name, rank.Color)
             : LanguageUtl.GetL(LanIds.NoRank);

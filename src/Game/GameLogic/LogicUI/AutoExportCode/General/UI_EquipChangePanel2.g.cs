@@ -12,6 +12,7 @@ public partial class UI_EquipChangePanel2 : Panel, INotice, IListener
     public TextField txt_Name1 = null!;
     public TextField txt_Lv1 = null!;
     public Loader img_Upgrade1 = null!;
+    public TextField txt_Attributes1 = null!;
     public ListView list_Prop1 = null!;
     public TextField txt_Empty1 = null!;
     public global::GameLogic.LogicUI.Common.UI_ComEquipRender equipRender2 = null!;
@@ -19,6 +20,7 @@ public partial class UI_EquipChangePanel2 : Panel, INotice, IListener
     public TextField txt_Lv2 = null!;
     public Loader img_Upgrade2 = null!;
     public global::GameLogic.LogicUI.Common.UI_ComItemCostRender price = null!;
+    public TextField txt_Attributes2 = null!;
     public ListView list_Prop2 = null!;
     public TextField txt_Empty2 = null!;
     public Button btn_Sell = null!;
@@ -38,6 +40,7 @@ public partial class UI_EquipChangePanel2 : Panel, INotice, IListener
         txt_Name1 = GetChild<TextField>("txt_Name1");
         txt_Lv1 = GetChild<TextField>("txt_Lv1");
         img_Upgrade1 = GetChild<Loader>("img_Upgrade1");
+        txt_Attributes1 = GetChild<TextField>("txt_Attributes1");
         list_Prop1 = GetChild<ListView>("list_Prop1");
         txt_Empty1 = GetChild<TextField>("txt_Empty1");
         equipRender2 = GetChild<global::GameLogic.LogicUI.Common.UI_ComEquipRender>("equipRender2");
@@ -45,6 +48,7 @@ public partial class UI_EquipChangePanel2 : Panel, INotice, IListener
         txt_Lv2 = GetChild<TextField>("txt_Lv2");
         img_Upgrade2 = GetChild<Loader>("img_Upgrade2");
         price = GetChild<global::GameLogic.LogicUI.Common.UI_ComItemCostRender>("price");
+        txt_Attributes2 = GetChild<TextField>("txt_Attributes2");
         list_Prop2 = GetChild<ListView>("list_Prop2");
         txt_Empty2 = GetChild<TextField>("txt_Empty2");
         btn_Sell = GetChild<Button>("btn_Sell");

@@ -23,6 +23,7 @@ public partial class UI_GeneralMain : Panel, INotice, IListener
     public TextField txt_AttackSpeed = null!;
     public TextField txt_Exploit = null!;
     public ProgressBar bar_Exploit = null!;
+    public TextField txt_TopRank = null!;
     public Button btn_AddExploit = null!;
     public Button btn_Upgrade = null!;
     public global::GameLogic.LogicUI.Common.UI_ComGeneralEquipRender equipRender_1 = null!;
@@ -80,6 +81,7 @@ public partial class UI_GeneralMain : Panel, INotice, IListener
         txt_AttackSpeed = GetChild<TextField>("txt_AttackSpeed");
         txt_Exploit = GetChild<TextField>("txt_Exploit");
         bar_Exploit = GetChild<ProgressBar>("bar_Exploit");
+        txt_TopRank = GetChild<TextField>("txt_TopRank");
         btn_AddExploit = GetChild<Button>("btn_AddExploit");
         btn_Upgrade = GetChild<Button>("btn_Upgrade");
         equipRender_1 = GetChild<global::GameLogic.LogicUI.Common.UI_ComGeneralEquipRender>("equipRender_1");
