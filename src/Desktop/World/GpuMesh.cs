@@ -62,8 +62,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         else
         {
-            int indexCount = chunks[^1].FirstIndex + chunks[^1].IndexCount;
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instanceCount);
+            uint count = (uint)(chunks[^1].FirstIndex + chunks[^1].IndexCount);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null, (uint)instanceCount);
         }
 
         gpu.DrawCalls++;
@@ -100,7 +100,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Vector4[] texels = [.. mesh.Poses.Select(Matrix4x4.Transpose).SelectMany(pose => new[] { pose.X, pose.Y, pose.Z })];
         var texture = new WorldTexture(gl, WorldTexture.PoseUnit, GLEnum.Nearest, GLEnum.ClampToEdge);
         uint width = (uint)(mesh.LimbCount * TexelsPerPose), height = (uint)(mesh.Poses.Length / mesh.LimbCount);
-        gl.TexImage2D<Vector4>(TextureTarget.Texture2D, 0, InternalFormat.Rgba32f, width, height, 0, PixelFormat.Rgba, PixelType.Float, texels);
+        gl.TexImage2D<Vector4>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba32f, width, height, 0, PixelFormat.Rgba, PixelType.Float, texels);
         return texture;
     }
 }

@@ -3,7 +3,7 @@ using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Desktop.World;
 
-/// <summary>Smooth noise that tiles, coarse in red and finer in green and blue, for patches on land and ripples on water.</summary>
+/// <summary>Smooth noise that tiles, coarse in red and finer in green and blue: patches on land, ripples on water.</summary>
 internal static class Mottle
 {
     private const int Size = 256;
@@ -18,7 +18,8 @@ internal static class Mottle
         }
 
         var texture = new WorldTexture(gl, WorldTexture.MottleUnit, GLEnum.Linear, GLEnum.Repeat);
-        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
+        gl.TexImage2D<uint>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
         return texture;
     }
 

@@ -48,19 +48,22 @@ public sealed class ModelTests
         Assert.All(tips, tip => Assert.True(MathF.Abs(tip.X) >= 10));
         Assert.Equal(tips, Tips(Load($"'parts': ['rock 1 crag scatter=5 area=9,9', {Trees}]")));
 
-        static Vector3[] Tips(Model model) => [.. model.Mesh.Vertices.Select(v => v.Position).Where(p => p.Y == 3).Distinct().OrderBy(p => p.X)];
+        static Vector3[] Tips(Model model) =>
+            [.. model.Mesh.Vertices.Select(v => v.Position).Where(p => p.Y == 3).Distinct().OrderBy(p => p.X)];
     }
 
     [Fact]
     public void ALimbCarriesItsChildrenAboutItsOwnJoint()
     {
         Add("Clips/lift", "'seconds': 1, 'loop': false, 'arm.rz': '0 90', 'tail.rx': '0 45'");
-        Model model = Load("'clips': { 'Idle': { 'seconds': 0.5 }, 'Lift': 'lift' }, 'parts': [['limb arm @0,2,0', 'limb hand @1,0,0'], 'box 1 skin on=hand']");
+        Model model = Load("'clips': { 'Idle': { 'seconds': 0.5 }, 'Lift': 'lift' }, "
+            + "'parts': [['limb arm @0,2,0', 'limb hand @1,0,0'], 'box 1 skin on=hand']");
         int hand = model.Mesh.Vertices[0].Limb;
 
         Assert.Equal([16, 31], model.Clips.Select(clip => clip.Frames));
         Assert.Equal(model.FrameAt(0, 0.1f), model.FrameAt(0, 0.6f));
-        Vector3 held = Vector3.Transform(new Vector3(1, 2, 0), model.Mesh.Poses[model.FrameAt(1, 9) * model.Mesh.LimbCount + hand]);
+        Matrix4x4 lastPose = model.Mesh.Poses[model.FrameAt(1, 9) * model.Mesh.LimbCount + hand];
+        Vector3 held = Vector3.Transform(new Vector3(1, 2, 0), lastPose);
         Assert.True(Vector3.Distance(new Vector3(0, 3, 0), held) < 1e-4f);
     }
 

@@ -64,8 +64,9 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         for (int i = 0; i < unitCount; i++)
             EcsManager.Inst.waitBirthUnitVos.Add(Birth(Buildings + i, i % lists.Units.Count));
 
-        EcsBirthUnitVo Birth(int index, int model) => new(
-            FirstKey + index, ForceType.Red, model, view.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0), 1, Quaternion.Identity);
+        EcsBirthUnitVo Birth(int index, int model) => new(FirstKey + index, ForceType.Red, model, Spot(), 1, Quaternion.Identity);
+
+        Vector3 Spot() => view.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0);
     }
 
     /// <summary>The first of two rounds bakes the models and lets the runtime finish compiling.</summary>

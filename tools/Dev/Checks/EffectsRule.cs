@@ -15,7 +15,10 @@ internal sealed class EffectsRule : ICheckRule
     private static readonly string[] TimedByCaller = [ModelName.HengSaoQianJun, ModelName.Meteor, ModelName.LuoLei];
 
     private static readonly string[] UntilHidden =
-        [ModelName.Sleep, ModelName.Frozen, ModelName.Health, ModelName.Buff_AttSpeed, ModelName.Buff_Attack, ModelName.Buff_MoveSpeed];
+    [
+        ModelName.Sleep, ModelName.Frozen, ModelName.Health,
+        ModelName.Buff_AttSpeed, ModelName.Buff_Attack, ModelName.Buff_MoveSpeed,
+    ];
 
     public IEnumerable<Problem> Check() =>
     [
@@ -38,8 +41,11 @@ internal sealed class EffectsRule : ICheckRule
     {
         if (effect.GetInTree<T>().FirstOrDefault() is not { } component)
             return $"it has no {typeof(T).Name}";
-        IEnumerable<string> models = effect.GetInTree<ParticleEmitter>().SelectMany(emitter => emitter.Layers).Select(layer => layer.Model)
+        IEnumerable<string> models = effect.GetInTree<ParticleEmitter>()
+            .SelectMany(emitter => emitter.Layers).Select(layer => layer.Model)
             .Concat(effect.GetInTree<ModelRenderer>().Select(renderer => renderer.Model)).OfType<string>();
-        return models.FirstOrDefault(name => !Model.Exists(name)) is { } missing ? $"there is no model {missing}" : faultOf?.Invoke(component);
+        return models.FirstOrDefault(name => !Model.Exists(name)) is { } missing
+            ? $"there is no model {missing}"
+            : faultOf?.Invoke(component);
     }
 }

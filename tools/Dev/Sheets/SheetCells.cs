@@ -48,8 +48,8 @@ internal sealed record SheetCells
         return model.Clips.SelectMany((clip, index) =>
             Moments(clip.Seconds).Select(time => Cell($"{name} {clip.Name} {time:0.00}", span * 1.8f, index, time)));
 
-        SheetCell Cell(string caption, float fitted, int clip, float time) => new(caption, Target ?? target, Span ?? fitted, list =>
-            list.Add(model, Vector3.Zero, turn, Vector3.One, Rgba.White, clip, time));
+        SheetCell Cell(string caption, float fitted, int clip, float time) =>
+            new(caption, Target ?? target, Span ?? fitted, list => list.Add(model, Vector3.Zero, turn, Vector3.One, Rgba.White, clip, time));
     }
 
     private static (Vector3 Target, float Span) Frame(ModelMesh mesh, Quaternion turn)
@@ -67,7 +67,10 @@ internal sealed record SheetCells
         float seconds = probe.Get<ParticleEmitter>()?.Duration ?? 1;
         probe.IsActive = false;
         return Moments(seconds).Select(time => new SheetCell(
-            $"{Path.GetFileNameWithoutExtension(path)} {time:0.00}", Target ?? Vector3.UnitY * 2, Span ?? EffectSpan, list => Play(path, time, list)));
+            $"{Path.GetFileNameWithoutExtension(path)} {time:0.00}",
+            Target ?? Vector3.UnitY * 2,
+            Span ?? EffectSpan,
+            list => Play(path, time, list)));
     }
 
     /// <summary>Runs a fresh copy of an effect for a time, with a made-up path if it is a line or a trail.</summary>

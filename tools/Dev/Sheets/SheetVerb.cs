@@ -28,7 +28,10 @@ internal sealed class SheetVerb : IVerb
 
     public Command CreateCommand()
     {
-        var command = new Command("sheet", "Draw models or effects to a PNG.") { names, output, cell, columns, clips, turn, span, at };
+        var command = new Command("sheet", "Draw models or effects to a PNG.")
+        {
+            names, output, cell, columns, clips, turn, span, at,
+        };
         command.SetAction(Run);
         return command;
     }

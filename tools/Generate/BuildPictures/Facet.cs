@@ -27,9 +27,10 @@ internal sealed record Facet(Vector3[] Corners, Vector3 Normal, Vector3 Color)
         Vector3[] corners = [.. facets.SelectMany(facet => facet.Corners)];
         Vector3 min = corners.Aggregate(Vector3.Min), max = corners.Aggregate(Vector3.Max);
         float scale = PictureSize * Filled / MathF.Max(max.X - min.X, max.Y - min.Y);
+        Vector3 middle = (min + max) / 2;
         return facets.ConvertAll(facet => facet with
         {
-            Corners = Array.ConvertAll(facet.Corners, corner => (corner - (min + max) / 2) * scale + new Vector3(PictureSize / 2)),
+            Corners = Array.ConvertAll(facet.Corners, corner => (corner - middle) * scale + new Vector3(PictureSize / 2)),
         });
     }
 

@@ -9,7 +9,8 @@ internal static class FacetSvg
 
     public static string Write(List<Facet> facets)
     {
-        var svg = new StringBuilder($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {Facet.PictureSize} {Facet.PictureSize}\">\n");
+        var svg = new StringBuilder(
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {Facet.PictureSize} {Facet.PictureSize}\">\n");
         svg.Append("<!-- Generated from the model by ./dev.sh generate. -->\n");
         for (int i = 0; i < facets.Count;)
         {
@@ -36,7 +37,7 @@ internal static class FacetSvg
         return $"M{corners[0].X} {corners[0].Y}l{string.Join(' ', steps)}z".Replace(" -", "-");
     }
 
-    /// <summary>Neighbours that only just meet let the background through their smoothed edges, so each overlaps a little.</summary>
+    /// <summary>Facets overlap a little, or the background would show through their smoothed edges.</summary>
     private static Vector2[] Grown(Vector2[] corners) => [.. corners.Select((corner, i) =>
     {
         Vector2 before = corners[(i + corners.Length - 1) % corners.Length], after = corners[(i + 1) % corners.Length];

@@ -27,7 +27,8 @@ internal static class PaintingOrder
         {
             // Keeping to one colour for as long as possible lets facets share a path.
             Vector3? color = painted.LastOrDefault()?.Color;
-            int next = waiting.MinBy(index => (unpaintedBelow[index] / (coveredBy[index].Length + 1f), facets[index].Color != color));
+            int next = waiting.MinBy(index =>
+                (unpaintedBelow[index] / (coveredBy[index].Length + 1f), facets[index].Color != color));
             waiting.Remove(next);
             painted.Add(facets[next]);
             foreach (int cover in coveredBy[next])

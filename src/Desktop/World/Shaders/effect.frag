@@ -24,7 +24,8 @@ float coverage(vec2 p)
         case 2: return inside(abs(r - 0.9) - 0.05);
         case 3: return inside(r - 0.97) * pow(smoothstep(0.35, 0.97, r), 2.0);
         case 4: return inside(sqrt(a.x) + sqrt(a.y) - 1.0);
-        case 5: return inside(p.y < -0.3 ? length(p + vec2(0.0, 0.3)) - 0.65 : a.x - 0.325 * (1.0 + cos((p.y + 0.3) * 2.45)) + 0.02);
+        case 5: return inside(p.y < -0.3 ? length(p + vec2(0.0, 0.3)) - 0.65
+            : a.x - 0.325 * (1.0 + cos((p.y + 0.3) * 2.45)) + 0.02);
         case 6: return inside(max(a.x, a.y) - 0.95);
         case 7: return inside(r - 0.97) * smoothstep(0.95, 1.2, length(p + vec2(0.0, 0.35)));
         case 8: return inside(max(max(a.x, a.y) - 0.95, min(a.x, a.y) - 0.3));

@@ -22,7 +22,7 @@ public sealed partial class ParticleLayer
                 float.DegreesToRadians(Angle.Draw(ref noise) + Spin.Draw(ref noise) * age),
                 Along(Colors, age / life, Rgba.Lerp));
             if (model is not null)
-                list.Add(model, particle.Position, Turn(particle, frame, ref noise), new Vector3(1, Stretch, 1) * particle.Size, particle.Color, 0, age);
+                list.Add(model, particle.Position, Turn(particle, frame, ref noise), Scale(particle), particle.Color, 0, age);
             else if (Sprite == Sprite.Bolt)
                 DrawBolt(list, particle, (uint)i);
             else
@@ -43,7 +43,8 @@ public sealed partial class ParticleLayer
     {
         float bearing = MathF.Tau * (Even ? index / (float)Count : noise.Next()) + float.DegreesToRadians(Orbit) * age;
         var outward = new Vector3(MathF.Sin(bearing), 0, MathF.Cos(bearing));
-        Vector3 birth = At + outward * Radius.Draw(ref noise) + Box * new Vector3(noise.Signed(), noise.Signed(), noise.Signed()) / 2;
+        Vector3 birth = At + outward * Radius.Draw(ref noise)
+            + Box * new Vector3(noise.Signed(), noise.Signed(), noise.Signed()) / 2;
         Vector3 launch = Velocity + outward * Outward.Draw(ref noise) + Vector3.UnitY * Rise.Draw(ref noise);
         float speedLeft = MathF.Exp(-Drag * age);
         Vector3 position = birth + launch * (Drag > 0 ? (1 - speedLeft) / Drag : age) - Vector3.UnitY * Gravity * age * age / 2;
@@ -52,10 +53,13 @@ public sealed partial class ParticleLayer
         return (position, launch * speedLeft - Vector3.UnitY * Gravity * age);
     }
 
+    private Vector3 Scale(Particle particle) => new Vector3(1, Stretch, 1) * particle.Size;
+
     private Quaternion Turn(Particle particle, EmitterFrame frame, ref Noise noise) => Facing switch
     {
         ParticleFacing.Ground => frame.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, particle.Angle),
-        ParticleFacing.Motion => Rotations.Look(particle.Velocity) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.Angle),
+        ParticleFacing.Motion =>
+            Rotations.Look(particle.Velocity) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.Angle),
         _ => Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(noise.Signed(), 0.5f, noise.Signed())), particle.Angle),
     };
 
@@ -71,13 +75,16 @@ public sealed partial class ParticleLayer
         (Vector3 right, Vector3 up) = Facing == ParticleFacing.Ground
             ? (frame.Turned(Vector3.UnitX), frame.Turned(Vector3.UnitZ))
             : (list.View.Right, list.View.Up);
-        float heading = Facing == ParticleFacing.Motion ? MathF.Atan2(Vector3.Dot(particle.Velocity, right), Vector3.Dot(particle.Velocity, up)) : 0;
+        float heading = Facing == ParticleFacing.Motion
+            ? MathF.Atan2(Vector3.Dot(particle.Velocity, right), Vector3.Dot(particle.Velocity, up))
+            : 0;
         (float sin, float cos) = MathF.SinCos(particle.Angle + heading);
         float half = particle.Size / 2;
 
         // Sliding a sprite towards an orthographic camera leaves it in place on screen but keeps the ground from cutting it.
-        Vector3 center = particle.Position - list.View.Forward * (Facing == ParticleFacing.Ground ? Floor : half * MathF.Max(Stretch, 1));
-        list.AddSprite(Sprite, center, (right * cos - up * sin) * half, (right * sin + up * cos) * half * Stretch, particle.Color, Glow);
+        float slide = Facing == ParticleFacing.Ground ? Floor : half * MathF.Max(Stretch, 1);
+        (right, up) = ((right * cos - up * sin) * half, (right * sin + up * cos) * half * Stretch);
+        list.AddSprite(Sprite, particle.Position - list.View.Forward * slide, right, up, particle.Color, Glow);
     }
 
     private readonly record struct Particle(Vector3 Position, Vector3 Velocity, float Size, float Angle, Rgba Color);

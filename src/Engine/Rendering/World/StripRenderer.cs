@@ -23,8 +23,10 @@ public abstract class StripRenderer : WorldComponent
     {
         var style = new StripStyle(Width, EndWidth ?? Width, Color, EndColor ?? Color, Glow);
         Draw(list, style);
-        if (Core is { } core)
-            Draw(list, new StripStyle(Width * CoreShare, style.EndWidth * CoreShare, core, core with { A = style.EndColor.A }, Glow));
+        if (Core is not { } core)
+            return;
+        Rgba coreEnd = core with { A = style.EndColor.A };
+        Draw(list, new StripStyle(Width * CoreShare, style.EndWidth * CoreShare, core, coreEnd, Glow));
     }
 
     protected abstract void Draw(WorldDrawList list, StripStyle style);

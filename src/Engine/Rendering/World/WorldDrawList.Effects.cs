@@ -45,7 +45,11 @@ public sealed partial class WorldDrawList
         Span<Vector3> points = stackalloc Vector3[legs + 1];
         (points[0], points[legs]) = (from, to);
         for (int i = 1; i < legs; i++)
-            points[i] = Vector3.Lerp(from, to, i / (float)legs) + (View.Right * noise.Signed() + View.Up * noise.Signed()) * jitter;
+        {
+            Vector3 stray = View.Right * noise.Signed() + View.Up * noise.Signed();
+            points[i] = Vector3.Lerp(from, to, i / (float)legs) + stray * jitter;
+        }
+
         AddStrip(points, style);
     }
 

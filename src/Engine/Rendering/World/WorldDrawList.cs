@@ -2,7 +2,7 @@ using Varnholt.Engine.Assets;
 
 namespace Varnholt.Engine.Rendering;
 
-/// <summary>Everything of the world that one frame shows, culled and batched. Nothing fills it in a run without a window.</summary>
+/// <summary>What one frame shows of the world, culled and batched. Nothing fills it in a run without a window.</summary>
 public sealed partial class WorldDrawList
 {
     private readonly Dictionary<Model, ModelBatch?> batchOf = [];
@@ -42,7 +42,7 @@ public sealed partial class WorldDrawList
             component.DrawInto(this);
     }
 
-    /// <summary>Adds a model that nobody animates: it plays its first clip, if it has one, out of step with its neighbours.</summary>
+    /// <summary>Adds a model that nobody animates: it plays its first clip, out of step with its neighbours.</summary>
     public void Add(Model model, Vector3 position, Quaternion rotation, Vector3 scale, Rgba tint)
     {
         const double Period = 3600;
@@ -54,7 +54,8 @@ public sealed partial class WorldDrawList
     /// <param name="time">Seconds into the clip.</param>
     public void Add(Model model, Vector3 position, Quaternion rotation, Vector3 scale, Rgba tint, int clip, float time)
     {
-        if (BatchOf(model) is not { } batch || !View.Sees(position, batch.Reach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))))
+        float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        if (BatchOf(model) is not { } batch || !View.Sees(position, batch.Reach * largest))
             return;
         tint = tint with { A = tint.A * model.Opacity };
         var instance = new ModelInstance(position, rotation, scale, tint.Pack(), model.FrameAt(clip, time));

@@ -18,7 +18,7 @@ public readonly record struct WorldView(Matrix4x4 ToView, Vector2 HalfSize)
     public static WorldView LookingAt(Vector3 target, Quaternion rotation, Vector2 halfSize) =>
         new(Matrix4x4.CreateTranslation(-target) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation)), halfSize);
 
-    /// <summary>From the world to the cube that the graphics card draws, which reaches <paramref name="depth"/> either way.</summary>
+    /// <summary>From the world to the cube that the graphics card draws, reaching so deep either way.</summary>
     public Matrix4x4 Projection(float depth) => ToView * Matrix4x4.CreateScale(Vector3.One / new Vector3(HalfSize, depth));
 
     /// <summary>What lies at a height under a point of the view, given from -1 to 1 each way.</summary>

@@ -90,17 +90,20 @@ internal static class Flats
             south = north;
         }
 
-        Vector3[] Row(int row) => [.. Enumerable.Range(0, columns + 1).Select(x => new Vector3(Along(x, columns) * size.X, 0, Along(row, rows) * size.Y))];
+        Vector3[] Row(int row) =>
+            [.. Enumerable.Range(0, columns + 1).Select(x => new Vector3(Along(x, columns) * size.X, 0, Along(row, rows) * size.Y))];
 
-        float Along(int line, int cells) => (line + (line % cells == 0 ? 0 : Unevenness * sculptor.RandomSigned())) / cells - 0.5f;
+        float Along(int line, int cells) =>
+            (line + (line % cells == 0 ? 0 : Unevenness * sculptor.RandomSigned())) / cells - 0.5f;
     }
 
-    public static void Clearing(Sculptor sculptor) => sculptor.KeepClear(sculptor.Points(3, hasColor: false).Select(OnGround), 0, isClosed: true);
+    public static void Clearing(Sculptor sculptor) =>
+        sculptor.KeepClear(sculptor.Points(3, hasColor: false).Select(OnGround), 0, isClosed: true);
 
     private static Vector3 OnGround(Vector3 point) => new(point.X, 0, point.Y);
 
-    private static Vector3[] Outline(Sculptor sculptor) =>
-        Outlines.Clockwise(Outlines.Smoothed(Array.ConvertAll(sculptor.Points(3), OnGround), sculptor.Count("smooth", 0, 0), isClosed: true));
+    private static Vector3[] Outline(Sculptor sculptor) => Outlines.Clockwise(
+        Outlines.Smoothed(Array.ConvertAll(sculptor.Points(3), OnGround), sculptor.Count("smooth", 0, 0), isClosed: true));
 
     private static void KeepClearIfAsked(Sculptor sculptor, Vector3[] outline, float reach, bool isClosed)
     {

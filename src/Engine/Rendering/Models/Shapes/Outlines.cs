@@ -6,7 +6,8 @@ internal static class Outlines
     public static Vector3[] Rectangle(float width, float depth, Vector3 center)
     {
         float x = width / 2, z = depth / 2;
-        return [center + new Vector3(-x, 0, -z), center + new Vector3(-x, 0, z), center + new Vector3(x, 0, z), center + new Vector3(x, 0, -z)];
+        Vector3[] corners = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)];
+        return Array.ConvertAll(corners, corner => center + corner);
     }
 
     /// <summary>A regular ring with a flat side towards +Z.</summary>
@@ -60,7 +61,8 @@ internal static class Outlines
         for (int at = 0, misses = 0; left.Count >= 3; at = (at + 1) % left.Count)
         {
             (int a, int b, int c) = (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
-            bool isEar = Turn(ring[a], ring[b], ring[c]) >= 0 && !left.Exists(other => IsInside(ring[other], ring[a], ring[b], ring[c]));
+            bool isEar = Turn(ring[a], ring[b], ring[c]) >= 0
+                && !left.Exists(other => IsInside(ring[other], ring[a], ring[b], ring[c]));
 
             // A ring that crosses itself runs out of ears; clipping anyway is what ends the loop.
             if (!isEar && ++misses <= left.Count)

@@ -74,7 +74,8 @@ internal sealed class Roofs
         Vector3[] edge = slope.Edge(1);
         for (int i = 1; i < edge.Length; i++)
         {
-            Vector3 upper = edge[i - 1] - new Vector3(0, curl / 3, 0), lower = edge[i] with { Y = i + 1 < edge.Length ? edge[i].Y - curl / 3 : 0 };
+            Vector3 upper = edge[i - 1] - new Vector3(0, curl / 3, 0);
+            Vector3 lower = edge[i] with { Y = i + 1 < edge.Length ? edge[i].Y - curl / 3 : 0 };
             Vector3[] panel = [upper, lower, lower with { Y = 0 }, upper with { Y = 0 }];
             float end = MathF.CopySign(x, upper.X);
             sculptor.Face(paint, [.. panel.Select(point => point with { X = end })]);
@@ -98,7 +99,8 @@ internal sealed class Roofs
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             Vector3 foot = end with { X = side * end.X };
-            Vector3[] horn = [foot - new Vector3(side * beam, 0, 0), foot + new Vector3(side * 0.6f, 0.7f, 0) * beam, foot + new Vector3(side * 0.6f, 2.8f, 0) * beam];
+            Vector3[] curve = [new(-side, 0, 0), new(side * 0.6f, 0.7f, 0), new(side * 0.6f, 2.8f, 0)];
+            Vector3[] horn = Array.ConvertAll(curve, point => foot + point * beam);
             Rods.Add(sculptor, sculptor.Paint("ends", trim), horn, beam * 1.7f, beam * 0.6f);
         }
     }

@@ -43,7 +43,8 @@ internal sealed class Sculptor(
     public Vector2 Pair(string option, Vector2 otherwise) =>
         line.Options.TryGetValue(option, out Expression[]? values) ? PartLine.Size(values, scope).AsVector2() : otherwise;
 
-    public Value Paint(string option, Value otherwise) => line.Options.GetValueOrDefault(option)?[0](scope).AsColor() ?? otherwise;
+    public Value Paint(string option, Value otherwise) =>
+        line.Options.GetValueOrDefault(option)?[0](scope).AsColor() ?? otherwise;
 
     public float RandomSigned() => scope.RandomSigned();
 

@@ -51,7 +51,9 @@ internal sealed class ClipSource
             case ["about" or "base"]:
                 break;
             case ["seconds"]:
-                Seconds = field.Value.GetSingle() is >= 0 and var seconds ? seconds : throw new FormatException("seconds is negative");
+                Seconds = field.Value.GetSingle();
+                if (Seconds < 0)
+                    throw new FormatException("seconds is negative");
                 break;
             case ["loop"]:
                 Loops = field.Value.GetBoolean();

@@ -89,7 +89,8 @@ internal sealed class ExpressionParser
         return _ => constant;
     }
 
-    private float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw Confused();
+    private float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw Confused();
 
     private bool Take(char expected)
     {

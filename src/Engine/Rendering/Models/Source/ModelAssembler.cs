@@ -54,7 +54,8 @@ internal sealed class ModelAssembler
     {
         // Seeding each line from its own text keeps an edit from reshuffling the rest of the model.
         var scope = new Scope(site.Scope, Noise.Mix(site.Scope.Seed, line.Seed));
-        IEnumerable<Matrix4x4>? copies = Placement.CopiesOf(line, scope, offset => IsFree(line.Vector("at", scope) + offset, site));
+        IEnumerable<Matrix4x4>? copies =
+            Placement.CopiesOf(line, scope, offset => IsFree(line.Vector("at", scope) + offset, site));
         if (copies is null)
         {
             AddMirrored(line, site with { Scope = scope }, Matrix4x4.Identity);
@@ -85,7 +86,8 @@ internal sealed class ModelAssembler
         if (Shape.ByName.TryGetValue(line.Kind, out Shape? shape))
         {
             CheckOptions(line, shape.Takes);
-            shape.Build(new Sculptor(line, site.Scope, site.Frame, site.Limb, rootTumbles || site.Limb > 0, geometry.Faces, clearings));
+            bool keepsUndersides = rootTumbles || site.Limb > 0;
+            shape.Build(new Sculptor(line, site.Scope, site.Frame, site.Limb, keepsUndersides, geometry.Faces, clearings));
         }
         else if (line.Kind == "pick")
         {

@@ -66,7 +66,9 @@ internal sealed class PartLine
     public static Vector3 Size(Expression[] values, Scope scope)
     {
         float width = values[0](scope).Number;
-        return new Vector3(width, values.Length > 1 ? values[1](scope).Number : width, values.Length > 2 ? values[2](scope).Number : width);
+        return new Vector3(width, OrWidth(1), OrWidth(2));
+
+        float OrWidth(int axis) => axis < values.Length ? values[axis](scope).Number : width;
     }
 
     private static PartLine ReadOne(JsonElement part) => part.ValueKind switch
@@ -77,8 +79,9 @@ internal sealed class PartLine
         _ => throw new FormatException($"a part is a line, or a list that starts with a line, but not {part.GetRawText()}"),
     };
 
-    private static Expression[] Values(string text) =>
-        ExpressionParser.ParseList(text) is { Length: <= 3 } values ? values : throw new FormatException($"'{text}' has more than three numbers");
+    private static Expression[] Values(string text) => ExpressionParser.ParseList(text) is { Length: <= 3 } values
+        ? values
+        : throw new FormatException($"'{text}' has more than three numbers");
 
     private void Read(string word)
     {

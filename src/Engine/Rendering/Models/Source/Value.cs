@@ -19,8 +19,9 @@ internal readonly record struct Value(Vector3 Channels, bool IsColor, Finish Fin
         return new Value(channels, true, words.Length > 1 ? ParseFinish(words[1]) : Finish.Matte);
     }
 
-    public static Finish ParseFinish(string name) =>
-        Enum.TryParse(name, ignoreCase: true, out Finish finish) ? finish : throw new FormatException($"no finish is called '{name}'");
+    public static Finish ParseFinish(string name) => Enum.TryParse(name, ignoreCase: true, out Finish finish)
+        ? finish
+        : throw new FormatException($"no finish is called '{name}'");
 
     public Value AsColor() => IsColor ? this : throw new FormatException("a number stands where a colour belongs");
 
