@@ -27,6 +27,8 @@ public sealed class WorldRenderer : IDisposable
     public WorldRenderer(Gpu gpu, bool softShadows)
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
+        if (gpu.IsSoftware)
+            NativeHeap.KeepFreedMemory();
         modelShader = Compile("model", softShadows ? "#define SOFT_SHADOWS\n" : "");
         modelShader.Set("shadows", WorldTexture.ShadowUnit);
         modelShader.Set("mottle", WorldTexture.MottleUnit);

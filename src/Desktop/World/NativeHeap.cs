@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Varnholt.Desktop.World;
+
+/// <summary>The C library's allocator, which a software driver leans on.</summary>
+internal static class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Such a driver takes and frees many megabytes in every frame. Handing them back to the system each time, only to
+    /// fault them in again, can cost more than the drawing.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetOption(TrimThreshold, 256 * Megabyte);
+            _ = SetOption(MapThreshold, 32 * Megabyte);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Not every C library can be tuned, and the game only runs slower without.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
+}
