@@ -1,0 +1,44 @@
+namespace GameLogic.LogicUI.City;
+
+/// <summary>One kind of building: a click tells what it is for, a drag carries it onto the town.</summary>
+public partial class UI_BuildCard
+{
+    private const int FirstLevel = 1;
+
+    public Action<Vector3, int>? dragCall;
+    public Vector2 startPos;
+    public BuildDicVo buildDicVo = null!;
+    public bool isUnlock;
+
+    public void ShowCardInfo(BuildDicVo row)
+    {
+        buildDicVo = row;
+        txt_Name.Text = row.Name;
+        img_Icon.Url = ResUtl.GetCommonUrl(row.Icon);
+
+        List<ItemVo> cost = TownManager.Inst.GetBuildCost(row, FirstLevel);
+        comItemCostRender.Visible = cost.Count > 0;
+        if (cost.Count > 0)
+            comItemCostRender.UpdateCost(cost[0]);
+
+        img_Bg.Draggable = true;
+        img_Bg.DragStarted.Add(OnDragStart);
+        img_Bg.Clicked.Add(ShowBuildDesc);
+
+        isUnlock = row.UnlockTechnologyId == 0 || TechnologyDataProxy.Inst.HasUnlockTechnology(row.UnlockTechnologyId);
+        img_lock.Visible = Greyed = !isUnlock;
+    }
+
+    private void ShowBuildDesc() => this.SendNotice(NoticeEvent.BUILD_DESC_TIPS, buildDicVo);
+
+    private void OnDragStart(UiEventArgs context)
+    {
+        (Parent as ScrollView)?.CancelDrag();
+        context.PreventDefault();
+        LogUtl.Log("OnDragStart: " + buildDicVo.Name);
+        if (isUnlock)
+            CityBuildPreview.Inst.ShowBuildPreview(buildDicVo, Camera.Main, null);
+        else
+            this.SendNotice(NoticeEvent.BUILD_UNLOCK_TIPS, buildDicVo);
+    }
+}

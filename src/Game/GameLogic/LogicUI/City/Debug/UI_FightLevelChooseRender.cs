@@ -1,0 +1,13 @@
+namespace GameLogic.LogicUI.City;
+
+/// <summary>One level in the tester's list.</summary>
+public partial class UI_FightLevelChooseRender
+{
+    public LevelDicVo? levelDicVo;
+
+    public void ShowLevelInfo(LevelDicVo level)
+    {
+        levelDicVo = level;
+        txt_Name.Text = $"{level.LevelId}";
+    }
+}

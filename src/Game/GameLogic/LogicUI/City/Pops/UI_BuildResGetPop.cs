@@ -1,0 +1,49 @@
+using GameLogic.LogicUI.Common;
+
+namespace GameLogic.LogicUI.City;
+
+/// <summary>The goods a building has received, shown one after another.</summary>
+public partial class UI_BuildResGetPop : IWorldPop
+{
+    public const float popDurTime = 1;
+
+    private const float ItemStep = 35;
+
+    public BuildVo? buildVo;
+    public Vector3 buildPosition;
+    public float offsetY = WorldAnchor.Lift;
+
+    public Queue<ItemVo> showItemVos => Feed.Waiting;
+
+    public IReadOnlyList<UI_ComPopItem> popItems => Feed.Shown;
+
+    public bool NeedHide => showItemVos.Count == 0 && popItems.Count == 0;
+
+    private PopFeed<ItemVo, UI_ComPopItem> Feed =>
+        field ??= new(this, ItemStep, MakeItem, static (item, seconds) => item.durTime -= seconds);
+
+    public void ShowResPop(BuildVo build, ItemVo itemVo)
+    {
+        (buildVo, buildPosition) = (build, build.Center);
+        showItemVos.Enqueue(itemVo);
+    }
+
+    public void ShowResPop(BuildVo build, List<ItemVo> itemVos) => itemVos.ForEach(item => ShowResPop(build, item));
+
+    public void ShowResReward(float deltaTime) => Feed.Tick(deltaTime);
+
+    public void UpdatePosition() => this.FloatOver(buildPosition, offsetY);
+
+    /// <summary>The queue goes too, or the next building to get this pop would show these goods.</summary>
+    public void Clear() => Feed.Clear();
+
+    private UI_ComPopItem MakeItem(ItemVo itemVo)
+    {
+        UI_ComPopItem item = PopPool.Take<UI_ComPopItem>(UI_ComPopItem.URL);
+        item.img_Icon.Url = ResUtl.GetCommonUrl(itemVo.dicVo.Icon);
+        item.txt_Num.Text = TextUtl.GetX(itemVo.num);
+        item.Position = new Vector2((Width - item.Width) / 2, Height - item.Height);
+        item.durTime = popDurTime;
+        return item;
+    }
+}

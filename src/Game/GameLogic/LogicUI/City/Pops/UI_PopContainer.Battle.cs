@@ -1,0 +1,58 @@
+namespace GameLogic.LogicUI.City;
+
+/// <summary>Health bars, damage numbers, picked-up rewards and skill names.</summary>
+public partial class UI_PopContainer
+{
+    private const float RepairOfferTime = 20;
+    private const float SkillLift = 100;
+
+    public UI_HpStatePop GetHpStatePopShow(IEcsUnitVo unit) => hpStatePops.FindOrMake(unit.GetKey(), unit);
+
+    /// <summary>Shows the bar of every damaged building and counts them.</summary>
+    public int ShowBuildRepair()
+    {
+        List<EcsBuildUnitVo> damaged = UnitVoManager.Inst.buildUnitVos.FindAll(static unit => unit.IsDamaged);
+        damaged.ForEach(unit => GetHpStatePopShow(unit).ShowRepairBtn(RepairOfferTime));
+        return damaged.Count;
+    }
+
+    public void HideHpStatePop(BuildVo buildVo) =>
+        hpStatePops.RemoveAll(pop => pop.ecsUnitVo is EcsBuildUnitVo unit && unit.buildVo.buildKey == buildVo.buildKey);
+
+    public void DamageCall(int damage, IEcsUnitVo defender, SkillEffectType skillEffectType) =>
+        GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType);
+
+    public void RewardCall(Vector3 position, object reward, float delay)
+    {
+        if (WorldAnchor.StagePoint(position) is not { } point)
+            return;
+
+        (string icon, string text) = reward switch
+        {
+            ItemVo item => (item.dicVo.Icon, item.GetSimpleDesc()),
+            EquipDicVo equip => (equip.Icon, equip.Name),
+            _ => throw new ArgumentException($"A {reward.GetType().Name} is no reward.", nameof(reward)),
+        };
+        UI_Reward pop = PopPool.Take<UI_Reward>(UI_Reward.URL);
+        (pop.img_Icon.Url, pop.txt_Reward.Text) = (ResUtl.GetCommonUrl(icon), text);
+        PlayOnce(pop, pop.t_Show, point, delay);
+    }
+
+    public void SkillCall(IEcsUnitVo unit, TechnologyId technologyId)
+    {
+        if (WorldAnchor.StagePoint(unit.GetPosition()) is not { } point
+            || DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(technologyId) is not { } skill)
+            return;
+
+        UI_SkillShow pop = PopPool.Take<UI_SkillShow>(UI_SkillShow.URL);
+        pop.txt_Name.Text = skill.Name;
+        PlayOnce(pop, pop.t_Hit, point - new Vector2(0, SkillLift), 0);
+    }
+
+    private void PlayOnce(Widget pop, Transition transition, Vector2 stagePoint, float delay)
+    {
+        (pop.Touchable, pop.Position) = (false, FromStage(stagePoint));
+        transition.Play(1, delay, () => PopPool.Return(pop));
+        AddChild(pop);
+    }
+}

@@ -1,0 +1,138 @@
+namespace GameLogic.LogicUI.City;
+
+/// <summary>The end of a run: play on without end, or turn its reward points into talent points and start again.</summary>
+public partial class UI_FightResult : IContainer
+{
+    private const int WonPage = 0;
+    private const int LostPage = 1;
+    private const int VideoFactor = 2;
+
+    public bool isWin;
+
+    /// <summary>The run's points that have yet to be granted.</summary>
+    public int rewardPoint;
+
+    public bool showComplete;
+
+    /// <summary>Rises whenever a showing gets its outcome, which makes every answer still on its way a stale one.</summary>
+    private int showing;
+
+    private static BattleVo? Run => FightDataProxy.Inst.BattleVo;
+
+    public void InitPanel(object? args)
+    {
+        prestigeBar.UpdateValue();
+        showComplete = false;
+        rewardPoint = Run?.rewardPoint ?? 0;
+    }
+
+    public void RegistListeners(bool isRegist)
+    {
+        this.RegistListener(isRegist, btn_New.Clicked, NewGame);
+        this.RegistListener(isRegist, btn_Keep.Clicked, KeepPlay);
+    }
+
+    public void Startup() => EcsFightManager.Inst.PauseGame(true);
+
+    public void Reset() => showing++;
+
+    public void ShowWin()
+    {
+        ShowPage(true);
+        Track(PublisherEventName.BattleComplete, []);
+    }
+
+    public void ShowFail()
+    {
+        ShowPage(false);
+        if (Run is { isComplete: false } run)
+            Track(PublisherEventName.BattleFailed, new() { [PublisherEventProperty.curStep] = run.levelStep });
+    }
+
+    private static void Track(string eventName, Dictionary<string, object> properties)
+    {
+        properties[PublisherEventProperty.battleId] = Run?.battleId ?? 0;
+        PublisherManager.Inst.TrackEvent(eventName, properties);
+    }
+
+    private void ShowPage(bool won)
+    {
+        isWin = won;
+        c_State.Page = won ? WonPage : LostPage;
+        txt_BattleName.Text = Run?.battleDicVo.Name ?? "";
+        t_Show.Play(() => showComplete = true);
+    }
+
+    private void KeepPlay()
+    {
+        if (!showComplete)
+            return;
+
+        Run?.isFightForever = true;
+        EcsFightManager.Inst.PauseGame(false);
+        this.Hide();
+    }
+
+    private void NewGame()
+    {
+        if (!showComplete)
+            return;
+
+        if (rewardPoint <= 0)
+        {
+            SkipWatchVideo();
+            return;
+        }
+
+        MsgUtl.ShowAlert2(
+            LanguageUtl.GetL(LanIds.AlertTitle),
+            LanguageUtl.GetL(LanIds.DoubleRewardOffer),
+            WhileUndecided(SureWatchVideo),
+            WhileUndecided(SkipWatchVideo));
+    }
+
+    private void SkipWatchVideo() => EndRun(rewardPoint);
+
+    private void SureWatchVideo()
+    {
+        int asked = showing;
+        PublisherManager.Inst.PlayRewardVideoAd(hasReward => WatchVideoComplete(hasReward && asked == showing));
+    }
+
+    private void WatchVideoComplete(bool hasReward)
+    {
+        if (!hasReward)
+            return;
+
+        int points = VideoFactor * rewardPoint;
+        Track(PublisherEventName.VideoDoubleReward, new() { [PublisherEventProperty.points] = points });
+        EndRun(points);
+    }
+
+    private Action WhileUndecided(Action answer)
+    {
+        int asked = showing;
+        return () =>
+        {
+            if (asked == showing)
+                answer();
+        };
+    }
+
+    private void EndRun(int points)
+    {
+        showing++;
+        if (points > 0)
+            PlayerDataProxy.Inst.AddNatural(points);
+        rewardPoint = 0;
+        Run?.rewardPoint = 0;
+        FightDataProxy.Inst.ResetBattleVo();
+        GoToAgainScene();
+    }
+
+    private void GoToAgainScene()
+    {
+        this.SendNotice(SystemEvent.OPEN_SCENE, SceneName.Again);
+        EcsFightManager.Inst.PauseGame(false);
+    }
+}

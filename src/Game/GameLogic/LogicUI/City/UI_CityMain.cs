@@ -1,0 +1,143 @@
+using GameLogic.LogicUI.Common;
+
+namespace GameLogic.LogicUI.City;
+
+/// <summary>The city screen: it owns the widgets over the town and routes the run's notices to them.</summary>
+public partial class UI_CityMain : IContainer
+{
+    private const float RefreshInterval = 0.2f;
+    private const float ResCellWidth = 106;
+
+    public readonly List<ItemID> barItemIds =
+    [
+        ItemID.FOOD, ItemID.WOOD, ItemID.STONE, ItemID.IRON, ItemIds.Plank, ItemIds.Ingot, ItemIds.Bow, ItemIds.Blade,
+        ItemIds.Silver, ItemIds.Leather, ItemIds.Armour, ItemIds.Porcelain, ItemIds.Silverware,
+    ];
+
+    private static EcsFightManager Fight => EcsFightManager.Inst;
+
+    private static BattleVo? Run => FightDataProxy.Inst.BattleVo;
+
+    public void InitPanel(object? args)
+    {
+        list_Res.RenderCell = UpdateResRender;
+        UpdateButton();
+    }
+
+    public void RegistNotices(bool isRegist)
+    {
+        this.RegistNotice(isRegist, NoticeEvent.RELEASE_CHANGE, UpdateButton);
+        this.RegistNotice(isRegist, NoticeEvent.ECS_LEVEL_COMPLETE, FightWin);
+        this.RegistNotice(isRegist, NoticeEvent.ECS_LEVEL_FAILED, FightFail);
+        this.RegistNotice<bool, List<object>, bool>(isRegist, NoticeEvent.ECS_LEVEL_REWARD_SHOW, LevelRewardShow);
+        this.RegistNotice<BuildVo>(isRegist, NoticeEvent.TOWN_BUILD_SUC, BuildChanged);
+        this.RegistNotice<BuildVo>(isRegist, NoticeEvent.TOWN_BUILD_DESTORY, BuildChanged);
+        this.RegistNotice<BuildVo>(isRegist, NoticeEvent.BUILD_SELECTED, ShowBuildInfo);
+        this.RegistNotice<BuildVo>(isRegist, NoticeEvent.BUILD_SELECTED_ALL, ShowBuildsInfo);
+        this.RegistNotice<TechnologyId>(isRegist, NoticeEvent.TECHNOLOGY_UNLOCK, TechnologyUnlock);
+        this.RegistNotice(isRegist, NoticeEvent.BUILD_PREVIEW_SHOW, ShowRotate);
+        this.RegistNotice(isRegist, NoticeEvent.BUILD_PREVIEW_HIDE, HideRotate);
+        this.RegistNotice<string, string>(isRegist, NoticeEvent.ECS_DIALOG_SHOW, ShowDialog);
+    }
+
+    public void RegistListeners(bool isRegist)
+    {
+        this.RegistListener(isRegist, btn_GateCamera.Clicked, ChangeCamera);
+        this.RegistListener(isRegist, btn_CityCamera.Clicked, ChangeCamera);
+        this.RegistListener(isRegist, btn_Build.Clicked, ShowBuildCard);
+        this.RegistListener(isRegist, btn_Fight.Clicked, StartNewFight);
+        this.RegistListener(isRegist, btn_Technology.Clicked, OpenTechnology);
+        this.RegistListener(isRegist, btn_Setting.Clicked, OpenSetting);
+        this.RegistListener(isRegist, btn_SellSetting.Clicked, OpenSellSetting);
+        this.RegistListener(isRegist, btn_GM.Clicked, OpenGm);
+        this.RegistListener(isRegist, btn_Debug.Clicked, ShowFightDebugPanel);
+    }
+
+    public void Startup()
+    {
+        HideRotate();
+        txt_BattleName.Text = Run?.battleDicVo.Name ?? "";
+        list_Res.Count = barItemIds.Count;
+        this.SendNotice(NoticeEvent.ShowCityViewCamera);
+        UpdateRallyPointContainer();
+        enemyDialog.Hide();
+        UpdateActions();
+        TimerUtl.Inst.Regist(RefreshInterval, TimerUtl.Forever, TimerRepeat);
+    }
+
+    public void Reset()
+    {
+        TimerUtl.Inst.UnRegist(TimerRepeat);
+        list_Res.Count = 0;
+        DisposePanels();
+    }
+
+    public void UpdateButton() =>
+        btn_GM.Visible = btn_Debug.Visible = debugGroup.Visible = bossInfoContainer.txt_LevelId.Visible = App.isDebug;
+
+    public void UpdateRallyPointContainer() => rallyPointContainer.Visible = TechnologyManager.Inst.CanSetRallyPoint;
+
+    /// <summary>Shows the bar of every damaged building and counts them.</summary>
+    public int ShowBuildRepair() => popContainer.ShowBuildRepair();
+
+    private static void StartNewFight()
+    {
+        if (!Fight.isRunning)
+            Run?.SkipToFight();
+    }
+
+    private void TimerRepeat()
+    {
+        txt_Fps.Text = $"{FPSUtl.Inst.fps:F1}";
+        txt_UnitNum.Text = $"{Fight.GetUnitTotalNums}";
+        UpdateActions();
+        if (FightDataProxy.Inst.AutoPickupTime > 0 && !IsBattleScreenOpen)
+            Fight.AutoPickupBox();
+    }
+
+    private void UpdateActions()
+    {
+        c_Fight.Page = Fight.isRunning ? 1 : 0;
+        c_Advice.Page = (int)Adviser.Next();
+        checkRepair.Visible = UnitVoManager.Inst.buildUnitVos.Exists(static unit => unit.IsDamaged);
+    }
+
+    private void UpdateResRender(int index, Widget cell)
+    {
+        cell.Width = ResCellWidth;
+        (cell as UI_ComItemBar)?.ShowItemInfo(barItemIds[index]);
+    }
+
+    private void BuildChanged(BuildVo buildVo)
+    {
+        if (buildVo.buildId == BuildIds.RallyFlag)
+            UpdateRallyPointContainer();
+    }
+
+    private void TechnologyUnlock(TechnologyId id)
+    {
+        if (id == TechIds.RallyPoints)
+            UpdateRallyPointContainer();
+    }
+
+    private void ShowDialog(string text, string head)
+    {
+        enemyDialog.ShowDialog(text, head);
+        enemyDialog.Show();
+    }
+
+    private void ShowRotate() => buildRotate.Visible = true;
+
+    private void HideRotate() => buildRotate.Visible = false;
+
+    private void ChangeCamera(UiEventArgs click) =>
+        this.SendNotice(click.Sender == btn_GateCamera ? NoticeEvent.ShowGateViewCamera : NoticeEvent.ShowCityViewCamera);
+
+    private void OpenTechnology() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.EcsTechnology);
+
+    private void OpenSetting() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.Setting);
+
+    private void OpenSellSetting() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.SellSetting);
+
+    private void OpenGm() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.GM);
+}
