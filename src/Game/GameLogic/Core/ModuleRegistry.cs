@@ -27,5 +27,6 @@ public static class ModuleRegistry
         Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
         Add<LogicUI.LoadingBar.LoadingBarModule>(LogicUI.LoadingBar.LoadingBarBinder.BindAll);
+        Add<LogicUI.City.CityModule>(LogicUI.City.CityBinder.BindAll);
     }
 }

@@ -7,9 +7,6 @@ public partial class UI_CityMain
     public UI_FightDebugContainer? fightDebugContainer;
     public UI_BuildCardChoosePanel? buildCardChoosePanel;
 
-    /// <summary>While it is, the battle screen shows a level's result and picks up the drops.</summary>
-    private static bool IsBattleScreenOpen => GameUIManager.Inst.HasOpen(ModuleName.EcsFight);
-
     public void ShowBuildCard() => ShowBuildCardShoosePanel().ShowCardType();
 
     public void ShowBuildInfo(BuildVo buildVo) => ShowBuildCardShoosePanel().ShowBuildInfo(buildVo);
@@ -34,11 +31,6 @@ public partial class UI_CityMain
 
     private void FightFail() => ShowFightResultPanel().ShowFail();
 
-    private void LevelRewardShow(bool isWin, List<object> rewards, bool isNewRecord)
-    {
-        // PENDING: the result panel, unless IsBattleScreenOpen
-    }
-
     private UI_BuildCardChoosePanel ShowBuildCardShoosePanel() =>
         Dock(buildCardChoosePanel ??= UI_BuildCardChoosePanel.CreateInstance());
 
@@ -56,7 +48,7 @@ public partial class UI_CityMain
     private T Dock<T>(T panel) where T : Panel, IContainer
     {
         panel.Show();
-        return AddChild(panel);
+        return controls.AddChild(panel);
     }
 
     private void DisposePanels()

@@ -6,7 +6,7 @@ namespace GameLogic.LogicUI.City;
 public partial class UI_CityMain : IContainer
 {
     private const float RefreshInterval = 0.2f;
-    private const float ResCellWidth = 106;
+    private const float ResCellWidth = 122;
 
     public readonly List<ItemID> barItemIds =
     [
@@ -29,7 +29,6 @@ public partial class UI_CityMain : IContainer
         this.RegistNotice(isRegist, NoticeEvent.RELEASE_CHANGE, UpdateButton);
         this.RegistNotice(isRegist, NoticeEvent.ECS_LEVEL_COMPLETE, FightWin);
         this.RegistNotice(isRegist, NoticeEvent.ECS_LEVEL_FAILED, FightFail);
-        this.RegistNotice<bool, List<object>, bool>(isRegist, NoticeEvent.ECS_LEVEL_REWARD_SHOW, LevelRewardShow);
         this.RegistNotice<BuildVo>(isRegist, NoticeEvent.TOWN_BUILD_SUC, BuildChanged);
         this.RegistNotice<BuildVo>(isRegist, NoticeEvent.TOWN_BUILD_DESTORY, BuildChanged);
         this.RegistNotice<BuildVo>(isRegist, NoticeEvent.BUILD_SELECTED, ShowBuildInfo);
@@ -38,6 +37,7 @@ public partial class UI_CityMain : IContainer
         this.RegistNotice(isRegist, NoticeEvent.BUILD_PREVIEW_SHOW, ShowRotate);
         this.RegistNotice(isRegist, NoticeEvent.BUILD_PREVIEW_HIDE, HideRotate);
         this.RegistNotice<string, string>(isRegist, NoticeEvent.ECS_DIALOG_SHOW, ShowDialog);
+        // PENDING: BattleSpoils.Inst.Attend(this, isRegist);
     }
 
     public void RegistListeners(bool isRegist)
@@ -91,8 +91,6 @@ public partial class UI_CityMain : IContainer
         txt_Fps.Text = $"{FPSUtl.Inst.fps:F1}";
         txt_UnitNum.Text = $"{Fight.GetUnitTotalNums}";
         UpdateActions();
-        if (FightDataProxy.Inst.AutoPickupTime > 0 && !IsBattleScreenOpen)
-            Fight.AutoPickupBox();
     }
 
     private void UpdateActions()

@@ -16,6 +16,8 @@ public sealed class EcsBuildUnitVo : EcsUnitVo, IEcsUnitVo
 
     public bool isTower => BuildId is BuildIds.WoodTower or BuildIds.StoneTower;
 
+    public bool IsDamaged => hp < maxHp;
+
     public bool IsGate => BuildId is BuildIds.WoodGate or BuildIds.StoneGate;
 
     public bool IsTownHall => BuildId is BuildIds.Hall;
