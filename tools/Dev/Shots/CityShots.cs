@@ -1,21 +1,137 @@
+using GameLogic.LogicUI.City;
 using Varnholt.Harness;
 
 namespace Varnholt.Dev.Shots;
 
 /// <summary>The city screen, from a new town's first card to the end of its run.</summary>
-internal sealed class CityShots : ShotScript
+internal sealed class CityShots : ShotScript, INotice
 {
+    private static readonly BuildId[] Trades =
+    [
+        BuildIds.WoodcutterHut, BuildIds.WoodcutterHut, BuildIds.FarmerHut, BuildIds.House, BuildIds.House, BuildIds.House,
+        BuildIds.Smelter, BuildIds.TradeStation, BuildIds.InfantryCamp,
+    ];
+
+    private HeadlessGame game = null!;
+
+    private static EcsFightManager Fight => EcsFightManager.Inst;
+
+    private static BattleVo Battle => FightDataProxy.Inst.BattleVo!;
+
+    private ScriptedPlayer Player => game.Player;
+
     protected override void Run()
     {
-        var game = new HeadlessGame().EnterTown();
-        game.Player.Wait(1);
-        Save("city-new");
-        game.Player.Tap("btn_Build");
-        game.Player.Wait(1);
-        Save("city-cards");
-        game.Player.Hold(game.Player.PointOf("list_Card/1/img_Bg"));
-        game.Player.MoveTo(Mayor.DropPoint(Mayor.FreeCell(BuildIds.WoodcutterHut, new Vector3(-14, 0, 4))));
-        game.Player.Wait(0.3f);
-        Save("city-placing");
+        game = new HeadlessGame().EnterTown();
+        ShowCards();
+        GrowTown();
+        ShowBuildings();
+        ShowRallyPoint();
+        ShowDebugControls();
+        ShowBattle();
+        ShowResults();
+    }
+
+    private static BuildVo First(BuildId id) => BuildDataProxy.Inst.GetBuildVo(id)!;
+
+    private void Shoot(string name, float afterSeconds = 0.5f)
+    {
+        Player.Wait(afterSeconds);
+        Save("city-" + name);
+    }
+
+    private void ShowCards()
+    {
+        Shoot("new");
+        Player.Tap("btn_Build");
+        Shoot("cards");
+        Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
+        Player.MoveTo(Mayor.DropPoint(Mayor.FreeCell(BuildIds.WoodcutterHut, new Vector3(-20, 0, 8))));
+        Shoot("placing");
+        Player.Release();
+        Player.Tap("军事");
+        Player.Drag("list_Card/1/img_Bg", Display.Size / 2);
+        Shoot("cards-locked");
+        Player.Tap("其他");
+        Player.Tap("list_Card/3/img_Bg");
+        Shoot("cards-described");
+        Player.Tap("BuildCardChoosePanel/btn_Close");
+    }
+
+    private void GrowTown()
+    {
+        ItemDataProxy.Inst.AddItems([new(ItemID.FOOD, 900), new(ItemID.WOOD, 700), new(ItemID.IRON, 60), new(ItemID.COIN, 1260)]);
+        foreach (BuildId id in Trades)
+            Mayor.Gift(id, id == BuildIds.InfantryCamp ? new Vector3(50, 0, 100) : new Vector3(-4, 0, 10));
+        Shoot("town", 110);
+    }
+
+    private void ShowBuildings()
+    {
+        UnitVoManager.Inst.GetEcsBuildVoByBuildKey(First(BuildIds.Smelter).buildKey)!.hp *= 0.6f;
+        (string Name, BuildId Id)[] kinds =
+        [
+            ("hut", BuildIds.WoodcutterHut), ("house", BuildIds.House), ("field", BuildIds.Forest), ("forge", BuildIds.Smelter),
+            ("hall", BuildIds.Hall), ("station", BuildIds.TradeStation), ("camp", BuildIds.InfantryCamp),
+        ];
+        foreach ((string name, BuildId id) in kinds)
+        {
+            this.SendNotice(NoticeEvent.BUILD_SELECTED, First(id));
+            Shoot("info-" + name);
+        }
+
+        this.SendNotice(NoticeEvent.BUILD_SELECTED_ALL, First(BuildIds.WoodcutterHut));
+        Player.Tap("btn_AllRest");
+        Shoot("info-all");
+        Player.Tap("BuildCardChoosePanel/btn_Close");
+    }
+
+    private void ShowRallyPoint()
+    {
+        TechnologyDataProxy.Inst.UnlockTechnology(TechIds.RallyPoints, 1);
+        Player.Tap("btn_Formation");
+        Shoot("rally");
+        Player.Tap("btn_PackUp");
+    }
+
+    private void ShowDebugControls()
+    {
+        App.isDebug = true;
+        this.SendNotice(NoticeEvent.RELEASE_CHANGE);
+        Player.Tap("btn_Choose");
+        Player.Tap("btn_Debug");
+        Shoot("debug");
+        Player.Tap("FightDebugContainer/btn_Close");
+        App.isDebug = false;
+        this.SendNotice(NoticeEvent.RELEASE_CHANGE);
+    }
+
+    private void ShowBattle()
+    {
+        foreach (int x in (int[])[42, 50, 58])
+            Mayor.Gift(BuildIds.WoodWall, new Vector3(x, 0, 146));
+        Mayor.Gift(BuildIds.WoodTower, new Vector3(50, 0, 130));
+        Player.Tap("btn_GateCamera");
+        Player.Tap("btn_Fight");
+        Player.WaitUntil(() => Player.Sees("enemyDialog"), 60);
+        Shoot("wave");
+
+        Fight.AddUnit(ForceType.Blue, 30, null);
+        Fight.AddUnit(ForceType.Red, 20, null);
+        UI_PopContainer pops = game.MainPanel<UI_CityMain>(ModuleName.City).popContainer;
+        Player.WaitUntil(() => pops.hpStatePops.Count > 8, 90);
+        Shoot("fight", 1);
+        Fight.SkipToBoss();
+        Shoot("boss", 3);
+    }
+
+    private void ShowResults()
+    {
+        Battle.rewardPoint = 42;
+        UI_CityMain city = game.MainPanel<UI_CityMain>(ModuleName.City);
+        this.SendNotice(NoticeEvent.ECS_LEVEL_FAILED);
+        Shoot("lost", 1);
+        city.fightResult!.ShowWin();
+        Shoot("won", 1);
     }
 }

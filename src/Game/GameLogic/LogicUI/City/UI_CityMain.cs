@@ -97,6 +97,7 @@ public partial class UI_CityMain : IContainer
     {
         c_Fight.Page = Fight.isRunning ? 1 : 0;
         c_Advice.Page = (int)Adviser.Next();
+        c_Drawer.Page = buildCardChoosePanel is { Visible: true } ? 1 : 0;
         checkRepair.Visible = UnitVoManager.Inst.buildUnitVos.Exists(static unit => unit.IsDamaged);
     }
 

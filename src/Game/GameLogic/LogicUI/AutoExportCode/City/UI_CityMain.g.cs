@@ -8,6 +8,7 @@ public partial class UI_CityMain : Panel, INotice, IListener
 {
     public Controller c_Fight = null!;
     public Controller c_Advice = null!;
+    public Controller c_Drawer = null!;
     public UI_PopContainer popContainer = null!;
     public UI_BuildMenu buildMenu = null!;
     public Group controls = null!;
@@ -47,6 +48,7 @@ public partial class UI_CityMain : Panel, INotice, IListener
         base.ConstructFromXML(description);
         c_Fight = GetController("c_Fight");
         c_Advice = GetController("c_Advice");
+        c_Drawer = GetController("c_Drawer");
         popContainer = GetChild<UI_PopContainer>("popContainer");
         buildMenu = GetChild<UI_BuildMenu>("buildMenu");
         controls = GetChild<Group>("controls");
