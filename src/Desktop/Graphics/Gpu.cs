@@ -15,9 +15,13 @@ public sealed class Gpu(GL gl)
     /// <summary>Draw calls since the frame began.</summary>
     public int DrawCalls { get; internal set; }
 
+    /// <summary>Draw calls are counted but not made, so that a benchmark can time our side without the driver's.</summary>
+    public bool IsDryRun { get; set; }
+
     public void Draw(PrimitiveType primitive, int firstVertex, int vertices, int instances = 1)
     {
-        gl.DrawArraysInstanced(primitive, firstVertex, (uint)vertices, (uint)instances);
+        if (!IsDryRun)
+            gl.DrawArraysInstanced(primitive, firstVertex, (uint)vertices, (uint)instances);
         DrawCalls++;
     }
 }

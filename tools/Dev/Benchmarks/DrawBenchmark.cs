@@ -20,19 +20,22 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     private static readonly string[] Commonest = ["house", "farmland_3", "forest_3", "stone_wall"];
 
     private readonly Option<int> units = new("--units") { DefaultValueFactory = _ => 500 };
+    private readonly Option<bool> hud =
+        new("--hud") { Description = "The units really fight, under the city screen with its bars and damage numbers." };
 
-    protected override IEnumerable<Option> Options => [units];
+    protected override IEnumerable<Option> Options => [units, hud];
 
     protected override void Run(ParseResult arguments)
     {
-        HeadlessGame game = new HeadlessGame(prepare: () => Display.Resize(Width, Height)).EnterTown();
-        CameraManager.Inst.AdjustOrthoSizeScale(WidestZoom);
-        game.Host.Step();
-        WorldView view = WorldView.Of(Camera.Main!, Width / (float)Height);
-        Populate(view, arguments.GetValue(units));
-        game.Host.Run(0.2f);
-
         using var studio = new Studio(smoothEdges: false, stillFrames: false);
+        int unitCount = arguments.GetValue(units);
+        double hudMilliseconds = 0;
+        if (arguments.GetValue(hud))
+            hudMilliseconds = HudCost.Measure(studio, hasHud => new Brawl(OpenTown(0, hasHud), unitCount));
+        else
+            OpenTown(unitCount, hasHud: false);
+
+        WorldView view = ViewOfTown();
         var list = new WorldDrawList();
         Figures.Print("frame_ms", Mean(Frames, () =>
         {
@@ -41,7 +44,7 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         }));
 
         // A software driver draws inside our calls, so our own share is timed apart: walking, culling and batching the scene.
-        Figures.Print("cpu_ms", Mean(Gatherings, () =>
+        Figures.Print("cpu_ms", hudMilliseconds + Mean(Gatherings, () =>
         {
             list.Begin(view);
             list.AddScene();
@@ -49,6 +52,24 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         Figures.Print("draw_calls", studio.Gpu.DrawCalls);
         Figures.Print("instances", list.Batches.Sum(batch => batch.Solid.Count));
         Figures.Print("triangles", list.Batches.Sum(batch => batch.Solid.Count * batch.Mesh.Indices.Length / 3));
+    }
+
+    private static WorldView ViewOfTown() => WorldView.Of(Camera.Main!, Width / (float)Height);
+
+    private static HeadlessGame OpenTown(int modelUnits, bool hasHud)
+    {
+        HeadlessGame game = new HeadlessGame(prepare: () => Display.Resize(Width, Height)).EnterTown();
+        if (!hasHud)
+        {
+            foreach (string screen in (string[])[ModuleName.Guide, ModuleName.City, ModuleName.GameTop])
+                NoticeManager.Inst.SendNotice(SystemEvent.CLOSE_MODULE, screen);
+        }
+
+        CameraManager.Inst.AdjustOrthoSizeScale(WidestZoom);
+        game.Host.Step();
+        Populate(ViewOfTown(), modelUnits);
+        game.Host.Run(0.2f);
+        return game;
     }
 
     private static void Populate(WorldView view, int unitCount)

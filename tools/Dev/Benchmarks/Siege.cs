@@ -29,7 +29,7 @@ internal sealed class Siege
             building.hp = building.maxHp = Indestructible;
 
         Battlefield.StartEndlessLevel();
-        fighters = [.. Enumerable.Range(0, fighterCount).Select(Enlist)];
+        fighters = [.. Enumerable.Range(0, fighterCount).Select(EnlistAtWall)];
     }
 
     public int Kills { get; private set; }
@@ -42,22 +42,27 @@ internal sealed class Siege
                 continue;
 
             Kills++;
-            fighters[i] = Enlist(i);
+            fighters[i] = EnlistAtWall(i);
         }
 
         field.Host.Step();
     }
 
-    /// <summary>Both sides use the same rows, so that neither overruns the other.</summary>
-    private static EcsFightUnitVo Enlist(int index)
+    /// <summary>Even fighters are red. Both sides use the same rows, so that neither overruns the other.</summary>
+    public static EcsFightUnitVo Enlist(int index, Vector3 place)
     {
-        bool isRed = index % 2 == 0;
         UnitId id = index % 3 == 0 ? UnitIds.Archer : UnitIds.Infantry;
-        float fromWall = NoMansLand + Dice.Range(0f, ArmyDepth);
-        var place =
-            new Vector3(Dice.Range(West + 2f, East - 1f) * CellSize, 0, North * CellSize + (isRed ? -fromWall : fromWall));
         EcsUnitDicVo row = DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(id)!;
-        return Battlefield.Fight.CreateEcsUnitVo(isRed ? ForceType.Red : ForceType.Blue, row, null, place);
+        return Battlefield.Fight.CreateEcsUnitVo(IsRed(index) ? ForceType.Red : ForceType.Blue, row, null, place);
+    }
+
+    private static bool IsRed(int index) => index % 2 == 0;
+
+    private static EcsFightUnitVo EnlistAtWall(int index)
+    {
+        float fromWall = NoMansLand + Dice.Range(0f, ArmyDepth);
+        float x = Dice.Range(West + 2f, East - 1f) * CellSize;
+        return Enlist(index, new Vector3(x, 0, North * CellSize + (IsRed(index) ? -fromWall : fromWall)));
     }
 
     private static void BuildTown()

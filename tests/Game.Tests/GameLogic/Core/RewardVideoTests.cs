@@ -61,42 +61,4 @@ public class RewardVideoTests
         Assert.Equal([true], answers);
         Assert.False(ads.IsInitialized);
     }
-
-    private sealed class FakeAds : IAdService
-    {
-        public List<FakeVideo> Videos { get; } = [];
-
-        public bool IsInitialized { get; private set; }
-
-        public void Initialize(AdOptions options, AdPrivacy privacy, Action completed) => IsInitialized = true;
-
-        public void RequestPermissions()
-        {
-        }
-
-        public IRewardedVideo CreateVideo(VideoRequest request)
-        {
-            Videos.Add(new FakeVideo());
-            return Videos[^1];
-        }
-    }
-
-    private sealed class FakeVideo : IRewardedVideo
-    {
-        public string Kind => "Fake";
-
-        public bool IsReady { get; set; }
-
-        public bool IsDisposed { get; private set; }
-
-        public IVideoLoadListener? Loader { get; private set; }
-
-        public IVideoShowListener? Audience { get; private set; }
-
-        public void Load(IVideoLoadListener listener) => Loader = listener;
-
-        public void Show(IVideoShowListener listener) => Audience = listener;
-
-        public void Dispose() => IsDisposed = true;
-    }
 }

@@ -6,6 +6,7 @@ namespace GameLogic.LogicUI.City;
 public partial class UI_BuildInfo : IContainer
 {
     private const float RefreshInterval = 0.1f;
+    private const float StackWidth = 120;
 
     public BuildVo? buildVo;
     public EcsBuildUnitVo? ecsBuildUnitVo;
@@ -70,7 +71,11 @@ public partial class UI_BuildInfo : IContainer
         _ => Body.Ordinary,
     };
 
-    private static void ShowStack(Widget cell, ItemBean stack) => (cell as UI_ComItemCostRender)?.UpdateCost(new ItemVo(stack));
+    private static void ShowStack(Widget cell, ItemBean stack)
+    {
+        cell.Width = StackWidth;
+        (cell as UI_ComItemCostRender)?.UpdateCost(new ItemVo(stack));
+    }
 
     private void UpdateBuildInfo(BuildVo build)
     {
@@ -138,7 +143,10 @@ public partial class UI_BuildInfo : IContainer
     private void ShowStaff(BuildVo build)
     {
         staffGroup.Visible = build.unitMaxNum > 0;
-        txt_Staff.Text = TextUtl.GetDivideAdd(build.unitNum, build.unitMaxNum);
+
+        // What limits the hall's people is the town's housing, not a figure of its own.
+        txt_Staff.Text =
+            build.buildId == BuildIds.Hall ? $"{build.unitNum}" : TextUtl.GetDivideAdd(build.unitNum, build.unitMaxNum);
         comItemCostRender.UpdateCost(new ItemVo(ItemID.FOOD, build.GetFoodCost()));
     }
 

@@ -1,0 +1,108 @@
+using GameLogic.LogicUI.City;
+using Varnholt.Harness;
+
+namespace Varnholt.Game.Tests.LogicUI;
+
+public sealed class BuildPanelTests : CityScreenTest
+{
+    [Fact]
+    public void A_dragged_card_is_turned_built_and_paid_for_and_the_next_costs_more()
+    {
+        Assert.Equal(Advice.GatherWood, Adviser.Next());
+        int wood = Bag.GetItemNum(ItemID.WOOD);
+        Player.Tap("btn_Build");
+        Player.Wait(0.3f);
+        int price = int.Parse(Player.Read("list_Card/1/txt_Num"));
+
+        Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
+        Player.MoveTo(PlaceFor(BuildIds.WoodcutterHut, Green));
+        Assert.True(Player.Sees("buildRotate"));
+        Player.Press(Key.Q);
+        Player.Release();
+
+        Assert.NotEqual(BuildDirection.Font, Builds.GetBuildVo(BuildIds.WoodcutterHut)!.buildDirection);
+        Assert.Equal(wood - price, Bag.GetItemNum(ItemID.WOOD));
+        Assert.True(int.Parse(Player.Read("list_Card/1/txt_Num")) > price);
+        Assert.False(Player.Sees("buildRotate"));
+        Assert.Equal(Advice.GatherFood, Adviser.Next());
+    }
+
+    [Fact]
+    public void A_locked_card_names_its_technology_and_builds_nothing()
+    {
+        Player.Tap("btn_Build");
+        Player.Tap("城防");
+        Player.Drag("list_Card/0/img_Bg", PlaceFor(BuildIds.WoodWall, Green));
+
+        Assert.Null(Builds.GetBuildVo(BuildIds.WoodWall));
+        string technology = DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(TechIds.Palisades)!.Name;
+        Assert.Contains(technology, City.buildCardChoosePanel!.txt_BuildInfo.Text);
+
+        Player.Tap("其他");
+        Assert.Equal([BuildType.SPECIAL, BuildType.ZI_YUAN], City.buildCardChoosePanel.cardList.Select(row => row.BuildType).Distinct());
+    }
+
+    [Fact]
+    public void A_tapped_building_is_mended_rested_woken_and_demolished()
+    {
+        BuildVo hut = Mayor.Gift(BuildIds.WoodcutterHut, Green);
+        UnitOf(hut).hp /= 2;
+        Player.TapAt(Mayor.WindowPoint(hut.Center));
+
+        Player.Tap("buildInfo/btn_Repair");
+        Assert.False(UnitOf(hut).IsDamaged);
+        Assert.False(Player.Sees("buildInfo/btn_Repair"));
+        Player.Tap("buildInfo/停工");
+        Assert.True(hut.isRest);
+        Player.Tap("buildInfo/复工");
+        Assert.False(hut.isRest);
+
+        TownManager.Inst.DestoryBuild(Mayor.Gift(BuildIds.House));
+        Player.Tap("buildInfo/btn_Remove");
+        Assert.DoesNotContain(hut, Builds.BuildVoList);
+        Assert.False(Player.Sees("BuildCardChoosePanel"));
+    }
+
+    [Theory]
+    [InlineData(BuildIds.Hall)]
+    [InlineData(BuildIds.Forest)]
+    public void The_hall_and_the_fields_cannot_be_demolished(BuildId id)
+    {
+        Inspect(Builds.GetBuildVo(id)!);
+        Assert.True(Player.Sees("buildInfo"));
+        Assert.False(Player.Sees("buildInfo/btn_Remove"));
+    }
+
+    [Fact]
+    public void Rest_all_leaves_alone_what_already_rests()
+    {
+        BuildVo working = Mayor.Gift(BuildIds.Sawmill, Green), resting = Mayor.Gift(BuildIds.Sawmill);
+        resting.isRest = true;
+        Mayor.Staff(resting);
+        Player.TapAt(Mayor.WindowPoint(working.Center));
+        Player.TapAt(Mayor.WindowPoint(working.Center));
+        Assert.Equal("x2", City.buildCardChoosePanel!.buildAllInfo.txt_Num.Text);
+
+        Player.Tap("btn_AllRest");
+        Assert.True(working.isRest);
+        Assert.Equal(1, resting.unitNum);
+
+        Player.Tap("btn_AllWork");
+        Assert.False(working.isRest || resting.isRest);
+    }
+
+    [Fact]
+    public void One_button_mends_everything_and_is_there_only_while_something_is_damaged()
+    {
+        EcsBuildUnitVo[] houses = [UnitOf(Mayor.Gift(BuildIds.House)), UnitOf(Mayor.Gift(BuildIds.House))];
+        Array.ForEach(houses, house => house.hp--);
+        Assert.Equal(2, City.ShowBuildRepair());
+        Player.Wait(0.6f);
+
+        Player.Tap("checkRepair/btn_Repair");
+        Player.Wait(0.6f);
+        Assert.DoesNotContain(houses, house => house.IsDamaged);
+        Assert.False(Player.Sees("checkRepair"));
+        Assert.Equal(0, Pops.hpStatePops.Count);
+    }
+}

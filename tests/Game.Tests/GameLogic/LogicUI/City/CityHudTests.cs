@@ -1,0 +1,82 @@
+using GameLogic.LogicUI.City;
+
+namespace Varnholt.Game.Tests.LogicUI;
+
+public sealed class CityHudTests : CityScreenTest
+{
+    [Fact]
+    public void The_fight_button_ends_the_countdown_and_the_wave_is_announced()
+    {
+        Run.warningTime = 75.9f;
+        Player.Wait(0.2f);
+        Assert.Equal("01:15", Player.Read("bossInfoContainer/txt_Time"));
+
+        Player.Tap("controls/btn_Fight");
+        Player.WaitFor("NoticeMsgAlert");
+        Assert.True(Fight.isRunning);
+        Player.WaitFor("enemyDialog");
+        Player.WaitUntil(() => !Player.Sees("enemyDialog"));
+        Fight.SkipToBoss();
+        Player.WaitFor("bar_BossHp");
+    }
+
+    [Fact]
+    public void The_speed_cycles_and_one_that_is_not_offered_falls_back()
+    {
+        Player.Tap("btn_Speed1");
+        Assert.Equal((1.5f, 1.5f), (Clock.Scale, FightDataProxy.Inst.FightSpeed));
+        Player.Tap("btn_Speed2");
+        Assert.Equal(1, Clock.Scale);
+
+        FightDataProxy.Inst.FightSpeed = 3;
+        ReopenScreen();
+        Assert.Equal((1, 1), (Clock.Scale, FightDataProxy.Inst.FightSpeed));
+    }
+
+    [Fact]
+    public void The_wheel_and_the_slider_zoom_within_limits_and_the_zoom_is_kept()
+    {
+        Player.Wheel(Display.Size / 2, 1);
+        Assert.InRange(CameraManager.Inst.cameraScale, 0.5f, 0.99f);
+        Player.Wheel(Display.Size / 2, -100);
+        Assert.Equal(1.75f, CameraManager.Inst.cameraScale);
+
+        Player.Slide("bar_Slider", 20);
+        ReopenScreen();
+        Assert.Equal(0.75f, CameraManager.Inst.cameraScale, 0.01f);
+        Assert.Equal(20, City.pinchContainer.bar_Slider.Value, 1.0);
+    }
+
+    [Fact]
+    public void The_feed_lets_one_notice_out_a_tick_keeps_three_and_drops_each_after_fifteen()
+    {
+        UI_NoticeMsg feed = City.noticeMsg;
+        for (int i = 0; i < 4; i++)
+            this.SendNotice(NoticeEvent.TOWN_BUILD_DESTORY_BY_HIT, Builds.BuildVoList[0]);
+
+        List<int> shown = [];
+        for (int tick = 0; tick < 19; tick++)
+        {
+            feed.ShowMsg(0.2f);
+            shown.Add(feed.popItems.Count);
+        }
+
+        Assert.Equal([1, 2, 3, 4, .. Enumerable.Repeat(3, 12), 2, 1, 0], shown);
+    }
+
+    [Fact]
+    public void Debug_controls_come_with_the_flag_and_spawn_and_skip()
+    {
+        Assert.DoesNotContain(["btn_GM", "btn_Debug", "btn_Choose", "txt_Fps", "txt_LevelId"], Player.Sees);
+        App.isDebug = true;
+        this.SendNotice(NoticeEvent.RELEASE_CHANGE);
+
+        Player.Tap("btn_Choose");
+        Player.Tap("list_Level/2");
+        Assert.Equal(3, Run.levelStep);
+        Player.Tap("btn_Debug");
+        Player.Tap("FightDebugContainer/10");
+        Player.Tap("list_UnitBlue/1");
+        Assert.Equal(10, Fight.blueUnitVos.Count);
+    }
+}

@@ -1,0 +1,105 @@
+using Varnholt.Game.Tests.Core;
+using Varnholt.Publisher;
+
+namespace Varnholt.Game.Tests.LogicUI;
+
+public sealed class RunResultTests : CityScreenTest
+{
+    private const int Points = 7;
+
+    private readonly FakeAds ads = new();
+
+    public RunResultTests() => PublisherPlatform.Current = new PublisherPlatform { Ads = ads };
+
+    private static int Talent => PlayerDataProxy.Inst.Natural;
+
+    [Fact]
+    public void A_lost_run_pauses_waits_for_its_entrance_and_pays_its_points()
+    {
+        Run.rewardPoint = Points;
+        this.SendNotice(NoticeEvent.ECS_LEVEL_FAILED);
+        City.fightResult!.btn_New.Click();
+        Assert.False(Player.Sees("AlertPanel") || Player.Sees("btn_Keep"));
+        Assert.Equal(0, Clock.Scale);
+
+        AskToEnd();
+        Player.Tap("btn_Cancel");
+        Game.Settle();
+        Assert.Equal((Points, null), (Talent, FightDataProxy.Inst.BattleVo));
+        Assert.False(Player.Sees("FightResult"));
+        Assert.NotEqual(0, Clock.Scale);
+    }
+
+    [Fact]
+    public void Only_the_last_win_shows_the_result_and_playing_on_never_shows_it_again()
+    {
+        this.SendNotice(NoticeEvent.ECS_LEVEL_COMPLETE);
+        Assert.Null(City.fightResult);
+
+        WinTheRun();
+        Player.Tap("btn_Keep");
+        this.SendNotice(NoticeEvent.ECS_LEVEL_COMPLETE);
+        Assert.True(Run.isFightForever);
+        Assert.False(Player.Sees("FightResult"));
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void The_result_lies_over_an_open_window()
+    {
+        Game.OpenModule<Panel>(ModuleName.General);
+        this.SendNotice(NoticeEvent.ECS_LEVEL_FAILED);
+        AskToEnd();
+        Assert.Null(FightDataProxy.Inst.BattleVo);
+    }
+
+    [Theory]
+    [InlineData(null, 2 * Points, false)]
+    [InlineData("btn_Cancel", Points, false)]
+    [InlineData("btn_Keep", 0, true)]
+    public void A_video_doubles_the_points_unless_the_player_has_decided_otherwise_meanwhile(string? choice, int talent, bool runsOn)
+    {
+        WinTheRun();
+        AskToEnd();
+        Player.Tap("btn_Sure");
+        if (choice == "btn_Cancel")
+            AskToEnd();
+        if (choice is not null)
+            Player.Tap(choice);
+
+        FinishVideo();
+        Assert.Equal((talent, runsOn), (Talent, FightDataProxy.Inst.BattleVo is not null));
+    }
+
+    [Fact]
+    public void A_video_earns_coins()
+    {
+        Player.Tap("btn_VideoCoin");
+        Player.Tap("btn_Sure");
+        FinishVideo();
+        Assert.Equal(ConfigUtl.GetConfig<int>(ConfigIds.VideoCoins), Bag.GetItemNum(ItemID.COIN));
+    }
+
+    private void WinTheRun()
+    {
+        (Run.rewardPoint, Run.levelStep) = (Points, Run.levelDicVos.Count + 1);
+        this.SendNotice(NoticeEvent.ECS_LEVEL_COMPLETE);
+        Player.WaitUntil(() => City.fightResult!.showComplete);
+    }
+
+    private void AskToEnd()
+    {
+        Player.WaitUntil(() => City.fightResult!.showComplete);
+        Player.Tap("FightResult/btn_New");
+    }
+
+    private void FinishVideo()
+    {
+        FakeVideo video = ads.Videos[^1];
+        video.IsReady = true;
+        Game.Host.Step();
+        video.Audience!.Judged(video, new VideoReward(true, 1, ""));
+        video.Audience.Reached(video, VideoMoment.Closed);
+        Game.Host.Step(5);
+    }
+}
