@@ -39,7 +39,8 @@ public sealed class BuildPanelTests : CityScreenTest
         Assert.Contains(technology, City.buildCardChoosePanel!.txt_BuildInfo.Text);
 
         Player.Tap("其他");
-        Assert.Equal([BuildType.SPECIAL, BuildType.ZI_YUAN], City.buildCardChoosePanel.cardList.Select(row => row.BuildType).Distinct());
+        Assert.Equal(
+            [BuildType.SPECIAL, BuildType.ZI_YUAN], City.buildCardChoosePanel.cardList.Select(row => row.BuildType).Distinct());
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class RunResultTests : CityScreenTest
     [InlineData(null, 2 * Points, false)]
     [InlineData("btn_Cancel", Points, false)]
     [InlineData("btn_Keep", 0, true)]
-    public void A_video_doubles_the_points_unless_the_player_has_decided_otherwise_meanwhile(string? choice, int talent, bool runsOn)
+    public void A_video_doubles_the_points_unless_its_answer_comes_too_late(string? choice, int talent, bool runsOn)
     {
         WinTheRun();
         AskToEnd();

@@ -122,7 +122,8 @@ public partial class UI_BuildInfo : IContainer
                 txt_ResNum.Text = $"{build.resStepVo?.produceNum ?? 0}";
                 break;
             case Body.Forge:
-                (barProgress.Max, barProgress.Value) = build.produceNeedTime == 0 ? (1, 0) : (build.produceNeedTime, build.produceTime);
+                (barProgress.Max, barProgress.Value) =
+                    build.produceNeedTime == 0 ? (1, 0) : (build.produceNeedTime, build.produceTime);
                 break;
             case Body.Station:
                 UpdateStationInfo();

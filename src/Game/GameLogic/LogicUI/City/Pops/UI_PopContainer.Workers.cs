@@ -7,7 +7,8 @@ public partial class UI_PopContainer
     {
         this.RegistNotice<EcsFightUnitVo>(isRegist, NoticeEvent.WORKER_RES_COLLECTION, WorkerResCollection);
         this.RegistNotice<EcsFightUnitVo>(isRegist, NoticeEvent.WORKER_RES_COLLECTION_COMPLETE, WorkerResCollectionComplete);
-        this.RegistNotice<EcsFightUnitVo, List<ItemVo>>(isRegist, NoticeEvent.WORKER_RES_ITEMS_TRANSPORT, WorkerResItemsTransport);
+        this.RegistNotice<EcsFightUnitVo, List<ItemVo>>(
+            isRegist, NoticeEvent.WORKER_RES_ITEMS_TRANSPORT, WorkerResItemsTransport);
         this.RegistNotice<EcsFightUnitVo, ItemVo>(isRegist, NoticeEvent.WORKER_RES_ITEM_TRANSPORT, WorkerResItemTransport);
         this.RegistNotice<EcsFightUnitVo>(isRegist, NoticeEvent.WORKER_RES_TRANSPORT_COMPLETE, WorkerResTransportComplete);
         this.RegistNotice<EcsFightUnitVo, StationState>(isRegist, NoticeEvent.WORKER_STATION_TALK, WorkerStationTalk);

@@ -10,7 +10,8 @@ public partial class UI_StationInfoPop : IWorldPop
     public Vector3 buildPosition;
     public float offsetY = WorldAnchor.Lift;
 
-    public void RegistNotices(bool isRegist) => this.RegistNotice<StationVo>(isRegist, NoticeEvent.STATION_ONE_START, StationStart);
+    public void RegistNotices(bool isRegist) =>
+        this.RegistNotice<StationVo>(isRegist, NoticeEvent.STATION_ONE_START, StationStart);
 
     public void ShowBuildStation(StationVo station)
     {
