@@ -124,10 +124,10 @@ public static partial class Stage
 
     private static void TurnWheel(Widget? under, float notches)
     {
-        var views = under?.SelfAndAncestors().OfType<ScrollView>().ToList() ?? [];
-        if (views.Count == 0)
+        if (under is null)
             PinchGesture.TurnWheel(notches);
         else
-            views.Find(view => view.ScrollRange != Vector2.Zero)?.Wheel(notches);
+            under.SelfAndAncestors().OfType<ScrollView>()
+                .FirstOrDefault(view => view.ScrollRange != Vector2.Zero)?.Wheel(notches);
     }
 }

@@ -1,6 +1,6 @@
 namespace Varnholt.Ui;
 
-/// <summary>A two-finger pinch. With a mouse, each turn of the wheel outside a list is one short pinch.</summary>
+/// <summary>A two-finger pinch. With a mouse, each turn of the wheel over the bare world is one short pinch.</summary>
 public sealed class PinchGesture : IDisposable
 {
     // Fingers can spread to many times their distance but close only to nothing, so equal efforts give unequal ratios.

@@ -96,6 +96,7 @@ public partial class UI_CityMain : IContainer
     private void UpdateActions()
     {
         c_Fight.Page = Fight.isRunning ? 1 : 0;
+        speedContainer.ShowSpeed();
         c_Advice.Page = (int)Adviser.Next();
         c_Drawer.Page = buildCardChoosePanel is { Visible: true } ? 1 : 0;
         checkRepair.Visible = UnitVoManager.Inst.buildUnitVos.Exists(static unit => unit.IsDamaged);
