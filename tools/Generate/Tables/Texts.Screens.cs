@@ -77,6 +77,7 @@ internal static partial class Texts
         [WaveProgress] = "第{0}/{1}波",
         [BestTime] = "最快用时 {0}",
         [NotCleared] = "尚未通关",
+        [LevelUnderWay] = "敌军尚未退去，不能另开战事",
         [NewRecord] = "新纪录 {0}",
         [ExpeditionConfirm] = @"派这些武将远征{0}分钟吗？\n远征期间他们无法上阵。",
         [ExpeditionNeedsGeneral] = "请至少派出一位武将",

@@ -28,5 +28,6 @@ public static class ModuleRegistry
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
         Add<LogicUI.LoadingBar.LoadingBarModule>(LogicUI.LoadingBar.LoadingBarBinder.BindAll);
         Add<LogicUI.City.CityModule>(LogicUI.City.CityBinder.BindAll);
+        Add<LogicUI.EcsFight.EcsFightModule>(LogicUI.EcsFight.EcsFightBinder.BindAll);
     }
 }

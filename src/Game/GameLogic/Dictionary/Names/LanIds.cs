@@ -71,6 +71,7 @@ public static class LanIds
     public const LanID AutoPickupOffer = LanID.ID_1010027;
     public const LanID PlaceSecondGeneral = LanID.ID_1010028;
     public const LanID BagNearlyFull = LanID.ID_1010034;
+    public const LanID LevelUnderWay = LanID.ID_5030003;
     public const LanID WaveProgress = LanID.ID_5030004;
     public const LanID BestTime = LanID.ID_5030005;
     public const LanID NotCleared = LanID.ID_5030006;

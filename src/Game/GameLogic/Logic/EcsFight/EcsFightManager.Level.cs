@@ -88,7 +88,7 @@ public sealed partial class EcsFightManager
         DataFileManager.Inst.SaveFile();
     }
 
-    private static List<object> FirstClearRewards(LevelDicVo level) =>
+    public static List<object> FirstClearRewards(LevelDicVo level) =>
     [
         .. level.Rewards.Select(reward => new ItemVo(reward.ItemId, reward.Num)),
         .. level.EquipRewards.Select(reward => EquipRow(reward.Id)).OfType<EquipDicVo>(),

@@ -1,0 +1,46 @@
+namespace GameLogic.LogicUI.EcsFight;
+
+/// <summary>A chapter on the map: grey until the campaign reaches it, and marked when its expedition is back.</summary>
+public partial class UI_ChapterRender : INotice
+{
+    public bool isOpen;
+    public int chapterId;
+
+    public void CheckOpen(int chapterId)
+    {
+        this.chapterId = chapterId;
+        Title = DicManager.Inst.ChapterDicTable.Get(chapterId).Name;
+        if (IsReached(chapterId))
+            ShowOpen();
+        else
+            ShowClose();
+        CheckRedPoint();
+        Clicked.Add(ShowChapterPanel);
+    }
+
+    public void ShowOpen() => SetOpen(true);
+
+    public void ShowClose() => SetOpen(false);
+
+    public void CheckRedPoint() => img_RedPoint.Visible = FightDataProxy.Inst.GetHookVo(chapterId) is { IsComplete: true };
+
+    private static bool IsReached(int chapterId)
+    {
+        LevelDicTable levels = DicManager.Inst.LevelDicTable;
+        LevelDicVo first = levels.GetChapterLevelDicVos(chapterId)[0];
+        return levels.GetLeftLevelDicVo(first.Id) is not { } previous
+            || FightDataProxy.Inst.GetMaxCompleteLevelId() >= (first.LevelType == LevelType.REWARD ? first.UnlockId : previous.Id);
+    }
+
+    private void SetOpen(bool open)
+    {
+        isOpen = mcEffect.Playing = mcEffect.Visible = open;
+        Greyed = img_Lock.Visible = !open;
+    }
+
+    private void ShowChapterPanel()
+    {
+        if (isOpen)
+            this.SendNotice(NoticeEvent.ECS_CHAPTER_PANEL_SHOW, chapterId);
+    }
+}
