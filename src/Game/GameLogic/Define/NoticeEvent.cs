@@ -19,6 +19,7 @@ public static class NoticeEvent
     public const string ECS_TECHNOLOGY_CHANGE = nameof(ECS_TECHNOLOGY_CHANGE); // TechnologyId
     public const string ECS_BOSS_APPEAR = nameof(ECS_BOSS_APPEAR);
     public const string ECS_LEVEL_REWARD_SHOW = nameof(ECS_LEVEL_REWARD_SHOW); // bool, List<object>, bool
+    public const string ECS_SCREEN_SHOWN = nameof(ECS_SCREEN_SHOWN); // bool
     public const string ECS_LEVEL_AUTO_GET = nameof(ECS_LEVEL_AUTO_GET);
     public const string ECS_LEVEL_CHOOSE_START = nameof(ECS_LEVEL_CHOOSE_START); // LevelDicVo
     public const string ECS_CHAPTER_PANEL_SHOW = nameof(ECS_CHAPTER_PANEL_SHOW); // int

@@ -20,4 +20,15 @@ internal sealed class FakeAds : IAdService
         Videos.Add(new FakeVideo());
         return Videos[^1];
     }
+
+    /// <summary>Plays the video last asked for through to its reward.</summary>
+    public void WatchLatest(HeadlessHost host)
+    {
+        FakeVideo video = Videos[^1];
+        video.IsReady = true;
+        host.Step();
+        video.Audience!.Judged(video, new VideoReward(true, 1, ""));
+        video.Audience.Reached(video, VideoMoment.Closed);
+        host.Step(5);
+    }
 }

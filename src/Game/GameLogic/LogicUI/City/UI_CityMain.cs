@@ -1,4 +1,5 @@
 using GameLogic.LogicUI.Common;
+using GameLogic.LogicUI.EcsFight;
 
 namespace GameLogic.LogicUI.City;
 
@@ -37,7 +38,8 @@ public partial class UI_CityMain : IContainer
         this.RegistNotice(isRegist, NoticeEvent.BUILD_PREVIEW_SHOW, ShowRotate);
         this.RegistNotice(isRegist, NoticeEvent.BUILD_PREVIEW_HIDE, HideRotate);
         this.RegistNotice<string, string>(isRegist, NoticeEvent.ECS_DIALOG_SHOW, ShowDialog);
-        // PENDING: BattleSpoils.Inst.Attend(this, isRegist);
+        this.RegistNotice<bool>(isRegist, NoticeEvent.ECS_SCREEN_SHOWN, MakeWayForBattleScreen);
+        BattleSpoils.Inst.Attend(this, isRegist);
     }
 
     public void RegistListeners(bool isRegist)
@@ -55,6 +57,7 @@ public partial class UI_CityMain : IContainer
 
     public void Startup()
     {
+        MakeWayForBattleScreen(GameUIManager.Inst.HasOpen(ModuleName.EcsFight));
         HideRotate();
         txt_BattleName.Text = Run?.battleDicVo.Name ?? "";
         list_Res.Count = barItemIds.Count;
@@ -85,6 +88,8 @@ public partial class UI_CityMain : IContainer
         if (!Fight.isRunning)
             Run?.SkipToFight();
     }
+
+    private void MakeWayForBattleScreen(bool isShown) => (controls.Visible, popContainer.IsMuted) = (!isShown, isShown);
 
     private void TimerRepeat()
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using GameLogic.LogicUI.City;
+using GameLogic.LogicUI.Common;
 
 namespace GameLogic.LogicUI.EcsFight;
 
@@ -8,20 +10,6 @@ public partial class UI_EcsFightMain
     private const float SkillLift = 100;
     private const float DamageLift = 50;
     private const float DamageScale = 0.6f;
-
-    private static int EffectPage(SkillEffectType type) => type switch
-    {
-        SkillEffectType.BaoJiHit => 1,
-        SkillEffectType.ShanBi => 2,
-        EffectTypes.Bleed => 3,
-        EffectTypes.Heal => 4,
-        EffectTypes.Frozen => 5,
-        EffectTypes.Invulnerable => 6,
-        EffectTypes.AttackSpeedBuff => 8,
-        EffectTypes.AttackBuff => 9,
-        EffectTypes.Blocked => 10,
-        _ => 0,
-    };
 
     private static T TakePopUp<T>(string url) where T : Widget => UIPoolUtl.Inst.GetObject<T>(url)!;
 
@@ -69,23 +57,22 @@ public partial class UI_EcsFightMain
 
         var popUp = TakePopUp<UI_EcsHpHit>(UI_EcsHpHit.URL);
         popUp.Scale = new Vector2(DamageScale);
-        popUp.c_EffectType.Page = EffectPage(type);
+        popUp.c_EffectType.Page = HitStyle.PageOf(type);
         popUp.txt_Hit.Text = TextUtl.GetMinus(damage);
         if (type == EffectTypes.Heal)
             popUp.txt_HpRecover.Text = TextUtl.GetAdd(-damage);
         else if (type == SkillEffectType.BaoJiHit)
             popUp.txt_CriticalHit.Text = TextUtl.GetMinus(damage);
 
-        bool isStriking = type is SkillEffectType.BaoJiHit or SkillEffectType.ShanBi or EffectTypes.Frozen;
-        Launch(popUp, isStriking ? popUp.t_Hit : popUp.t_Hit2, defender.GetPosition(), DamageLift);
+        Launch(popUp, HitStyle.StandsOut(type) ? popUp.t_Hit : popUp.t_Hit2, defender.GetPosition(), DamageLift);
     }
 
     private void Launch(Widget popUp, Transition motion, Vector3 position, float lift, float delay = 0)
     {
         popUp.Touchable = false;
         popLayer.AddChild(popUp);
-        if (Camera.Main?.WorldToScreen(position) is { } pixels)
-            popUp.Position = popLayer.FromScreen(new Vector2(pixels.X, Display.Height - pixels.Y)) - new Vector2(0, lift);
+        if (WorldAnchor.StagePoint(position) is { } point)
+            popUp.Position = popLayer.FromStage(point) - new Vector2(0, lift);
 
         motion.Play(1, delay, () =>
         {

@@ -65,6 +65,7 @@ public partial class UI_EcsFightMain : IContainer
         list_General.Count = Battle.ecsGeneralVos.Count;
         TimerUtl.Inst.Regist(RefreshInterval, TimerUtl.Forever, TimerRepeat);
         FollowBattle(true);
+        this.SendNotice(NoticeEvent.ECS_SCREEN_SHOWN, true);
         scenePanel.Show();
 
         c_State.Page = Battle.isRunning ? RunningPage : PreparePage;
@@ -74,6 +75,7 @@ public partial class UI_EcsFightMain : IContainer
     public void Reset()
     {
         FollowBattle(false);
+        this.SendNotice(NoticeEvent.ECS_SCREEN_SHOWN, false);
         ecsFightDialog?.HideAndRemoveFromParent();
         ecsFightGeneralPanel?.HideAndRemoveFromParent();
         scenePanel.Hide();
@@ -133,6 +135,7 @@ public partial class UI_EcsFightMain : IContainer
         c_State.Page = RunningPage;
         Battle.StartLevel(level, removeTechnology: true);
         ApplySavedSpeed();
+        this.SendNotice(NoticeEvent.ShowGateViewCamera);
     }
 
     private void LevelComplete()

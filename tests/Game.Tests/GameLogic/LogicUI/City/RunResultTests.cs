@@ -67,7 +67,7 @@ public sealed class RunResultTests : CityScreenTest
         if (choice is not null)
             Player.Tap(choice);
 
-        FinishVideo();
+        ads.WatchLatest(Game.Host);
         Assert.Equal((talent, runsOn), (Talent, FightDataProxy.Inst.BattleVo is not null));
     }
 
@@ -76,7 +76,7 @@ public sealed class RunResultTests : CityScreenTest
     {
         Player.Tap("btn_VideoCoin");
         Player.Tap("btn_Sure");
-        FinishVideo();
+        ads.WatchLatest(Game.Host);
         Assert.Equal(ConfigUtl.GetConfig<int>(ConfigIds.VideoCoins), Bag.GetItemNum(ItemID.COIN));
     }
 
@@ -91,15 +91,5 @@ public sealed class RunResultTests : CityScreenTest
     {
         Player.WaitUntil(() => City.fightResult!.showComplete);
         Player.Tap("FightResult/btn_New");
-    }
-
-    private void FinishVideo()
-    {
-        FakeVideo video = ads.Videos[^1];
-        video.IsReady = true;
-        Game.Host.Step();
-        video.Audience!.Judged(video, new VideoReward(true, 1, ""));
-        video.Audience.Reached(video, VideoMoment.Closed);
-        Game.Host.Step(5);
     }
 }

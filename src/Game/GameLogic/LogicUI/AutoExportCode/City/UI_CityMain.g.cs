@@ -11,6 +11,7 @@ public partial class UI_CityMain : Panel, INotice, IListener
     public Controller c_Drawer = null!;
     public UI_PopContainer popContainer = null!;
     public UI_BuildMenu buildMenu = null!;
+    public UI_EnemyDialog enemyDialog = null!;
     public Group controls = null!;
     public TextField txt_BattleName = null!;
     public global::GameLogic.LogicUI.Common.UI_ComTimeBar timeBar = null!;
@@ -21,7 +22,6 @@ public partial class UI_CityMain : Panel, INotice, IListener
     public global::GameLogic.LogicUI.Common.UI_ComPrestigeBar prestigeBar = null!;
     public UI_EnemyInfoContainer bossInfoContainer = null!;
     public UI_NoticeMsg noticeMsg = null!;
-    public UI_EnemyDialog enemyDialog = null!;
     public UI_ArmyRallyPoints rallyPointContainer = null!;
     public UI_GameSpeedContainer speedContainer = null!;
     public Button btn_GateCamera = null!;
@@ -51,6 +51,7 @@ public partial class UI_CityMain : Panel, INotice, IListener
         c_Drawer = GetController("c_Drawer");
         popContainer = GetChild<UI_PopContainer>("popContainer");
         buildMenu = GetChild<UI_BuildMenu>("buildMenu");
+        enemyDialog = GetChild<UI_EnemyDialog>("enemyDialog");
         controls = GetChild<Group>("controls");
         txt_BattleName = GetChild<TextField>("txt_BattleName");
         timeBar = GetChild<global::GameLogic.LogicUI.Common.UI_ComTimeBar>("timeBar");
@@ -61,7 +62,6 @@ public partial class UI_CityMain : Panel, INotice, IListener
         prestigeBar = GetChild<global::GameLogic.LogicUI.Common.UI_ComPrestigeBar>("prestigeBar");
         bossInfoContainer = GetChild<UI_EnemyInfoContainer>("bossInfoContainer");
         noticeMsg = GetChild<UI_NoticeMsg>("noticeMsg");
-        enemyDialog = GetChild<UI_EnemyDialog>("enemyDialog");
         rallyPointContainer = GetChild<UI_ArmyRallyPoints>("rallyPointContainer");
         speedContainer = GetChild<UI_GameSpeedContainer>("speedContainer");
         btn_GateCamera = GetChild<Button>("btn_GateCamera");

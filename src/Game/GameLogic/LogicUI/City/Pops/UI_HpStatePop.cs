@@ -40,7 +40,7 @@ public partial class UI_HpStatePop : IWorldPop
 
     public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, btn_Repair.Clicked, RepairBuild);
 
-    public void ShowDamage(int damage, SkillEffectType skillEffectType)
+    public void ShowDamage(int damage, SkillEffectType skillEffectType, bool isMuted = false)
     {
         if (IsBuilding)
         {
@@ -52,7 +52,7 @@ public partial class UI_HpStatePop : IWorldPop
             showTime = Math.Max(showTime, TimeAfterHit);
         }
 
-        if (!FightDataProxy.Inst.HitTxtShow)
+        if (!FightDataProxy.Inst.HitTxtShow || isMuted)
             return;
 
         UI_HpHit number = PopPool.Take<UI_HpHit>(UI_HpHit.URL);

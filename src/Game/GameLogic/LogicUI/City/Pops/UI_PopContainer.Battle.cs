@@ -6,6 +6,9 @@ public partial class UI_PopContainer
     private const float RepairOfferTime = 20;
     private const float SkillLift = 100;
 
+    /// <summary>Set while the battle screen raises numbers, rewards and skill names of its own. The bars stay.</summary>
+    public bool IsMuted { get; set; }
+
     public UI_HpStatePop GetHpStatePopShow(IEcsUnitVo unit) => hpStatePops.FindOrMake(unit.GetKey(), unit);
 
     /// <summary>Shows the bar of every damaged building and counts them.</summary>
@@ -20,11 +23,11 @@ public partial class UI_PopContainer
         hpStatePops.RemoveAll(pop => pop.ecsUnitVo is EcsBuildUnitVo unit && unit.buildVo.buildKey == buildVo.buildKey);
 
     public void DamageCall(int damage, IEcsUnitVo defender, SkillEffectType skillEffectType) =>
-        GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType);
+        GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType, IsMuted);
 
     public void RewardCall(Vector3 position, object reward, float delay)
     {
-        if (WorldAnchor.StagePoint(position) is not { } point)
+        if (IsMuted || WorldAnchor.StagePoint(position) is not { } point)
             return;
 
         (string icon, string text) = reward switch
@@ -40,7 +43,8 @@ public partial class UI_PopContainer
 
     public void SkillCall(IEcsUnitVo unit, TechnologyId technologyId)
     {
-        if (WorldAnchor.StagePoint(unit.GetPosition()) is not { } point
+        if (IsMuted
+            || WorldAnchor.StagePoint(unit.GetPosition()) is not { } point
             || DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(technologyId) is not { } skill)
             return;
 

@@ -1,0 +1,150 @@
+using Varnholt.Game.Tests.Core;
+using Varnholt.Harness;
+using Varnholt.Publisher;
+
+namespace Varnholt.Game.Tests.LogicUI;
+
+public sealed class LevelResultTests : BattleScreenTest
+{
+    private const string Panel = "EcsFightRewardPanel";
+    private const int Loot = 40;
+
+    /// <summary>No level rewards it and no new town makes it.</summary>
+    private const ItemID LootItem = ItemIds.Porcelain;
+
+    private readonly FakeAds ads = new();
+
+    public LevelResultTests() => PublisherPlatform.Current = new PublisherPlatform { Ads = ads };
+
+    private static int LootHeld => Bag.GetItemNum(LootItem);
+
+    [Theory]
+    [InlineData(false, "btn_Reward")]
+    [InlineData(true, "btn_Reward")]
+    [InlineData(true, "btn_Close")]
+    public void A_countdown_level_is_granted_once_and_saved_whichever_screens_are_open(bool isMapOpen, string button)
+    {
+        if (isMapOpen)
+            Open();
+        StartByCountdown();
+        ItemBean reward = Level(FirstLevel).Rewards[^1];
+        int before = Bag.GetItemNum(reward.ItemId);
+        Win();
+        Assert.Equal(LanguageUtl.GetL(LanIds.NewRecord, "00:00"), Player.Read($"{Panel}/txt_Time"));
+        Assert.Equal(0, LootHeld);
+
+        Tap($"{Panel}/{button}");
+        Assert.False(Player.Sees(Panel));
+        Assert.Equal((Loot, before + reward.Num, 1), (LootHeld, Bag.GetItemNum(reward.ItemId), EquipDataProxy.Inst.GetEquips().Count));
+
+        // As after a crash: nothing is saved on the way out.
+        Enter(new HeadlessGame(store: Game.Host.Store));
+        Assert.Equal(Loot, LootHeld);
+    }
+
+    [Theory]
+    [InlineData(GuideIds.NotStarted, 2, GuideIds.VisitDialog)]
+    [InlineData(GuideIds.Battling, 4, GuideIds.TechnologyDialog)]
+    [InlineData(GuideIds.Forming, 6, GuideIds.UpgradeDialog)]
+    [InlineData(GuideIds.Battling, 3, GuideIds.Battling)]
+    public void The_tutorial_follows_the_level_that_was_won_though_another_has_begun(GuideId step, int level, GuideId next)
+    {
+        GuideDataProxy.Inst.NextGuide(step);
+        Fight.StartLevel(Level(level), true);
+        Win();
+        Fight.StartLevel(Level(level + 1), true);
+        Tap("btn_Reward");
+        Assert.Equal((next, Loot), (GuideDataProxy.Inst.CurrentGuideId, LootHeld));
+    }
+
+    [Fact]
+    public void A_second_result_grants_the_first_and_passes_its_tip_on()
+    {
+        List<LanID> tips = [];
+        this.RegistNotice<LanID>(true, NoticeEvent.UNLOCK_TIPS_SHOW, tips.Add);
+        foreach (int level in (int[])[3, 4])
+        {
+            Fight.StartLevel(Level(level), true);
+            Win();
+        }
+
+        Assert.Equal(Loot, LootHeld);
+        Assert.Equal([Level(3).UnlockLanId], tips);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_doubles_only_the_result_that_asked(bool isLate)
+    {
+        StartByCountdown();
+        Win();
+        Tap($"{Panel}/btn_Video", "AlertPanel/btn_Sure");
+        if (isLate)
+        {
+            Fight.StartLevel(Level(3), true);
+            Win(loot: 1);
+        }
+
+        ads.WatchLatest(Game.Host);
+        Assert.Equal((2 * Loot, isLate), (LootHeld, Player.Sees(Panel)));
+    }
+
+    [Fact]
+    public void Losing_the_focus_leaves_the_panel_and_quitting_grants_it()
+    {
+        StartByCountdown();
+        Win();
+        Application.SetFocus(false);
+        Assert.Equal((true, 0), (Player.Sees(Panel), LootHeld));
+
+        Enter(Game.Restart());
+        Assert.Equal(Loot, LootHeld);
+    }
+
+    [Fact]
+    public void A_loss_grants_the_loot_but_neither_teaches_nor_saves()
+    {
+        GuideDataProxy.Inst.NextGuide(GuideIds.NotStarted);
+        DataFileManager.Inst.SaveFile();
+        StartFromMap();
+        Fight.AddFightItemReward(new ItemVo(LootItem, Loot));
+        Tap("btn_Abandon", "btn_Reward");
+        Assert.Equal((Loot, GuideIds.NotStarted, true), (LootHeld, GuideDataProxy.Inst.CurrentGuideId, Run.isFail));
+
+        Enter(new HeadlessGame(store: Game.Host.Store));
+        Assert.Equal((0, false), (LootHeld, Run.isFail));
+    }
+
+    [Fact]
+    public void Closing_the_battle_screen_grants_the_open_result()
+    {
+        StartFromMap();
+        Win();
+        Close();
+        Assert.Equal((Loot, false), (LootHeld, Player.Sees(Panel)));
+    }
+
+    [Fact]
+    public void Pick_up_time_bought_on_the_battle_screen_also_serves_the_city_screen()
+    {
+        Progress.AutoPickupTime = 100;
+        Open();
+        Tap("autoPickUp", "AlertPanel/btn_Sure");
+        ads.WatchLatest(Game.Host);
+        Assert.Equal(100 + ConfigUtl.GetConfig<int>(ConfigIds.AutoPickupSeconds), Progress.AutoPickupTime);
+
+        Close();
+        StartByCountdown();
+        Fight.ecsBoxVos.Add(new EcsBoxItemVo { rewardItemVo = new ItemVo(LootItem, Loot) });
+        Player.Wait(0.3f);
+        Assert.Equal(Loot, Assert.Single(Fight.fightItemReawrds).num);
+    }
+
+    private static void Win(int loot = Loot)
+    {
+        Fight.AddFightItemReward(new ItemVo(LootItem, loot));
+        Fight.AddFightEquipReward(DicManager.Inst.EquipDicTable.DataList[0]);
+        Fight.CompleteLevel();
+    }
+}
