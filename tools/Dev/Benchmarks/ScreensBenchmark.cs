@@ -8,7 +8,7 @@ namespace Varnholt.Dev.Benchmarks;
 /// Opens each window of the tab bar twice, and scrolls every list on every tab of it. An opening is all the frames from
 /// the request to the first draw list that shows the window; the first one also reads the layouts and compiles the code.
 /// </summary>
-internal sealed class ScreensBenchmark() : Benchmark("screens", "Opening and scrolling the windows, with 20 generals and 300 pieces.")
+internal sealed class ScreensBenchmark() : Benchmark("screens", "Opening and scrolling, with 20 generals and 300 pieces.")
 {
     private const int Generals = 20;
     private const int Pieces = 300;

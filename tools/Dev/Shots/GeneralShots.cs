@@ -76,7 +76,8 @@ internal sealed class GeneralShots : ShotScript
             GeneralDataProxy.Inst.AddGeneralExploit(First, rank.Exploit - First.exploit);
         for (int slot = 0; slot < GeneralVo.EquipSlotCount; slot++)
         {
-            EquipVo piece = Retinue.Forge(kind => kind.SuitId == SuitId.QingLong && kind.EquipType == EquipType.WEAPON + slot, 30);
+            EquipType type = EquipType.WEAPON + slot;
+            EquipVo piece = Retinue.Forge(kind => kind.SuitId == SuitId.QingLong && kind.EquipType == type, level: 30);
             EquipDataProxy.Inst.ChangeEquip(First, slot, piece);
         }
 

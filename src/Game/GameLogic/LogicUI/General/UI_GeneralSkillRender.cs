@@ -45,7 +45,8 @@ public partial class UI_GeneralSkillRender : IContainer
         TechnologyDicVo technology = tables.TechnologyDicTable[skill.TechnologyId];
         img_Icon.Url = ResUtl.GetCommonUrl(technology.Icon);
         txt_Name.Text = technology.Name;
-        txt_Effect.Text = tables.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(skill.TechnologyId, skill.Level)!.Desc;
+        txt_Effect.Text =
+            tables.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(skill.TechnologyId, skill.Level)!.Desc;
     }
 
     private void UpdateCostRender(int index, Widget cell) => ((UI_ComItemCostRender)cell).UpdateCost(studyCosts[index]);

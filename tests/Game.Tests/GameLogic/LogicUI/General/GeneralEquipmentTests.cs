@@ -29,7 +29,8 @@ public sealed class GeneralEquipmentTests : GeneralScreenTest
     [Fact]
     public void APropertyTabKeepsThePiecesThatHaveItBestFirst()
     {
-        EquipVo[] swords = [Sword(SkillEffectType.XueLiang, 5), Sword(SkillEffectType.BaoJi, 50), Sword(SkillEffectType.XueLiang, 9)];
+        EquipVo[] swords =
+            [Sword(SkillEffectType.XueLiang, 5), Sword(SkillEffectType.BaoJi, 50), Sword(SkillEffectType.XueLiang, 9)];
         Open();
         Tap("equipRender_1");
         var panel = Player.Find<UI_EquipChangePanel>("EquipChangePanel");
@@ -95,7 +96,8 @@ public sealed class GeneralEquipmentTests : GeneralScreenTest
         List<string> messages = Listen<string>(NoticeEvent.MSG_NEW);
 
         Tap("武库", "list_Equip/0", "btn_Sell", "btn_Sells", "btn_radio_4", "btn_radio_2", "btn_Sell");
-        Assert.Contains(LanguageUtl.GetL(LanIds.Quality2) + LanguageUtl.GetL(LanIds.Quality4), Player.Read("AlertPanel/txt_Info"));
+        string ticked = LanguageUtl.GetL(LanIds.Quality2) + LanguageUtl.GetL(LanIds.Quality4);
+        Assert.Contains(ticked, Player.Read("AlertPanel/txt_Info"));
         Tap("btn_Sure");
 
         (int single, int batch) = (pieces[1].dicVo.Price, pieces[2].dicVo.Price + pieces[4].dicVo.Price);
