@@ -5,6 +5,8 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
 {
     private const float DoubleTapTime = 0.5f;
     private const float GraphUpdateInterval = 0.5f;
+    private const int RoofHeightPerCell = 3;
+    private const int TallestRoof = 12;
 
     /// <summary>The cells that buildings stand on.</summary>
     public readonly CellTally occupyGridList = new();
@@ -65,11 +67,31 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
         }
     }
 
+    private static BuildVo? BuildAt(Vector3 point)
+    {
+        var cell = GridCell.At(point).Key;
+        return Builds.BuildVoList.Find(candidate => candidate.occupyGridList.Contains(cell));
+    }
+
+    /// <summary>A roof is drawn over the bare ground behind its building, and a tap on it means the building.</summary>
+    private static BuildVo? BuildHiding(Vector3 ground, Vector3 view)
+    {
+        for (var height = 1; height <= TallestRoof; height++)
+        {
+            if (BuildAt(ground + view * (height / view.Y)) is { IsResourceField: false } build
+                && height <= RoofHeightPerCell * Math.Min(build.dicVo.GridX, build.dicVo.GridY))
+            {
+                return build;
+            }
+        }
+
+        return null;
+    }
+
     private void SelectBuildUnderPointer(Camera camera)
     {
         var build = WorldPointer.BuildGroundHits(camera)
-            .Select(point => GridCell.At(point).Key)
-            .Select(cell => Builds.BuildVoList.Find(candidate => candidate.occupyGridList.Contains(cell)))
+            .Select(point => BuildAt(point) ?? BuildHiding(point, camera.Owner.Forward))
             .FirstOrDefault(found => found is not null);
         if (build is null)
             return;

@@ -64,6 +64,16 @@ public sealed class BuildPanelTests : CityScreenTest
         Assert.False(Player.Sees("BuildCardChoosePanel"));
     }
 
+    [Fact]
+    public void A_tap_on_a_roof_opens_its_building_and_one_above_it_nothing()
+    {
+        BuildVo hall = Builds.GetBuildVo(BuildIds.Hall)!;
+        Player.TapAt(Mayor.WindowPoint(hall.Center + new Vector3(0, 30, 0)));
+        Assert.Null(City.buildCardChoosePanel);
+        Player.TapAt(Mayor.WindowPoint(hall.Center + new Vector3(0, 14, 0)));
+        Assert.Same(hall, City.buildCardChoosePanel!.showBuildVo);
+    }
+
     [Theory]
     [InlineData(BuildIds.Hall)]
     [InlineData(BuildIds.Forest)]
