@@ -1,0 +1,64 @@
+using GameLogic.LogicUI.City;
+using GameLogic.LogicUI.EcsFight;
+using Varnholt.Harness;
+
+namespace Varnholt.Game.Tests.LogicUI;
+
+/// <summary>A level that the city screen starts, with or without the battle screen open.</summary>
+public sealed class LevelResultTests : CityScreenTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_called_wave_is_won_and_its_rewards_are_shown_and_granted_once(bool opensBattleScreen)
+    {
+        ItemBean reward = Run.GetCurrentLevelVo().Rewards.First(item => item.ItemId != ItemID.FOOD);
+        CallTheWave();
+        if (opensBattleScreen)
+            Game.OpenModule<Panel>(ModuleName.EcsFight);
+        Player.WaitUntil(() => !Fight.isRunning, 120);
+        int before = Bag.GetItemNum(reward.ItemId);
+
+        Assert.Single(GameUIManager.Inst.alertLayer!.Children.OfType<UI_EcsFightRewardPanel>());
+        Player.Tap("EcsFightRewardPanel/btn_Reward");
+        Assert.Equal(before + reward.Num, Bag.GetItemNum(reward.ItemId));
+        Assert.NotEqual(GuideIds.NotStarted, GuideDataProxy.Inst.CurrentGuideId);
+    }
+
+    [Fact]
+    public void Drops_are_picked_up_by_a_tap_or_by_bought_time()
+    {
+        CallTheWave();
+        DropBox();
+        Player.TapAt(Mayor.WindowPoint(Green));
+        Assert.Empty(Fight.ecsBoxVos);
+
+        DropBox();
+        FightDataProxy.Inst.AutoPickupTime = 10;
+        Player.WaitUntil(() => Fight.ecsBoxVos.Count == 0, 1);
+        Assert.Equal(2, Pops.Children.OfType<UI_Reward>().Count());
+        Player.WaitUntil(() => !Player.Sees("Reward"), 3);
+
+        static void DropBox() =>
+            Fight.ecsBoxVos.Add(new EcsBoxItemVo { position = Green, rewardItemVo = new ItemVo(ItemID.WOOD, 2) });
+    }
+
+    [Fact]
+    public void A_lost_level_shows_its_loot_first_and_then_the_end_of_the_run()
+    {
+        CallTheWave();
+        Fight.LevelFailed(false);
+        Player.Wait(1);
+        Assert.Throws<ScriptException>(() => Player.Tap("FightResult/btn_New"));
+
+        Player.Find<UI_EcsFightRewardPanel>("EcsFightRewardPanel").RewardComplete();
+        Player.Tap("FightResult/btn_New");
+        Assert.Null(FightDataProxy.Inst.BattleVo);
+    }
+
+    private void CallTheWave()
+    {
+        Player.Tap("controls/btn_Fight");
+        Player.WaitUntil(() => Fight.isRunning);
+    }
+}
