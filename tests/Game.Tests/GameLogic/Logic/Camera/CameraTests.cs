@@ -47,7 +47,9 @@ public class CameraTests : TownTest
 
         this.SendNotice(NoticeEvent.ShowGateViewCamera);
         Host.Step();
-        Assert.InRange(Vector2.Distance(Display.Size / 2, Mayor.WindowPoint(new Vector3(50, 0, 130))), 0, 100);
+        Vector3 line = new(50, 0, 130), fieldBeforeIt = new(50, 0, 180);
+        Assert.All([line, fieldBeforeIt], place =>
+            Assert.InRange(Vector2.Distance(Display.Size / 2, Mayor.WindowPoint(place)), 0, 200));
         this.SendNotice(NoticeEvent.ShowCityViewCamera);
         Host.Step();
 

@@ -5,7 +5,7 @@ using Varnholt.Harness;
 namespace Varnholt.Game.Tests.LogicUI;
 
 /// <summary>A level that the city screen starts, with or without the battle screen open.</summary>
-public sealed class LevelResultTests : CityScreenTest
+public sealed class CalledWaveTests : CityScreenTest
 {
     [Theory]
     [InlineData(false)]
