@@ -29,6 +29,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         game.Player.Tap("EcsFightHistoryPanel/btn_Close");
         ShowExpedition();
         ShowLevel();
+        ShowAlarm();
         ShowDebugAndLoss();
     }
 
@@ -82,6 +83,14 @@ internal sealed class CampaignShots : ShotScript, INotice
         Fight.CompleteLevel();
         Shoot("won");
         Tap("btn_Reward");
+    }
+
+    private void ShowAlarm()
+    {
+        Fight.StartLevel(DicManager.Inst.LevelDicTable.GetFirstLevelDicVo(), removeTechnology: false);
+        Shoot("alarm", "ChapterPanel/btn_Close");
+        Fight.CompleteLevel();
+        Tap("btn_Reward", "chapter_3");
     }
 
     private void ShowDebugAndLoss()

@@ -14,7 +14,7 @@ public partial class UI_AutoPickUp
     }
 
     public void AlertPickUp() =>
-        VideoOffer.Show(LanguageUtl.GetL(LanIds.AutoPickupOffer, SecondsPerVideo / SecondsInMinute), AddPickUpTime);
+        Prompts.OfferVideo(LanguageUtl.GetL(LanIds.AutoPickupOffer, SecondsPerVideo / SecondsInMinute), AddPickUpTime);
 
     private void AddPickUpTime()
     {

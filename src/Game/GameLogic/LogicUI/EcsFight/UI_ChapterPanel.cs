@@ -1,3 +1,4 @@
+using System.Numerics;
 using GameLogic.LogicUI.Common;
 
 namespace GameLogic.LogicUI.EcsFight;
@@ -5,6 +6,8 @@ namespace GameLogic.LogicUI.EcsFight;
 /// <summary>The level selector: it steps through a chapter as far as the first level not yet cleared.</summary>
 public partial class UI_ChapterPanel : IContainer
 {
+    private static readonly Vector2 RewardCellSize = new(90, 118);
+
     public LevelDicVo levelDicVo = null!;
 
     private int selectIndex;
@@ -61,7 +64,11 @@ public partial class UI_ChapterPanel : IContainer
     private void ShowPreview(bool isCleared)
     {
         List<object> rewards = EcsFightManager.FirstClearRewards(levelDicVo);
-        list_Reward.RenderCell = (row, cell) => ((UI_ComRewardRender)cell).ShowReward(rewards[row]);
+        list_Reward.RenderCell = (row, cell) =>
+        {
+            cell.Size = RewardCellSize;
+            ((UI_ComRewardRender)cell).ShowReward(rewards[row]);
+        };
         list_Reward.Count = rewards.Count;
         img_Leader.Url = ResUtl.GetCommonUrl(levelDicVo.AttHeadIcon);
         txt_Index.Text = TextUtl.GetDivideAdd(selectIndex + 1, levelDicVos.Count);

@@ -28,8 +28,9 @@ public partial class UI_ChapterRender : INotice
     {
         LevelDicTable levels = DicManager.Inst.LevelDicTable;
         LevelDicVo first = levels.GetChapterLevelDicVos(chapterId)[0];
+        int furthest = FightDataProxy.Inst.GetMaxCompleteLevelId();
         return levels.GetLeftLevelDicVo(first.Id) is not { } previous
-            || FightDataProxy.Inst.GetMaxCompleteLevelId() >= (first.LevelType == LevelType.REWARD ? first.UnlockId : previous.Id);
+            || furthest >= (first.LevelType == LevelType.REWARD ? first.UnlockId : previous.Id);
     }
 
     private void SetOpen(bool open)

@@ -5,9 +5,11 @@ public partial class UI_EcsFightDialog : IContainer
 {
     public void Startup() => blueDialog.Visible = redDialog.Visible = false;
 
-    public void ShowBlueDialog(LanID text) => Speak(blueDialog, t_BlueDialogShow, EcsFightManager.Inst.ecsLevelVo?.generalDicVo, text);
+    public void ShowBlueDialog(LanID text) =>
+        Speak(blueDialog, t_BlueDialogShow, EcsFightManager.Inst.ecsLevelVo?.generalDicVo, text);
 
-    public void ShowRedDialog(LanID text) => Speak(redDialog, t_RedDialogShow, GeneralDataProxy.Inst.firstGeneralVo?.generalDicVo, text);
+    public void ShowRedDialog(LanID text) =>
+        Speak(redDialog, t_RedDialogShow, GeneralDataProxy.Inst.firstGeneralVo?.generalDicVo, text);
 
     private static void Speak(UI_EcsFightDialogRender bubble, Transition showing, GeneralDicVo? speaker, LanID text)
     {

@@ -92,7 +92,8 @@ public partial class UI_EcsFightMain
 
     private void AimTestSkill()
     {
-        if (Camera.Main is { } camera && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
+        if (Camera.Main is { } camera
+            && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
             Battle.PreviewSkillArea(hitPoint = hit.Point);
     }
 

@@ -25,7 +25,8 @@ public partial class UI_EcsFightMain
 
         formationIndex = slot.formationIndex;
         generalChoosePanel ??= UI_ComGeneralChoosePanel.CreateInstance();
-        generalChoosePanel.Offer(Battle.GetFreeGenerals(), slot.ecsGeneralVo?.generalVo, GeneralSelectCall, ModuleLayerType.window2);
+        generalChoosePanel.Offer(
+            Battle.GetFreeGenerals(), slot.ecsGeneralVo?.generalVo, GeneralSelectCall, ModuleLayerType.window2);
     }
 
     private void GeneralSelectCall(GeneralVo? general)

@@ -115,7 +115,7 @@ public partial class UI_EcsFightMain : IContainer
         if (free > FewFreePlaces)
             StartLevel(level);
         else
-            MsgUtl.ShowAlert2(LanguageUtl.GetL(LanIds.AlertTitle), LanguageUtl.GetL(LanIds.BagNearlyFull, free), () => StartLevel(level));
+            Prompts.Confirm(LanguageUtl.GetL(LanIds.BagNearlyFull, free), () => StartLevel(level));
     }
 
     private void StartLevel(LevelDicVo level)

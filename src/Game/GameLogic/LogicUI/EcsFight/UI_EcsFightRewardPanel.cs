@@ -93,7 +93,7 @@ public partial class UI_EcsFightRewardPanel : IContainer
     private void WatchVideo()
     {
         LevelResult asking = result;
-        VideoOffer.Show(LanguageUtl.GetL(LanIds.DoubleRewardOffer), () => DoubleReward(asking));
+        Prompts.OfferVideo(LanguageUtl.GetL(LanIds.DoubleRewardOffer), () => DoubleReward(asking));
     }
 
     // By the time the video ends, the panel may have closed or moved on to another level.

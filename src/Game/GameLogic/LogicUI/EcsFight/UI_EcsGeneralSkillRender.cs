@@ -15,7 +15,8 @@ public partial class UI_EcsGeneralSkillRender
         Clicked.Add(DoSkill);
     }
 
-    public void UpdateCdImg() => img_CD.FillAmount = operatSkillVo is { CD: > 0 } skill ? Math.Clamp(skill.curCd / skill.CD, 0, 1) : 0;
+    public void UpdateCdImg() =>
+        img_CD.FillAmount = operatSkillVo is { CD: > 0 } skill ? Math.Clamp(skill.curCd / skill.CD, 0, 1) : 0;
 
     private void DoSkill()
     {

@@ -35,8 +35,8 @@ public partial class UI_HookPanel
         hookLevelDicVo = DicManager.Inst.LevelDicTable.GetLevelDicVoByLevelId(hookChapterDicVo.HookLevelId)!;
         EcsFightManager.Inst.CalculateLevelDropData(
             hookLevelDicVo.DropConfig, equipDropRateList, equipDropConfigList, out totalEquipWeight);
-        rewardEquipDicVos =
-            [.. equipDropConfigList.Select(drop => DicManager.Inst.EquipDicTable.GetEquipDicVoByEquipId(drop.Id)).OfType<EquipDicVo>()];
+        EquipDicTable equips = DicManager.Inst.EquipDicTable;
+        rewardEquipDicVos = [.. equipDropConfigList.Select(drop => equips.GetEquipDicVoByEquipId(drop.Id)).OfType<EquipDicVo>()];
         list_EquipReward.Count = rewardEquipDicVos.Count;
         txt_RatioTxt.Visible = rewardEquipDicVos.Count > 0;
         noEquip.Visible = rewardEquipDicVos.Count == 0;

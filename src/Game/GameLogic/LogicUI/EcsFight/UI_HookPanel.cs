@@ -58,8 +58,6 @@ public partial class UI_HookPanel : IContainer
         generalChoosePanel?.HideAndRemoveFromParent();
     }
 
-    private static void Confirm(string question, Action onSure) => MsgUtl.ShowAlert2(LanguageUtl.GetL(LanIds.AlertTitle), question, onSure);
-
     private void ClosePanel() => this.HideAndRemoveFromParent();
 
     private void TimeRepeat() => UpdateHookCd();
@@ -138,7 +136,7 @@ public partial class UI_HookPanel : IContainer
         else if (Party.Average(general => general.level) < hookChapterDicVo.GeneralLevel)
             MsgUtl.ShowMsgById(LanIds.ExpeditionLevelTooLow);
         else if (hookVo is null)
-            Confirm(LanguageUtl.GetL(LanIds.ExpeditionConfirm, Minutes), SureStartHook);
+            Prompts.Confirm(LanguageUtl.GetL(LanIds.ExpeditionConfirm, Minutes), SureStartHook);
     }
 
     private void SureStartHook()
@@ -155,7 +153,7 @@ public partial class UI_HookPanel : IContainer
         UpdateHookInfo();
     }
 
-    private void VideoSpeed() => Confirm(LanguageUtl.GetL(LanIds.ExpeditionSpeedUp), SureVideoSpeed);
+    private void VideoSpeed() => Prompts.Confirm(LanguageUtl.GetL(LanIds.ExpeditionSpeedUp), SureVideoSpeed);
 
     private void SureVideoSpeed()
     {

@@ -57,7 +57,7 @@ public partial class UI_ScenePanel : IContainer
     {
         chapterPanel ??= UI_ChapterPanel.CreateInstance();
         chapterPanel.ShowChapter(chapterId);
-        chapterPanel.img_Emblem.Url = Array.Find(chapterRenders, node => node.chapterId == chapterId)?.Icon;
+        chapterPanel.img_Emblem.Url = NodeOf(chapterId)?.Icon;
         AddChild(chapterPanel).FillScreen();
         chapterPanel.Show();
     }
@@ -76,5 +76,7 @@ public partial class UI_ScenePanel : IContainer
         ecsFightHistoryPanel.Show();
     }
 
-    private void CheckHookRedPoint(int chapterId) => Array.Find(chapterRenders, node => node.chapterId == chapterId)?.CheckRedPoint();
+    private void CheckHookRedPoint(int chapterId) => NodeOf(chapterId)?.CheckRedPoint();
+
+    private UI_ChapterRender? NodeOf(int chapterId) => Array.Find(chapterRenders, node => node.chapterId == chapterId);
 }

@@ -10,7 +10,7 @@ public sealed class BattleHudTests : BattleScreenTest
     {
         StartFromMap();
         Assert.Equal(Level(FirstLevel).Name, Player.Read("EcsFightMain/txt_Level"));
-        Assert.All(["scenePanel", "btn_Build", "btn_Debug", "btn_Speed2", "btn_Speed5", "bar_Exp"], path => Assert.False(Player.Sees(path)));
+        Assert.DoesNotContain(["scenePanel", "btn_Build", "btn_Debug", "btn_Speed2", "btn_Speed5", "bar_Exp"], Player.Sees);
         Player.MoveTo(Display.Size / 2);
         Assert.False(Stage.IsPointerOverUi);
 
@@ -112,6 +112,37 @@ public sealed class BattleHudTests : BattleScreenTest
             button.UpdateCdImg();
             Assert.Equal(shade, button.img_CD.FillAmount);
         }
+    }
+
+    [Fact]
+    public void The_debug_controls_send_in_units_and_aim_the_test_skill()
+    {
+        App.isDebug = true;
+        StartFromMap();
+        Tap("EcsFightMain/btn_Debug", "btn_Loop", "10 个", "btn_AddBlue", "EcsFightMain/btn_Debug");
+        Assert.True(Fight.isPauseSpawner);
+        Assert.InRange(Fight.blueUnitVos.Count, 10, 15);
+
+        Player.Hold(Player.PointOf("img_Skill"));
+        Player.MoveTo(Display.Size / 2);
+        Player.MoveTo(Display.Size / 3);
+        Player.Release();
+        Assert.NotEqual(true, Fight.previewSkill?.IsActive);
+    }
+
+    [Fact]
+    public void The_recruit_panel_needs_a_general_and_says_how_he_answered()
+    {
+        StartFromMap();
+        Screen.ShowEcsFightGeneralPanel();
+        Assert.False(Player.Sees("btn_Recruit"));
+
+        GeneralDicVo guest = DicManager.Inst.GeneralDicTable.DataList.First(row => !GeneralDataProxy.Inst.HasGeneral(row.Id));
+        Fight.ecsLevelVo!.generalDicVo = guest;
+        Screen.ShowEcsFightGeneralPanel();
+        Tap("btn_Recruit");
+        LanID answer = GeneralDataProxy.Inst.HasGeneral(guest.Id) ? LanIds.RecruitSucceeded : LanIds.RecruitFailed;
+        Assert.Equal(LanguageUtl.GetL(answer, guest.Name), Player.Read("EcsFightGeneralPanel/txt_Tips"));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class LevelResultTests : BattleScreenTest
 
         Tap($"{Panel}/{button}");
         Assert.False(Player.Sees(Panel));
-        Assert.Equal((Loot, before + reward.Num, 1), (LootHeld, Bag.GetItemNum(reward.ItemId), EquipDataProxy.Inst.GetEquips().Count));
+        Assert.Equal((Loot, before + reward.Num), (LootHeld, Bag.GetItemNum(reward.ItemId)));
+        Assert.Single(EquipDataProxy.Inst.GetEquips());
 
         // As after a crash: nothing is saved on the way out.
         Enter(new HeadlessGame(store: Game.Host.Store));

@@ -16,10 +16,10 @@ public partial class UI_ChapterPanel : Panel, INotice, IListener
     public TextField txt_Index = null!;
     public TextField txt_UseTime = null!;
     public ListView list_Reward = null!;
+    public Button btn_Close = null!;
     public Button btn_Hook = null!;
     public Button btn_Start = null!;
     public TextField txt_ChapterName = null!;
-    public Button btn_Close = null!;
     public const string URL = "ui://006cbl01p0z9y";
 
     public static UI_ChapterPanel CreateInstance() => (UI_ChapterPanel)UiPackages.Create("EcsFight", "ChapterPanel")!;
@@ -37,9 +37,9 @@ public partial class UI_ChapterPanel : Panel, INotice, IListener
         txt_Index = GetChild<TextField>("txt_Index");
         txt_UseTime = GetChild<TextField>("txt_UseTime");
         list_Reward = GetChild<ListView>("list_Reward");
+        btn_Close = GetChild<Button>("btn_Close");
         btn_Hook = GetChild<Button>("btn_Hook");
         btn_Start = GetChild<Button>("btn_Start");
         txt_ChapterName = GetChild<TextField>("txt_ChapterName");
-        btn_Close = GetChild<Button>("btn_Close");
     }
 }

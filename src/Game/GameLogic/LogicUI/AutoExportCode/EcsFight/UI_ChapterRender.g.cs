@@ -7,7 +7,7 @@ namespace GameLogic.LogicUI.EcsFight;
 public partial class UI_ChapterRender : Label
 {
     public MovieClip mcEffect = null!;
-    public Group img_Lock = null!;
+    public Image img_Lock = null!;
     public Image img_RedPoint = null!;
     public const string URL = "ui://006cbl01p0z910";
 
@@ -17,7 +17,7 @@ public partial class UI_ChapterRender : Label
     {
         base.ConstructFromXML(description);
         mcEffect = GetChild<MovieClip>("mcEffect");
-        img_Lock = GetChild<Group>("img_Lock");
+        img_Lock = GetChild<Image>("img_Lock");
         img_RedPoint = GetChild<Image>("img_RedPoint");
     }
 }
