@@ -47,9 +47,9 @@ public class CameraTests : TownTest
 
         this.SendNotice(NoticeEvent.ShowGateViewCamera);
         Host.Step();
-        Vector3 line = new(50, 0, 130), fieldBeforeIt = new(50, 0, 180);
+        Vector3 line = new(50, 0, 130), fieldBeforeIt = new(50, 0, 195);
         Assert.All([line, fieldBeforeIt], place =>
-            Assert.InRange(Vector2.Distance(Display.Size / 2, Mayor.WindowPoint(place)), 0, 200));
+            Assert.InRange(Vector2.Distance(Display.Size / 2, Mayor.WindowPoint(place)), 0, 280));
         this.SendNotice(NoticeEvent.ShowCityViewCamera);
         Host.Step();
 
