@@ -1,3 +1,4 @@
+using GameLogic.LogicUI.CreateRole;
 using GameVersion;
 using Varnholt.Engine.Assets;
 using Varnholt.Engine.Storage;
@@ -8,7 +9,7 @@ namespace Varnholt.Harness;
 public sealed class HeadlessGame : INotice
 {
     /// <summary>The general that every new player is given first.</summary>
-    public const int FirstGeneral = 104003;
+    public const int FirstGeneral = UI_CreateRoleMain.FirstGeneralId;
 
     /// <param name="seed">The same seed and the same input give the same game.</param>
     /// <param name="store">An earlier game's <see cref="HeadlessHost.Store"/>, to start on its save.</param>

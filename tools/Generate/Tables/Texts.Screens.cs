@@ -24,8 +24,8 @@ internal static partial class Texts
         [NotAchieved] = "尚未达成",
         [AbandonRunConfirm] = @"确定放弃本次战役吗？\n城池将不再保留，已得的天赋点照常结算。",
         [ResetReward] = @"铜钱 x{0}\n自动拾取 {1}分钟",
-        [UpdateNotice] = "游戏已更新，奉上一份薄礼，请主公笑纳。",
-        [ResetNotice] = "旧存档与新版本不兼容，已重新开始。奉上补偿，还请主公见谅。",
+        [UpdateNotice] = @"游戏已更新，奉上一份薄礼，请主公笑纳。\n[color=#b02a1a]{0}[/color]",
+        [ResetNotice] = @"旧存档与新版本不兼容，已重新开始。\n奉上补偿，入城即可到账。\n[color=#b02a1a]{0}[/color]",
     };
 
     private static Dictionary<LanID, string> Town => new()

@@ -106,6 +106,7 @@ public sealed class GameSceneManager : MonoSingleton<GameSceneManager>
     {
         GameManager.Inst.Init();
         GameManager.Inst.isGameRun = true;
+        Compensation.Deliver();
         SoundUtl.Inst.PlayeNormalBGM(SoundName.GameBGM);
         this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.GameTop);
         this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.City);

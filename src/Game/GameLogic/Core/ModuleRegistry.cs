@@ -27,6 +27,11 @@ public static class ModuleRegistry
         Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
         Add<LogicUI.LoadingBar.LoadingBarModule>(LogicUI.LoadingBar.LoadingBarBinder.BindAll);
+        Add<LogicUI.CreateRole.CreateRoleModule>(LogicUI.CreateRole.CreateRoleBinder.BindAll);
+        Add<LogicUI.Login.LoginModule>(LogicUI.Login.LoginBinder.BindAll);
+        Add<LogicUI.Setting.SettingModule>(LogicUI.Setting.SettingBinder.BindAll);
+        Add<LogicUI.UpdateReward.UpdateRewardModule>(LogicUI.UpdateReward.UpdateRewardBinder.BindAll);
+        Add<LogicUI.SellSetting.SellSettingModule>(LogicUI.SellSetting.SellSettingBinder.BindAll);
         Add<LogicUI.City.CityModule>(LogicUI.City.CityBinder.BindAll);
         Add<LogicUI.EcsFight.EcsFightModule>(LogicUI.EcsFight.EcsFightBinder.BindAll);
     }

@@ -11,7 +11,9 @@ internal sealed record TroopFigures(string Size, string Hp, string Attack, strin
     public static TroopFigures? Equipped(GeneralVo general) =>
         Of(general.unitId, general.generalLevelDicVo, general.hpAdd, general.attAdd, general.attSpeedAdd);
 
-    public static TroopFigures? Bare(GeneralVo general, GeneralLevelDicVo level) => Of(general.unitId, level, 0, 0, 0);
+    public static TroopFigures? Bare(GeneralVo general, GeneralLevelDicVo level) => Bare(general.unitId, level);
+
+    public static TroopFigures? Bare(UnitId unitId, GeneralLevelDicVo level) => Of(unitId, level, 0, 0, 0);
 
     private static TroopFigures? Of(UnitId unitId, GeneralLevelDicVo level, float hpAdd, float attackAdd, float speedAdd) =>
         DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(unitId) is { } unit

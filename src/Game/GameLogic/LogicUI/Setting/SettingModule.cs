@@ -1,0 +1,4 @@
+namespace GameLogic.LogicUI.Setting;
+
+/// <summary>The settings screen.</summary>
+public sealed class SettingModule : CModule;

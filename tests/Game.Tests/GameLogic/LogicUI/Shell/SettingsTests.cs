@@ -1,0 +1,90 @@
+using Varnholt.Harness;
+
+namespace Varnholt.Game.Tests.LogicUI.Shell;
+
+public class SettingsTests
+{
+    private readonly HeadlessGame game = new HeadlessGame().EnterTown();
+
+    private ScriptedPlayer Player => game.Player;
+
+    private static ShopPriceDicVo FirstGoods => DicManager.Inst.ShopPriceDicTable.DataList[0];
+
+    [Fact]
+    public void TheGameWaitsWhileSettingsAreChangedAndTheyAreKept()
+    {
+        bool showedHits = FightDataProxy.Inst.HitTxtShow;
+        Player.Tap("btn_Setting");
+        Player.Slide("bar_BGM", 0.25);
+        Player.Slide("bar_Effect", 0.75);
+        Player.Tap("btn_hitTxtShow");
+        Player.Tap("btn_Again");
+        Player.Tap("AlertPanel/btn_Cancel");
+        Assert.Equal((0, false), (Clock.Scale, FightDataProxy.Inst.BattleVo!.isFail));
+        Assert.Equal(0.75, Stage.SoundVolume, 0.01);
+
+        Player.Tap("btn_Go");
+        Assert.Equal(1, Clock.Scale);
+        game.Restart().Boot();
+        Assert.Equal(0.25, PlayerDataProxy.Inst.BgVolume, 0.01);
+        Assert.NotEqual(showedHits, FightDataProxy.Inst.HitTxtShow);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GivingUpEndsTheLevelAndLeavesTheGamePausedUnderTheResult(bool duringLevel)
+    {
+        if (duringLevel)
+            EcsFightManager.Inst.StartLevel(FightDataProxy.Inst.BattleVo!.GetCurrentLevelVo(), removeTechnology: false);
+        Player.Tap("btn_Setting");
+        Player.Tap("btn_Again");
+        Player.Tap("AlertPanel/btn_Sure");
+        Player.WaitFor("FightResult");
+
+        Assert.Equal((true, false, 0), (FightDataProxy.Inst.BattleVo!.isFail, EcsFightManager.Inst.isRunning, Clock.Scale));
+        Assert.False(Player.Sees("SettingMain"));
+    }
+
+    [Fact]
+    public void AnEndlessRunIsLeftWithoutAQuestion()
+    {
+        FightDataProxy.Inst.BattleVo!.isFightForever = true;
+        Player.Tap("btn_Setting");
+        Player.Tap("btn_Again");
+        Player.WaitFor("LoginMain");
+        Assert.False(FightDataProxy.Inst.BattleVo!.isFail);
+    }
+
+    [Fact]
+    public void GoodsAreSoldOrBoughtButNeverBoth()
+    {
+        ShopConfigVo order = StationDataProxy.Inst.GetOrCreateShopConfig(FirstGoods.ItemId);
+        order.isSellOpen = true;
+        game.OpenModule<Panel>(ModuleName.SellSetting);
+        Player.Tap("买入");
+        Assert.False(Player.Find<Button>("list_Setting/0/btn_Limit").Enabled);
+
+        Player.Tap("list_Setting/0/btn_Open");
+        Player.Tap("list_Setting/0/btn_Limit");
+        Player.Slide("list_Setting/0/barProgress", 100);
+        Assert.Equal((false, true, true), (order.isSellOpen, order.isBuyOpen, order.isBuyLimit));
+        Assert.Equal((0, FirstGoods.BuyLimitNum), (order.sellLimitNum, order.buyLimitNum));
+        Assert.Equal(LanguageUtl.GetL(LanIds.SellingSwitchedOff, order.itemDicVo.Name), Player.Read("txt_Notice"));
+    }
+
+    [Fact]
+    public void TheSwitchesLeaveEveryLimitAsItIs()
+    {
+        ShopConfigVo order = StationDataProxy.Inst.GetOrCreateShopConfig(FirstGoods.ItemId);
+        game.OpenModule<Panel>(ModuleName.SellSetting);
+        var row = Player.Find<GameLogic.LogicUI.SellSetting.UI_SellSettingRender>("list_Setting/0");
+        for (int limit = 0; limit <= FirstGoods.SellLimitNum; limit++)
+        {
+            order.sellLimitNum = limit;
+            row.UpdateSetting(FirstGoods, isSell: true);
+            row.btn_Open.Click();
+            Assert.Equal(limit, order.sellLimitNum);
+        }
+    }
+}

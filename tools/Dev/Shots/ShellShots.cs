@@ -1,0 +1,73 @@
+using GameLogic.LogicUI.CreateRole;
+using Varnholt.Harness;
+
+namespace Varnholt.Dev.Shots;
+
+/// <summary>The screens around a run: the new-player flow, the settings, the caravans' orders, the start screen and the gift.</summary>
+internal sealed class ShellShots : ShotScript
+{
+    private HeadlessGame game = null!;
+
+    protected override void Run()
+    {
+        ShootNewPlayer();
+        ShootSettings();
+        ShootStartScreen();
+    }
+
+    private void ShootNewPlayer()
+    {
+        game = new HeadlessGame(prepare: () => Application.Version = "1.2.0").Boot();
+        Shoot("role-name");
+        game.Player.Tap("btn_Ok");
+        Shoot("role-advice");
+
+        var choice = UI_FirstGeneralPanel.CreateInstance();
+        GameUIManager.Inst.AddToLayerAndFullScreeen(choice, ModuleLayerType.alert);
+        choice.Show();
+        Shoot("role-first-general", "list_General/1");
+        choice.HideAndRemoveFromParent();
+    }
+
+    private void ShootSettings()
+    {
+        game.EnterTown().OpenModule<Panel>(ModuleName.SellSetting);
+        game.Player.Tap("list_Setting/1/btn_Open");
+        game.Player.Tap("list_Setting/1/btn_Limit");
+        game.Player.Slide("list_Setting/1/barProgress", 30);
+        Shoot("caravans-sell");
+        game.Player.Tap("买入");
+        Shoot("caravans-buy", "list_Setting/1/btn_Open");
+        game.Player.Tap("SellSettingMain/btn_Close");
+
+        Shoot("settings", "btn_Setting");
+        Shoot("settings-give-up", "btn_Again");
+    }
+
+    private void ShootStartScreen()
+    {
+        Retinue.Recruit(4);
+        FightDataProxy.Inst.BattleVo!.rewardPoint = 35;
+        AchievementDicVo first = DicManager.Inst.AchievementDicTable.GetRankAchievementDicVos()[0];
+        PlayerDataProxy.Inst.ChangeAchievement(new AchievementVo { achievementId = first.Id, args = "123", isNew = true });
+        game = game.Restart(prepare: () => Application.Version = "1.2.0").Boot();
+        Shoot("start");
+        Shoot("start-again", "btn_Again");
+
+        FightDataProxy.Inst.BattleVo!.isFail = true;
+        game = game.Restart(prepare: () => Application.Version = "1.2.0").Boot();
+        MsgUtl.ShowMsgById(LanIds.NameRequired);
+        Shoot("start-lost-with-toast");
+
+        game = game.Restart().Boot();
+        Shoot("update-gift");
+    }
+
+    private void Shoot(string name, string? afterTapping = null)
+    {
+        if (afterTapping is not null)
+            game.Player.Tap(afterTapping);
+        game.Host.Run(1.2f);
+        Save(name);
+    }
+}
