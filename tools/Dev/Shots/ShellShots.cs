@@ -1,9 +1,10 @@
+using GameLogic.LogicUI.Common;
 using GameLogic.LogicUI.CreateRole;
 using Varnholt.Harness;
 
 namespace Varnholt.Dev.Shots;
 
-/// <summary>The screens around a run: the new-player flow, the settings, the caravans' orders, the start screen and the gift.</summary>
+/// <summary>The new-player flow, the settings, the caravans' orders, the start screen and the update gift.</summary>
 internal sealed class ShellShots : ShotScript
 {
     private HeadlessGame game = null!;
@@ -40,13 +41,20 @@ internal sealed class ShellShots : ShotScript
         Shoot("caravans-buy", "list_Setting/1/btn_Open");
         game.Player.Tap("SellSettingMain/btn_Close");
 
+        Retinue.Recruit(6);
+        var chooser = UI_ComGeneralChoosePanel.CreateInstance();
+        chooser.Show(GeneralDataProxy.Inst.GeneralVos.Skip(1).ToList());
+        chooser.ShowCurrentGeneralInfo(GeneralDataProxy.Inst.firstGeneralVo);
+        GameUIManager.Inst.AddToLayerAndFullScreeen(chooser, ModuleLayerType.alert);
+        Shoot("general-chooser");
+        chooser.HideAndRemoveFromParent();
+
         Shoot("settings", "btn_Setting");
         Shoot("settings-give-up", "btn_Again");
     }
 
     private void ShootStartScreen()
     {
-        Retinue.Recruit(4);
         FightDataProxy.Inst.BattleVo!.rewardPoint = 35;
         AchievementDicVo first = DicManager.Inst.AchievementDicTable.GetRankAchievementDicVos()[0];
         PlayerDataProxy.Inst.ChangeAchievement(new AchievementVo { achievementId = first.Id, args = "123", isNew = true });

@@ -28,7 +28,8 @@ public partial class UI_SellSettingMain : IContainer
         list_Setting.Count = Prices.Count;
     }
 
-    private void UpdateSettingRender(int index, Widget item) => (item as UI_SellSettingRender)?.UpdateSetting(Prices[index], isSell);
+    private void UpdateSettingRender(int index, Widget item) =>
+        (item as UI_SellSettingRender)?.UpdateSetting(Prices[index], isSell);
 
     private void SettingCloseNotice(string text)
     {

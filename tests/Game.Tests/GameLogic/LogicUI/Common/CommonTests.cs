@@ -76,7 +76,8 @@ public class CommonTests
             player.Tap("btn_Select");
         }
 
-        Assert.Equal([free.Max(general => general.generalDicVo.Quality), null], chosen.Select(general => general?.generalDicVo.Quality));
+        int best = free.Max(general => general.generalDicVo.Quality);
+        Assert.Equal([best, null], chosen.Select(general => general?.generalDicVo.Quality));
     }
 
     private static T OnTop<T>(T widget) where T : Widget
