@@ -72,4 +72,4 @@ kill -TERM "$pid"
 wait "$pid" || fail "the game ended with status $?"
 pid=
 [[ -s $data/save.json ]] || fail "the game did not save when it was closed"
-# PENDING: enable once CreateRoleModule exists: ! logged " Error: " || fail "the game logged an error"
+! logged " Error: " || fail "the game logged an error"

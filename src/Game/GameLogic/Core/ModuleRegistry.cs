@@ -26,6 +26,8 @@ public static class ModuleRegistry
         Modules.Clear();
         Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
+        Add<LogicUI.GameTop.GameTopModule>(LogicUI.GameTop.GameTopBinder.BindAll);
+        Add<LogicUI.Guide.GuideModule>(LogicUI.Guide.GuideBinder.BindAll);
         Add<LogicUI.LoadingBar.LoadingBarModule>(LogicUI.LoadingBar.LoadingBarBinder.BindAll);
         Add<LogicUI.CreateRole.CreateRoleModule>(LogicUI.CreateRole.CreateRoleBinder.BindAll);
         Add<LogicUI.Login.LoginModule>(LogicUI.Login.LoginBinder.BindAll);

@@ -15,6 +15,10 @@ public sealed class GuideDataProxy : Singleton<GuideDataProxy>, IDataProxy
 
     public void NextGuide(GuideId guideId)
     {
+        // Only studying leaves the technology step, so with nothing left to study it is passed over.
+        if (guideId == GuideIds.TechnologyDialog && IsMastered(TechIds.FormationSlots))
+            guideId = GuideIds.FormationDialog;
+
         guideFile.currentGuideId = guideId;
         switch (guideId)
         {
@@ -36,6 +40,9 @@ public sealed class GuideDataProxy : Singleton<GuideDataProxy>, IDataProxy
     }
 
     public void SkipGuide() => NextGuide(GuideIds.Finished);
+
+    private static bool IsMastered(TechnologyId id) =>
+        TechnologyDataProxy.Inst.GetUnlcokMaxTechnologyVo(id)?.level >= DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(id)?.MaxLv;
 
     private static void Give(ItemID itemId, ConfigId amount) =>
         ItemDataProxy.Inst.AddItem(itemId, ConfigUtl.GetConfig<int>(amount));
