@@ -9,10 +9,11 @@ tool=Dev
 configuration=debug
 case ${1-} in
   generate) tool=Generate; shift ;;
-  bench | playthrough | monkey) configuration=release ;;
+  bench | playthrough | monkey | kill) configuration=release ;;
 esac
 case $tool:${1-} in
-  Dev:shots | Dev:bench) install_missing "${screen_packages[@]}" ;;
+  Dev:shots) install_missing "${screen_packages[@]}" ;;
+  Dev:bench | Dev:kill) install_missing "${test_packages[@]}" ;;
 esac
 
 case $configuration in

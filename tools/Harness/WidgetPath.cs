@@ -28,6 +28,6 @@ internal static class WidgetPath
     private static bool IsCalled(Widget widget, string name) =>
         widget.Name == name || widget.Source?.Name == name || (widget as Label)?.Title == name;
 
-    private static IEnumerable<Widget> Descendants(Widget widget) =>
+    public static IEnumerable<Widget> Descendants(Widget widget) =>
         (widget as Container)?.Children.SelectMany(child => Descendants(child).Prepend(child)) ?? [];
 }

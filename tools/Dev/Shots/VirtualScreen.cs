@@ -28,7 +28,7 @@ internal static class VirtualScreen
 
     private static Process StartServer()
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 640x480x24 -nolisten tcp -terminate 5")
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1600x24 -nolisten tcp -terminate 5")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

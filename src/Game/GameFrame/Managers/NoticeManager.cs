@@ -6,6 +6,8 @@ public sealed class NoticeManager : Singleton<NoticeManager>
     // Each value is an array of one delegate type. It is replaced, never changed, so a send is not disturbed by its handlers.
     private readonly Dictionary<string, Delegate[]> eventTable = [];
 
+    internal int HandlerCount => eventTable.Values.Sum(handlers => handlers.Length);
+
     public void RegistNotice(bool isRegist, string eventType, Action handler) => Change(isRegist, eventType, handler);
 
     public void RegistNotice<T1>(bool isRegist, string eventType, Action<T1> handler) => Change(isRegist, eventType, handler);

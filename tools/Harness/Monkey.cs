@@ -1,0 +1,116 @@
+namespace Varnholt.Harness;
+
+/// <summary>Sends random input. It leans towards controls, since most of the window does nothing when clicked.</summary>
+public sealed class Monkey(int seed)
+{
+    private const int MostTriesForAWayOut = 400;
+
+    private static readonly (int Width, int Height)[] WindowSizes = [(720, 1280), (540, 960), (1600, 900), (300, 1100), (2560, 1440)];
+    private static readonly string[] Texts = ["刘", "[color=#ff0000]", "\"\\{0}", " ", "😀", "a very long name indeed"];
+    private static readonly string[] WaysOut = ["btn_Close", "btn_Cancel", "btn_City", "btn_Go", "btn_Start", "btn_Reward"];
+
+    private RandomSequence dice = new(seed);
+
+    /// <summary>The town is in view and running, and its settings can be reached.</summary>
+    private static bool IsAtHome => App.inited && GameManager.Inst.isGameRun && Clock.Scale > 0
+        && Controls().Exists(control => control.Widget.Name == "btn_Setting");
+
+    public void Act(ScriptedPlayer player)
+    {
+        switch (dice.Range(0, 100))
+        {
+            case < 50:
+                player.TapAt(ControlPoint());
+                break;
+            case < 62:
+                player.TapAt(AnyPoint());
+                break;
+            case < 74:
+                DragAbout(player, ControlPoint());
+                break;
+            case < 79:
+                DragAbout(player, AnyPoint());
+                break;
+            case < 92:
+                Disturb(player);
+                break;
+            default:
+                player.Wait(dice.Range(0f, 4f));
+                break;
+        }
+
+        player.Wait(dice.Range(0f, 0.3f));
+    }
+
+    /// <summary>Taps on, preferring what looks like an exit, and says whether that led back to a running town.</summary>
+    public bool FindWayHome(ScriptedPlayer player)
+    {
+        for (int tries = 0; tries < MostTriesForAWayOut && !IsAtHome; tries++)
+        {
+            List<Vector2> exits = [.. Controls().Where(control => WaysOut.Contains(control.Widget.Name)).Select(control => control.Point)];
+            player.TapAt(dice.Range(0, 4) switch
+            {
+                0 => AnyPoint(),
+                1 => ControlPoint(),
+                _ => exits.Count > 0 ? Pick(exits) : ControlPoint(),
+            });
+            player.Wait(0.3f);
+        }
+
+        return IsAtHome;
+    }
+
+    /// <summary>The controls on which a press at their middle would land, with that point in window pixels.</summary>
+    private static List<(Widget Widget, Vector2 Point)> Controls() =>
+    [
+        .. from widget in WidgetPath.Descendants(Stage.Root)
+           where (widget is Button or Slider or TextInput || widget.Parent is ListView) && widget.IsOnScreen && widget.IsOperable
+           let middle = widget.ToStage(widget.Size / 2)
+           where Rect.FromCorners(Vector2.Zero, Stage.Size).Contains(middle)
+           where Stage.WidgetAt(middle)?.SelfAndAncestors().Contains(widget) == true
+           select (widget, middle * Stage.Scale),
+    ];
+
+    private void DragAbout(ScriptedPlayer player, Vector2 start)
+    {
+        player.Hold(start);
+        player.MoveTo(AnyPoint());
+        if (dice.Range(0, 4) == 0)
+            Disturb(player);
+        player.Release();
+    }
+
+    private void Disturb(ScriptedPlayer player)
+    {
+        switch (dice.Range(0, 10))
+        {
+            case < 3:
+                player.Wheel(Input.WindowPosition, dice.Range(-5f, 5f));
+                break;
+            case < 5:
+                player.Press(Key.Q);
+                break;
+            case < 7:
+                player.Press(Pick(Enum.GetValues<Key>()));
+                break;
+            case < 8:
+                Input.Push(InputEvent.Typed(Pick(Texts)));
+                break;
+            case < 9:
+                (int width, int height) = Pick(WindowSizes);
+                Display.Resize(width, height);
+                break;
+            default:
+                Application.SetFocus(false);
+                player.Wait(0.1f);
+                Application.SetFocus(true);
+                break;
+        }
+    }
+
+    private Vector2 ControlPoint() => Controls() is { Count: > 0 } controls ? Pick(controls).Point : AnyPoint();
+
+    private Vector2 AnyPoint() => Display.Size * new Vector2(dice.Range(0f, 1f), dice.Range(0f, 1f));
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Range(0, choices.Count)];
+}
