@@ -17,7 +17,7 @@ internal sealed class EffectsRule : ICheckRule
     private static readonly string[] UntilHidden =
     [
         ModelName.Sleep, ModelName.Frozen, ModelName.Health,
-        ModelName.Buff_AttSpeed, ModelName.Buff_Attack, ModelName.Buff_MoveSpeed,
+        ModelName.Buff_AttSpeed, ModelName.Buff_Attack, ModelName.Buff_MoveSpeed, ModelName.SelectArea,
     ];
 
     public IEnumerable<Problem> Check() =>
