@@ -1,0 +1,61 @@
+using Varnholt.Harness;
+
+namespace Varnholt.Dev.Shots;
+
+/// <summary>The effects over a fight and a town, where their size and contrast can be judged as a contact sheet cannot.</summary>
+internal sealed class EffectShots : ShotScript
+{
+    private static readonly string[] Skills =
+    [
+        ModelName.Meteor, ModelName.FireDrop, ModelName.LuoLei, ModelName.Explosion2, ModelName.ParticalCoin,
+    ];
+
+    private static readonly string[] Markers =
+    [
+        ModelName.Frozen, ModelName.Health, ModelName.Buff_Attack, ModelName.Buff_AttSpeed, ModelName.Buff_MoveSpeed,
+    ];
+
+    private static readonly string[] Works = [ModelName.BuildSuc, ModelName.BuildRepair, ModelName.BuildDestory];
+
+    private HeadlessGame game = null!;
+
+    protected override void Run()
+    {
+        game = new HeadlessGame().EnterTown();
+        GuideDataProxy.Inst.SkipGuide();
+        FightDataProxy.Inst.BattleVo!.warningTime = 600;
+        ShowWorks();
+
+        EcsFightManager.Inst.StartLevel(DicManager.Inst.LevelDicTable.GetFirstLevelDicVo(), removeTechnology: false);
+        CameraManager.Inst.ShowGateCamera();
+        game.Host.RunUntil(() => UnitVoManager.Inst.blueAliveUnitVos.Exists(enemy => enemy.InAttackRange()), timeoutSeconds: 90);
+        ShowSkills(UnitVoManager.Inst.blueAliveUnitVos.First(enemy => enemy.InAttackRange()).GetPosition());
+    }
+
+    private void ShowWorks()
+    {
+        CameraManager.Inst.ShowCityCamera();
+        game.Host.Run(2);
+        foreach (string name in Works)
+            Show(name, Mayor.Gift(BuildIds.House).Center, afterSeconds: 2);
+    }
+
+    private void ShowSkills(Vector3 front)
+    {
+        foreach ((string name, IEcsUnitVo unit) in Markers.Zip(UnitVoManager.Inst.blueAliveUnitVos))
+            EcsManager.Inst.ShowBuffer(name, unit, key: -1 - Array.IndexOf(Markers, name), Vector3.Zero);
+        Show(ModelName.HengSaoQianJun, front + 3 * Vector3.UnitY, afterSeconds: 0);
+        foreach (string name in Skills)
+            Show(name, front, afterSeconds: 1);
+    }
+
+    private void Show(string name, Vector3 position, float afterSeconds)
+    {
+        game.Host.Run(afterSeconds);
+        EcsManager.Inst.ShowPartical(name, position, Quaternion.Identity, 2);
+        game.Host.Run(0.3f);
+        Save($"effect-{name}-early");
+        game.Host.Run(0.55f);
+        Save($"effect-{name}-late");
+    }
+}
