@@ -30,6 +30,7 @@ internal sealed class EffectShots : ShotScript
         CameraManager.Inst.ShowGateCamera();
         game.Host.RunUntil(() => UnitVoManager.Inst.blueAliveUnitVos.Exists(enemy => enemy.InAttackRange()), timeoutSeconds: 90);
         ShowSkills(UnitVoManager.Inst.blueAliveUnitVos.First(enemy => enemy.InAttackRange()).GetPosition());
+        ShowMarkers();
     }
 
     private void ShowWorks()
@@ -42,11 +43,20 @@ internal sealed class EffectShots : ShotScript
 
     private void ShowSkills(Vector3 front)
     {
-        foreach ((string name, IEcsUnitVo unit) in Markers.Zip(UnitVoManager.Inst.blueAliveUnitVos))
-            EcsManager.Inst.ShowBuffer(name, unit, key: -1 - Array.IndexOf(Markers, name), Vector3.Zero);
         Show(ModelName.HengSaoQianJun, front + 3 * Vector3.UnitY, afterSeconds: 0);
         foreach (string name in Skills)
             Show(name, front, afterSeconds: 1);
+        EcsFightManager.Inst.PreviewSkillArea(front);
+    }
+
+    private void ShowMarkers()
+    {
+        UnitVoManager units = UnitVoManager.Inst;
+        int key = 0;
+        foreach ((string name, IEcsUnitVo unit) in Markers.Zip(units.redAliveUnitVos.Concat(units.blueAliveUnitVos)))
+            EcsManager.Inst.ShowBuffer(name, unit, --key, Vector3.Zero);
+        game.Host.Run(1.4f);
+        Save("effect-markers");
     }
 
     private void Show(string name, Vector3 position, float afterSeconds)
