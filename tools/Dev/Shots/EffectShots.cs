@@ -29,8 +29,9 @@ internal sealed class EffectShots : ShotScript
         EcsFightManager.Inst.StartLevel(DicManager.Inst.LevelDicTable.GetFirstLevelDicVo(), removeTechnology: false);
         CameraManager.Inst.ShowGateCamera();
         game.Host.RunUntil(() => UnitVoManager.Inst.blueAliveUnitVos.Exists(enemy => enemy.InAttackRange()), timeoutSeconds: 90);
-        ShowSkills(UnitVoManager.Inst.blueAliveUnitVos.First(enemy => enemy.InAttackRange()).GetPosition());
-        ShowMarkers();
+        Vector3 front = UnitVoManager.Inst.blueAliveUnitVos.First(enemy => enemy.InAttackRange()).GetPosition();
+        ShowSkills(front);
+        ShowMarkers(front);
     }
 
     private void ShowWorks()
@@ -49,11 +50,12 @@ internal sealed class EffectShots : ShotScript
         EcsFightManager.Inst.PreviewSkillArea(front);
     }
 
-    private void ShowMarkers()
+    private void ShowMarkers(Vector3 front)
     {
-        UnitVoManager units = UnitVoManager.Inst;
+        var nearest = UnitVoManager.Inst.redAliveUnitVos.Concat(UnitVoManager.Inst.blueAliveUnitVos)
+            .OrderBy(unit => Vector3.Distance(unit.GetPosition(), front));
         int key = 0;
-        foreach ((string name, IEcsUnitVo unit) in Markers.Zip(units.redAliveUnitVos.Concat(units.blueAliveUnitVos)))
+        foreach ((string name, IEcsUnitVo unit) in Markers.Zip(nearest))
             EcsManager.Inst.ShowBuffer(name, unit, --key, Vector3.Zero);
         game.Host.Run(1.4f);
         Save("effect-markers");
