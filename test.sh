@@ -36,6 +36,7 @@ if ((failed == 0)); then
   step "generated files" dotnet $bin/Generate/release/Varnholt.Generate.dll --verify
   step "content" dotnet $bin/Dev/release/Varnholt.Dev.dll check
   step "tests" unit_tests
+  step "playthrough" dotnet $bin/Dev/release/Varnholt.Dev.dll playthrough --scenario 1 --seed 1 --style good
   step "smoke test" xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" scripts/smoke.sh
 fi
 

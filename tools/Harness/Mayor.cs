@@ -45,10 +45,12 @@ public static class Mayor
     public static GridCell FreeCell(BuildId id, Vector3 near = default)
     {
         GridCell origin = GridCell.At(near);
-        return NearestFirst.Select(offset => new GridCell(origin.X + offset.X, origin.Y + offset.Y)).First(anchor =>
-            !BuildGeometry.Footprint(Row(id).GridType, anchor, BuildDirection.Font)
-                .Exists(cell => CityBuildPreview.Inst.IsBlocked(cell.Center)));
+        return NearestFirst.Select(offset => new GridCell(origin.X + offset.X, origin.Y + offset.Y))
+            .First(anchor => IsFree(id, anchor));
     }
+
+    public static bool IsFree(BuildId id, GridCell anchor) => !BuildGeometry
+        .Footprint(Row(id).GridType, anchor, BuildDirection.Font).Exists(cell => CityBuildPreview.Inst.IsBlocked(cell.Center));
 
     /// <summary>The window point over a point of the world, as <see cref="ScriptedPlayer"/> takes it.</summary>
     public static Vector2 WindowPoint(Vector3 worldPoint) => Display.Flip(Camera.Main!.WorldToScreen(worldPoint));
