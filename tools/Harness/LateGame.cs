@@ -19,10 +19,15 @@ public static class LateGame
         Retinue.Recruit(Generals);
         Retinue.FillArmoury(Pieces);
         PlayerDataProxy.Inst.AddNatural(Talents);
-        GuideDataProxy.Inst.SkipGuide();
+        return game.SkipLevels(FightDataProxy.Inst.BattleVo!.levelDicVos.Count - levelsLeft);
+    }
 
+    /// <summary>Counts the run's first levels as won, and ends the tutorial.</summary>
+    public static HeadlessGame SkipLevels(this HeadlessGame game, int count)
+    {
+        GuideDataProxy.Inst.SkipGuide();
         BattleVo run = FightDataProxy.Inst.BattleVo!;
-        foreach (LevelDicVo level in run.levelDicVos.SkipLast(levelsLeft))
+        foreach (LevelDicVo level in run.levelDicVos.Take(count))
         {
             FightDataProxy.Inst.CompleteEcsFight(level.Id, SecondsALevel);
             run.NextLevel();
