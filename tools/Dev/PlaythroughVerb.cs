@@ -40,7 +40,9 @@ internal sealed class PlaythroughVerb : IVerb
     private static void PrintLevel(Playthrough run, LevelLog level) => Console.WriteLine(
         $"level={level.Level.Id} {Outcome(level.IsWon)} minute={run.Seconds / 60:0.0} seconds={level.Seconds:0}"
         + $" soldiers_lost={level.SoldiersLost}/{level.Soldiers} defences_lost={level.DefencesLost}"
-        + $" buildings_lost={level.OtherBuildingsLost} most_units={level.MostUnits} most_enemies={level.MostEnemies} "
+        + $" defences_damaged={level.DefencesDamaged} buildings_lost={level.OtherBuildingsLost}"
+        + $" most_units={level.MostUnits} most_enemies={level.MostEnemies} "
+        + (level.IsWon ? "" : $"enemies_left={level.EnemiesLeft} ")
         + string.Join(' ', Ledger.Items.Select(item => $"{NameOf(item)}={run.Ledger[item].Stock}")));
 
     private static void PrintResult(Playthrough run, bool withLedger)

@@ -50,9 +50,15 @@ public sealed class Battlefield
     public EcsBuildUnitVo Hall { get; }
 
     /// <summary>Starts a level whose first wave never comes, so that units placed by hand can fight in it.</summary>
-    public static void StartEndlessLevel() =>
+    public static void StartEndlessLevel()
+    {
         Fight.StartLevel(
             DicManager.Inst.LevelDicTable.DataList[0] with { FirstStepTime = float.MaxValue, DefendStepTime = 0 }, true);
+
+        // Enemies get the figures of their rows, however the shipped level is tuned.
+        EcsLevelVo level = Fight.ecsLevelVo!;
+        level.levelStepDicVo = level.levelStepDicVo! with { HpAdd = 1, AttAdd = 1 };
+    }
 
     /// <summary>Puts a building on a cell, free of charge and of the rules of placement.</summary>
     public static EcsBuildUnitVo Build(BuildId id, int x, int y)

@@ -9,7 +9,7 @@ internal static partial class Buildings
 
     private static Building[] Defences() =>
     [
-        Wall(BuildIds.WoodWall, "木墙", "wood_wall", TYPE_11, TechIds.Palisades, hp: 500, "挡住敌军，为箭楼和弓兵争取时间。", Wood(5)),
+        Wall(BuildIds.WoodWall, "木墙", "wood_wall", TYPE_11, TechIds.Palisades, hp: 400, "挡住敌军，为箭楼和弓兵争取时间。", Wood(5)),
         Wall(BuildIds.WoodTower, "箭楼", "wood_tower", TYPE_11, TechIds.Watchtowers, hp: 600, "居高放箭。宜建在城墙之后。", Wood(60)) with
         {
             Shoots = new(18, 1.2f, 40), Limits = [4, 6, 8, 10, 12], CostGrowth = 0.2,
@@ -18,13 +18,13 @@ internal static partial class Buildings
         {
             IsWalkable = true,
         },
-        Wall(BuildIds.StoneWall, "石墙", "stone_wall", TYPE_11, TechIds.StoneWalls, hp: 1600, "远比木墙坚固，但要提防冲车。", Stone(8)),
+        Wall(BuildIds.StoneWall, "石墙", "stone_wall", TYPE_11, TechIds.StoneWalls, hp: 1600, "远比木墙坚固，但要提防冲车。", Stone(12)),
         Wall(BuildIds.StoneTower, "敌楼", "stone_tower", TYPE_22, TechIds.StoneTowers, hp: 2000, "射程更远，一次可射两名敌人。",
-            Stone(140), Planks(24), Bows(6)) with
+            Stone(160), Planks(24), Bows(6)) with
         {
             Shoots = new(32, 1.4f, 45, Targets: 2), Limits = [2, 3, 5, 7, 9], CostGrowth = 0.15,
         },
-        Wall(BuildIds.StoneGate, "城门", "stone_gate", TYPE_31, TechIds.StoneWalls, hp: 4500, GateText, Stone(40), Ingots(4)) with
+        Wall(BuildIds.StoneGate, "城门", "stone_gate", TYPE_31, TechIds.StoneWalls, hp: 4500, GateText, Stone(60), Ingots(4)) with
         {
             IsWalkable = true,
         },

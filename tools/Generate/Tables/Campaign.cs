@@ -10,10 +10,11 @@ internal static class Campaign
         new(MapId.MAP_1, "青川河谷", "沃野临河，只有一座石桥通往北岸。山贼、水寇与叛军轮番来犯，守住桥头便守住了全城。")
         {
             MaxPeople = 130,
-            Enemies = new(6, 430, Bend: 1.25),
-            Toughness = new(1, 1.4, Bend: 0.5),
-            Fierceness = new(1, 1.35, Bend: 0.5),
-            BossToughness = new(1, 18, Bend: 1.3),
+            EnemyLine = 180,
+            Enemies = new(18, 640, Bend: 1.6),
+            Toughness = new(0.6, 0.74, Bend: 0.7),
+            Fierceness = new(0.7, 2.45, Bend: 0.9),
+            BossToughness = new(1, 10, Bend: 1.5),
             Points = new(1, 6),
             Fields =
             [
@@ -48,10 +49,11 @@ internal static class Campaign
         new(MapId.MAP_2, "雁回关", "两条山道夹着一座孤峰，须得分兵把守。敌军来得更早、更猛，宜先习得几样天赋。")
         {
             MaxPeople = 140,
-            Enemies = new(9, 520, Bend: 1.15),
-            Toughness = new(1.1, 1.4, Bend: 0.35),
-            Fierceness = new(1.15, 1.45, Bend: 0.35),
-            BossToughness = new(1, 20, Bend: 1.3),
+            EnemyLine = 202,
+            Enemies = new(16, 660, Bend: 1.35),
+            Toughness = new(0.6, 0.8, Bend: 0.4),
+            Fierceness = new(0.75, 2.2, Bend: 0.6),
+            BossToughness = new(1, 10, Bend: 1.4),
             Points = new(2, 8),
             Fields =
             [
@@ -86,10 +88,11 @@ internal static class Campaign
         new(MapId.MAP_3, "流沙塞", "大漠无险可守，草木稀少，胡骑转眼即至。只有十关，却关关凶险，非天赋深厚者不能守。")
         {
             MaxPeople = 150,
-            Enemies = new(10, 420, Bend: 1.3),
-            Toughness = new(1.1, 1.35, Bend: 0.6),
-            Fierceness = new(1.15, 1.4, Bend: 0.5),
-            BossToughness = new(1.2, 14, Bend: 1.3),
+            EnemyLine = 202,
+            Enemies = new(16, 470, Bend: 1.35),
+            Toughness = new(0.6, 0.72, Bend: 0.5),
+            Fierceness = new(0.75, 1.7, Bend: 0.7),
+            BossToughness = new(1, 9, Bend: 1.4),
             Points = new(3, 12),
             Fields =
             [

@@ -6,9 +6,9 @@ internal static class CampaignTables
     // Level 1 counts as won before the game begins.
     private const int FirstLevelId = 2;
     private const int CardChoices = 4;
+    private const int MiddleOfTheFront = 50;
 
     private static readonly int[] MapArea = [-70, -80, 170, 250];
-    private static readonly int[] EnemyPoint = [50, 0, 205];
     private static readonly int[] CaravanPoint = [2, 0, -72];
     private static readonly int[] TownCentre = [-16, -36, 24, 20];
     private static readonly int[] EnemyRoad = [-4, 20, 104, 250];
@@ -16,8 +16,8 @@ internal static class CampaignTables
     private static readonly List<Level> All = NumberLevels();
 
     public static IEnumerable<BattleDicVo> Battles => Campaign.Scenarios.Select(scenario => new BattleDicVo(
-        (int)scenario.Map, scenario.Map, scenario.Name, scenario.MaxPeople, MapArea, EnemyPoint, CaravanPoint,
-        $"Prefabs/Maps/Map{(int)scenario.Map}", $"Graphs/Map{(int)scenario.Map}", scenario.Description));
+        (int)scenario.Map, scenario.Map, scenario.Name, scenario.MaxPeople, MapArea, [MiddleOfTheFront, 0, scenario.EnemyLine],
+        CaravanPoint, $"Prefabs/Maps/Map{(int)scenario.Map}", $"Graphs/Map{(int)scenario.Map}", scenario.Description));
 
     // A row has room for one exclusion, so each takes the one it lies nearer to.
     public static IEnumerable<MapResDicVo> Fields =>

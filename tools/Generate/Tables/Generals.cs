@@ -72,7 +72,7 @@ internal static class Generals
 
     // Battle ignores a level's attack factor, so it stays 1 and the screen promises nothing more.
     private static GeneralLevelDicVo Level(General general, int level) => new(
-        general.Id * 100 + level, general.Id, level, HpAdd: Curve.Round(general.Grade.Toughness * (1 + 0.07 * level)), AttAdd: 1,
+        general.Id * 100 + level, general.Id, level, HpAdd: Curve.Round(general.Grade.Toughness * (1 + 0.04 * level)), AttAdd: 1,
         Leader: general.Grade.Troops + (level + 1) / 3, SpawnCd: 3,
         UpgradeCost: level == TopLevel ? [] : [Manuals(1 + level / 4), Coins(15 + 10 * level)],
         Skills: level switch

@@ -18,8 +18,8 @@ internal static class Items
         new(ItemIds.Silver, "白银", "silver", "矿工偶得的白银，可铸钱、打制银器。", Price: 15, Volume: 0.5f, Quality: 2),
         new(ItemIds.Leather, "皮革", "leather", "肉铺鞣制的牛皮，是甲胄与鞍具的材料。", Price: 5, Volume: 1),
         new(ItemIds.Armour, "甲胄", "armour", "甲坊所制，招募重装士兵时消耗。", Price: 22, Volume: 2, Quality: 2),
-        new(ItemIds.Porcelain, "瓷器", "porcelain", "瓷窑烧出的青瓷，商队最爱的货物。", Price: 18, Volume: 1, Quality: 2, ForSale: true),
-        new(ItemIds.Silverware, "银器", "silverware", "银楼錾刻的器皿，远销可得厚利。", Price: 70, Volume: 1, Quality: 3, ForSale: true),
+        new(ItemIds.Porcelain, "瓷器", "porcelain", "瓷窑烧出的青瓷，商队最爱的货物。", Price: 13, Volume: 1, Quality: 2, ForSale: true),
+        new(ItemIds.Silverware, "银器", "silverware", "银楼錾刻的器皿，远销可得厚利。", Price: 55, Volume: 1, Quality: 3, ForSale: true),
     ];
 
     public static IEnumerable<ItemDicVo> Rows =>

@@ -7,12 +7,12 @@ namespace Varnholt.Generate.Tables;
 /// <param name="Stage">Its position in its chapter, from 1.</param>
 internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapter, int Stage)
 {
-    private const int FewestWaves = 3, MostWaves = 8;
-    private const int WaveSeconds = 10;
+    private const int FewestWaves = 4, MostWaves = 8;
+    private const int WaveSeconds = 8;
     private const int TimedWave = 1;
 
-    // A batch stands in one row, ten units apart; a wider one would not fit the maps.
-    private const int WidestBatch = 12;
+    // A batch stands in one row, ten units apart, and each further one of its frame a row behind. More would not fit the maps.
+    private const int WidestBatch = 12, DeepestBlock = 8;
 
     /// <summary>For a side level, the level whose win opens it.</summary>
     public int? OpenedBy { get; init; }
@@ -53,16 +53,16 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
         ? [Equipment.Reward(EquipType.WEAPON + (Rank / 2 - 1) % 4, quality: 1 + Rank / 5)]
         : [];
 
-    // The last wave is twice the first.
+    // A wave comes as one block, so that it can push the troops back to the walls. The last is half as large again as the first.
     private LevelStepDicVo Wave(int step)
     {
-        var share = (1 + (step - 1.0) / (Waves - 1)) / (1.5 * Waves);
+        var share = (1 + 0.5 * (step - 1) / (Waves - 1)) / (1.25 * Waves);
         var count = Math.Max(1, (int)Math.Round(Scenario.Enemies.At(Progress) * share));
         var batch = Math.Min(count, WidestBatch);
         var batches = (count + batch - 1) / batch;
         return Step(step, count, batch, Scenario.Toughness.At(Progress)) with
         {
-            DurTime = Math.Clamp(WaveSeconds / batches, 1, 3),
+            DurTime = batches <= DeepestBlock ? 0 : 1,
             DialogHead = step == 1 ? "head_enemy_scout" : "",
             DialogId = step == 1 ? Texts.Threat(Id) : "",
             SpawnConfig = [.. Chapter.Host.Where(kind => kind.From <= Stage)

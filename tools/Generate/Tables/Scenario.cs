@@ -4,6 +4,10 @@ namespace Varnholt.Generate.Tables;
 internal sealed record Scenario(MapId Map, string Name, string Description)
 {
     public required int MaxPeople { get; init; }
+
+    /// <summary>The z at which enemies appear. The nearer it is to the walls, the sooner the fight comes within the towers' reach.</summary>
+    public required int EnemyLine { get; init; }
+
     public required Curve Enemies { get; init; }
     public required Curve Toughness { get; init; }
     public required Curve Fierceness { get; init; }

@@ -54,10 +54,12 @@ internal static class TechTree
         new(new(WoodDefenceHp, "夯土", "build_wood_wall", "木墙、寨门与箭楼的耐久提高{0}%。", 30, 60, 100), Palisades, 3, Wood(60), Stone(20)),
         new(new(WoodTowerAttack, "利镞", "tech_arrowhead", "箭楼的攻击增加{0}。", 4, 8, 13, 20), Watchtowers, 3, Planks(12), Coins(40)),
         new(new(WoodTowerRange, "高台", "tech_range", "箭楼的射程增加{0}。", 5, 10), WoodTowerAttack, 5, Planks(30)),
-        new(new(StoneDefenceHp, "包砖", "build_stone_wall", "石墙、城门与敌楼的耐久提高{0}%。", 30, 60, 100), StoneWalls, 8, Stone(150)),
+        new(new(StoneDefenceHp, "包砖", "build_stone_wall", "石墙、城门与敌楼的耐久提高{0}%。", 30, 60, 100), StoneWalls, 8,
+            Stone(150), Iron(60)),
         new(new(StoneTowerAttack, "床弩", "tech_ballista", "敌楼的攻击增加{0}。", 8, 16, 26),
-            StoneTowers, 8, Ingots(16), Bows(8), Coins(100)),
-        new(new(StoneTowerRange, "望山", "tech_range", "敌楼的射程增加{0}。", 5, 10), StoneTowerAttack, 10, Planks(40), Ingots(12)),
+            StoneTowers, 8, Iron(40), Bows(8), Coins(160)),
+        new(new(StoneTowerRange, "望山", "tech_range", "敌楼的射程增加{0}。", 5, 10), StoneTowerAttack, 10,
+            Stone(200), Planks(30), Ingots(12)),
     ];
 
     private static Node[] Army =>
@@ -70,10 +72,10 @@ internal static class TechTree
         new(Hp(ArcherHp, "护臂", "弓兵", "archer"), ArcherAttack, 5, Leather(5), Food(50)),
         new(Attack(CavalryAttack, "冲锋", "骑兵", "cavalry"), HorseBreeding, 6, Blades(5), Food(80)),
         new(Hp(CavalryHp, "鞍镫", "骑兵", "cavalry"), CavalryAttack, 6, Leather(8), Food(80)),
-        new(Attack(HeavyInfantryAttack, "陌刀", "重步兵", "heavy_infantry"), Armouring, 8, Blades(6), Coins(80)),
-        new(Hp(HeavyInfantryHp, "步人甲", "重步兵", "heavy_infantry"), HeavyInfantryAttack, 8, Armour(5), Coins(80)),
-        new(Attack(CrossbowAttack, "蹶张", "弩兵", "crossbow"), ArcherAttack, 7, Ingots(12), Coins(80)),
-        new(Hp(CrossbowHp, "立盾", "弩兵", "crossbow"), CrossbowAttack, 8, Planks(24), Coins(60)),
+        new(Attack(HeavyInfantryAttack, "陌刀", "重步兵", "heavy_infantry"), Armouring, 8, Blades(4), Coins(140)),
+        new(Hp(HeavyInfantryHp, "步人甲", "重步兵", "heavy_infantry"), HeavyInfantryAttack, 8, Armour(4), Coins(140)),
+        new(Attack(CrossbowAttack, "蹶张", "弩兵", "crossbow"), ArcherAttack, 7, Ingots(10), Coins(140)),
+        new(Hp(CrossbowHp, "立盾", "弩兵", "crossbow"), CrossbowAttack, 8, Planks(30), Coins(100)),
         new(Attack(HeavyCavalryAttack, "长槊", "重骑兵", "heavy_cavalry"), CavalryAttack, 10, Blades(8), Coins(100)),
         new(Hp(HeavyCavalryHp, "具装", "重骑兵", "heavy_cavalry"), HeavyCavalryAttack, 10, Armour(6), Coins(100)),
     ];

@@ -15,7 +15,7 @@ internal static class Units
         new(UnitIds.Woodcutter, "樵夫", "woodcutter", Civilian, 50, 0, 2.4f, 6),
         new(UnitIds.Farmer, "农夫", "farmer", Civilian, 50, 0, 1.1f, 6),
         new(UnitIds.Quarryman, "石匠", "quarryman", Civilian, 50, 0, 3, 6),
-        new(UnitIds.Miner, "矿工", "miner", Civilian, 50, 0, 3.4f, 6),
+        new(UnitIds.Miner, "矿工", "miner", Civilian, 50, 0, 3.8f, 6),
         new(UnitIds.Carrier, "脚夫", "carrier", Civilian, 50, 0, 1, 8),
         new(UnitIds.Caravan, "商队", "caravan", Civilian, 120, 0, 1, 7),
         new(UnitIds.Cattle, "耕牛", "cattle", Animal, 60, 0, 1, 2),

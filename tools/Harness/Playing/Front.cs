@@ -18,7 +18,7 @@ public static class Front
     private static (int Middle, int HalfWidth)[] Openings => FightDataProxy.Inst.BattleVo!.battleDicVo.MapId switch
     {
         MapId.MAP_1 => [(50, 24)],
-        MapId.MAP_2 => [(22, 16), (78, 16)],
+        MapId.MAP_2 => [(30, 20), (70, 20)],
         _ => [(50, 52)],
     };
 

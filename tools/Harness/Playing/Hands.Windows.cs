@@ -11,6 +11,7 @@ public sealed partial class Hands
     public void Study(TechnologyUnlockDicVo step)
     {
         // PENDING: the tree screen
+        ShowTown();
         Player.Wait(1);
         if (ItemDataProxy.Inst.TryPayItems(ItemUtl.ParseIteamBeans(step.Cost), false))
             TechnologyDataProxy.Inst.UnlockTechnology(step.TechId, step.TechLv);

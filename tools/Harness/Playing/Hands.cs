@@ -22,8 +22,11 @@ public sealed partial class Hands(HeadlessGame game)
         BuildDicVo row = Mayor.Row(id);
         ShowTown();
         BringIntoView(anchor.Center - CityBuildPreview.previewOffset);
-        if (City.buildCardChoosePanel is not { Visible: true })
+        if (!Player.Sees("list_Card"))
+        {
+            ShowBareTown();
             Player.Tap("CityMain/btn_Build");
+        }
 
         UI_BuildCardChoosePanel cards = City.buildCardChoosePanel!;
         if (!cards.cardList.Contains(row))

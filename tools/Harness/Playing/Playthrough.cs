@@ -15,7 +15,7 @@ public sealed partial class Playthrough(int scenario, int seed, IReadOnlyList<Wi
     /// <summary>A level is over and its rewards are taken.</summary>
     public event Action<LevelLog>? LevelEnded;
 
-    /// <summary>Seconds of thought before each thing the player does.</summary>
+    /// <summary>Seconds of thought before each thing that the player does.</summary>
     public float Pause { get; init; } = UsualPause;
 
     /// <summary>The game is closed and continued each time so many more levels are won.</summary>
@@ -41,7 +41,7 @@ public sealed partial class Playthrough(int scenario, int seed, IReadOnlyList<Wi
     {
         steward?.Lacked += item => Ledger.NoteShortage(item, LevelsWon);
         Begin();
-        while (!Run.isFail && !IsWon)
+        while (!IsWon && levels is not [.., { IsWon: false }])
         {
             Player.Wait(Pause);
             if (running is not null && !Fight.isRunning)

@@ -5,6 +5,8 @@ public sealed class Steward(IReadOnlyList<Wish> order)
 {
     // No errand is begun that the next level would interrupt.
     private const float SecondsAnErrand = 8;
+    private const float SecondsASally = 65;
+    private const int FewEnemies = 60;
 
     private readonly Queue<GeneralVo> toEquip = [];
 
@@ -36,16 +38,20 @@ public sealed class Steward(IReadOnlyList<Wish> order)
         Generals.GeneralVos.FindAll(general => general.IsInFormation).ForEach(toEquip.Enqueue);
     }
 
-    /// <summary>The soldiers hold behind the wall while the waves come, and sally once the boss is out.</summary>
-    private static void Command(Hands hands)
+    /// <summary>The soldiers hold behind the wall, and sally after the last wave once it is thinned or time grows short.</summary>
+    private void Command(Hands hands)
     {
         try
         {
-            DefendOrder wanted = Fight.ecsLevelVo!.isLastStep ? DefendOrder.ATTACK : DefendOrder.DEFEND;
+            bool isTimeToSally = Fight.ecsLevelVo is { isLastStep: true } level
+                && (Fight.blueAliveUnitVos.Count <= FewEnemies || level.bossTime < SecondsASally);
+            DefendOrder wanted = isTimeToSally ? DefendOrder.ATTACK : DefendOrder.DEFEND;
             if (Flag.HasSet && Flag.defendOrder != wanted)
                 hands.ChangeOrder(Flag.defendOrder);
             else if (Fight.ecsBoxVos is [var box, ..])
                 hands.PickUp(box);
+            else
+                FollowOrder(hands);
         }
         catch (ScriptException) when (!Fight.isRunning)
         {
@@ -101,7 +107,8 @@ public sealed class Steward(IReadOnlyList<Wish> order)
                 continue;
 
             List<ItemID> lacking = [.. price.Where(item => !Bag.HasEnoughItem(item, false)).Select(item => item.itemId)];
-            if (lacking.Count == 0 && !price.Exists(item => saved.Contains(item.itemId)))
+            bool isTime = !(wish.NeedsPeace && Fight.isRunning);
+            if (isTime && lacking.Count == 0 && !price.Exists(item => saved.Contains(item.itemId)))
             {
                 wish.Fulfil(hands);
                 return;

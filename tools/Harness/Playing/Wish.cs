@@ -6,14 +6,19 @@ public abstract record Wish
     /// <summary>What its next step costs. Null when the wish is met or not yet open.</summary>
     public abstract List<ItemVo>? Price { get; }
 
+    /// <summary>The front is no place for masons while a level runs, and the generals are in the field.</summary>
+    public virtual bool NeedsPeace => false;
+
     public static bool Knows(TechnologyId id, int level = 1) =>
         id == TechIds.None || TechnologyDataProxy.Inst.GetUnlockTechnologyVo(id, level) is not null;
 
     public abstract void Fulfil(Hands hands);
 
-    /// <summary>Have this many of a building; <c>Site</c> says where the next goes, if there is room for one.</summary>
+    /// <summary>Have this many of a building; <c>Site</c> says where the next goes, or null when none is wanted.</summary>
     public sealed record Build(BuildId Id, int Count, Func<GridCell?> Site) : Wish
     {
+        public override bool NeedsPeace => Mayor.Row(Id).BuildType == BuildType.CEHNG_FANG;
+
         public override List<ItemVo>? Price
         {
             get
@@ -48,6 +53,8 @@ public abstract record Wish
     /// <summary>Bring every general of the formation to this level, the greenest first.</summary>
     public sealed record Train(int Level) : Wish
     {
+        public override bool NeedsPeace => true;
+
         public override List<ItemVo>? Price =>
             Greenest is { } general && general.level < Level ? ItemUtl.ParseIteamBeans(general.generalLevelDicVo.UpgradeCost) : null;
 

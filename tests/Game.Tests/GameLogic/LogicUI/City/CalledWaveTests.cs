@@ -56,6 +56,18 @@ public sealed class CalledWaveTests : CityScreenTest
         Assert.Null(FightDataProxy.Inst.BattleVo);
     }
 
+    [Fact]
+    public void The_city_numbers_a_level_as_its_result_does_and_shows_the_time_left_once_the_boss_is_out()
+    {
+        Assert.StartsWith($"第{Player.Read("txt_Wave").Split('/')[0]}关", Run.GetCurrentLevelVo().Name);
+
+        CallTheWave();
+        Player.Wait(1);
+        Assert.False(Player.Sees("txt_Limit"));
+        Player.WaitUntil(() => Fight.ecsLevelVo!.isLastStep, 60);
+        Player.WaitFor("txt_Limit", 1);
+    }
+
     private void CallTheWave()
     {
         Player.Tap("controls/btn_Fight");

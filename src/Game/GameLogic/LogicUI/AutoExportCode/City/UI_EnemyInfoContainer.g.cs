@@ -11,6 +11,8 @@ public partial class UI_EnemyInfoContainer : Panel, INotice, IListener
     public TextField txt_Time = null!;
     public TextField txt_BossName = null!;
     public ProgressBar bar_BossHp = null!;
+    public Group timeLimit = null!;
+    public TextField txt_Limit = null!;
     public TextField txt_LevelId = null!;
     public const string URL = "ui://87eqy1uyEnemyInfoContainer";
 
@@ -24,6 +26,8 @@ public partial class UI_EnemyInfoContainer : Panel, INotice, IListener
         txt_Time = GetChild<TextField>("txt_Time");
         txt_BossName = GetChild<TextField>("txt_BossName");
         bar_BossHp = GetChild<ProgressBar>("bar_BossHp");
+        timeLimit = GetChild<Group>("timeLimit");
+        txt_Limit = GetChild<TextField>("txt_Limit");
         txt_LevelId = GetChild<TextField>("txt_LevelId");
     }
 }

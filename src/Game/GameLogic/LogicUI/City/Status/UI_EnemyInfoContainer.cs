@@ -1,6 +1,6 @@
 namespace GameLogic.LogicUI.City;
 
-/// <summary>The countdown to the next wave, and the boss's health while it lives.</summary>
+/// <summary>The countdown to the next level, and the boss's health while it lives.</summary>
 public partial class UI_EnemyInfoContainer : IContainer
 {
     private const float RefreshInterval = 0.1f;
@@ -24,11 +24,12 @@ public partial class UI_EnemyInfoContainer : IContainer
         EcsFightManager fight = EcsFightManager.Inst;
         LevelDicVo? level = fight.isRunning ? fight.ecsLevelVo?.levelDicVo : run.GetCurrentLevelVo();
         txt_LevelId.Text = $"{level?.LevelId}";
+        UpdateTimeLimit(fight.isRunning ? fight.ecsLevelVo : null);
         if (!fight.isRunning)
         {
             c_State.Page = CountdownPage;
             txt_Time.Text = TextUtl.GetTimeFormat1(Math.Max(0, run.warningTime));
-            txt_Wave.Text = TextUtl.GetDivideAdd(Math.Min(run.levelStep, run.levelDicVos.Count), run.levelDicVos.Count);
+            txt_Wave.Text = TextUtl.GetDivideAdd(run.GetCurrentLevelVo().Id, run.levelDicVos[^1].Id);
         }
         else if (fight.bossUnitVo is { } boss && boss.IsAlive())
         {
@@ -39,6 +40,13 @@ public partial class UI_EnemyInfoContainer : IContainer
         {
             c_State.Page = RunningPage;
         }
+    }
+
+    /// <summary>The run is lost when the boss's time runs out, so the player must see it pass.</summary>
+    private void UpdateTimeLimit(EcsLevelVo? level)
+    {
+        timeLimit.Visible = level is { isLastStep: true };
+        txt_Limit.Text = TextUtl.GetTimeFormat1(Math.Max(0, level?.bossTime ?? 0));
     }
 
     private void UpdateBossHp(IEcsUnitVo boss)
