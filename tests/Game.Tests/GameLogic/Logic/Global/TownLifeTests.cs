@@ -29,6 +29,21 @@ public class TownLifeTests : TownTest
         Assert.All(loads, load => Assert.Equal((BuildIds.Hall, goods, 5), load));
     }
 
+    [Theory]
+    [InlineData(BuildIds.WoodcutterHut, BuildIds.Forest)]
+    [InlineData(BuildIds.FarmerHut, BuildIds.Farmland)]
+    public void AFieldThatIsHemmedInDoesNotBringTheGatheringToAHalt(BuildId hut, BuildId field)
+    {
+        BuildVo hemmedIn = Mayor.Gift(field, Meadow);
+        for (int neighbour = 0; neighbour < 8; neighbour++)
+            Mayor.Gift(BuildIds.WoodWall, hemmedIn.Center);
+        Await(() => hemmedIn.resStepVo!.produceNum > 0);
+
+        WorkAI gatherer = Mayor.Staff(Mayor.Gift(hut, Meadow)).workAi!;
+
+        Await(() => gatherer.targetBuildVo == hemmedIn && gatherer.carryNum > 0, 30);
+    }
+
     [Fact]
     public void ARestingHutSendsItsGatherersBackToTheHallAndHiresAgainWhenWoken()
     {

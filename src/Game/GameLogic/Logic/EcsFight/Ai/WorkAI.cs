@@ -133,10 +133,11 @@ public sealed class WorkAI : WalkerAI
     private void Visit(BuildVo? build, Vector3 from)
     {
         targetBuildVo = build;
-        if (DoorstepOf(build, from) is { } doorstep)
+        if (build is not null)
         {
+            // A field amid others has no doorstep, and would stay the nearest for ever: the path ends as close as it can.
             workState = WorkState.MoveWait;
-            HeadFor(doorstep);
+            HeadFor(DoorstepOf(build, from) ?? build.Center);
         }
         else
         {
