@@ -25,6 +25,8 @@ public static class ModuleRegistry
     {
         Modules.Clear();
         Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
+        Add<LogicUI.Bag.BagModule>(LogicUI.Bag.BagBinder.BindAll);
+        Add<LogicUI.EquipUpgrade.EquipUpgradeModule>(LogicUI.EquipUpgrade.EquipUpgradeBinder.BindAll);
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
         Add<LogicUI.GameTop.GameTopModule>(LogicUI.GameTop.GameTopBinder.BindAll);
         Add<LogicUI.Guide.GuideModule>(LogicUI.Guide.GuideBinder.BindAll);

@@ -58,9 +58,7 @@ public sealed partial class EquipDataProxy : Singleton<EquipDataProxy>, IDataPro
 
     public bool UpgradeEquip(EquipVo equipVo, bool isAlert)
     {
-        List<ItemVo> cost =
-            ItemUtl.ParseCondition(equipVo.dicVo.UpgradeCost, equipVo.dicVo.UpgradeCostAdd, equipVo.intensity + 1);
-        if (!ItemDataProxy.Inst.TryPayItems(cost, isAlert))
+        if (!ItemDataProxy.Inst.TryPayItems(equipVo.GetUpgradeCost(), isAlert))
             return false;
         equipVo.intensity++;
         WearerOf(equipVo)?.UpdateEquipAdd();

@@ -50,4 +50,6 @@ public sealed class EquipVo : CombatBonuses, IDataVo
     public int GetEquipAllPropValue(GeneralPropType type) => GetEquipBasePropAddValue(type) + intensity;
 
     public int GetNextIntensityPropAddValue() => intensity + 1;
+
+    public List<ItemVo> GetUpgradeCost() => ItemUtl.ParseCondition(dicVo.UpgradeCost, dicVo.UpgradeCostAdd, intensity + 1);
 }

@@ -9,13 +9,6 @@ internal readonly record struct EquipSide(
     private static readonly GeneralPropType[] AttributeTypes =
         [GeneralPropType.COMMAND, GeneralPropType.FORCE, GeneralPropType.INTELLIGENCE];
 
-    public static void ShowProp(Widget cell, EquipPropVo prop)
-    {
-        var row = (UI_ComEquipProp)cell;
-        row.txt_PropName.Text = TextUtl.GetEquipPropName(prop.propType);
-        row.txt_PropValue.Text = FormattableString.Invariant($"{prop.addValue:F1}");
-    }
-
     public void Show(EquipVo? piece)
     {
         Cell.UpdateEquipRender(piece);
@@ -24,7 +17,7 @@ internal readonly record struct EquipSide(
         Level.Text = piece is null ? "" : TextUtl.GetLv(piece.level);
         Attributes.Text = piece is null ? "" : AttributesOf(piece);
         List<EquipPropVo> props = piece?.allPropVos ?? [];
-        Props.RenderCell = (row, cell) => ShowProp(cell, props[row]);
+        Props.RenderCell = (row, cell) => ((UI_ComEquipProp)cell).ShowProp(props[row]);
         Props.Count = props.Count;
         EmptyNote.Visible = piece is null;
     }

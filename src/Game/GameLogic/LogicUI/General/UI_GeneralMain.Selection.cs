@@ -58,7 +58,7 @@ public partial class UI_GeneralMain
         }
     }
 
-    private void UpdateEquipProp(int index, Widget cell) => EquipSide.ShowProp(cell, selectGeneralVo!.allPropVos[index]);
+    private void UpdateEquipProp(int index, Widget cell) => ((UI_ComEquipProp)cell).ShowProp(selectGeneralVo!.allPropVos[index]);
 
     private void ShowSuit(GeneralVo general)
     {

@@ -9,8 +9,13 @@ public static class CellParts
     /// <summary>"+3", or nothing for what has not been improved yet.</summary>
     public static string Improvement(int steps) => steps > 0 ? TextUtl.GetAdd(steps) : "";
 
-    public static bool CanPayUpgrade(EquipVo piece) => ItemDataProxy.Inst.HasEnoughItems(
-        ItemUtl.ParseCondition(piece.dicVo.UpgradeCost, piece.dicVo.UpgradeCostAdd, piece.intensity + 1), isPopAlert: false);
+    public static bool CanPayUpgrade(EquipVo piece) => ItemDataProxy.Inst.HasEnoughItems(piece.GetUpgradeCost(), false);
+
+    public static void ShowProp(this UI_ComEquipProp row, EquipPropVo prop)
+    {
+        row.txt_PropName.Text = TextUtl.GetEquipPropName(prop.propType);
+        row.txt_PropValue.Text = FormattableString.Invariant($"{prop.addValue:F1}");
+    }
 
     /// <summary>Adds a handler only once, however often a pooled cell is filled.</summary>
     public static void AddOnce<T>(ref Action<T>? handlers, Action<T> handler) => handlers = handlers - handler + handler;

@@ -1,0 +1,4 @@
+namespace GameLogic.LogicUI.Bag;
+
+/// <summary>The bag screen.</summary>
+public sealed class BagModule : CModule;

@@ -1,0 +1,71 @@
+using GameLogic.LogicUI.Common;
+
+namespace GameLogic.LogicUI.Bag;
+
+/// <summary>Sets a piece beside its next intensity, and buys that step. Shown with the piece.</summary>
+public partial class UI_EquipUpgradePanel : IContainer
+{
+    private const string UpgradeClip = "Fire";
+
+    private EquipVo? equipVo;
+    private List<ItemVo> upgradeItemVos = [];
+    private Loader? effectMc;
+
+    public void InitPanel(object? args)
+    {
+        itemBar_2.ShowItemInfo(ItemID.COIN);
+        list_Cost.RenderCell = UpdateCostRender;
+        equipVo = args as EquipVo;
+        ShowUpgradePreview();
+    }
+
+    public void RegistListeners(bool isRegist)
+    {
+        this.RegistListener(isRegist, btn_Upgrade.Clicked, UpgradeEquip);
+        this.RegistListener(isRegist, img_Mask.Clicked, this.HideAndRemoveFromParent);
+        this.RegistListener(isRegist, btn_Close.Clicked, this.HideAndRemoveFromParent);
+    }
+
+    public void Startup() => SoundUtl.Inst.PlayEffect(SoundName.ShowUI);
+
+    public void Reset()
+    {
+        UIUtl.StopMcAndReturnPool(effectMc);
+        effectMc = null;
+        SoundUtl.Inst.PlayEffect(SoundName.CloseUI);
+    }
+
+    private static (string Step, string Command, string Force, string Intelligence) Column(EquipDicVo kind, int intensity) => (
+        TextUtl.GetAdd(intensity),
+        TextUtl.GetPropAdd(kind.Command, intensity),
+        TextUtl.GetPropAdd(kind.Force, intensity),
+        TextUtl.GetPropAdd(kind.Intelligence, intensity));
+
+    private void ShowUpgradePreview()
+    {
+        if (equipVo is not { dicVo: var kind, intensity: var step })
+            return;
+
+        txt_Name.Text = kind.Name;
+        equipRender.UpdateEquipRender(equipVo);
+        (txt_Lv.Text, txt_Command.Text, txt_Force.Text, txt_Intelligence.Text) = Column(kind, step);
+        (txt_PreLv.Text, txt_PreCommand.Text, txt_PreForce.Text, txt_PreIntelligence.Text) = Column(kind, step + 1);
+        upgradeItemVos = equipVo.GetUpgradeCost();
+        list_Cost.Count = upgradeItemVos.Count;
+    }
+
+    private void UpdateCostRender(int index, Widget cell) => ((UI_ComItemCostRender)cell).UpdateCost(upgradeItemVos[index]);
+
+    private void UpgradeEquip()
+    {
+        if (equipVo is null || !EquipDataProxy.Inst.UpgradeEquip(equipVo, isAlert: true))
+            return;
+
+        ShowUpgradePreview();
+        this.SendNotice(NoticeEvent.BAG_EQUIP_UPGRADE_SUCCESS, equipVo);
+        t_Rise.Play();
+        effectMc ??= UIUtl.PlayMcOnce(
+            btn_Upgrade.Width, btn_Upgrade.Height, PackageName.Common, UpgradeClip, btn_Upgrade, () => effectMc = null);
+        SoundUtl.Inst.PlayEffect(SoundName.Upgrade);
+    }
+}

@@ -1,0 +1,20 @@
+namespace GameLogic.LogicUI.EquipUpgrade;
+
+/// <summary>One gem formula: what it makes and what it takes.</summary>
+public partial class UI_CompoundFormulaRender
+{
+    private const int AffordablePage = 0;
+    private const int ShortPage = 1;
+
+    public void ShowFormula(ItemCompoundDicVo formula)
+    {
+        Data = formula;
+        var gem = new ItemVo(formula.Product);
+        List<ItemVo> cost = ItemUtl.ParseIteamBeans(formula.Cost);
+        product.UpdateItemRender(gem);
+        txt_Name.Text = formula.Name;
+        txt_Effect.Text = TextUtl.GetPropsDesc(gem.dicVo.Props);
+        txt_Cost.Text = ItemUtl.GetItemsDesc(cost);
+        c_Short.Page = ItemDataProxy.Inst.HasEnoughItems(cost, isPopAlert: false) ? AffordablePage : ShortPage;
+    }
+}

@@ -1,0 +1,53 @@
+namespace GameLogic.LogicUI.EquipUpgrade;
+
+// Opening sockets and choosing their gems.
+public partial class UI_EquipUpgradeMain
+{
+    private void UpdateHoleRender(int index, Widget cell)
+    {
+        ((UI_EquipHoleRender)cell).ShowHoleInfo(selectEquipVo!.equipHoleVos[index]);
+        cell.Clicked.Add(ShowGemChoosePanel);
+    }
+
+    private void AddHoleAlert()
+    {
+        if (selectEquipVo is not { CanAddHole: true } piece)
+            return;
+
+        string cost = string.Concat(ItemUtl.ParseIteamBeans(piece.dicVo.CostHole).Select(item => item.GetSimpleDesc() + " "));
+        MsgUtl.ShowAlert2(
+            LanguageUtl.GetL(LanIds.AlertTitle),
+            LanguageUtl.GetL(LanIds.AddSocketConfirm, cost),
+            () => SureUseHoleMaterials(piece));
+    }
+
+    private void SureUseHoleMaterials(EquipVo piece)
+    {
+        List<ItemVo> cost = ItemUtl.ParseIteamBeans(piece.dicVo.CostHole);
+        if (!ItemDataProxy.Inst.HasEnoughItems(cost, isPopAlert: true) || !EquipDataProxy.Inst.AddEquipHole(piece))
+            return;
+
+        ItemDataProxy.Inst.PayItems(cost);
+        mc_Light.Play();
+        mc_Light.Visible = true;
+    }
+
+    private void ShowNewHole()
+    {
+        mc_Light.Visible = false;
+        ShowSelectEquipInfo();
+    }
+
+    private void ShowGemChoosePanel(UiEventArgs click)
+    {
+        gemChoosePanel ??= UI_GemChoosePanel.CreateInstance();
+        ShowChooser(gemChoosePanel);
+        gemChoosePanel.ShowGemInfo(selectEquipVo!, ((UI_EquipHoleRender)click.Sender).equipHoleVo);
+    }
+
+    private void EquipGemChange(EquipVo equipVo)
+    {
+        if (equipVo == selectEquipVo)
+            ShowSelectEquipInfo();
+    }
+}
