@@ -11,7 +11,7 @@ public partial class UI_CompoundFormulaRender
         Data = formula;
         var gem = new ItemVo(formula.Product);
         List<ItemVo> cost = ItemUtl.ParseIteamBeans(formula.Cost);
-        product.UpdateItemRender(gem);
+        product.UpdateReward(gem);
         txt_Name.Text = formula.Name;
         txt_Effect.Text = TextUtl.GetPropsDesc(gem.dicVo.Props);
         txt_Cost.Text = ItemUtl.GetItemsDesc(cost);

@@ -57,11 +57,11 @@ public sealed class BagTests : GeneralScreenTest
         screen.c_State.Page = 2;
         Assert.Equal((0, "", false), (screen.list_Bag.Count, screen.txt_ItemName.Text, screen.btn_Upgrade.Visible));
 
-        screen.partItemList.AddRange(new ItemVo(ItemID.COIN, 1), new ItemVo(ItemIds.RawJade, 7));
+        screen.partItemList.AddRange(new ItemVo(ItemID.WOOD, 1), new ItemVo(ItemIds.RawJade, 7));
         screen.c_State.Page = 1;
         Assert.Equal(["x7", "x1"], Cells(screen).Select(cell => cell.txt_Num.Text));
         screen.c_ShowType.Page = 1;
-        Assert.Equal(new ItemVo(ItemID.COIN, 1).dicVo.Desc, screen.txt_Desc.Text);
+        Assert.Equal(new ItemVo(ItemID.WOOD, 1).dicVo.Desc, screen.txt_Desc.Text);
     }
 
     private static IEnumerable<UI_BagRender> Cells(UI_BagMain screen) => screen.list_Bag.Children.Cast<UI_BagRender>();
