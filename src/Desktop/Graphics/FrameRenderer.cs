@@ -61,7 +61,7 @@ public sealed class FrameRenderer(Gpu gpu, Fonts fonts, bool smoothEdges, bool s
         target.Bind();
         gpu.Gl.DepthMask(true);
         gpu.Gl.ClearColor(0.14f, 0.08f, 0.055f, 1);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     private RenderTarget Resize(int width, int height)

@@ -12,6 +12,10 @@ public sealed class Gpu(GL gl)
     /// <summary>True when the processor does the drawing, where every pixel is dear.</summary>
     public bool IsSoftware { get; } = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
+    /// <summary>Whether one call can draw many different models, which OpenGL 3.3 does not promise and macOS lacks.</summary>
+    public bool DrawsCommandLists { get; set; } =
+        gl.IsExtensionPresent("GL_ARB_multi_draw_indirect") && gl.IsExtensionPresent("GL_ARB_base_instance");
+
     /// <summary>Draw calls since the frame began.</summary>
     public int DrawCalls { get; internal set; }
 
@@ -20,8 +24,20 @@ public sealed class Gpu(GL gl)
 
     public void Draw(PrimitiveType primitive, int firstVertex, int vertices, int instances = 1)
     {
-        if (!IsDryRun)
+        if (CountCall())
             gl.DrawArraysInstanced(primitive, firstVertex, (uint)vertices, (uint)instances);
+    }
+
+    public void Clear(ClearBufferMask buffers)
+    {
+        if (!IsDryRun)
+            gl.Clear(buffers);
+    }
+
+    /// <summary>Counts a draw call that is about to be made, and says whether to make it.</summary>
+    internal bool CountCall()
+    {
         DrawCalls++;
+        return !IsDryRun;
     }
 }

@@ -15,9 +15,14 @@ public sealed unsafe class VertexBuffer<T>(GL gl) : IDisposable
     }
 
     /// <summary>Feeds the fields of an item, in order, to consecutive inputs of the bound vertex array.</summary>
-    public void Feed(uint firstLocation, ReadOnlySpan<VertexField> fields, bool perInstance = false, int firstItem = 0)
+    public void Feed(uint firstLocation, ReadOnlySpan<VertexField> fields, bool perInstance = false, int firstItem = 0) =>
+        Feed(gl, handle, firstLocation, fields, perInstance, firstItem);
+
+    /// <summary>Does the same for any buffer of such items.</summary>
+    internal static void Feed(
+        GL gl, uint buffer, uint firstLocation, ReadOnlySpan<VertexField> fields, bool perInstance = false, int firstItem = 0)
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         nint offset = firstItem * (nint)sizeof(T);
         uint location = firstLocation;
         foreach (VertexField field in fields)

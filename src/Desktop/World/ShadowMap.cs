@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Varnholt.Desktop.Graphics;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Desktop.World;
@@ -11,15 +12,15 @@ internal sealed class ShadowMap : IDisposable
 
     private static readonly Quaternion SunAngle = Rotations.Euler(47, 42, 0);
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint size;
     private readonly uint framebuffer;
     private readonly WorldTexture texture;
 
-    public unsafe ShadowMap(GL gl, uint size)
+    public unsafe ShadowMap(Gpu gpu, uint size)
     {
-        this.gl = gl;
-        this.size = size;
+        (this.gpu, gl, this.size) = (gpu, gpu.Gl, size);
         texture = new WorldTexture(gl, WorldTexture.ShadowUnit, GLEnum.Linear, GLEnum.ClampToEdge);
         texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.TexImage2D(
@@ -47,7 +48,7 @@ internal sealed class ShadowMap : IDisposable
         View = Fit(camera);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, size, size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gpu.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void Bind() => texture.Bind();

@@ -1,32 +1,30 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Varnholt.Desktop.Graphics;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Desktop.World;
 
-/// <summary>Draws the world: shadows, solid models, see-through models, then effects. Each model costs one call a pass.</summary>
+/// <summary>Draws the world: shadows, solid models, see-through models, then effects.</summary>
 public sealed class WorldRenderer : IDisposable
 {
     private const float Depth = 1000;
     private const double WindPeriod = 3600;
 
-    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly ShaderProgram modelShader;
     private readonly ShaderProgram shadowShader;
     private readonly ShadowMap shadows;
     private readonly WorldTexture mottle;
     private readonly EffectPass effects;
-    private readonly Dictionary<ModelMesh, GpuMesh> meshes = [];
-    private readonly List<GpuMesh> queue = [];
+    private readonly MeshStore meshes;
+    private readonly ModelQueue queue;
     private WorldDrawList scene = new();
     private Camera? sceneCamera;
 
     /// <param name="softShadows">Smoother shadow edges, which a software driver pays dearly for.</param>
     public WorldRenderer(Gpu gpu, bool softShadows)
     {
-        (this.gpu, gl) = (gpu, gpu.Gl);
+        gl = gpu.Gl;
         if (gpu.IsSoftware)
             NativeHeap.KeepFreedMemory();
         modelShader = Compile("model", softShadows ? "#define SOFT_SHADOWS\n" : "");
@@ -34,9 +32,11 @@ public sealed class WorldRenderer : IDisposable
         modelShader.Set("mottle", WorldTexture.MottleUnit);
         modelShader.Set("sunward", ShadowMap.Sunward);
         shadowShader = Compile("shadow", "");
-        shadows = new ShadowMap(gl, gpu.IsSoftware ? 2048u : 3072u);
+        shadows = new ShadowMap(gpu, gpu.IsSoftware ? 2048u : 3072u);
         mottle = Mottle.Create(gl);
         effects = new EffectPass(gpu);
+        meshes = new MeshStore(gl);
+        queue = new ModelQueue(gpu, meshes);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -48,7 +48,7 @@ public sealed class WorldRenderer : IDisposable
         if (camera != sceneCamera)
         {
             // A new camera means a new scene, and the last one's map is too large to keep.
-            ReleaseMeshes();
+            meshes.Clear();
             (scene, sceneCamera) = (new WorldDrawList(), camera);
         }
 
@@ -64,19 +64,19 @@ public sealed class WorldRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
-        Enqueue(list, batch => batch.Solid);
+        queue.Fill(list, batch => batch.Solid);
         DrawShadows(list.View);
 
         target.Bind();
         Matrix4x4 toScreen = list.View.Projection(Depth);
         UseModelShader(toScreen);
-        DrawQueue(modelShader, list.View, castersOnly: false);
+        queue.Draw(list.View, castersOnly: false);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        Enqueue(list, batch => batch.Translucent);
-        DrawQueue(modelShader, list.View, castersOnly: false);
+        queue.Fill(list, batch => batch.Translucent);
+        queue.Draw(list.View, castersOnly: false);
         gl.Disable(EnableCap.CullFace);
         effects.Draw(list.Effects, toScreen);
 
@@ -87,16 +87,8 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        ReleaseMeshes();
-        foreach (IDisposable resource in (IDisposable[])[modelShader, shadowShader, shadows, mottle, effects])
+        foreach (IDisposable resource in (IDisposable[])[modelShader, shadowShader, shadows, mottle, effects, meshes, queue])
             resource.Dispose();
-    }
-
-    private void ReleaseMeshes()
-    {
-        foreach (GpuMesh mesh in meshes.Values)
-            mesh.Dispose();
-        meshes.Clear();
     }
 
     private ShaderProgram Compile(string name, string defines)
@@ -108,22 +100,6 @@ public sealed class WorldRenderer : IDisposable
         return shader;
     }
 
-    private void Enqueue(WorldDrawList list, Func<ModelBatch, List<ModelInstance>> instancesOf)
-    {
-        queue.Clear();
-        foreach (ModelBatch batch in list.Batches)
-        {
-            if (instancesOf(batch) is not { Count: > 0 } instances)
-                continue;
-            if (!meshes.TryGetValue(batch.Mesh, out GpuMesh? mesh))
-                mesh = meshes[batch.Mesh] = new GpuMesh(gpu, batch.Mesh);
-            mesh.SetInstances(CollectionsMarshal.AsSpan(instances));
-
-            // Maps go last, so that the ground under everything else is never shaded.
-            queue.Insert(batch.Mesh.Chunks.Length > 1 ? queue.Count : 0, mesh);
-        }
-    }
-
     private void DrawShadows(WorldView view)
     {
         shadows.Begin(view);
@@ -131,7 +107,7 @@ public sealed class WorldRenderer : IDisposable
         shadowShader.Set("toSun", shadows.ToSun);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 3);
-        DrawQueue(shadowShader, shadows.View, castersOnly: true);
+        queue.Draw(shadows.View, castersOnly: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -144,11 +120,5 @@ public sealed class WorldRenderer : IDisposable
         modelShader.Set("time", (float)(Clock.Now % WindPeriod));
         shadows.Bind();
         mottle.Bind();
-    }
-
-    private void DrawQueue(ShaderProgram shader, WorldView view, bool castersOnly)
-    {
-        foreach (GpuMesh mesh in queue)
-            mesh.Draw(shader, view, castersOnly);
     }
 }

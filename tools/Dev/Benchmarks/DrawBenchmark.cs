@@ -12,7 +12,7 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     private const int Height = 1280;
     private const int Buildings = 300;
     private const int Frames = 60;
-    private const int Gatherings = 600;
+    private const int DryFrames = 600;
     private const float WidestZoom = 1.75f;
     private const int FirstKey = 1_000_000;
 
@@ -29,29 +29,38 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     {
         using var studio = new Studio(smoothEdges: false, stillFrames: false);
         int unitCount = arguments.GetValue(units);
-        double hudMilliseconds = 0;
-        if (arguments.GetValue(hud))
-            hudMilliseconds = HudCost.Measure(studio, hasHud => new Brawl(OpenTown(0, hasHud), unitCount));
-        else
-            OpenTown(unitCount, hasHud: false);
 
-        WorldView view = ViewOfTown();
-        var list = new WorldDrawList();
+        // A software driver draws inside our calls, so our side is timed over whole frames that leave out only the draws and
+        // clears: walking, culling, batching and uploading both the world and the interface.
+        studio.Gpu.IsDryRun = true;
+        (double cpuMilliseconds, int drawCalls) = arguments.GetValue(hud)
+            ? HudCost.Measure(studio, hasHud => new Brawl(OpenTown(0, hasHud), unitCount))
+            : MeasureStillTown(studio, unitCount);
+        studio.Gpu.IsDryRun = false;
+
         Figures.Print("frame_ms", Mean(Frames, () =>
         {
             studio.Renderer.Draw(Width, Height);
             studio.Gpu.Gl.Finish();
         }));
+        Figures.Print("cpu_ms", cpuMilliseconds);
+        Figures.Print("draw_calls", drawCalls);
 
-        // A software driver draws inside our calls, so our own share is timed apart: walking, culling and batching the scene.
-        Figures.Print("cpu_ms", hudMilliseconds + Mean(Gatherings, () =>
-        {
-            list.Begin(view);
-            list.AddScene();
-        }));
-        Figures.Print("draw_calls", studio.Gpu.DrawCalls);
+        studio.Gpu.DrawsCommandLists = false;
+        studio.Renderer.Draw(Width, Height);
+        Figures.Print("draw_calls_plain_driver", studio.Gpu.DrawCalls);
+
+        var list = new WorldDrawList();
+        list.Begin(ViewOfTown());
+        list.AddScene();
         Figures.Print("instances", list.Batches.Sum(batch => batch.Solid.Count));
         Figures.Print("triangles", list.Batches.Sum(batch => batch.Solid.Count * batch.Mesh.Indices.Length / 3));
+    }
+
+    private static (double Milliseconds, int DrawCalls) MeasureStillTown(Studio studio, int unitCount)
+    {
+        OpenTown(unitCount, hasHud: false);
+        return (Mean(DryFrames, () => studio.Renderer.Draw(Width, Height)), studio.Gpu.DrawCalls);
     }
 
     private static WorldView ViewOfTown() => WorldView.Of(Camera.Main!, Width / (float)Height);

@@ -1,53 +1,52 @@
 using GameLogic.LogicUI.City;
 using Varnholt.Dev.Shots;
-using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Dev.Benchmarks;
 
 /// <summary>
-/// What the city screen adds to a frame. The same seeded fight is played with and without it, and a frame is everything
-/// but the world's drawing and the driver: the game's step, the walk over the stage, and turning that into quads.
+/// What it costs to show a fight under the city screen: drawing each frame, and the screen's share of the game's step,
+/// which is found by playing the same seeded fight with and without it.
 /// </summary>
 internal static class HudCost
 {
     private const int SettlingFrames = 300;
     private const int Frames = 600;
 
-    /// <summary>Leaves the fight that has the screen standing, to be drawn.</summary>
-    public static double Measure(Studio studio, Func<bool, Brawl> startFight)
+    /// <summary>Gives the mean time and the most draw calls, and leaves the fight that has the screen standing.</summary>
+    public static (double Milliseconds, int DrawCalls) Measure(Studio studio, Func<bool, Brawl> startFight)
     {
-        studio.Gpu.IsDryRun = true;
-
         // A first pass lets the runtime finish compiling the game.
         Play(studio, startFight(true));
-        double bare = Play(studio, startFight(false));
+        var bare = Play(studio, startFight(false));
         Brawl brawl = startFight(true);
-        double added = Play(studio, brawl) - bare;
-        studio.Gpu.IsDryRun = false;
+        var shown = Play(studio, brawl);
+        double upkeep = Math.Max(0, shown.Step - bare.Step);
 
         var city = (UI_CityMain)GameUIManager.Inst.GetModule(ModuleName.City)!.panel!;
-        Figures.Print("hud_ms", added);
+        Figures.Print("hud_ms", upkeep + shown.Draw - bare.Draw);
         Figures.Print("hp_bars", city.popContainer.hpStatePops.Count);
         Figures.Print("hits", brawl.Hits);
-        return added;
+        return (upkeep + shown.Draw, shown.MostCalls);
     }
 
-    private static double Play(Studio studio, Brawl brawl)
+    private static (double Step, double Draw, int MostCalls) Play(Studio studio, Brawl brawl)
     {
-        var list = new UiDrawList();
-        var meter = new FrameMeter();
         for (int i = 0; i < SettlingFrames; i++)
-            Frame();
-        for (int i = 0; i < Frames; i++)
-            meter.Measure(Frame);
-        return meter.MeanMilliseconds;
-
-        void Frame()
         {
             brawl.Step();
-            list.Clear();
-            Stage.Draw(list);
-            studio.Renderer.DrawAlone(list, Display.Width, Display.Height);
+            Draw();
         }
+
+        (FrameMeter steps, FrameMeter draws, int mostCalls) = (new(), new(), 0);
+        for (int i = 0; i < Frames; i++)
+        {
+            steps.Measure(brawl.Step);
+            draws.Measure(Draw);
+            mostCalls = Math.Max(mostCalls, studio.Gpu.DrawCalls);
+        }
+
+        return (steps.MeanMilliseconds, draws.MeanMilliseconds, mostCalls);
+
+        void Draw() => studio.Renderer.Draw(Display.Width, Display.Height);
     }
 }

@@ -16,26 +16,8 @@ internal sealed class ContactSheet(Gpu gpu, int cellSize) : IDisposable
     private readonly RenderTarget picture = new(gpu.Gl, cellSize, cellSize);
     private readonly WorldDrawList list = new();
 
-    public void Save(IReadOnlyList<SheetCell> cells, int columns, string path)
-    {
-        columns = Math.Clamp(columns, 1, cells.Count);
-        using var sheet = new SKBitmap(columns * cellSize, (cells.Count + columns - 1) / columns * cellSize);
-        using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont { Size = 14 };
-        using var ink = new SKPaint { IsAntialias = true };
-        canvas.Clear(SKColors.DarkOliveGreen);
-        foreach ((int index, SheetCell cell) in cells.Index())
-        {
-            using SKImage image = Shoot(cell);
-            float left = index % columns * cellSize, top = index / columns * cellSize;
-            canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
-            canvas.DrawText(cell.Caption, left + 5, top + font.Size + 2, SKTextAlign.Left, font, ink);
-        }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using FileStream file = File.Create(path);
-        sheet.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-    }
+    public void Save(IReadOnlyList<SheetCell> cells, int columns, string path) =>
+        PictureGrid.Save(path, cells.Count, columns, cellSize, index => (Shoot(cells[index]), cells[index].Caption));
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Varnholt.Dev.Sheets;
 using Varnholt.Engine.Rendering;
 
@@ -18,6 +19,17 @@ internal sealed class Album(Studio studio, string folder, string filter)
     {
         using var sheet = new ContactSheet(studio.Gpu, cellSize);
         sheet.Save([.. cells], columns, path);
+    });
+
+    public void SaveStrip(string name, int frames, int columns, int cellSize, Action advance) => Take(name, path =>
+    {
+        SKRect middle = SKRect.Create((Display.Width - cellSize) / 2, (Display.Height - cellSize) / 2, cellSize, cellSize);
+        PictureGrid.Save(path, frames, columns, cellSize, index =>
+        {
+            advance();
+            using SKImage frame = studio.Renderer.Draw(Display.Width, Display.Height).ToImage();
+            return (frame.Subset(SKRectI.Round(middle)), $"{index + 1}");
+        });
     });
 
     public void TrySaveFailure(string script)

@@ -22,6 +22,10 @@ internal abstract class ShotScript
     /// <summary>Draws the game as it stands to NAME.png, at the display's size. An overlay is drawn above the stage.</summary>
     protected void Save(string name, Action<UiDrawList>? overlay = null) => album!.Save(name, overlay);
 
+    /// <summary>Saves the middle of the picture at so many moments side by side, advancing the game between them.</summary>
+    protected void SaveStrip(string name, int frames, int columns, int cellSize, Action advance) =>
+        album!.SaveStrip(name, frames, columns, cellSize, advance);
+
     protected void SaveSheet(string name, IEnumerable<SheetCell> cells, int columns, int cellSize) =>
         album!.SaveSheet(name, cells, columns, cellSize);
 }

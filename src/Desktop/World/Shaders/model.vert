@@ -20,7 +20,7 @@ vec3 tinted(vec3 color)
 {
     float strength = max(tint.r, max(tint.g, tint.b)) - min(tint.r, min(tint.g, tint.b));
     float brightness = 0.55 + 0.45 * max(color.r, max(color.g, color.b));
-    return mix(color, vec3(brightness), strength * 0.9) * max(tint.rgb, 0.14);
+    return mix(color, vec3(brightness), strength * 0.9) * max(tint.rgb, 0.27);
 }
 
 void main()

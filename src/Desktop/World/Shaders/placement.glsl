@@ -6,10 +6,10 @@ layout(location = 3) in vec3 position;
 layout(location = 4) in vec4 rotation;
 layout(location = 5) in vec3 scale;
 layout(location = 6) in vec4 tint;
-layout(location = 7) in float frame;
+// Negative for a model without clips.
+layout(location = 7) in float firstPose;
 
-uniform sampler2D poses;
-uniform bool animated;
+uniform samplerBuffer poses;
 
 vec3 turned(vec3 v)
 {
@@ -20,11 +20,10 @@ void place(out vec3 point, out vec3 normal)
 {
     point = restPosition;
     normal = normalAndLimb.xyz * 2.0 - 1.0;
-    if (animated)
+    if (firstPose >= 0.0)
     {
-        ivec2 texel = ivec2(int(normalAndLimb.w * 255.0 + 0.5) * 3, int(frame));
-        mat3x4 pose = mat3x4(
-            texelFetch(poses, texel, 0), texelFetch(poses, texel + ivec2(1, 0), 0), texelFetch(poses, texel + ivec2(2, 0), 0));
+        int texel = (int(firstPose) + int(normalAndLimb.w * 255.0 + 0.5)) * 3;
+        mat3x4 pose = mat3x4(texelFetch(poses, texel), texelFetch(poses, texel + 1), texelFetch(poses, texel + 2));
         point = vec4(point, 1.0) * pose;
         normal = vec4(normal, 0.0) * pose;
     }

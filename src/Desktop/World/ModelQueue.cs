@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Varnholt.Desktop.Graphics;
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Desktop.World;
+
+/// <summary>The models of one pass, drawn in a single call where the driver allows and in one call each elsewhere.</summary>
+internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
+{
+    private const uint FirstInstanceInput = 3;
+    private const float NoPose = -1;
+
+    private static readonly VertexField[] InstanceFields =
+        [VertexField.Float3, VertexField.Float4, VertexField.Float3, VertexField.Bytes4, VertexField.Float];
+
+    private readonly GL gl = gpu.Gl;
+    private readonly VertexBuffer<ModelInstance> instanceBuffer = new(gpu.Gl);
+    private readonly uint commandBuffer = gpu.Gl.GenBuffer();
+    private readonly List<ModelInstance> instances = [];
+    private readonly List<(MeshChunk[] Chunks, DrawCommand Whole)> models = [];
+    private readonly List<DrawCommand> commands = [];
+
+    public void Fill(WorldDrawList list, Func<ModelBatch, List<ModelInstance>> instancesOf)
+    {
+        instances.Clear();
+        models.Clear();
+        foreach (ModelBatch batch in list.Batches)
+        {
+            if (instancesOf(batch) is { Count: > 0 } copies)
+                Add(batch.Mesh, copies);
+        }
+
+        instanceBuffer.Upload(CollectionsMarshal.AsSpan(instances));
+    }
+
+    public void Draw(WorldView view, bool castersOnly)
+    {
+        commands.Clear();
+        foreach ((MeshChunk[] chunks, DrawCommand whole) in models)
+        {
+            if (chunks.Length > 1 && whole.InstanceCount == 1)
+                AddVisibleChunks(chunks, whole, view, castersOnly);
+            else
+                commands.Add(whole);
+        }
+
+        if (commands.Count == 0)
+            return;
+        store.Bind();
+        if (gpu.DrawsCommandLists)
+            DrawTogether(CollectionsMarshal.AsSpan(commands));
+        else
+            DrawSeparately(CollectionsMarshal.AsSpan(commands));
+    }
+
+    public void Dispose()
+    {
+        instanceBuffer.Dispose();
+        gl.DeleteBuffer(commandBuffer);
+    }
+
+    private void Add(ModelMesh mesh, List<ModelInstance> copies)
+    {
+        StoredMesh place = store.Find(mesh);
+        var whole = new DrawCommand(mesh.Indices.Length, copies.Count, place.FirstIndex, place.FirstVertex, instances.Count);
+
+        // Maps go last, so that the ground under everything else is never shaded.
+        models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (mesh.Chunks, whole));
+
+        // The shader is given the frame as the place of its first limb among the poses of all models.
+        foreach (ModelInstance copy in CollectionsMarshal.AsSpan(copies))
+            instances.Add(copy with { Frame = mesh.Poses.Length > 0 ? place.FirstPose + copy.Frame * mesh.LimbCount : NoPose });
+    }
+
+    private void AddVisibleChunks(MeshChunk[] chunks, DrawCommand whole, WorldView view, bool castersOnly)
+    {
+        ModelInstance copy = instances[whole.FirstInstance];
+        float scale = MathF.Max(copy.Scale.X, MathF.Max(copy.Scale.Y, copy.Scale.Z));
+        int lastEnd = -1;
+        foreach (MeshChunk chunk in chunks)
+        {
+            Vector3 center = copy.Position + Vector3.Transform(chunk.Center * copy.Scale, copy.Rotation);
+            if ((castersOnly && !chunk.CastsShadow) || !view.Sees(center, chunk.Radius * scale))
+                continue;
+            if (chunk.FirstIndex == lastEnd)
+                CollectionsMarshal.AsSpan(commands)[^1].IndexCount += chunk.IndexCount;
+            else
+                commands.Add(whole with { FirstIndex = whole.FirstIndex + chunk.FirstIndex, IndexCount = chunk.IndexCount });
+            lastEnd = chunk.FirstIndex + chunk.IndexCount;
+        }
+    }
+
+    private void DrawTogether(ReadOnlySpan<DrawCommand> all)
+    {
+        instanceBuffer.Feed(FirstInstanceInput, InstanceFields, perInstance: true);
+        gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, commandBuffer);
+        gl.BufferData(BufferTargetARB.DrawIndirectBuffer, all, BufferUsageARB.StreamDraw);
+        if (gpu.CountCall())
+            gl.MultiDrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt, null, (uint)all.Length, 0);
+    }
+
+    private void DrawSeparately(ReadOnlySpan<DrawCommand> all)
+    {
+        for (int start = 0, end = 0; start < all.Length; start = end)
+        {
+            while (end < all.Length && all[end].FirstInstance == all[start].FirstInstance)
+                end++;
+            instanceBuffer.Feed(FirstInstanceInput, InstanceFields, perInstance: true, all[start].FirstInstance);
+            if (gpu.CountCall())
+                DrawOneModel(all[start..end]);
+        }
+    }
+
+    /// <summary>Only a map comes in several runs, and then there is one copy of it.</summary>
+    private void DrawOneModel(ReadOnlySpan<DrawCommand> runs)
+    {
+        if (runs is [var whole])
+        {
+            gl.DrawElementsInstancedBaseVertex(
+                PrimitiveType.Triangles, (uint)whole.IndexCount, DrawElementsType.UnsignedInt, (void*)whole.IndexOffset,
+                (uint)whole.InstanceCount, whole.FirstVertex);
+            return;
+        }
+
+        uint* lengths = stackalloc uint[runs.Length];
+        nint* offsets = stackalloc nint[runs.Length];
+        int* firstVertices = stackalloc int[runs.Length];
+        for (int i = 0; i < runs.Length; i++)
+            (lengths[i], offsets[i], firstVertices[i]) = ((uint)runs[i].IndexCount, runs[i].IndexOffset, runs[i].FirstVertex);
+        gl.MultiDrawElementsBaseVertex(
+            PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs.Length, firstVertices);
+    }
+}

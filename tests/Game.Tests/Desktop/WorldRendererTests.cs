@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Varnholt.Dev;
+using Varnholt.Dev.Shots;
+using Varnholt.Engine.Rendering;
+using Varnholt.Harness;
+
+namespace Varnholt.Game.Tests.Desktop;
+
+public sealed class WorldRendererTests
+{
+    private const int Side = 256;
+
+    [LinuxFact]
+    public void ATownLooksTheSameHoweverTheDriverTakesItsModelsAndAfterTheirBuffersHaveGrown()
+    {
+        new HeadlessGame().EnterTown().Host.Run(1);
+        using var studio = new Studio(smoothEdges: false);
+        byte[] expected = Draw(studio);
+
+        WorldDrawList.Collecting += AddEveryModel;
+        byte[] crowded = Draw(studio);
+        int calls = studio.Gpu.DrawCalls;
+        studio.Gpu.DrawsCommandLists = false;
+        Assert.Equal(crowded, Draw(studio));
+        Assert.True(calls < studio.Gpu.DrawCalls / 4);
+
+        WorldDrawList.Collecting -= AddEveryModel;
+        Assert.NotEqual(expected, crowded);
+        Assert.Equal(expected, Draw(studio));
+    }
+
+    private static void AddEveryModel(WorldDrawList list)
+    {
+        ModelLists lists = ModelLists.Read();
+        var noise = new Noise(1);
+        foreach (string name in lists.Units.Select(unit => $"Units/{unit}").Concat(lists.Builds.Select(build => $"Builds/{build}")))
+        {
+            Vector3 place = list.View.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0);
+            list.Add(Model.Load(name), place, Quaternion.Identity, Vector3.One, Rgba.White);
+        }
+    }
+
+    private static byte[] Draw(Studio studio)
+    {
+        using SKImage image = studio.Renderer.Draw(Side, Side).ToImage();
+        using SKPixmap pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
