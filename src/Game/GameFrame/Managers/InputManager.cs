@@ -7,6 +7,8 @@ public sealed class InputManager : MonoSingleton<InputManager>
     private Action? mouseUp;
     private Action<float>? mouseScrollWheel;
 
+    protected override int UpdateOrder => ManagerOrder.Input;
+
     public void RegistMouseDown(Action call) => mouseDown = mouseDown - call + call;
 
     public void RegistMouseUp(Action call) => mouseUp = mouseUp - call + call;

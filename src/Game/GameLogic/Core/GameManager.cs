@@ -12,6 +12,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>The screen for a returning player: carry on with the saved battle, or else choose one.</summary>
     public static string StartScreen => FightDataProxy.Inst.BattleVo is null ? ModuleName.BattleChoose : ModuleName.Login;
 
+    protected override int UpdateOrder => ManagerOrder.Game;
+
     /// <summary>Builds the town of the running battle in the scene that has just opened.</summary>
     public void Init()
     {

@@ -31,6 +31,8 @@ public sealed class PublisherManager : MonoSingleton<PublisherManager>
 
     private static bool IsBypassed => App.isEditor || App.isDebug;
 
+    protected override int UpdateOrder => ManagerOrder.Publisher;
+
     public void TrackEvent(string eventName, Dictionary<string, object> properties)
     {
         if (IsBypassed)

@@ -14,6 +14,8 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     private readonly List<SoundSource> _audioSourcePlayingList = [];
     private int timeGap = SweepFrames;
 
+    protected override int UpdateOrder => ManagerOrder.Sound;
+
     public void ChangeBgVoice() => bgSound1.Volume = bgSound2.Volume = PlayerDataProxy.Inst.BgVolume;
 
     /// <summary>Stops the battle music and goes on with the town music. Only the first name given counts.</summary>

@@ -19,6 +19,8 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
     private Vector3 moveStartPosition;
     private Vector2 mouseDownPosition;
 
+    protected override int UpdateOrder => ManagerOrder.Camera;
+
     public void Init()
     {
         // The loading scene calls this again at every new game.

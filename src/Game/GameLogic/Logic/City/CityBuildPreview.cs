@@ -30,6 +30,8 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     private object? args;
     private bool hasTouchedGround;
 
+    protected override int UpdateOrder => ManagerOrder.BuildPreview;
+
     /// <param name="args">Handed on to <see cref="TownManager.CreateNewBuild"/>.</param>
     public void ShowBuildPreview(BuildDicVo buildDicVo, Camera? camera, object? args)
     {

@@ -24,6 +24,8 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
 
     private static ItemDataProxy Bag => ItemDataProxy.Inst;
 
+    protected override int UpdateOrder => ManagerOrder.Town;
+
     /// <summary>Raises the saved town.</summary>
     public void Init()
     {

@@ -13,7 +13,6 @@ public sealed partial class EcsFightManager
         else if (record is EcsBuildUnitVo building)
             RemoveBuilding(building);
 
-        record.Clear();
         UnitVoManager.Inst.RemoveUnit(forceType, key);
     }
 

@@ -66,6 +66,8 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     private EcsFightGridContainer Grid => gridContainer ?? throw new InvalidOperationException("The battlefield is not set up.");
 
+    protected override int UpdateOrder => ManagerOrder.Battle;
+
     public void Init()
     {
         var battle = FightDataProxy.Inst.BattleVo?.battleDicVo ?? throw new InvalidOperationException("No run has been started.");

@@ -17,6 +17,8 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
 
     private static UnitVoManager Units => UnitVoManager.Inst;
 
+    protected override int UpdateOrder => ManagerOrder.Townsfolk;
+
     /// <summary>Brings the saved town's people back. Carriers are not among them: the economy sends those as needed.</summary>
     public void Init()
     {

@@ -2,7 +2,7 @@ namespace GameLogic.Logic;
 
 public sealed partial class UnitVoManager
 {
-    public EcsFightCalculate calculate => EcsFightManager.Inst.calculate!;
+    public EcsFightCalculate calculate => EcsFightManager.Inst.calculate;
 
     public EcsLevelVo? ecsLevelVo => EcsFightManager.Inst.ecsLevelVo;
 
@@ -59,11 +59,8 @@ public sealed partial class UnitVoManager
             return;
         }
 
-        if (unit.IsInfantry || unit.IsArcher || unit.IsCavalry || unit.IsMagician)
-        {
-            unit.attackRangeAdd = calculate.AttRangeAdd(unit.ecsUnitDicVo.UnitType);
-            unit.attackNumAdd = calculate.AttNumAdd(unit.ecsUnitDicVo.UnitType);
-        }
+        unit.attackRangeAdd = calculate.AttRangeAdd(unit.ecsUnitDicVo.UnitType);
+        unit.attackNumAdd = calculate.AttNumAdd(unit.ecsUnitDicVo.UnitType);
     }
 
     /// <summary>Recomputes the maximum and heals the unit to it.</summary>

@@ -5,11 +5,20 @@ namespace Varnholt.Game.Tests.Logic;
 public class TownLifeTests : TownTest
 {
     [Fact]
-    public void TheHallsPeopleWalkToThePlaza()
+    public void TheHallsPeopleWalkToThePlazaAndStayAboutIt()
     {
         Vector3 plaza = BuildDataProxy.Inst.GetBuildVo(BuildIds.Plaza)!.Center;
 
         Await(() => Units.humanUnitVos.Exists(person => Vector3.Distance(person.GetPosition(), plaza) < 10));
+        EcsFightUnitVo idler = Units.humanUnitVos.MinBy(person => Vector3.Distance(person.GetPosition(), plaza))!;
+
+        // An hour's strolls, without the rests between them.
+        for (int stroll = 0; stroll < 200; stroll++)
+        {
+            idler.humanAi!.walkWait = 0;
+            Await(() => idler.humanAi is { walkWait: > 0, taskState: TaskState.Tasking });
+            Assert.InRange(Vector3.Distance(idler.GetPosition(), plaza), 0, 30);
+        }
     }
 
     [Theory]

@@ -4,11 +4,15 @@ namespace GameLogic.Logic;
 public sealed class HumanAI : TaskAI
 {
     private const int StrollReach = 5;
+    private const int FarthestStray = 20;
     private const int ShortestRest = 15;
     private const int RestSpread = 5;
 
     public BuildVo? targetBuildVo;
     public float walkWait;
+
+    // Strolls lean to the south-west, and one after another would lead to the edge of the map.
+    private bool HasStrayed => targetBuildVo is { } place && Vector3.Distance(Position, place.Center) > FarthestStray;
 
     protected override void SetOut() => MoveToRestPoint();
 
@@ -18,7 +22,10 @@ public sealed class HumanAI : TaskAI
         if (walkWait < 0)
         {
             walkWait = ShortestRest + Dice.Range(0, RestSpread);
-            RandomMove();
+            if (HasStrayed)
+                Reset();
+            else
+                RandomMove();
         }
     }
 
