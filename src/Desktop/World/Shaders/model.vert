@@ -16,11 +16,14 @@ const vec3 SkyColor = vec3(0.64, 0.70, 0.82);
 const vec3 BounceColor = vec3(0.74, 0.70, 0.68);
 
 // A strong tint keeps only the brightness of the colour under it: red times blue would be black.
+// Black itself is drawn as charcoal, in which a falling unit's shape can still be made out.
 vec3 tinted(vec3 color)
 {
-    float strength = max(tint.r, max(tint.g, tint.b)) - min(tint.r, min(tint.g, tint.b));
+    float lightest = max(tint.r, max(tint.g, tint.b));
+    float darkness = max(1.0 - lightest, 0.0);
+    float strength = max(lightest - min(tint.r, min(tint.g, tint.b)), darkness);
     float brightness = 0.55 + 0.45 * max(color.r, max(color.g, color.b));
-    return mix(color, vec3(brightness), strength * 0.9) * max(tint.rgb, 0.27);
+    return mix(color, vec3(brightness), strength * 0.9) * max(tint.rgb, mix(0.27, 0.42, darkness));
 }
 
 void main()
