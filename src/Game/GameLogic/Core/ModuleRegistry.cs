@@ -25,6 +25,7 @@ public static class ModuleRegistry
     {
         Modules.Clear();
         Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
+        Add<LogicUI.EcsTechnology.EcsTechnologyModule>(LogicUI.EcsTechnology.EcsTechnologyBinder.BindAll);
         Add<LogicUI.Bag.BagModule>(LogicUI.Bag.BagBinder.BindAll);
         Add<LogicUI.EquipUpgrade.EquipUpgradeModule>(LogicUI.EquipUpgrade.EquipUpgradeBinder.BindAll);
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);
