@@ -7,7 +7,7 @@ internal static partial class WidgetProperties
 
     /// <summary>Attributes that the builder and the binding generator read for themselves.</summary>
     private static readonly string[] Structural =
-        ["name", "style", "show", "part", "page", "set", "id", "controllers", "bind", "implements"];
+        ["name", "style", "show", "part", "page", "set", "id", "controllers", "bind", "class", "implements"];
 
     private static readonly List<(string Name, Type Kind, Func<LayoutValue, Action<Widget>> Compile)> All = [];
 

@@ -11,4 +11,7 @@ public enum Ease
 
     /// <summary>Overshoots a little and comes back.</summary>
     Back,
+
+    /// <summary>Draws back a little, then sets off.</summary>
+    BackIn,
 }

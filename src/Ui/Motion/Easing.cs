@@ -11,6 +11,7 @@ internal static class Easing
         Ease.In => t * t,
         Ease.InOut => t * t * (3 - 2 * t),
         Ease.Back => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
+        Ease.BackIn => t * t * ((Overshoot + 1) * t - Overshoot),
         _ => t,
     };
 }

@@ -6,7 +6,7 @@ namespace Varnholt.Ui;
 /// <summary>A folder of layouts, pictures and styles. Every file in it, at any depth, counts without being listed.</summary>
 public sealed class UiPackage
 {
-    internal const string ManifestFile = "package.xml";
+    public const string ManifestFile = "package.xml";
 
     private readonly Dictionary<string, PackageItem> items = [];
     private readonly Dictionary<string, LayoutNode> styles = [];

@@ -12,7 +12,7 @@ internal static partial class ComponentBinding
         && item.Layout.WidgetType != typeof(MovieClip)
         && item.Layout["bind"]?.Flag() != false;
 
-    public static string ClassName(PackageItem item) => $"UI_{item.Name}";
+    public static string ClassName(PackageItem item) => item.Layout["class"]?.Text ?? $"UI_{item.Name}";
 
     public static string Write(PackageItem item)
     {

@@ -8,7 +8,7 @@ public sealed class ContentServer(params IReadOnlyList<string> addresses) : IDis
     public void Dispose() => http.Dispose();
 
     /// <summary>Content that is too long or that <paramref name="isValid"/> refuses counts as not delivered.</summary>
-    internal async Task<byte[]> FetchAsync(string name, int maxSize, TimeSpan timeout, Predicate<byte[]>? isValid = null)
+    public async Task<byte[]> FetchAsync(string name, int maxSize, TimeSpan timeout, Predicate<byte[]>? isValid = null)
     {
         string problem = "no content server is set";
         foreach (string address in addresses.Where(address => address.Length > 0).Distinct())

@@ -61,7 +61,7 @@ public sealed partial class ResManager : MonoSingleton<ResManager>
         return loaded;
     }
 
-    private static string? FindBuiltIn(string resName) => AssetFiles.List(AssetPath.BuiltIn)
+    internal static string? FindBuiltIn(string resName) => AssetFiles.List(AssetPath.BuiltIn)
         .FirstOrDefault(path => Path.ChangeExtension(path, null) == AssetPath.BuiltIn + resName);
 
     private static object? Read<T>(string path) => Path.GetExtension(path) switch

@@ -19,6 +19,7 @@ public static class GameApplication
         ComponentTypes.Register<VersionResManager>();
         ComponentTypes.Register<GameLoading>();
         ComponentTypes.Register<ReportUtl>();
+        ComponentTypes.Register<World3D>();
         TownComponents.Register();
     }
 }

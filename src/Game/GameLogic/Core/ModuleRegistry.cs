@@ -37,6 +37,8 @@ public static class ModuleRegistry
         Add<LogicUI.Setting.SettingModule>(LogicUI.Setting.SettingBinder.BindAll);
         Add<LogicUI.UpdateReward.UpdateRewardModule>(LogicUI.UpdateReward.UpdateRewardBinder.BindAll);
         Add<LogicUI.SellSetting.SellSettingModule>(LogicUI.SellSetting.SellSettingBinder.BindAll);
+        Add<LogicUI.Gm.GmModule>(LogicUI.Gm.GmBinder.BindAll);
+        Add<LogicUI.Tavern.TavernModule>(LogicUI.Tavern.TavernBinder.BindAll);
         Add<LogicUI.City.CityModule>(LogicUI.City.CityBinder.BindAll);
         Add<LogicUI.EcsFight.EcsFightModule>(LogicUI.EcsFight.EcsFightBinder.BindAll);
     }

@@ -23,6 +23,10 @@ public class CModule : PanelBase, INotice
     public bool needClose;
 
     public bool isInitDataComplete;
+    public bool isStartupComplete;
+
+    /// <summary>Its show effect has ended. Only the older module manager waits for this.</summary>
+    public bool isShowAniComplete;
 
     /// <summary>How often its name had been requested when it was last created or reused.</summary>
     public int openCount;
@@ -35,7 +39,7 @@ public class CModule : PanelBase, INotice
     private IComponent? EffectPanel => moduleDicVo?.ShowType == CustomEffectShowType ? panel as IComponent : null;
 
     /// <summary>Binds the package's classes. The callback runs once the main panel has been made, or could not be.</summary>
-    public void CreateUI(Action? callback)
+    public virtual void CreateUI(Action? callback)
     {
         createCompleteCall = callback;
         if (string.IsNullOrEmpty(moduleName))
@@ -84,7 +88,7 @@ public class CModule : PanelBase, INotice
 
     public override void Startup()
     {
-        state = ModuleState.OpenComplete;
+        (state, isShowAniComplete) = (ModuleState.OpenComplete, true);
         if (panel is IContainer container)
             container.Show();
     }

@@ -49,7 +49,14 @@ public sealed class TechnologyDataProxy : Singleton<TechnologyDataProxy>, IDataP
 
     public int GetUnlcokMaxTechnologyVoAddValue(TechnologyId id) => unlocks.FindHighestRow(id)?.AddValue ?? 0;
 
-    public void RemoveAllUnlockTechnology() => unlocks.Clear();
+    /// <summary>Announces each forgotten technology as an unlock would, so that cached bonuses are read again.</summary>
+    public void RemoveAllUnlockTechnology()
+    {
+        TechnologyId[] forgotten = [.. unlocks.Ids];
+        unlocks.Clear();
+        foreach (TechnologyId id in forgotten)
+            this.SendNotice(NoticeEvent.TECHNOLOGY_UNLOCK, id);
+    }
 
     public void UpgradeTechnology(TechnologyId id, int upgradeValue)
     {

@@ -13,6 +13,8 @@ internal sealed class UnlockLedger
         saved.ForEach(Index);
     }
 
+    public IEnumerable<TechnologyId> Ids => highest.Keys;
+
     public bool Contains(TechnologyId id) => highest.ContainsKey(id);
 
     public UnlockTechnologyVo? Find(TechnologyId id, int level) => byLevel.GetValueOrDefault((id, level));

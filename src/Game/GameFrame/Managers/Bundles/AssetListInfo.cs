@@ -1,0 +1,8 @@
+namespace GameFrame;
+
+/// <summary>A version of the bundles, or the bundles that change with it.</summary>
+public sealed class AssetListInfo
+{
+    public long version;
+    public List<ABInfo> abInfoList = [];
+}
