@@ -43,7 +43,8 @@ public partial class UI_GmMain
     private static void CompleteNextLevels()
     {
         int furthest = Progress.GetMaxCompleteLevelId();
-        Complete(Tables.LevelDicTable.DataList.SkipWhile(level => level.Id != furthest).Skip(1), LevelsAtOnce);
+        List<LevelDicVo> road = [.. Tables.LevelDicTable.DataList];
+        Complete(road.Skip(road.FindIndex(level => level.Id == furthest) + 1), LevelsAtOnce);
     }
 
     private static void Complete(IEnumerable<LevelDicVo> candidates, int most)

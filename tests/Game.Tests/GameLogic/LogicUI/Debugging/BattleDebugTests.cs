@@ -1,0 +1,88 @@
+namespace Varnholt.Game.Tests.LogicUI;
+
+public sealed class BattleDebugTests : BattleScreenTest
+{
+    public BattleDebugTests()
+    {
+        App.isDebug = true;
+        this.SendNotice(NoticeEvent.RELEASE_CHANGE);
+    }
+
+    private static int Enemies => Fight.blueUnitVos.Count(unit => unit.IsAlive());
+
+    [Theory]
+    [InlineData("CityMain")]
+    [InlineData("EcsFightMain")]
+    public void EitherPanelPausesSpawnsKillsAndSkips(string screen)
+    {
+        StartOn(screen);
+        Tap($"{screen}/btn_Debug", $"{screen}/btn_Loop", $"{screen}/btn_RVo");
+        Assert.True(Fight is { isPauseSpawner: true, isShowRvoDebug: true });
+
+        int before = Enemies;
+        Tap($"{screen}/btn_AddBlue", $"{screen}/btn_AddRed");
+        Assert.Equal(before + 2, Enemies);
+
+        Tap($"{screen}/btn_Clear");
+        Assert.Equal(0, Enemies);
+
+        Tap($"{screen}/btn_Boss");
+        Assert.True(Fight.ecsLevelVo!.isLastStep);
+    }
+
+    [Fact]
+    public void TheCityPanelKillsThePlayersUnitsAndCloses()
+    {
+        List<EcsFightUnitVo> ours = [];
+        Player.WaitUntil(() => (ours = [.. Fight.redUnitVos.OfType<EcsFightUnitVo>()]).Count > 0, 60);
+
+        Tap("btn_Debug", "btn_Clear2");
+        Assert.DoesNotContain(ours, unit => unit.IsAlive());
+
+        Tap("FightDebugContainer/btn_Close");
+        Assert.False(Player.Sees("FightDebugContainer"));
+    }
+
+    [Fact]
+    public void TheBattleScreenRunsFastCastsTheTestSkillAndWins()
+    {
+        StartFromMap();
+        Tap("btn_Speed5");
+        Assert.Equal(5, Clock.Scale);
+
+        Player.Hold(Player.PointOf("img_Skill"));
+        Player.MoveTo(Display.Size / 2);
+        Player.MoveTo(Display.Size / 3);
+        Assert.True(Fight.previewSkill?.IsActive);
+        Clock.Scale = 0;
+        Player.Release();
+        Assert.Contains(Fight.effectVos, effect => effect.attackId == AttackIds.Skill);
+        Clock.Scale = 1;
+
+        Tap("EcsFightMain/btn_Debug", "btn_WinLevel");
+        Assert.True(Progress.IsCompleteLevel(FirstLevel));
+    }
+
+    [Theory]
+    [InlineData("CityMain", "btn_GM", "btn_AddSkill")]
+    [InlineData("CityMain", "btn_Debug", "FightDebugContainer/btn_Technology")]
+    [InlineData("EcsFightMain", "EcsFightMain/btn_Technology")]
+    public void EachRoadAsksForTheCardChoice(string screen, params string[] taps)
+    {
+        StartOn(screen);
+        List<string> asked = [];
+        this.RegistNotice<string>(true, SystemEvent.OPEN_MODULE, asked.Add);
+
+        Tap(taps);
+
+        Assert.Equal(ModuleName.CardChoose, asked[^1]);
+    }
+
+    private void StartOn(string screen)
+    {
+        if (screen == "CityMain")
+            StartByCountdown();
+        else
+            StartFromMap();
+    }
+}
