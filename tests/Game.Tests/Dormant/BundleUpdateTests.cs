@@ -19,7 +19,8 @@ public sealed class BundleUpdateTests : BundleTest
 
         AssetListInfo later = Updater.ParseAssetList("4\nnew.ab,x,1\nui/main.ab,abc,1200\nbare.ab,y,2");
         AssetListInfo changes = Updater.CompareNewVersionResList(local, later)!;
-        Assert.Equal((4, "new.ab bare.ab"), (changes.version, string.Join(' ', changes.abInfoList.Select(entry => entry.abName))));
+        Assert.Equal(4, changes.version);
+        Assert.Equal(["new.ab", "bare.ab"], changes.abInfoList.Select(entry => entry.abName));
     }
 
     [Theory]

@@ -32,7 +32,8 @@ public sealed partial class ResManagerBack : MonoSingleton<ResManagerBack>
     {
         if (!resDic.TryGetValue(resName, out object? resource))
         {
-            resource = resDic[resName] = ResManager.FindBuiltIn(resName) is { } path ? ResManager.Inst.LoadAssetSync<T>(path) : null;
+            string? path = ResManager.FindBuiltIn(resName);
+            resource = resDic[resName] = path is null ? null : ResManager.Inst.LoadAssetSync<T>(path);
             if (resource is null)
                 LogUtl.LogError(resName + "资源不存在");
         }

@@ -154,8 +154,9 @@ public sealed partial class VersionResManagerBack : MonoSingleton<VersionResMana
             (await TryInstall(entry, sourceFolder, fetch) ? arrived : failed).Add(entry);
             done += entry.fileSize;
             downloadCall?.Invoke(done, total);
+            float percent = done * 100f / Math.Max(1, total);
             LogUtl.Log(FormattableString.Invariant(
-                $"No.{index + 1} abName:{entry.abName} downloadProgress: {done}/{total} progress:{done * 100f / Math.Max(1, total)}"));
+                $"No.{index + 1} abName:{entry.abName} downloadProgress: {done}/{total} progress:{percent}"));
         }
 
         long version = failed.Count == 0 ? changes.version : persistentAssetListInfo.version;

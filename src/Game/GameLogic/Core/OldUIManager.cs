@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace GameDictionary;
 
-/// <summary>The forerunner of <see cref="GameUIManager"/>. It answers the same notices, so the game must never create it.</summary>
+/// <summary>The forerunner of <see cref="GameUIManager"/>. It hears the same notices: the game must not create it.</summary>
 public sealed partial class OldUIManager : MonoSingleton<OldUIManager>
 {
     public readonly Dictionary<string, Type> moduleDic = [];

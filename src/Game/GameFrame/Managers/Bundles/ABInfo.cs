@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace GameFrame;
 
-/// <summary>One line of an asset list: a bundle's path below the bundle folder, its checksum in hex and its size in bytes.</summary>
+/// <summary>One line of an asset list: a bundle's relative path, its checksum in hex and its size in bytes.</summary>
 public sealed record ABInfo(string abName, string md5, int fileSize)
 {
     public bool Matches(byte[] content) =>

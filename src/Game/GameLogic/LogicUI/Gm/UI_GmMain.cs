@@ -54,6 +54,7 @@ public partial class UI_GmMain : IContainer
         showItemDicVos = c_Type.Page == ArmsPage ? items.GetItemDicVoByType(ItemType.ARMY) : items.DataList;
         list_Item.Count = Rows.Count;
         list_Item.ScrollTo(0);
+        txt_NoRows.Visible = Rows.Count == 0;
     }
 
     private void UpdateItemRender(int index, Widget item) => (item as UI_GmRender)?.UpdateRender(Rows.ElementAtOrDefault(index));

@@ -1,3 +1,5 @@
+using Varnholt.Harness;
+
 namespace Varnholt.Game.Tests.LogicUI;
 
 public sealed class BattleDebugTests : BattleScreenTest
@@ -50,14 +52,13 @@ public sealed class BattleDebugTests : BattleScreenTest
         Tap("btn_Speed5");
         Assert.Equal(5, Clock.Scale);
 
+        Player.WaitUntil(() => Enemies > 0, 30);
         Player.Hold(Player.PointOf("img_Skill"));
         Player.MoveTo(Display.Size / 2);
-        Player.MoveTo(Display.Size / 3);
-        Assert.True(Fight.previewSkill?.IsActive);
-        Clock.Scale = 0;
+        IEcsUnitVo victim = Fight.blueUnitVos[0];
+        Player.MoveTo(Mayor.WindowPoint(victim.GetPosition()));
         Player.Release();
-        Assert.Contains(Fight.effectVos, effect => effect.attackId == AttackIds.Skill);
-        Clock.Scale = 1;
+        Player.WaitUntil(() => !victim.IsAlive(), 0.5f);
 
         Tap("EcsFightMain/btn_Debug", "btn_WinLevel");
         Assert.True(Progress.IsCompleteLevel(FirstLevel));

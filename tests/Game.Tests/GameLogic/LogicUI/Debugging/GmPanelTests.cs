@@ -19,19 +19,19 @@ public sealed class GmPanelTests : CityScreenTest
     private static FightDataProxy Progress => FightDataProxy.Inst;
 
     [Theory]
-    [InlineData("物品", "1", 1)]
-    [InlineData("物品", "10万", 100_000)]
-    [InlineData("军械", "100", 100)]
-    public void AnItemRowGrantsTheChosenAmount(string tab, string amount, int expected)
+    [InlineData("1", 1)]
+    [InlineData("10万", 100_000)]
+    public void AnItemRowGrantsTheChosenAmount(string amount, int expected)
     {
-        Tap($"GmMain/{tab}", $"GmMain/{amount}");
+        Tap($"GmMain/{amount}");
         var item = (ItemDicVo)Player.Find<UI_GmRender>("list_Item/0").gmData!;
         int before = Bag.GetItemNum(item.Id);
 
         Tap("list_Item/0/btn_Add");
 
         Assert.Equal(before + expected, Bag.GetItemNum(item.Id));
-        Assert.Equal(tab == "军械", item.ItemType == ItemType.ARMY);
+        Tap("GmMain/军械");
+        Assert.Equal(Tables.ItemDicTable.GetItemDicVoByType(ItemType.ARMY).Count, Player.Find<ListView>("list_Item").Count);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public partial class UI_GmMain : Panel, INotice, IListener
     public Controller c_Type = null!;
     public Graph img_Mask = null!;
     public ListView list_Item = null!;
+    public TextField txt_NoRows = null!;
     public Button btn_VisitNum = null!;
     public Button btn_NaturalNum = null!;
     public Button btn_AddSkill = null!;
@@ -50,6 +51,7 @@ public partial class UI_GmMain : Panel, INotice, IListener
         c_Type = GetController("c_Type");
         img_Mask = GetChild<Graph>("img_Mask");
         list_Item = GetChild<ListView>("list_Item");
+        txt_NoRows = GetChild<TextField>("txt_NoRows");
         btn_VisitNum = GetChild<Button>("btn_VisitNum");
         btn_NaturalNum = GetChild<Button>("btn_NaturalNum");
         btn_AddSkill = GetChild<Button>("btn_AddSkill");
