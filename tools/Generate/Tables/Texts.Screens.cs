@@ -111,7 +111,7 @@ internal static partial class Texts
         [LightningWeapon] = "雷电",
         [PoisonWeapon] = "剧毒",
         [EquipSold] = "卖出{0}件装备，获得{1}铜钱",
-        [AddSocketConfirm] = "花费 {0} 开一个宝石孔吗？",
+        [AddSocketConfirm] = @"花费 {0}\n开一个宝石孔吗？",
         [NoSuit] = "未成套装",
         [EquipAutoSold] = "武库已满，{0}已折成{1}铜钱",
         [SellEquipConfirm] = "卖出所有无人穿戴的{0}装备吗？",

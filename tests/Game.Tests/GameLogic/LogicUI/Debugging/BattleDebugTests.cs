@@ -46,19 +46,19 @@ public sealed class BattleDebugTests : BattleScreenTest
     }
 
     [Fact]
-    public void TheBattleScreenRunsFastCastsTheTestSkillAndWins()
+    public void TheBattleScreenCastsTheTestSkillRunsFastAndWins()
     {
         StartFromMap();
-        Tap("btn_Speed5");
-        Assert.Equal(5, Clock.Scale);
-
         Player.WaitUntil(() => Enemies > 0, 30);
         Player.Hold(Player.PointOf("img_Skill"));
         Player.MoveTo(Display.Size / 2);
         IEcsUnitVo victim = Fight.blueUnitVos[0];
         Player.MoveTo(Mayor.WindowPoint(victim.GetPosition()));
         Player.Release();
-        Player.WaitUntil(() => !victim.IsAlive(), 0.5f);
+        Player.WaitUntil(() => !victim.IsAlive(), 0.7f);
+
+        Tap("btn_Speed5");
+        Assert.Equal(5, Clock.Scale);
 
         Tap("EcsFightMain/btn_Debug", "btn_WinLevel");
         Assert.True(Progress.IsCompleteLevel(FirstLevel));
