@@ -50,6 +50,9 @@ internal static partial class Buildings
         Building.Recipe makes) =>
         new(id, name, model, size, text)
         {
-            Needs = needs, Cost = cost, Makes = makes, Staff = new(UnitIds.Carrier, 1, 2, Food(5)),
+            Needs = needs,
+            Cost = cost,
+            Makes = makes,
+            Staff = new(UnitIds.Carrier, 1, 2, Food(5)),
         };
 }

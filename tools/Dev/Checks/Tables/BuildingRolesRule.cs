@@ -25,8 +25,11 @@ internal sealed class BuildingRolesRule : TableRule
     }
 
     private static bool Shoots(BuildDicVo building) =>
-        building.FirstLevel is { AttackId: >= AttackIds.Arrow and <= AttackIds.Magic, Attack: > 0,
-            AttRange: > 0, AttackNum: > 0 };
+        building.FirstLevel is
+        {
+            AttackId: >= AttackIds.Arrow and <= AttackIds.Magic, Attack: > 0,
+            AttRange: > 0, AttackNum: > 0
+        };
 
     private static bool AllowsMany(BuildDicVo building) => building.MaxBuildNum is [{ CitySize: 0, MaxNum: not 1 }, ..];
 
