@@ -26,6 +26,8 @@ public static class ModuleRegistry
         Modules.Clear();
         Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
         Add<LogicUI.EcsTechnology.EcsTechnologyModule>(LogicUI.EcsTechnology.EcsTechnologyBinder.BindAll);
+        Add<LogicUI.BattleChoose.BattleChooseModule>(LogicUI.BattleChoose.BattleChooseBinder.BindAll);
+        Add<LogicUI.CardChoose.CardChooseModule>(LogicUI.CardChoose.CardChooseBinder.BindAll);
         Add<LogicUI.Bag.BagModule>(LogicUI.Bag.BagBinder.BindAll);
         Add<LogicUI.EquipUpgrade.EquipUpgradeModule>(LogicUI.EquipUpgrade.EquipUpgradeBinder.BindAll);
         Add<LogicUI.LayerUI.LayerUIModule>(LogicUI.LayerUI.LayerUIBinder.BindAll);

@@ -91,6 +91,10 @@ public class CModule : PanelBase, INotice
         (state, isShowAniComplete) = (ModuleState.OpenComplete, true);
         if (panel is IContainer container)
             container.Show();
+
+        // A screen with nothing to show closes itself as it starts.
+        if (!isShow && state != ModuleState.HideEffect)
+            panel?.Visible = false;
     }
 
     public sealed override void Hide()

@@ -1,6 +1,6 @@
-namespace GameLogic.LogicUI.EcsFight;
+namespace GameLogic.LogicUI;
 
-/// <summary>The questions that the battle screen asks before it acts.</summary>
+/// <summary>The questions that a screen asks before it acts.</summary>
 internal static class Prompts
 {
     public static void Confirm(string question, Action onSure) =>

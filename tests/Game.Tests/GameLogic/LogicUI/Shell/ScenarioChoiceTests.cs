@@ -1,0 +1,73 @@
+using GameLogic.LogicUI.BattleChoose;
+using Varnholt.Game.Tests.Core;
+using Varnholt.Harness;
+using Varnholt.Publisher;
+
+namespace Varnholt.Game.Tests.LogicUI.Shell;
+
+public sealed class ScenarioChoiceTests
+{
+    private const string BuyFirst = "list_Natural/0/btn_Study";
+
+    private readonly HeadlessGame game = new HeadlessGame().EnterTown().Restart().Boot();
+
+    public ScenarioChoiceTests()
+    {
+        Tap("btn_Again", "AgainPanel/btn_Sure");
+        game.Player.WaitFor("BattleChooseMain");
+    }
+
+    private static PlayerDataProxy Account => PlayerDataProxy.Inst;
+
+    private static List<TechnologyUnlockDicVo> FirstTalent =>
+        DicManager.Inst.TechnologyUnlockDicTable.GetTechnologyUnlockGroupById(TechIds.HousePeople);
+
+    [Fact]
+    public void StartingAScenarioLeadsToItsTown()
+    {
+        Assert.NotNull(game.Player.Find<Loader>("list_Battle/1/img_Scene").Url);
+
+        game.Player.Tap("list_Battle/1/btn_Start");
+        game.Player.Wait(3);
+        game.Player.Tap("CreateRoleCompletePanel");
+        game.Player.WaitUntil(() => GameManager.Inst.isGameRun);
+
+        Assert.Equal(DicManager.Inst.BattleDicTable.DataList[1].Id, FightDataProxy.Inst.BattleVo!.battleId);
+        Assert.False(game.Settle().Player.Sees("BattleChooseMain"));
+    }
+
+    [Fact]
+    public void ATalentNeedsItsPriceAndIsNotSoldPastItsTop()
+    {
+        Tap("btn_Book", BuyFirst);
+        Assert.False(Account.HasUnlockTechnology(TechIds.HousePeople));
+
+        int spare = FirstTalent[^1].Natural;
+        Account.AddNatural(FirstTalent.Sum(level => level.Natural) + spare);
+        FirstTalent.ForEach(_ => Tap(BuyFirst));
+        var row = game.Player.Find<UI_NaturalChooseRender>("list_Natural/0");
+        row.btn_Study.Click();
+
+        Assert.Equal((1, $"Lv.{FirstTalent.Count}"), (row.c_State.Page, row.txt_Lv.Text));
+        Assert.Equal((spare, $"{spare}"), (Account.Natural, game.Player.Read("NaturalChoosePanel/txt_Num")));
+    }
+
+    [Fact]
+    public void AVideoRefundsEverythingOncePerOpening()
+    {
+        var ads = new FakeAds();
+        PublisherPlatform.Current = new PublisherPlatform { Ads = ads };
+        Account.AddNatural(FirstTalent[0].Natural);
+
+        Tap("btn_Book", BuyFirst, "btn_Reset", "AlertPanel/btn_Sure");
+        Assert.Equal(0, Account.Natural);
+        ads.WatchLatest(game.Host);
+
+        Assert.Equal((FirstTalent[0].Natural, "Lv.1"), (Account.Natural, game.Player.Read("list_Natural/0/txt_Lv")));
+        Assert.False(game.Player.Find<Button>("btn_Reset").Enabled);
+        Tap("btn_Ok", "btn_Book");
+        Assert.True(game.Player.Find<Button>("btn_Reset").Enabled);
+    }
+
+    private void Tap(params string[] paths) => Array.ForEach(paths, game.Player.Tap);
+}
