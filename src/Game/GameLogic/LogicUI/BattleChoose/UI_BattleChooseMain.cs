@@ -13,7 +13,8 @@ public partial class UI_BattleChooseMain : IContainer
 
     public void Startup() => list_Battle.Count = Scenarios.Count;
 
-    private static void UpdateBattleRender(int index, Widget item) => ((UI_BattleChooseRender)item).ShowBattleInfo(Scenarios[index]);
+    private static void UpdateBattleRender(int index, Widget item) =>
+        ((UI_BattleChooseRender)item).ShowBattleInfo(Scenarios[index]);
 
     private void ShowBook()
     {

@@ -63,7 +63,8 @@ public partial class UI_CardChooseMain : IContainer
     private void UpdateInfo()
     {
         List<TechnologyDicVo> candidates = FindCandidates();
-        List<TechnologyDicVo> shown = CardDeck.Draw(candidates.Where(card => CheckMissRate(card.Id) && CheckCriticalRate(card.Id)));
+        List<TechnologyDicVo> shown =
+            CardDeck.Draw(candidates.Where(card => CheckMissRate(card.Id) && CheckCriticalRate(card.Id)));
         if (isDebug)
             shown.AddRange(candidates);
 

@@ -8,7 +8,8 @@ public sealed class CardChoiceTests : BattleScreenTest
 {
     private static TechnologyDataProxy Technologies => TechnologyDataProxy.Inst;
 
-    private static List<TechnologyDicVo> Cards => DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoByType(TechnologyType.DanJu);
+    private static List<TechnologyDicVo> Cards =>
+        DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoByType(TechnologyType.DanJu);
 
     [Theory]
     [InlineData("list_Skill/1", 1)]
