@@ -25,10 +25,11 @@ internal sealed class PlaythroughVerb : IVerb
         command.SetAction(arguments =>
         {
             bool isGood = arguments.GetValue(style) == Good;
-            var run = new Playthrough(arguments.GetValue(scenario), arguments.GetValue(seed), isGood ? BuildOrders.WholeRun : null)
-            {
-                Pause = arguments.GetValue(pause),
-            };
+            var run =
+                new Playthrough(arguments.GetValue(scenario), arguments.GetValue(seed), isGood ? BuildOrders.WholeRun : null)
+                {
+                    Pause = arguments.GetValue(pause),
+                };
             run.LevelEnded += level => PrintLevel(run, level);
             run.Play();
             PrintResult(run, withLedger: isGood);

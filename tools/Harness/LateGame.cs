@@ -9,7 +9,9 @@ public static class LateGame
     private const int Talents = 200;
     private const int SecondsALevel = 60;
 
-    /// <summary>One of every building that has a card, full stores, generals with gear, and all but the last levels won.</summary>
+    /// <summary>
+    /// One of every building that has a card, full stores, generals with gear, and all but the last levels won.
+    /// </summary>
     public static HeadlessGame Advance(this HeadlessGame game, int levelsLeft)
     {
         foreach (BuildDicVo row in DicManager.Inst.BuildDicTable.DataList.Where(HasCard))

@@ -5,7 +5,8 @@ public sealed class Monkey(int seed)
 {
     private const int MostTriesForAWayOut = 400;
 
-    private static readonly (int Width, int Height)[] WindowSizes = [(720, 1280), (540, 960), (1600, 900), (300, 1100), (2560, 1440)];
+    private static readonly (int Width, int Height)[] WindowSizes =
+        [(720, 1280), (540, 960), (1600, 900), (300, 1100), (2560, 1440)];
     private static readonly string[] Texts = ["刘", "[color=#ff0000]", "\"\\{0}", " ", "😀", "a very long name indeed"];
     private static readonly string[] WaysOut = ["btn_Close", "btn_Cancel", "btn_City", "btn_Go", "btn_Start", "btn_Reward"];
 
@@ -47,7 +48,8 @@ public sealed class Monkey(int seed)
     {
         for (int tries = 0; tries < MostTriesForAWayOut && !IsAtHome; tries++)
         {
-            List<Vector2> exits = [.. Controls().Where(control => WaysOut.Contains(control.Widget.Name)).Select(control => control.Point)];
+            List<Vector2> exits =
+                [.. Controls().Where(control => WaysOut.Contains(control.Widget.Name)).Select(control => control.Point)];
             player.TapAt(dice.Range(0, 4) switch
             {
                 0 => AnyPoint(),

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Varnholt.Harness;
 
-/// <summary>Plays through real input, and fails where a person would be stuck. Points are window pixels from the top left.</summary>
+/// <summary>
+/// Plays through real input, and fails where a person would be stuck. Points are window pixels from the top left.
+/// </summary>
 public sealed partial class ScriptedPlayer(HeadlessHost host)
 {
     private const int DragFrames = 12;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Varnholt.Desktop.Graphics;
 
-/// <summary>A list on the graphics card. It keeps its handle as it grows, so whatever reads from it is set up only once.</summary>
+/// <summary>
+/// A list on the graphics card. It keeps its handle as it grows, so whatever reads from it is set up only once.
+/// </summary>
 internal sealed unsafe class GrowingBuffer<T> : IDisposable
     where T : unmanaged
 {

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Varnholt.Engine.Assets;
 
-/// <summary>Reads assets by address ("Assets/..."): from the mounted sources, latest first, then from the shipped folder.</summary>
+/// <summary>
+/// Reads assets by address ("Assets/..."): from the mounted sources, latest first, then from the shipped folder.
+/// </summary>
 public static class AssetFiles
 {
     private const string Landmark = "Assets/AssetBundles";
@@ -26,7 +28,8 @@ public static class AssetFiles
 
     public static byte[] ReadBytes(string path)
     {
-        IAssetSource source = Sources.Find(source => source.Exists(path)) ?? throw new AssetException(path, "the file is missing");
+        IAssetSource source = Sources.Find(source => source.Exists(path))
+            ?? throw new AssetException(path, "the file is missing");
         try
         {
             return source.ReadBytes(path);

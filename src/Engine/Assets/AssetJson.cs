@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Varnholt.Engine.Assets;
 
-/// <summary>The JSON of hand-written assets: comments allowed, unknown members refused, vectors as arrays, colours as text.</summary>
+/// <summary>
+/// The JSON of hand-written assets: comments allowed, unknown members refused, vectors as arrays, colours as text.
+/// </summary>
 public static class AssetJson
 {
     public static JsonSerializerOptions Options { get; } = new()

@@ -3,7 +3,9 @@ using Varnholt.Engine.Storage;
 
 namespace Varnholt.Engine;
 
-/// <summary>Runs the engine without a window, on a stepped clock and a memory store. Making one forgets all earlier state.</summary>
+/// <summary>
+/// Runs the engine without a window, on a stepped clock and a memory store. Making one forgets all earlier state.
+/// </summary>
 public sealed class HeadlessHost
 {
     private readonly List<Exception> errors = [];

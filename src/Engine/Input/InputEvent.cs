@@ -1,7 +1,10 @@
 namespace Varnholt.Engine;
 
-/// <summary>One thing the player did. Positions are window pixels, origin top-left; the wheel counts notches, up positive.</summary>
-public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position = default, float Wheel = 0f, Key Key = Key.None, string Text = "")
+/// <summary>
+/// One thing the player did. Positions are window pixels, origin top-left; the wheel counts notches, up positive.
+/// </summary>
+public readonly record struct InputEvent(
+    InputEventKind Kind, Vector2 Position = default, float Wheel = 0f, Key Key = Key.None, string Text = "")
 {
     public static InputEvent PointerMove(Vector2 position) => new(InputEventKind.PointerMove, position);
 

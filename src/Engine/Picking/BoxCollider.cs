@@ -21,7 +21,8 @@ public sealed class BoxCollider : SceneComponent
         return Rect.FromCorners(min, max);
     }
 
-    public bool Contains(Vector3 worldPoint) => Vector3.LessThanOrEqualAll(Vector3.Abs(Owner.ToLocal(worldPoint) - Center), Size * 0.5f);
+    public bool Contains(Vector3 worldPoint) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Owner.ToLocal(worldPoint) - Center), Size * 0.5f);
 
     /// <summary>The point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 worldPoint) =>

@@ -15,13 +15,18 @@ public sealed class UiDrawList
     public void AddShape(in UiPaint paint, Rect bounds, in Ink ink, float radius = 0f, float blur = 0f, Fill fill = default) =>
         commands.Add(new UiDrawCommand(UiDrawKind.Shape, paint, bounds) { Ink = ink, Radius = radius, Blur = blur, Fill = fill });
 
-    /// <summary>A picture stretched over the bounds. The margins of a slice, in the picture's own units, keep their size.</summary>
+    /// <summary>
+    /// A picture stretched over the bounds. The margins of a slice, in the picture's own units, keep their size.
+    /// </summary>
     public void AddPicture(in UiPaint paint, Rect bounds, string assetPath, Insets slice = default, Fill fill = default) =>
         commands.Add(new UiDrawCommand(UiDrawKind.Picture, paint, bounds) { Content = assetPath, Slice = slice, Fill = fill });
 
-    /// <summary>One run of text on one line. Its em square, as high as the font size, has its top-left corner at the origin.</summary>
+    /// <summary>
+    /// One run of text on one line. Its em square, as high as the font size, has its top-left corner at the origin.
+    /// </summary>
     public void AddText(in UiPaint paint, Vector2 origin, string text, float fontSize, in Ink ink) =>
-        commands.Add(new UiDrawCommand(UiDrawKind.Text, paint, new Rect(origin.X, origin.Y, 0f, fontSize)) { Content = text, Ink = ink });
+        commands.Add(
+            new UiDrawCommand(UiDrawKind.Text, paint, new Rect(origin.X, origin.Y, 0f, fontSize)) { Content = text, Ink = ink });
 
     /// <summary>A straight line with round ends.</summary>
     public void AddLine(in UiPaint paint, Vector2 from, Vector2 to, float width, Rgba colour)

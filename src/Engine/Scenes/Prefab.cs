@@ -34,7 +34,9 @@ public sealed class Prefab
         return copy;
     }
 
-    /// <summary>Makes the root's children the top objects of the scene. One that fails to wake does not stop the others.</summary>
+    /// <summary>
+    /// Makes the root's children the top objects of the scene. One that fails to wake does not stop the others.
+    /// </summary>
     internal void InstantiateAsScene()
     {
         List<SceneComponent> made = [];

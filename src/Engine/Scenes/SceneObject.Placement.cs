@@ -20,7 +20,9 @@ public sealed partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    /// <summary>The scales down to this object multiplied, which is exact unless a turned child sits in an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The scales down to this object multiplied, which is exact unless a turned child sits in an unevenly scaled parent.
+    /// </summary>
     public Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);

@@ -25,7 +25,8 @@ public sealed class DataFolder : IDisposable
         EnsureWritable(path);
         try
         {
-            return new DataFolder(path, new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new DataFolder(
+                path, new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

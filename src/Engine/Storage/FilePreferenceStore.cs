@@ -4,13 +4,15 @@ using System.Text.Json;
 namespace Varnholt.Engine.Storage;
 
 /// <summary>
-/// The preferences as one JSON file, with the snapshot before it beside it. Wherever a save is cut short, one of the two is whole.
+/// The preferences as one JSON file, with the snapshot before it beside it. Wherever a save is cut short, one of the two is
+/// whole.
 /// </summary>
 public sealed class FilePreferenceStore(string folder, IDisk disk) : IPreferenceStore
 {
     public const string FileName = "save.json";
 
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string current = Path.Combine(folder, FileName);
     private readonly string previous = Path.Combine(folder, "save.previous.json");
@@ -55,7 +57,8 @@ public sealed class FilePreferenceStore(string folder, IDisk disk) : IPreference
         try
         {
             using JsonDocument document = JsonDocument.Parse(bytes);
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {

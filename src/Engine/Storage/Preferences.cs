@@ -12,7 +12,8 @@ public static class Preferences
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
-    public static void Open(IPreferenceStore newStore) => (store, values) = (newStore, new Dictionary<string, string>(newStore.Load()));
+    public static void Open(IPreferenceStore newStore) =>
+        (store, values) = (newStore, new Dictionary<string, string>(newStore.Load()));
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 

@@ -9,7 +9,8 @@ public sealed class CrowdTests
     [Fact]
     public void AgentsOnARingSwapSidesWithoutTouching()
     {
-        Vector2[] starts = [.. Enumerable.Range(0, 12).Select(i => new Vector2(MathF.Cos(i * 0.52f), MathF.Sin(i * 0.52f)) * (10f + i))];
+        Vector2[] starts =
+            [.. Enumerable.Range(0, 12).Select(i => new Vector2(MathF.Cos(i * 0.52f), MathF.Sin(i * 0.52f)) * (10f + i))];
         CrowdAgent[] agents = [.. starts.Select(crowd.AddAgent)];
 
         for (int step = 0; step < 1500; step++)
@@ -17,7 +18,8 @@ public sealed class CrowdTests
             foreach (CrowdAgent agent in agents)
                 agent.PreferredVelocity = -starts[agent.Id] - agent.Position;
             crowd.Step();
-            Assert.All(agents, a => Assert.DoesNotContain(agents, b => a != b && Vector2.Distance(a.Position, b.Position) < 0.95f));
+            Assert.All(
+                agents, a => Assert.DoesNotContain(agents, b => a != b && Vector2.Distance(a.Position, b.Position) < 0.95f));
         }
 
         Assert.All(agents, agent => Assert.True(Vector2.Distance(agent.Position, -starts[agent.Id]) < 0.1f));

@@ -20,7 +20,8 @@ public sealed class PathFinderTests
     public void PathsThroughRandomTownsNeverCrossAnObstacle()
     {
         for (int i = 0; i < 150; i++)
-            grid.AddObstacle(new Rect(Dice.Range(-15, 15) * 4, Dice.Range(-15, 15) * 4, Dice.Range(1, 3) * 4, Dice.Range(1, 3) * 4));
+            grid.AddObstacle(
+                new Rect(Dice.Range(-15, 15) * 4, Dice.Range(-15, 15) * 4, Dice.Range(1, 3) * 4, Dice.Range(1, 3) * 4));
 
         for (int i = 0; i < 300; i++)
         {
@@ -107,7 +108,8 @@ public sealed class PathFinderTests
 
     private void WallTheTown()
     {
-        foreach (Rect wall in (Rect[])[new(-20, -20, 40, 4), new(-20, -20, 4, 40), new(16, -20, 4, 40), new(-20, 16, 16, 4), new(4, 16, 16, 4)])
+        foreach (Rect wall in (Rect[])[new(-20, -20, 40, 4), new(-20, -20, 4, 40), new(16, -20, 4, 40), new(-20, 16, 16, 4), new(
+            4, 16, 16, 4)])
             grid.AddObstacle(wall);
         grid.AddObstacle(Gate, Walker.Intruder);
     }

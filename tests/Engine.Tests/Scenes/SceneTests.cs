@@ -45,7 +45,8 @@ public sealed class SceneTests
     public void ARayThroughAProjectedPointHitsTheGroundThere()
     {
         new SceneObject("Ground") { Position = new Vector3(0, -1, 0) }.Add<BoxCollider>().Size = new Vector3(400, 2, 400);
-        Camera camera = new SceneObject("Eye") { Position = new Vector3(30, 80, -60), Rotation = Rotations.Euler(50, -26, 0) }.Add<Camera>();
+        Camera camera =
+            new SceneObject("Eye") { Position = new Vector3(30, 80, -60), Rotation = Rotations.Euler(50, -26, 0) }.Add<Camera>();
         var point = new Vector3(12, 0, 7);
 
         RayHit hit = Physics.Cast(camera.ScreenToRay(camera.WorldToScreen(point)), 200f)!.Value;

@@ -33,7 +33,8 @@ public sealed class WorldRendererTests
     {
         ModelLists lists = ModelLists.Read();
         var noise = new Noise(1);
-        foreach (string name in lists.Units.Select(unit => $"Units/{unit}").Concat(lists.Builds.Select(build => $"Builds/{build}")))
+        foreach (string name in lists.Units.Select(unit => $"Units/{unit}")
+            .Concat(lists.Builds.Select(build => $"Builds/{build}")))
         {
             Vector3 place = list.View.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0);
             list.Add(Model.Load(name), place, Quaternion.Identity, Vector3.One, Rgba.White);

@@ -31,7 +31,8 @@ internal sealed class CrowdBenchmark() : Benchmark("crowd", "The avoidance solve
     private static (CrowdAgent Agent, Vector2 Goal)[] Cross(int count, FrameMeter meter)
     {
         var crowd = new Crowd { TimeStep = 1f / 60f };
-        (CrowdAgent Agent, Vector2 Goal)[] walkers = [.. Starts(count).Select(at => (Enlist(crowd, at), new Vector2(-at.X, at.Y)))];
+        (CrowdAgent Agent, Vector2 Goal)[] walkers =
+            [.. Starts(count).Select(at => (Enlist(crowd, at), new Vector2(-at.X, at.Y)))];
         for (int step = 0; step < Steps; step++)
             meter.Measure(Step);
         return walkers;
@@ -59,7 +60,8 @@ internal sealed class CrowdBenchmark() : Benchmark("crowd", "The avoidance solve
     private static CrowdAgent Enlist(Crowd crowd, Vector2 position)
     {
         CrowdAgent agent = crowd.AddAgent(position);
-        (agent.Radius, agent.MaxSpeed, agent.NeighbourDistance, agent.MaxNeighbours, agent.TimeHorizon) = (0.5f, TopSpeed, 5f, 10, 2f);
+        (agent.Radius, agent.MaxSpeed, agent.NeighbourDistance, agent.MaxNeighbours, agent.TimeHorizon) =
+            (0.5f, TopSpeed, 5f, 10, 2f);
         return agent;
     }
 

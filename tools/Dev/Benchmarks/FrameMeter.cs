@@ -6,7 +6,7 @@ namespace Varnholt.Dev.Benchmarks;
 internal sealed class FrameMeter
 {
     private readonly List<double> milliseconds = [];
-    private long allocatedBytes;
+    private readonly List<long> allocatedBytes = [];
 
     public double MeanMilliseconds => milliseconds.Average();
 
@@ -16,7 +16,7 @@ internal sealed class FrameMeter
         long start = Stopwatch.GetTimestamp();
         frame();
         TimeSpan elapsed = Stopwatch.GetElapsedTime(start);
-        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
@@ -24,6 +24,7 @@ internal sealed class FrameMeter
     {
         Figures.Print(prefix + "mean_ms", MeanMilliseconds);
         Figures.Print(prefix + "p99_ms", milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * 0.99) - 1));
-        Figures.Print(prefix + "alloc_kb", allocatedBytes / 1024.0 / milliseconds.Count);
+        Figures.Print(prefix + "alloc_kb", allocatedBytes.Average() / 1024);
+        Figures.Print("allocating_frames", allocatedBytes.Count(bytes => bytes > 0));
     }
 }

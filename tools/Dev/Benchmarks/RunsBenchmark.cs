@@ -32,7 +32,8 @@ internal sealed class RunsBenchmark() : Benchmark("runs", "What is left alive af
         Print("widgets", sample => sample.Alive.Widgets);
         Print("heap_mb", sample => sample.Megabytes);
 
-        void Print(string name, Func<(Census Alive, long Megabytes), long> pick) => Figures.Print(name, string.Join(',', samples.Select(pick)));
+        void Print(string name, Func<(Census Alive, long Megabytes), long> pick) =>
+            Figures.Print(name, string.Join(',', samples.Select(pick)));
     }
 
     private static void PlayAndLeave(HeadlessGame game)

@@ -30,7 +30,8 @@ internal sealed class ContactSheet(Gpu gpu, int cellSize) : IDisposable
     {
         list.Begin(WorldView.LookingAt(cell.Target, WorldView.TownAngle, new Vector2(cell.Span / 2)));
         cell.Draw(list);
-        list.Add(Model.Load("Parts/lawn"), cell.Target with { Y = cell.Floor - 0.1f }, Quaternion.Identity, Vector3.One, Rgba.White);
+        list.Add(
+            Model.Load("Parts/lawn"), cell.Target with { Y = cell.Floor - 0.1f }, Quaternion.Identity, Vector3.One, Rgba.White);
         multisampled.Bind();
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         renderer.Draw(multisampled, list);

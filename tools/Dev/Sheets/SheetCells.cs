@@ -49,7 +49,8 @@ internal sealed record SheetCells
             Moments(clip.Seconds).Select(time => Cell($"{name} {clip.Name} {time:0.00}", span * 1.8f, index, time)));
 
         SheetCell Cell(string caption, float fitted, int clip, float time) =>
-            new(caption, Target ?? target, Span ?? fitted, list => list.Add(model, Vector3.Zero, turn, Vector3.One, Rgba.White, clip, time))
+            new(caption, Target ?? target, Span ?? fitted, list =>
+                list.Add(model, Vector3.Zero, turn, Vector3.One, Rgba.White, clip, time))
             {
                 Floor = model.Path.Contains("/Maps/") ? model.Mesh.Min.Y : 0,
             };

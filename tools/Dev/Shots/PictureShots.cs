@@ -7,7 +7,8 @@ namespace Varnholt.Dev.Shots;
 /// <summary>A contact sheet for each family of the pictures that the tables name.</summary>
 internal sealed class PictureShots : ShotScript
 {
-    private static readonly Ink[] Qualities = [.. new[] { "#8d9488", "#3f7fbf", "#8a55b8", "#d9822b" }.Select(Rgba.Parse).Select(Ink.Solid)];
+    private static readonly Ink[] Qualities =
+        [.. new[] { "#8d9488", "#3f7fbf", "#8a55b8", "#d9822b" }.Select(Rgba.Parse).Select(Ink.Solid)];
 
     protected override void Run()
     {

@@ -46,7 +46,8 @@ internal sealed class MonkeySession(int seed, bool debug)
     }
 
     private static IEnumerable<string> NegativeCounts() => !App.inited ? [] :
-        from count in DicManager.Inst.ItemDicTable.DataList.Select(item => (What: item.Name, Value: ItemDataProxy.Inst.GetItemNum(item.Id)))
+        from count in DicManager.Inst.ItemDicTable.DataList.Select(
+            item => (What: item.Name, Value: ItemDataProxy.Inst.GetItemNum(item.Id)))
             .Concat(BuildDataProxy.Inst.BuildVoList.Select(build => (What: "units of a building", Value: build.unitNum)))
             .Append((What: "people", Value: BuildDataProxy.Inst.currentPeopleNum))
             .Append((What: "talent points", Value: PlayerDataProxy.Inst.Natural))

@@ -16,7 +16,8 @@ internal sealed class IconBook
         List<Stroke>? drawing = null;
         foreach ((int index, string line) in text.Split('\n').Index())
         {
-            var stroke = new Stroke(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), $"{path}:{index + 1}");
+            var stroke = new Stroke(
+                line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), $"{path}:{index + 1}");
             if (stroke.Words is [] or ["//", ..])
                 continue;
 

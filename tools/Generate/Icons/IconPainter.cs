@@ -38,7 +38,8 @@ internal sealed class IconPainter(IconBook book)
     }
 
     private static string Resolve(Stroke stroke, string colour, Palette palette) =>
-        Rgba.TryParse(colour, out _) ? colour : palette.GetValueOrDefault(colour) ?? throw stroke.Error($"there is no colour {colour}");
+        Rgba.TryParse(colour, out _) ? colour : palette.GetValueOrDefault(colour)
+            ?? throw stroke.Error($"there is no colour {colour}");
 
     private static string Line(string colour, float width, string path) =>
         $"""<path d="{path}" fill="none" stroke="{colour}" stroke-width="{width:0.##}"/>""";
@@ -59,7 +60,8 @@ internal sealed class IconPainter(IconBook book)
         List<Stroke> piece = book.Drawings.GetValueOrDefault(stroke[1]) ?? throw stroke.Error($"there is no piece {stroke[1]}");
         int bar = Array.IndexOf(stroke.Words, "|");
         body.Append(bar < 0 ? "<g>\n" : $"<g transform=\"{stroke.From(bar + 1)}\">\n");
-        Draw(piece, palette.SetItems(stroke.Assignments().Select(pair => KeyValuePair.Create(pair.Name, Resolve(stroke, pair.Colour, palette)))));
+        Draw(piece, palette.SetItems(
+            stroke.Assignments().Select(pair => KeyValuePair.Create(pair.Name, Resolve(stroke, pair.Colour, palette)))));
         body.Append("</g>\n");
     }
 

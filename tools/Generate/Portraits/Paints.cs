@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Varnholt.Generate.Portraits;
 
-/// <summary>Fills in a sitter's colours: {skin} as given, {skin-20} darker, {skin+20} lighter, {~skin} lit from the left.</summary>
+/// <summary>
+/// Fills in a sitter's colours: {skin} as given, {skin-20} darker, {skin+20} lighter, {~skin} lit from the left.
+/// </summary>
 internal sealed partial class Paints(Sitter sitter)
 {
     private const int Highlight = 22;

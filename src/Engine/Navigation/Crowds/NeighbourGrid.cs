@@ -133,7 +133,8 @@ internal sealed class NeighbourGrid
     {
         agent.Slot = slot;
         if (slot >= 0)
-            (xs[slot], ys[slot], bodies[slot]) = (agent.Position.X, agent.Position.Y, new Body(agent.Position, agent.Velocity, agent.Radius));
+            (xs[slot], ys[slot], bodies[slot]) =
+                (agent.Position.X, agent.Position.Y, new Body(agent.Position, agent.Velocity, agent.Radius));
     }
 
     private void Fit(ReadOnlySpan<CrowdAgent> agents)

@@ -14,15 +14,19 @@ internal static class VelocityChooser
     private const float Parallel = 1e-5f;
 
     /// <summary>The first <paramref name="hardCount"/> half-planes are walls, which hold even in a crush.</summary>
-    public static Vector2 Choose(ReadOnlySpan<HalfPlane> planes, int hardCount, Vector2 preferred, float maxSpeed, Span<HalfPlane> scratch)
+    public static Vector2 Choose(
+        ReadOnlySpan<HalfPlane> planes, int hardCount, Vector2 preferred, float maxSpeed, Span<HalfPlane> scratch)
     {
         float speedSquared = preferred.LengthSquared();
         Vector2 best = speedSquared > maxSpeed * maxSpeed ? preferred * (maxSpeed / MathF.Sqrt(speedSquared)) : preferred;
         int satisfied = Satisfy(planes, preferred, isDirection: false, maxSpeed, ref best);
-        return satisfied == planes.Length ? best : LeastBad(planes, hardCount, Math.Max(satisfied, hardCount), best, maxSpeed, scratch);
+        return satisfied == planes.Length ? best : LeastBad(
+            planes, hardCount, Math.Max(satisfied, hardCount), best, maxSpeed, scratch);
     }
 
-    /// <summary>Returns how many half-planes were satisfied before one could not be. A direction is a wish to go as far as possible.</summary>
+    /// <summary>
+    /// Returns how many half-planes were satisfied before one could not be. A direction is a wish to go as far as possible.
+    /// </summary>
     private static int Satisfy(ReadOnlySpan<HalfPlane> planes, Vector2 wish, bool isDirection, float maxSpeed, ref Vector2 best)
     {
         float x = best.X, y = best.Y;
@@ -45,8 +49,11 @@ internal static class VelocityChooser
         return i;
     }
 
-    /// <summary>The stretch of a border, measured from its point nearest to zero, that the speed and the earlier planes allow.</summary>
-    private static bool TryBorderRange(HalfPlane border, ReadOnlySpan<HalfPlane> earlier, float maxSpeed, out float least, out float most)
+    /// <summary>
+    /// The stretch of a border, measured from its point nearest to zero, that the speed and the earlier planes allow.
+    /// </summary>
+    private static bool TryBorderRange(
+        HalfPlane border, ReadOnlySpan<HalfPlane> earlier, float maxSpeed, out float least, out float most)
     {
         float halfChordSquared = maxSpeed * maxSpeed - border.Offset * border.Offset;
         (least, most) = (0f, 0f);
@@ -76,7 +83,8 @@ internal static class VelocityChooser
         return low <= high;
     }
 
-    private static Vector2 LeastBad(ReadOnlySpan<HalfPlane> planes, int hardCount, int first, Vector2 best, float maxSpeed, Span<HalfPlane> scratch)
+    private static Vector2 LeastBad(
+        ReadOnlySpan<HalfPlane> planes, int hardCount, int first, Vector2 best, float maxSpeed, Span<HalfPlane> scratch)
     {
         planes[..hardCount].CopyTo(scratch);
         float worst = 0f;

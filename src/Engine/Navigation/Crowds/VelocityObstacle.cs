@@ -18,7 +18,8 @@ internal static class VelocityObstacle
     /// <param name="perStep">One over the step's length: the time in which an overlap is to be undone.</param>
     /// <param name="parting">1 or -1, opposite for the two: the way to go when they stand on the very same spot.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static HalfPlane Between(in NeighbourGrid.Body self, in NeighbourGrid.Body other, float perHorizon, float perStep, int parting)
+    public static HalfPlane Between(
+        in NeighbourGrid.Body self, in NeighbourGrid.Body other, float perHorizon, float perStep, int parting)
     {
         float px = other.Position.X - self.Position.X, py = other.Position.Y - self.Position.Y;
         float vx = self.Velocity.X - other.Velocity.X, vy = self.Velocity.Y - other.Velocity.Y;
@@ -47,7 +48,9 @@ internal static class VelocityObstacle
         return new HalfPlane(nx, ny, nx * self.Velocity.X + ny * self.Velocity.Y + 0.5f * change);
     }
 
-    /// <summary>A wall does not give way: the agent may close no more than the gap within its horizon. Null when it cannot.</summary>
+    /// <summary>
+    /// A wall does not give way: the agent may close no more than the gap within its horizon. Null when it cannot.
+    /// </summary>
     public static HalfPlane? Against(CrowdAgent agent, Vector2 from, Vector2 to)
     {
         Vector2 span = to - from;

@@ -50,7 +50,8 @@ public sealed class PathSeeker(Action<bool> answered)
     /// </summary>
     public bool IsOutdated(Vector3 position, int nextCorner)
     {
-        if (Clock.Now < nextLook || IsPending || nextCorner >= corners.Count || PathFinder.Active is not { Grid: { } grid } finder)
+        if (Clock.Now < nextLook || IsPending || nextCorner >= corners.Count
+            || PathFinder.Active is not { Grid: { } grid } finder)
             return false;
 
         Vector2 here = position.OnGround();

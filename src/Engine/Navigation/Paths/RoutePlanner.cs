@@ -51,7 +51,9 @@ internal sealed class RoutePlanner(NavGrid grid)
         return cell < 0 ? null : grid.NearestPointIn(cell, point);
     }
 
-    /// <summary>Pulls the string of cells taut: a cell is kept only where the next bend is out of sight of the last corner.</summary>
+    /// <summary>
+    /// Pulls the string of cells taut: a cell is kept only where the next bend is out of sight of the last corner.
+    /// </summary>
     private void AddTurns(Vector2 anchor, Vector2 end, Walker walker, List<Vector3> corners)
     {
         Vector2 previous = grid.Center(cells[0]);

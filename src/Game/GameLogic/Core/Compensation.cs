@@ -2,7 +2,9 @@ using Varnholt.Engine.Storage;
 
 namespace GameLogic.Core;
 
-/// <summary>Keeps an accepted gift outside the saved files, which a new run resets, until there is a town to receive it.</summary>
+/// <summary>
+/// Keeps an accepted gift outside the saved files, which a new run resets, until there is a town to receive it.
+/// </summary>
 public static class Compensation
 {
     private const string CoinsKey = "PendingCoins";

@@ -11,7 +11,8 @@ public static class ItemUtl
             ? new ItemVo((ItemID)int.Parse(id, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture))
             : throw new FormatException($"\"{rewardStr}\" is not an item id and a count.");
 
-    public static List<ItemVo> ParseIteamBeans(IEnumerable<ItemBean> itemBeans) => [.. itemBeans.Select(bean => new ItemVo(bean))];
+    public static List<ItemVo> ParseIteamBeans(IEnumerable<ItemBean> itemBeans) =>
+        [.. itemBeans.Select(bean => new ItemVo(bean))];
 
     /// <summary>A cost that grows by <paramref name="addBean"/> with each level above the first.</summary>
     public static ItemVo ParseCondition(ItemBean baseBean, ItemBean? addBean, int level) =>

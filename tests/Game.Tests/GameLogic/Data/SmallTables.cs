@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Varnholt.Game.Tests.State;
 
-/// <summary>A few round-numbered rows for testing rules apart from the game's balance. Omitted columns are zero or empty.</summary>
+/// <summary>
+/// A few round-numbered rows for testing rules apart from the game's balance. Omitted columns are zero or empty.
+/// </summary>
 internal static class SmallTables
 {
     private static readonly JsonNode Rows = JsonNode.Parse("""

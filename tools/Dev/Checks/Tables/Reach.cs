@@ -5,14 +5,14 @@ namespace Varnholt.Dev.Checks.Tables;
 /// </summary>
 internal sealed class Reach
 {
-    private readonly HashSet<ItemID> _items = [ItemID.WOOD, ItemID.FOOD];
-    private readonly HashSet<BuildId> _buildings = [];
-    private readonly HashSet<(TechnologyId Id, int Level)> _steps = [];
+    private readonly HashSet<ItemID> items = [ItemID.WOOD, ItemID.FOOD];
+    private readonly HashSet<BuildId> buildings = [];
+    private readonly HashSet<(TechnologyId Id, int Level)> steps = [];
 
     public Reach(DicManager tables)
     {
-        _items.UnionWith(tables.LevelDicTable.DataList.SelectMany(level => level.Rewards).Select(reward => reward.ItemId));
-        _items.UnionWith(tables.ChapterDicTable.DataList.SelectMany(RowValues.Of).Select(field => field.Value).OfType<ItemID>());
+        items.UnionWith(tables.LevelDicTable.DataList.SelectMany(level => level.Rewards).Select(reward => reward.ItemId));
+        items.UnionWith(tables.ChapterDicTable.DataList.SelectMany(RowValues.Of).Select(field => field.Value).OfType<ItemID>());
         int known;
         do
         {
@@ -22,15 +22,15 @@ internal sealed class Reach
         while (Count > known);
     }
 
-    private int Count => _items.Count + _buildings.Count + _steps.Count;
+    private int Count => items.Count + buildings.Count + steps.Count;
 
-    public bool Has(ItemID item) => _items.Contains(item);
+    public bool Has(ItemID item) => items.Contains(item);
 
-    public bool Has(BuildDicVo building) => _buildings.Contains(building.Id);
+    public bool Has(BuildDicVo building) => buildings.Contains(building.Id);
 
-    public bool Has(TechnologyUnlockDicVo step) => _steps.Contains((step.TechId, step.TechLv));
+    public bool Has(TechnologyUnlockDicVo step) => steps.Contains((step.TechId, step.TechLv));
 
-    private bool Knows(TechnologyId id, int level = 1) => id == TechIds.None || _steps.Contains((id, level));
+    private bool Knows(TechnologyId id, int level = 1) => id == TechIds.None || steps.Contains((id, level));
 
     private bool Affords(IEnumerable<ItemBean> cost) => cost.All(amount => Has(amount.ItemId));
 
@@ -40,7 +40,7 @@ internal sealed class Reach
         {
             bool isNext = step.TechLv == 1 || Knows(step.TechId, step.TechLv - 1);
             if (isNext && Knows(step.PreTechId, step.PreTechLv) && Affords(step.Cost))
-                _steps.Add((step.TechId, step.TechLv));
+                steps.Add((step.TechId, step.TechLv));
         }
 
         foreach (BuildDicVo building in tables.BuildDicTable.DataList)
@@ -49,22 +49,22 @@ internal sealed class Reach
                 Build(building);
         }
 
-        _items.UnionWith([.. tables.ItemCompoundDicTable.DataList.Where(gem => Affords(gem.Cost))
+        items.UnionWith([.. tables.ItemCompoundDicTable.DataList.Where(gem => Affords(gem.Cost))
             .Select(gem => gem.Product.ItemId)]);
-        if (_buildings.Contains(BuildIds.TradeStation))
-            _items.UnionWith([ItemID.COIN, .. tables.ShopPriceDicTable.DataList.Select(price => price.ItemId)]);
+        if (buildings.Contains(BuildIds.TradeStation))
+            items.UnionWith([ItemID.COIN, .. tables.ShopPriceDicTable.DataList.Select(price => price.ItemId)]);
     }
 
     private void Build(BuildDicVo building)
     {
-        _buildings.Add(building.Id);
+        buildings.Add(building.Id);
         if (Gatherers.All.TryGetValue(building.Recruit, out var work))
-            _items.Add(work.Item);
+            items.Add(work.Item);
         if (building.Recruit == UnitIds.Miner && Knows(TechIds.SilverRatio))
-            _items.Add(ItemIds.Silver);
+            items.Add(ItemIds.Silver);
         if (building.Id == BuildIds.CattlePen)
-            _items.Add(ItemIds.Cattle);
+            items.Add(ItemIds.Cattle);
         if (building.Production is { } formula && Affords(formula.CostList))
-            _items.UnionWith(formula.ProduceList.Select(product => product.ItemId));
+            items.UnionWith(formula.ProduceList.Select(product => product.ItemId));
     }
 }

@@ -5,15 +5,15 @@ namespace Varnholt.Dev.Checks.Tables;
 /// </summary>
 internal abstract class TableRule : ICheckRule
 {
-    private readonly List<Problem> _problems = [];
+    private readonly List<Problem> problems = [];
 
     protected static DicManager Tables => DicManager.Inst;
 
     public IEnumerable<Problem> Check()
     {
-        _problems.Clear();
+        problems.Clear();
         Inspect();
-        return [.. _problems];
+        return [.. problems];
     }
 
     protected abstract void Inspect();
@@ -31,14 +31,14 @@ internal abstract class TableRule : ICheckRule
         int number = table.Rows.TakeWhile(other => !ReferenceEquals(other, row)).Count() + 1;
         object? key = RecordSchema.Of(row.GetType()).Fields[0].ValueIn(row);
         string id = key is Enum member ? member.ToString("D") : $"{key}";
-        _problems.Add(new Problem($"{TableFiles.KeyOf(table.GetType())}.json row {number} (id {id})", otherwise));
+        problems.Add(new Problem($"{TableFiles.KeyOf(table.GetType())}.json row {number} (id {id})", otherwise));
     }
 
     /// <summary>For what concerns a table as a whole, such as a row that is not there.</summary>
     protected void Require(IDicTable table, bool holds, string otherwise)
     {
         if (!holds)
-            _problems.Add(new Problem($"{TableFiles.KeyOf(table.GetType())}.json", otherwise));
+            problems.Add(new Problem($"{TableFiles.KeyOf(table.GetType())}.json", otherwise));
     }
 
     protected void RequireOfConstant(ConfigId id, Func<int, bool> holds, string otherwise) =>

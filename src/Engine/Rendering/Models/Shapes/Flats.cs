@@ -91,7 +91,8 @@ internal static class Flats
         }
 
         Vector3[] Row(int row) =>
-            [.. Enumerable.Range(0, columns + 1).Select(x => new Vector3(Along(x, columns) * size.X, 0, Along(row, rows) * size.Y))];
+            [.. Enumerable.Range(0, columns + 1)
+                .Select(x => new Vector3(Along(x, columns) * size.X, 0, Along(row, rows) * size.Y))];
 
         float Along(int line, int cells) =>
             (line + (line % cells == 0 ? 0 : Unevenness * sculptor.RandomSigned())) / cells - 0.5f;

@@ -42,7 +42,8 @@ public sealed class GuideDataProxy : Singleton<GuideDataProxy>, IDataProxy
     public void SkipGuide() => NextGuide(GuideIds.Finished);
 
     private static bool IsMastered(TechnologyId id) =>
-        TechnologyDataProxy.Inst.GetUnlcokMaxTechnologyVo(id)?.level >= DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(id)?.MaxLv;
+        TechnologyDataProxy.Inst.GetUnlcokMaxTechnologyVo(id)?.level
+            >= DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(id)?.MaxLv;
 
     private static void Give(ItemID itemId, ConfigId amount) =>
         ItemDataProxy.Inst.AddItem(itemId, ConfigUtl.GetConfig<int>(amount));

@@ -5,13 +5,13 @@ namespace GameLogic.Dictionary;
 /// <summary>The levels of every building kind.</summary>
 public sealed class BuildLevelDicTable : DicTable<int, BuildLevelDicVo>
 {
-    private readonly RowIndex<(BuildId, int), BuildLevelDicVo> _byLevel;
+    private readonly RowIndex<(BuildId, int), BuildLevelDicVo> byLevel;
 
     public BuildLevelDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byLevel = IndexBy(row => (row.BuildId, row.Level));
+        byLevel = IndexBy(row => (row.BuildId, row.Level));
     }
 
-    public BuildLevelDicVo? GetBuildLevelDicVoByLevel(BuildId buildId, int level) => _byLevel.First((buildId, level));
+    public BuildLevelDicVo? GetBuildLevelDicVoByLevel(BuildId buildId, int level) => byLevel.First((buildId, level));
 }

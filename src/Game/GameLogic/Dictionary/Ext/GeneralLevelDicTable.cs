@@ -5,17 +5,17 @@ namespace GameLogic.Dictionary;
 /// <summary>The levels of every general.</summary>
 public sealed class GeneralLevelDicTable : DicTable<int, GeneralLevelDicVo>
 {
-    private readonly RowIndex<(int, int), GeneralLevelDicVo> _byLevel;
-    private readonly RowIndex<int, GeneralLevelDicVo> _byGeneral;
+    private readonly RowIndex<(int, int), GeneralLevelDicVo> byLevel;
+    private readonly RowIndex<int, GeneralLevelDicVo> byGeneral;
 
     public GeneralLevelDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byLevel = IndexBy(row => (row.GeneralId, row.Level));
-        _byGeneral = IndexBy(row => row.GeneralId);
+        byLevel = IndexBy(row => (row.GeneralId, row.Level));
+        byGeneral = IndexBy(row => row.GeneralId);
     }
 
-    public GeneralLevelDicVo? GetGenralLevelDicByIdAnLevel(int generalId, int level) => _byLevel.First((generalId, level));
+    public GeneralLevelDicVo? GetGenralLevelDicByIdAnLevel(int generalId, int level) => byLevel.First((generalId, level));
 
-    public List<GeneralLevelDicVo> GetGeneralLevelDicVos(int generalId) => _byGeneral.All(generalId);
+    public List<GeneralLevelDicVo> GetGeneralLevelDicVos(int generalId) => byGeneral.All(generalId);
 }

@@ -5,15 +5,15 @@ namespace GameLogic.Dictionary;
 /// <summary>The town levels, in ascending order of experience.</summary>
 public sealed class HomeLevelDicTable : DicTable<int, HomeLevelDicVo>
 {
-    private readonly RowIndex<int, HomeLevelDicVo> _byLevel;
+    private readonly RowIndex<int, HomeLevelDicVo> byLevel;
 
     public HomeLevelDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byLevel = IndexBy(row => row.Level);
+        byLevel = IndexBy(row => row.Level);
     }
 
-    public HomeLevelDicVo? GetHomeLevelDicVoByLevel(int level) => _byLevel.First(level);
+    public HomeLevelDicVo? GetHomeLevelDicVoByLevel(int level) => byLevel.First(level);
 
     /// <summary>The last level reached; the first one needs no experience.</summary>
     public HomeLevelDicVo GetHomeLevelDicVoByExp(int exp) =>

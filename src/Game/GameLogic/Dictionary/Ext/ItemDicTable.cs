@@ -5,17 +5,17 @@ namespace GameLogic.Dictionary;
 /// <summary>The items.</summary>
 public sealed class ItemDicTable : DicTable<ItemID, ItemDicVo>
 {
-    private readonly RowIndex<ItemType, ItemDicVo> _byType;
+    private readonly RowIndex<ItemType, ItemDicVo> byType;
 
     public ItemDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byType = IndexBy(row => row.ItemType);
+        byType = IndexBy(row => row.ItemType);
     }
 
     public ItemDicVo? GetItemDicVoById(ItemID id) => GetOrDefault(id);
 
-    public List<ItemDicVo> GetItemDicVoByType(ItemType itemType) => _byType.All(itemType);
+    public List<ItemDicVo> GetItemDicVoByType(ItemType itemType) => byType.All(itemType);
 
     public List<ItemDicVo> GetCanSellItems() => FindAll(row => row.Sell);
 }

@@ -5,25 +5,25 @@ namespace GameLogic.Dictionary;
 /// <summary>The levels; file order is the order of play.</summary>
 public sealed class LevelDicTable : DicTable<int, LevelDicVo>
 {
-    private readonly RowIndex<int, LevelDicVo> _byBattle;
-    private readonly RowIndex<int, LevelDicVo> _byChapter;
-    private readonly RowIndex<int, LevelDicVo> _byLevelId;
+    private readonly RowIndex<int, LevelDicVo> byBattle;
+    private readonly RowIndex<int, LevelDicVo> byChapter;
+    private readonly RowIndex<int, LevelDicVo> byLevelId;
 
     public LevelDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byBattle = IndexBy(row => row.BattleId);
-        _byChapter = IndexBy(row => row.ChapterId);
-        _byLevelId = IndexBy(row => row.LevelId);
+        byBattle = IndexBy(row => row.BattleId);
+        byChapter = IndexBy(row => row.ChapterId);
+        byLevelId = IndexBy(row => row.LevelId);
     }
 
-    public List<LevelDicVo> GetBattleLevelDicVos(int battleId) => _byBattle.All(battleId);
+    public List<LevelDicVo> GetBattleLevelDicVos(int battleId) => byBattle.All(battleId);
 
-    public List<LevelDicVo> GetChapterLevelDicVos(int chapterId) => _byChapter.All(chapterId);
+    public List<LevelDicVo> GetChapterLevelDicVos(int chapterId) => byChapter.All(chapterId);
 
     public LevelDicVo? GetLevelDicVoById(int id) => GetOrDefault(id);
 
-    public LevelDicVo? GetLevelDicVoByLevelId(int levelId) => _byLevelId.First(levelId);
+    public LevelDicVo? GetLevelDicVoByLevelId(int levelId) => byLevelId.First(levelId);
 
     public LevelDicVo? GetLeftLevelDicVo(int id) => Neighbour(GetOrDefault(id), -1);
 

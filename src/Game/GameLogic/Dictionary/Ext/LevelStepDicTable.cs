@@ -5,13 +5,13 @@ namespace GameLogic.Dictionary;
 /// <summary>The waves of every level.</summary>
 public sealed class LevelStepDicTable : DicTable<int, LevelStepDicVo>
 {
-    private readonly RowIndex<int, LevelStepDicVo> _byLevel;
+    private readonly RowIndex<int, LevelStepDicVo> byLevel;
 
     public LevelStepDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byLevel = IndexBy(row => row.LevelId);
+        byLevel = IndexBy(row => row.LevelId);
     }
 
-    public List<LevelStepDicVo> GetLevelStepDicVoByLevelId(int levelId) => _byLevel.All(levelId);
+    public List<LevelStepDicVo> GetLevelStepDicVoByLevelId(int levelId) => byLevel.All(levelId);
 }

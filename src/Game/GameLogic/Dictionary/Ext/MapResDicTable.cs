@@ -5,13 +5,13 @@ namespace GameLogic.Dictionary;
 /// <summary>The resource fields of each map.</summary>
 public sealed class MapResDicTable : DicTable<int, MapResDicVo>
 {
-    private readonly RowIndex<MapId, MapResDicVo> _byMap;
+    private readonly RowIndex<MapId, MapResDicVo> byMap;
 
     public MapResDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byMap = IndexBy(row => row.MapId);
+        byMap = IndexBy(row => row.MapId);
     }
 
-    public List<MapResDicVo> GetMapResDicVosByMapId(MapId mapId) => _byMap.All(mapId);
+    public List<MapResDicVo> GetMapResDicVosByMapId(MapId mapId) => byMap.All(mapId);
 }

@@ -5,15 +5,15 @@ namespace GameLogic.Dictionary;
 /// <summary>The wonders.</summary>
 public sealed class MiracleDicTable : DicTable<int, MiracleDicVo>
 {
-    private readonly RowIndex<BuildId, MiracleDicVo> _byBuild;
+    private readonly RowIndex<BuildId, MiracleDicVo> byBuild;
 
     public MiracleDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byBuild = IndexBy(row => row.BuildId);
+        byBuild = IndexBy(row => row.BuildId);
     }
 
     public MiracleDicVo? GetMiracleDicVoById(int id) => GetOrDefault(id);
 
-    public MiracleDicVo? GetMiracleDicVoByBuildId(BuildId buildId) => _byBuild.First(buildId);
+    public MiracleDicVo? GetMiracleDicVoByBuildId(BuildId buildId) => byBuild.First(buildId);
 }

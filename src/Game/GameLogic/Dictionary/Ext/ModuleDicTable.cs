@@ -5,13 +5,13 @@ namespace GameLogic.Dictionary;
 /// <summary>The screen modules.</summary>
 public sealed class ModuleDicTable : DicTable<string, ModuleDicVo>
 {
-    private readonly RowIndex<string, ModuleDicVo> _byName;
+    private readonly RowIndex<string, ModuleDicVo> byName;
 
     public ModuleDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byName = IndexBy(row => row.ModuleName);
+        byName = IndexBy(row => row.ModuleName);
     }
 
-    public ModuleDicVo? GetModuleConfigByModuleName(string moduleName) => _byName.First(moduleName);
+    public ModuleDicVo? GetModuleConfigByModuleName(string moduleName) => byName.First(moduleName);
 }

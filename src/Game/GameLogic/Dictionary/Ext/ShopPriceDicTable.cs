@@ -5,13 +5,13 @@ namespace GameLogic.Dictionary;
 /// <summary>The goods that caravans deal in.</summary>
 public sealed class ShopPriceDicTable : DicTable<int, ShopPriceDicVo>
 {
-    private readonly RowIndex<ItemID, ShopPriceDicVo> _byItem;
+    private readonly RowIndex<ItemID, ShopPriceDicVo> byItem;
 
     public ShopPriceDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byItem = IndexBy(row => row.ItemId);
+        byItem = IndexBy(row => row.ItemId);
     }
 
-    public ShopPriceDicVo? GetShopPriceDicVoById(ItemID itemId) => _byItem.First(itemId);
+    public ShopPriceDicVo? GetShopPriceDicVoById(ItemID itemId) => byItem.First(itemId);
 }

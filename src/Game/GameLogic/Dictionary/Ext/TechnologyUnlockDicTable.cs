@@ -5,25 +5,25 @@ namespace GameLogic.Dictionary;
 /// <summary>The steps of the technology tree and the talent book.</summary>
 public sealed class TechnologyUnlockDicTable : DicTable<int, TechnologyUnlockDicVo>
 {
-    private readonly RowIndex<TechnologyId, TechnologyUnlockDicVo> _byTechnology;
-    private readonly RowIndex<(TechnologyId, int), TechnologyUnlockDicVo> _byLevel;
-    private readonly RowIndex<int, TechnologyUnlockDicVo> _byGroup;
+    private readonly RowIndex<TechnologyId, TechnologyUnlockDicVo> byTechnology;
+    private readonly RowIndex<(TechnologyId, int), TechnologyUnlockDicVo> byLevel;
+    private readonly RowIndex<int, TechnologyUnlockDicVo> byGroup;
 
     public TechnologyUnlockDicTable(JsonElement root)
         : base(root, row => row.Id)
     {
-        _byTechnology = IndexBy(row => row.TechId);
-        _byLevel = IndexBy(row => (row.TechId, row.TechLv));
-        _byGroup = IndexBy(row => row.Group);
+        byTechnology = IndexBy(row => row.TechId);
+        byLevel = IndexBy(row => (row.TechId, row.TechLv));
+        byGroup = IndexBy(row => row.Group);
     }
 
-    public TechnologyUnlockDicVo? GetTechnologyUnlockDicVoById(TechnologyId technologyId) => _byTechnology.First(technologyId);
+    public TechnologyUnlockDicVo? GetTechnologyUnlockDicVoById(TechnologyId technologyId) => byTechnology.First(technologyId);
 
     public TechnologyUnlockDicVo? GetTechnologyUnlockDicVoByIdAndLevel(TechnologyId technologyId, int level) =>
-        _byLevel.First((technologyId, level));
+        byLevel.First((technologyId, level));
 
     public List<TechnologyUnlockDicVo> GetTechnologyUnlockGroupById(TechnologyId technologyId) =>
-        _byTechnology.All(technologyId);
+        byTechnology.All(technologyId);
 
-    public List<TechnologyUnlockDicVo> GetTechnologyUnlockVosByGroup(int group) => _byGroup.All(group);
+    public List<TechnologyUnlockDicVo> GetTechnologyUnlockVosByGroup(int group) => byGroup.All(group);
 }

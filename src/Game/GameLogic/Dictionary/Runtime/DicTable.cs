@@ -7,8 +7,8 @@ public abstract class DicTable<TKey, TRow> : IDicTable
     where TKey : notnull
     where TRow : ConfigRecord
 {
-    private readonly Dictionary<TKey, TRow> _dataMap = [];
-    private readonly List<TRow> _dataList = [];
+    private readonly Dictionary<TKey, TRow> dataMap = [];
+    private readonly List<TRow> dataList = [];
 
     protected DicTable(JsonElement root, Func<TRow, TKey> keyOf)
     {
@@ -23,38 +23,38 @@ public abstract class DicTable<TKey, TRow> : IDicTable
             }
             catch (TableFormatException fault)
             {
-                throw fault.Within($"row {_dataList.Count + 1}");
+                throw fault.Within($"row {dataList.Count + 1}");
             }
         }
     }
 
-    public IReadOnlyDictionary<TKey, TRow> DataMap => _dataMap;
-    public IReadOnlyList<TRow> DataList => _dataList;
-    IReadOnlyList<ConfigRecord> IDicTable.Rows => _dataList;
+    public IReadOnlyDictionary<TKey, TRow> DataMap => dataMap;
+    public IReadOnlyList<TRow> DataList => dataList;
+    IReadOnlyList<ConfigRecord> IDicTable.Rows => dataList;
 
-    public TRow this[TKey key] => _dataMap[key];
+    public TRow this[TKey key] => dataMap[key];
 
-    public TRow Get(TKey key) => _dataMap[key];
+    public TRow Get(TKey key) => dataMap[key];
 
-    public TRow? GetOrDefault(TKey key) => _dataMap.GetValueOrDefault(key);
+    public TRow? GetOrDefault(TKey key) => dataMap.GetValueOrDefault(key);
 
     ConfigRecord? IDicTable.Find(object key) => key is TKey typed ? GetOrDefault(typed) : null;
 
-    public void Resolve(IReadOnlyDictionary<string, IDicTable> tables) => _dataList.ForEach(row => row.Resolve(tables));
+    public void Resolve(IReadOnlyDictionary<string, IDicTable> tables) => dataList.ForEach(row => row.Resolve(tables));
 
     public void TranslateText(Func<string, string, string> translator) =>
-        _dataList.ForEach(row => row.TranslateText(translator));
+        dataList.ForEach(row => row.TranslateText(translator));
 
-    protected List<TRow> FindAll(Predicate<TRow> test) => _dataList.FindAll(test);
+    protected List<TRow> FindAll(Predicate<TRow> test) => dataList.FindAll(test);
 
-    protected int PositionOf(TRow row) => _dataList.FindIndex(other => ReferenceEquals(other, row));
+    protected int PositionOf(TRow row) => dataList.FindIndex(other => ReferenceEquals(other, row));
 
-    protected RowIndex<TBy, TRow> IndexBy<TBy>(Func<TRow, TBy> valueOf) => new(_dataList.ToLookup(valueOf));
+    protected RowIndex<TBy, TRow> IndexBy<TBy>(Func<TRow, TBy> valueOf) => new(dataList.ToLookup(valueOf));
 
     private void Add(TRow row, Func<TRow, TKey> keyOf)
     {
-        if (!_dataMap.TryAdd(keyOf(row), row))
+        if (!dataMap.TryAdd(keyOf(row), row))
             throw new TableFormatException($"an earlier row already has the key {keyOf(row)}");
-        _dataList.Add(row);
+        dataList.Add(row);
     }
 }

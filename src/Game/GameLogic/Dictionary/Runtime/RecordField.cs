@@ -5,7 +5,7 @@ namespace GameLogic.Dictionary;
 /// <summary>One field of a record type and the key it has in the files.</summary>
 public sealed class RecordField
 {
-    private readonly PropertyInfo _property;
+    private readonly PropertyInfo property;
 
     public RecordField(ParameterInfo parameter)
     {
@@ -13,7 +13,7 @@ public sealed class RecordField
         Key = parameter.GetCustomAttribute<JsonKeyAttribute>()?.Key ?? char.ToLowerInvariant(Name[0]) + Name[1..];
         Type = parameter.ParameterType;
         HoldsBeans = Type.IsAssignableTo(typeof(ConfigRecord)) || Type.IsAssignableTo(typeof(IEnumerable<ConfigRecord>));
-        _property = parameter.Member.DeclaringType!.GetProperty(Name)!;
+        property = parameter.Member.DeclaringType!.GetProperty(Name)!;
     }
 
     public string Name { get; }
@@ -21,5 +21,5 @@ public sealed class RecordField
     public Type Type { get; }
     public bool HoldsBeans { get; }
 
-    public object? ValueIn(ConfigRecord record) => _property.GetValue(record);
+    public object? ValueIn(ConfigRecord record) => property.GetValue(record);
 }

@@ -8,17 +8,17 @@ public sealed class RecordSchema
 {
     private static readonly ConcurrentDictionary<Type, RecordSchema> Known = new();
 
-    private readonly ConstructorInfo _constructor;
+    private readonly ConstructorInfo constructor;
 
     private RecordSchema(Type type)
     {
-        _constructor = type.GetConstructors().Single();
-        Fields = [.. _constructor.GetParameters().Select(parameter => new RecordField(parameter))];
+        constructor = type.GetConstructors().Single();
+        Fields = [.. constructor.GetParameters().Select(parameter => new RecordField(parameter))];
     }
 
     public IReadOnlyList<RecordField> Fields { get; }
 
     public static RecordSchema Of(Type type) => Known.GetOrAdd(type, static type => new RecordSchema(type));
 
-    public object Create(object?[] values) => _constructor.Invoke(values);
+    public object Create(object?[] values) => constructor.Invoke(values);
 }

@@ -31,7 +31,8 @@ public partial class UI_TechnologyStudyPanel : IContainer
     }
 
     private static TechnologyLevelDicVo? LevelOf(TechnologyUnlockDicVo? step) =>
-        step is null ? null : DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(step.TechId, step.TechLv);
+        step is null ? null : DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(
+            step.TechId, step.TechLv);
 
     private static (string Level, string Effect) Describe(TechnologyLevelDicVo? level) =>
         (TextUtl.GetLv(level?.Level ?? 0), level?.Desc ?? "");

@@ -40,7 +40,8 @@ public partial class UI_GameTopMain : IContainer
 
     public void RegistListeners(bool isRegist)
     {
-        Widget[] senders = [btn_City, btn_Build, btn_Map, btn_Official, generalAssistant, .. windowTabs.Select(entry => entry.Tab)];
+        Widget[] senders =
+            [btn_City, btn_Build, btn_Map, btn_Official, generalAssistant, .. windowTabs.Select(entry => entry.Tab)];
         foreach (Widget sender in senders)
             this.RegistListener(isRegist, sender.Clicked, OpenModule);
 
