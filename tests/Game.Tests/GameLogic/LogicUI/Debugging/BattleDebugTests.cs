@@ -68,15 +68,18 @@ public sealed class BattleDebugTests : BattleScreenTest
     [InlineData("CityMain", "btn_GM", "btn_AddSkill")]
     [InlineData("CityMain", "btn_Debug", "FightDebugContainer/btn_Technology")]
     [InlineData("EcsFightMain", "EcsFightMain/btn_Technology")]
-    public void EachRoadAsksForTheCardChoice(string screen, params string[] taps)
+    public void EachRoadLeadsToACardThatCanBeTaken(string screen, params string[] taps)
     {
         StartOn(screen);
-        List<string> asked = [];
-        this.RegistNotice<string>(true, SystemEvent.OPEN_MODULE, asked.Add);
 
         Tap(taps);
+        Game.Settle().Host.Run(1);
+        List<TechnologyId> taken = [];
+        this.RegistNotice<TechnologyId>(true, NoticeEvent.ECS_TECHNOLOGY_CHANGE, taken.Add);
+        Tap("CardChooseMain/list_Skill/0");
+        Player.WaitUntil(() => !Player.Sees("CardChooseMain"));
 
-        Assert.Equal(ModuleName.CardChoose, asked[^1]);
+        Assert.True(TechnologyDataProxy.Inst.HasStudyTechnology(Assert.Single(taken)));
     }
 
     private void StartOn(string screen)
