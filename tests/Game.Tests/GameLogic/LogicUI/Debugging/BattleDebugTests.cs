@@ -82,6 +82,22 @@ public sealed class BattleDebugTests : BattleScreenTest
         Assert.True(TechnologyDataProxy.Inst.HasStudyTechnology(Assert.Single(taken)));
     }
 
+    [Fact]
+    public void TheCardChoiceRaisesEachClassToItsTop()
+    {
+        StartByCountdown();
+        Game.OpenModule<Panel>(ModuleName.CardChoose);
+        Tap("CardChooseMain/btn_Debug");
+
+        for (int troops = 1; troops <= 4; troops++)
+        {
+            Tap($"btn_StudyAll_{troops}");
+            var cards = DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoByTypeAndEffectTarget(TechnologyType.DanJu, troops);
+            Assert.NotEmpty(cards);
+            Assert.All(cards, card => Assert.Equal(card.MaxLv, TechnologyDataProxy.Inst.GetTechnologyVoById(card.Id)?.lv));
+        }
+    }
+
     private void StartOn(string screen)
     {
         if (screen == "CityMain")
