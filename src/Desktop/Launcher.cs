@@ -44,13 +44,18 @@ internal static class Launcher
         try
         {
             DesktopHost.Run(debug);
-            return 0;
+            return Application.FatalError is { } fatal ? Explain(fatal, log) : 0;
         }
         catch (Exception error) when (error is not StartupException)
         {
             Application.ReportUnhandled(error);
-            Alert.Show($"Varnholt had to stop: {error.Message} The details are in {log.FullPath}.");
-            return Failure;
+            return Explain(error, log);
         }
+    }
+
+    private static int Explain(Exception error, LogFile log)
+    {
+        Alert.Show($"Varnholt had to stop: {error.Message.TrimEnd('.')}. The details are in {log.FullPath}.");
+        return Failure;
     }
 }

@@ -10,7 +10,7 @@ public static class Application
     static Application() => ProcessState.OnReset(() =>
     {
         (Version, DataPath, TargetFrameRate, HasFocus, IsQuitRequested) = (BuiltVersion, "", DefaultFrameRate, true, false);
-        (FocusChanged, Quitting, UnhandledError) = (null, null, null);
+        (FocusChanged, Quitting, UnhandledError, FatalError) = (null, null, null, null);
     });
 
     public static event Action<bool>? FocusChanged;
@@ -33,7 +33,17 @@ public static class Application
     /// <summary>When set, the host ends its loop and calls <see cref="ShutDown"/>.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Why the game could not go on. The host shows it to the player.</summary>
+    public static Exception? FatalError { get; private set; }
+
     public static void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Quits over an error. Only the first is kept, since the later ones follow from it.</summary>
+    public static void Abort(Exception error)
+    {
+        FatalError ??= error;
+        RequestQuit();
+    }
 
     public static void SetFocus(bool hasFocus)
     {

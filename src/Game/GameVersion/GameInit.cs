@@ -80,7 +80,11 @@ public sealed class GameInit : SceneComponent
     private IEnumerable<Wait> HoldBackdrop()
     {
         backdrop = Stage.Root.InsertChild(UI_Backdrop.CreateInstance(), 0);
+
+        // A broken loading chain never resumes, and would leave the player facing the backdrop.
+        Application.UnhandledError += Application.Abort;
         yield return Wait.Until(() => App.inited && GameUIManager.Inst.HasOpen(ModuleName.LoadingBar));
+        Application.UnhandledError -= Application.Abort;
         backdrop.Dispose();
     }
 

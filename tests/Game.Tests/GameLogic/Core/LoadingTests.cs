@@ -1,4 +1,5 @@
 using GameLogic.LogicUI.LoadingBar;
+using GameVersion;
 using Varnholt.Engine.Storage;
 using Varnholt.Harness;
 
@@ -79,6 +80,20 @@ public class LoadingTests : INotice
             """;
         new HeadlessGame(prepare: () => HeadlessGame.OverrideTables(("mapresdictable", cramped))).EnterTown();
         Assert.Equal(["0,-6", "0,0", "10,10"], Buildings());
+    }
+
+    [Fact]
+    public void AnErrorEndsTheGameOnlyWhileItIsLoading()
+    {
+        new HeadlessGame().Boot();
+        Application.ReportUnhandled(new InvalidOperationException());
+        Assert.False(Application.IsQuitRequested);
+
+        var game = new HeadlessGame(prepare: () => HeadlessGame.OverrideTables(("leveldictable", "[{")));
+        game.Host.ThrowsErrors = false;
+        GameInit.Inst!.SelectModelHandler(WelcomeModule.OfflineChoice);
+        Assert.True(game.Host.RunUntil(() => Application.IsQuitRequested));
+        Assert.StartsWith("leveldictable.json", Application.FatalError?.Message);
     }
 
     [Fact]
