@@ -70,6 +70,10 @@ public sealed class GameInit : SceneComponent
         Stage.DesignSize = DesignSize;
     }
 
+    // On a slow machine the bar may be closed again before any frame sees it open.
+    private static bool HasGameTakenOver() =>
+        App.inited && (GameUIManager.Inst.HasOpen(ModuleName.LoadingBar) || GameUIManager.Inst.IsIdle);
+
     private void OpenWelcomeWindow()
     {
         WelcomeBinder.BindAll();
@@ -83,7 +87,7 @@ public sealed class GameInit : SceneComponent
 
         // A broken loading chain never resumes, and would leave the player facing the backdrop.
         Application.UnhandledError += Application.Abort;
-        yield return Wait.Until(() => App.inited && GameUIManager.Inst.HasOpen(ModuleName.LoadingBar));
+        yield return Wait.Until(HasGameTakenOver);
         Application.UnhandledError -= Application.Abort;
         backdrop.Dispose();
     }
