@@ -21,9 +21,6 @@ public partial class UI_CardChooseRender
 
         txt_Desc.Text = next.Desc;
         txt_Lv.Text = TextUtl.GetLv(next.Level);
-        var target = (UnitType)technology.EffectTarget;
-        comUnitType.ShowUnitType(target is (>= UnitTypes.Infantry and <= UnitTypes.Magician) or UnitTypes.Any
-            ? target
-            : UnitTypes.Infantry);
+        comUnitType.ShowTargetOf(technology);
     }
 }

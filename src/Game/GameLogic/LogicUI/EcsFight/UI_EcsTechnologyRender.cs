@@ -5,9 +5,7 @@ public partial class UI_EcsTechnologyRender
 {
     public void UpdateTechnology(TechnologyVo technology)
     {
-        var target = (UnitType)technology.dicVo.EffectTarget;
-        bool hasBadge = target is UnitTypes.Archer or UnitTypes.Cavalry or UnitTypes.Magician or UnitTypes.Any;
         img_Icon.Url = ResUtl.GetCommonUrl(technology.dicVo.Icon);
-        comUnitType.ShowUnitType(hasBadge ? target : UnitTypes.Infantry);
+        comUnitType.ShowTargetOf(technology.dicVo);
     }
 }

@@ -91,10 +91,8 @@ public partial class UI_TechnologyStudyPanel : IContainer
         if (!canStudy || nextTechnologyUnlockDicVo is not { } step)
             return;
 
-        List<ItemVo> cost = ItemUtl.ParseIteamBeans(step.Cost);
-        if (ItemDataProxy.Inst.HasEnoughItems(cost, true))
+        if (ItemDataProxy.Inst.TryPayItems(ItemUtl.ParseIteamBeans(step.Cost), isPopAlert: true))
         {
-            ItemDataProxy.Inst.PayItems(cost);
             TechnologyDataProxy.Inst.UnlockTechnology(step.TechId, step.TechLv);
             SoundUtl.Inst.PlayEffect(SoundName.BuildSuc);
         }

@@ -15,10 +15,7 @@ public partial class UI_EquipUpgradeMain
             return;
 
         string cost = string.Concat(ItemUtl.ParseIteamBeans(piece.dicVo.CostHole).Select(item => item.GetSimpleDesc() + " "));
-        MsgUtl.ShowAlert2(
-            LanguageUtl.GetL(LanIds.AlertTitle),
-            LanguageUtl.GetL(LanIds.AddSocketConfirm, cost),
-            () => SureUseHoleMaterials(piece));
+        Prompts.Confirm(LanguageUtl.GetL(LanIds.AddSocketConfirm, cost), () => SureUseHoleMaterials(piece));
     }
 
     private void SureUseHoleMaterials(EquipVo piece)

@@ -13,4 +13,12 @@ public partial class UI_ComUnitType
         UnitTypes.Any => 5,
         _ => c_UnitType.Page,
     };
+
+    /// <summary>The class that a technology serves; one that serves no troops gets the infantry's badge.</summary>
+    public void ShowTargetOf(TechnologyDicVo technology)
+    {
+        var target = (UnitType)technology.EffectTarget;
+        bool hasBadge = target is (>= UnitTypes.Infantry and <= UnitTypes.Magician) or UnitTypes.Any;
+        ShowUnitType(hasBadge ? target : UnitTypes.Infantry);
+    }
 }
