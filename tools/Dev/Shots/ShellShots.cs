@@ -23,6 +23,7 @@ internal sealed class ShellShots : ShotScript
         game.Player.Tap("btn_Ok");
         Shoot("role-advice");
 
+        game.MainPanel<UI_CreateRoleMain>(ModuleName.CreateRole).completePanel!.Hide();
         var choice = UI_FirstGeneralPanel.CreateInstance();
         GameUIManager.Inst.AddToLayerAndFullScreeen(choice, ModuleLayerType.alert);
         choice.Show();

@@ -65,10 +65,15 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
             DurTime = batches <= DeepestBlock ? 0 : 1,
             DialogHead = step == 1 ? "head_enemy_scout" : "",
             DialogId = step == 1 ? Texts.Threat(Id) : "",
+            DropConfig = OnePurseAmong(count),
             SpawnConfig = [.. Chapter.Host.Where(kind => kind.From <= Stage)
                 .Select(kind => new EcsSpawnPercentBean(kind.Unit, kind.Weight))],
         };
     }
+
+    /// <summary>About one enemy of each wave leaves a few coins, so that there is something to pick up from the start.</summary>
+    private EcsDropBean[] OnePurseAmong(int count) =>
+        [new(ItemID.COIN, Weight: 1, Num: 2 + Rank / 2), new(Id: default, Weight: count - 1, Num: 0)];
 
     private LevelStepDicVo BossStep => Step(Waves + 1, count: 1, batch: 1, Scenario.BossToughness.At(Progress)) with
     {

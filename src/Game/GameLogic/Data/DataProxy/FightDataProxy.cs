@@ -92,6 +92,9 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
 
     public bool IsCompleteLevel(int id) => GetLevelCompleteVo(id) is not null;
 
+    /// <summary>The first level counts as cleared from the start.</summary>
+    public bool HasWonALevel => GetMaxCompleteLevelId() > 1;
+
     /// <summary>The furthest normal level won; 1 before any.</summary>
     public int GetMaxCompleteLevelId() =>
         WonLevels.Where(level => level.levelDicVo?.LevelType == LevelType.NORMAL).Select(level => level.id).Append(1).Max();

@@ -5,9 +5,7 @@ public partial class UI_GameTopMain : IContainer
 {
     private const int PeacePage = 0;
     private const int FightPage = 1;
-
-    // The level that counts as cleared from the start.
-    private const int NoLevelWon = 1;
+    private const float LockedAlpha = 0.45f;
 
     private (UI_FunButton Tab, string Module)[] windowTabs = [];
 
@@ -89,8 +87,10 @@ public partial class UI_GameTopMain : IContainer
     private void UpdateBtnsState()
     {
         GuideId step = GuideDataProxy.Inst.CurrentGuideId;
-        btn_General.Enabled = step >= GuideIds.VisitDialog || FightDataProxy.Inst.GetMaxCompleteLevelId() > NoLevelWon;
+        btn_General.Enabled = step >= GuideIds.VisitDialog || FightDataProxy.Inst.HasWonALevel;
         btn_Technology.Enabled = step >= GuideIds.Battling;
+        foreach ((UI_FunButton tab, _) in windowTabs)
+            tab.Alpha = tab.Enabled ? 1 : LockedAlpha;
         UpdateRedPoint();
     }
 

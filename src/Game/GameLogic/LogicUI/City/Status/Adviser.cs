@@ -3,8 +3,6 @@ namespace GameLogic.LogicUI.City;
 /// <summary>Leads a new player up to the first win, where the tutorial takes over.</summary>
 public static class Adviser
 {
-    private const int NoLevelWon = 1;
-
     private static readonly (BuildId Build, Advice Advice)[] FirstBuildings =
     [
         (BuildIds.WoodcutterHut, Advice.GatherWood),
@@ -15,7 +13,7 @@ public static class Adviser
 
     public static Advice Next()
     {
-        if (FightDataProxy.Inst.GetMaxCompleteLevelId() > NoLevelWon)
+        if (FightDataProxy.Inst.HasWonALevel)
             return Advice.None;
         if (EcsFightManager.Inst.isRunning)
             return Advice.PickUpDrops;

@@ -12,7 +12,9 @@ public partial class UI_ComTips
             return;
 
         tips.txt_Name.Text = text;
-        GameUIManager.Inst.AddToLayer(tips, ModuleLayerType.window2);
+        // An icon in a dialog would have its tip under that dialog.
+        bool isInDialog = icon.SelfAndAncestors().Contains(GameUIManager.Inst.alertLayer);
+        GameUIManager.Inst.AddToLayer(tips, isInDialog ? ModuleLayerType.alert : ModuleLayerType.window2);
         tips.Position = Vector2.Min(icon.ToStage(new Vector2(0, Drop)), Stage.Size - tips.Size - new Vector2(EdgeMargin));
         tips.t_Show.Play(() =>
         {
