@@ -63,6 +63,8 @@ internal sealed class PointerGestures
 
         if (scrolled is null && dragged is null && Vector2.Distance(point, last) >= DragThreshold)
             Decide(Vector2.Abs(point - last));
+        else if (scrolled is not null && draggable is not null && IsBeside(scrolled, point))
+            StartDrag(draggable);
 
         if (scrolled is not null)
         {
@@ -112,6 +114,13 @@ internal sealed class PointerGestures
         return (T?)candidate;
     }
 
+    /// <summary>A cell that is pulled off the side of its list was meant to be dragged, however flat the start.</summary>
+    private static bool IsBeside(ScrollView view, Vector2 point)
+    {
+        var local = view.FromStage(point);
+        return view.ScrollRange.X > 0 ? local.Y < 0 || local.Y > view.Height : local.X < 0 || local.X > view.Width;
+    }
+
     private void Decide(Vector2 distance)
     {
         float bias = draggable is null ? 1 : ScrollBias;
@@ -130,7 +139,8 @@ internal sealed class PointerGestures
 
     private void StartDrag(Widget widget)
     {
-        (draggable, views) = (null, []);
+        scrolled?.IsHeld = false;
+        (draggable, views, scrolled) = (null, [], null);
         GiveUpClick();
         var args = new UiEventArgs(widget);
         widget.DragStarted.Raise(args);

@@ -28,6 +28,20 @@ public sealed class BuildPanelTests : CityScreenTest
     }
 
     [Fact]
+    public void A_card_that_sets_off_along_its_list_is_still_carried_onto_the_town()
+    {
+        Player.Tap("btn_Build");
+        Vector2 card = Player.PointOf("list_Card/1/img_Bg");
+        Player.Hold(card);
+        Player.MoveTo(card + new Vector2(80, -10));
+        Assert.False(Player.Sees("buildRotate"));
+
+        Player.MoveTo(PlaceFor(BuildIds.WoodcutterHut, Green));
+        Player.Release();
+        Assert.NotNull(Builds.GetBuildVo(BuildIds.WoodcutterHut));
+    }
+
+    [Fact]
     public void A_locked_card_names_its_technology_and_builds_nothing()
     {
         Player.Tap("btn_Build");
