@@ -77,6 +77,8 @@ public sealed class SaveTests : StateTest
     [InlineData("BuildFile", "\"miracleId\":1", "\"miracleId\":8")]
     [InlineData("GeneralFile", "\"level\":0", "\"level\":40")]
     [InlineData("GeneralFile", "[1,2,3,4]", "[1]")]
+    [InlineData("GeneralFile", "\"unitId\":", "\"unitId\":7")]
+    [InlineData("FightFile", "\"chapterId\":", "\"chapterId\":7")]
     [InlineData("ItemFile", "\"itemId\":109", "\"itemId\":777")]
     [InlineData("EquipFile", "102011", "102999")]
     [InlineData("StationFile", "\"gridIndex\":\"", "\"gridIndex\":\"9")]
@@ -121,6 +123,18 @@ public sealed class SaveTests : StateTest
         Store.RefusesWrites = isDiskFull;
         DataFileManager.Inst.SaveFile();
         Assert.Equal(!isDiskFull, Host.LogLines.Any(line => line.Contains("SaveFile Complete!")));
+    }
+
+    [Fact]
+    public void A_write_that_fails_while_quitting_is_left_for_the_host_to_report()
+    {
+        Store.RefusesWrites = true;
+        DataFileManager.Inst.SaveFile();
+        Assert.False(Application.IsQuitRequested);
+
+        Application.RequestQuit();
+        DataFileManager.Inst.SaveFile();
+        Assert.IsType<IOException>(Application.FatalError);
     }
 
     [Fact]

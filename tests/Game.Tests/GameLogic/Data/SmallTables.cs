@@ -50,6 +50,8 @@ internal static class SmallTables
           {"id":1,"battleId":1,"levelType":1}, {"id":2,"battleId":1,"levelType":1}, {"id":3,"battleId":1,"levelType":1},
           {"id":9,"battleId":2,"levelType":2}],
         "UnitDicTable": [{"id":102,"groupId":1}, {"id":1101,"groupId":1}, {"id":1201,"groupId":2}],
+        "EcsUnitDicTable": [{"id":102}, {"id":1101}, {"id":1201}, {"id":1301}, {"id":1401}],
+        "ChapterDicTable": [{"id":1}],
         "GeneralDicTable": [
           {"id":1,"name":"关云","isSpecial":true,"unitType":1,"weight":1,"command":50,"force":40,"intelligence":30,
            "exchangeItem":{"itemId":2,"num":7}},

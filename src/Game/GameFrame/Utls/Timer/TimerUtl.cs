@@ -17,9 +17,9 @@ public sealed class TimerUtl : MonoSingleton<TimerUtl>
 
     public delegate void TimerCall(TimerVO timer);
 
-    /// <summary>Starts a timer, replacing any with the same callback. <paramref name="nowCall"/> adds one call now.</summary>
     internal static int Count => Timers.Count;
 
+    /// <summary>Starts a timer, replacing any with the same callback. <paramref name="nowCall"/> adds one call now.</summary>
     public void Regist(float timer, int repeat, TimerCall call, bool nowCall = false, int priority = 0) =>
         Start(new TimerVO { gapTimer = timer, repeat = repeat, priority = priority, call = call }, nowCall);
 

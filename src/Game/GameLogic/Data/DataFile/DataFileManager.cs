@@ -9,6 +9,9 @@ public sealed class DataFileManager : Singleton<DataFileManager>
     internal const string RunDamagedText = "本局存档已损坏，已另存备份并重新开局；天赋与成就不受影响。";
     internal const string AccountDamagedText = "存档已损坏，已另存备份并重新开始游戏。";
 
+    // No frame is left to show a toast in when the game is closing, so the host says this instead.
+    private const string LastSaveFailedText = "the latest progress could not be saved; the save before it is unharmed";
+
     private readonly OrderedDictionary<Type, IFile> fileDic = [];
     private bool isInit;
     private string? loadWarning;
@@ -48,6 +51,8 @@ public sealed class DataFileManager : Singleton<DataFileManager>
 
         if (Preferences.Flush())
             LogUtl.LogFramework("SaveFile Complete!", LogUtl.LogType.Blue);
+        else if (Application.IsQuitRequested)
+            Application.Abort(new IOException(LastSaveFailedText));
         else
             MsgUtl.ShowMsg(SaveFailedText);
     }

@@ -70,6 +70,7 @@ internal static class SaveAudit
         int id = general.generalId;
         RequireRow(Tables.GeneralDicTable.GetGenralDicById(id), "general", id);
         RequireRow(Tables.GeneralLevelDicTable.GetGenralLevelDicByIdAnLevel(id, general.level), "general level", general.level);
+        RequireRow(Tables.EcsUnitDicTable.GetEcsUnitDicVoById(general.unitId), "troops", general.unitId);
         Require(general.equipIdList.Count == GeneralVo.EquipSlotCount, $"general {id} has the wrong number of equipment slots");
     }
 
@@ -79,6 +80,8 @@ internal static class SaveAudit
         if (fight.battleVo is { } run)
             RequireRow(Tables.BattleDicTable.GetBattleDicVoById(run.battleId), "battle", run.battleId);
         fight.levelCompleteVos?.ForEach(won => RequireRow(Tables.LevelDicTable.GetLevelDicVoById(won.id), "level", won.id));
+        foreach (HookVo expedition in fight.hookVos ?? [])
+            RequireRow(Tables.ChapterDicTable.GetChapterDicVoById(expedition.chapterId), "chapter", expedition.chapterId);
         Require(fight.fightEcsFormation is null or { Count: FightFile.FormationSize }, "the formation has the wrong size");
         Require(fight.fightSpeed > 0, "the game speed is not positive");
     }
