@@ -11,6 +11,13 @@ public static class ContainerExtension
         container.GetComponent().Visible = true;
     }
 
+    /// <summary>Shows a dialog that covers the screen as the topmost child of its owner.</summary>
+    public static void ShowWithin(this IContainer dialog, Container owner)
+    {
+        dialog.Show();
+        owner.AddChild(dialog.GetComponent()).FillScreen();
+    }
+
     public static void Hide(this IContainer container)
     {
         Connect(container, false);

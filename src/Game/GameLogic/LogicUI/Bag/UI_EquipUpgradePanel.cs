@@ -5,8 +5,6 @@ namespace GameLogic.LogicUI.Bag;
 /// <summary>Sets a piece beside its next intensity, and buys that step. Shown with the piece.</summary>
 public partial class UI_EquipUpgradePanel : IContainer
 {
-    private const string UpgradeClip = "Fire";
-
     private EquipVo? equipVo;
     private List<ItemVo> upgradeItemVos = [];
     private Loader? effectMc;
@@ -64,8 +62,7 @@ public partial class UI_EquipUpgradePanel : IContainer
         ShowUpgradePreview();
         this.SendNotice(NoticeEvent.BAG_EQUIP_UPGRADE_SUCCESS, equipVo);
         t_Rise.Play();
-        effectMc ??= UIUtl.PlayMcOnce(
-            btn_Upgrade.Width, btn_Upgrade.Height, PackageName.Common, UpgradeClip, btn_Upgrade, () => effectMc = null);
+        effectMc ??= UpgradeFlare.PlayOver(btn_Upgrade, () => effectMc = null);
         SoundUtl.Inst.PlayEffect(SoundName.Upgrade);
     }
 }

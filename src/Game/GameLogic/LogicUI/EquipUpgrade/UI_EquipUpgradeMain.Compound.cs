@@ -41,7 +41,7 @@ public partial class UI_EquipUpgradeMain
         btn_Compound.Enabled = ItemDataProxy.Inst.HasEnoughItems(cost, isPopAlert: false);
     }
 
-    private void ShowFormulaPanel() => ShowChooser(compoundFormulaPanel ??= UI_CompoundFormulaPanel.CreateInstance());
+    private void ShowFormulaPanel() => (compoundFormulaPanel ??= UI_CompoundFormulaPanel.CreateInstance()).ShowWithin(this);
 
     private void CompoundFormulaSelect(ItemCompoundDicVo formula)
     {

@@ -38,7 +38,7 @@ public partial class UI_EquipUpgradeMain
     private void ShowGemChoosePanel(UiEventArgs click)
     {
         gemChoosePanel ??= UI_GemChoosePanel.CreateInstance();
-        ShowChooser(gemChoosePanel);
+        gemChoosePanel.ShowWithin(this);
         gemChoosePanel.ShowGemInfo(selectEquipVo!, ((UI_EquipHoleRender)click.Sender).equipHoleVo);
     }
 

@@ -109,10 +109,4 @@ public partial class UI_EquipUpgradeMain : IContainer
     }
 
     private void UpdateEquipProp(int index, Widget cell) => ((UI_ComEquipProp)cell).ShowProp(selectEquipVo!.allPropVos[index]);
-
-    private void ShowChooser(IContainer chooser)
-    {
-        chooser.Show();
-        AddChild(chooser.GetComponent()).FillScreen();
-    }
 }

@@ -56,7 +56,7 @@ public partial class UI_GeneralMain
         equipChangePanel2.CheckCanEquip(general);
     }
 
-    private void EquipSellPanelShow() => ShowWithin(equipSellPanel ??= UI_EquipSellPanel.CreateInstance());
+    private void EquipSellPanelShow() => (equipSellPanel ??= UI_EquipSellPanel.CreateInstance()).ShowWithin(this);
 
     private void EquipSelect(EquipVo? equipVo) => Outfit(general =>
     {

@@ -95,13 +95,6 @@ public partial class UI_GeneralMain : IContainer
         GameUIManager.Inst.AddToLayerAndFullScreeen(panel.GetComponent(), layer);
     }
 
-    private void ShowWithin(IContainer panel)
-    {
-        panel.Show();
-        panel.GetComponent().FillScreen();
-        AddChild(panel.GetComponent());
-    }
-
     private void UpdateGeneralList()
     {
         generals.Clear();
@@ -182,5 +175,5 @@ public partial class UI_GeneralMain : IContainer
         }
     }
 
-    private void ShowGeneralPicPanel() => ShowWithin(generalPicPanel ??= UI_GeneralPicPanel.CreateInstance());
+    private void ShowGeneralPicPanel() => (generalPicPanel ??= UI_GeneralPicPanel.CreateInstance()).ShowWithin(this);
 }

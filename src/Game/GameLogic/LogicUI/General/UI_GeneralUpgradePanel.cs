@@ -5,7 +5,6 @@ namespace GameLogic.LogicUI.General;
 /// <summary>Sets a general's troops beside those of the next level, and buys that level. Shown with the general.</summary>
 public partial class UI_GeneralUpgradePanel : IContainer
 {
-    private const string LevelUpClip = "Fire";
     private const int RisingPage = 0;
     private const int TopPage = 1;
 
@@ -66,8 +65,7 @@ public partial class UI_GeneralUpgradePanel : IContainer
 
         ShowUpgradePreview();
         t_Rise.Play();
-        effectMc ??= UIUtl.PlayMcOnce(
-            btn_Upgrade.Width, btn_Upgrade.Height, PackageName.Common, LevelUpClip, btn_Upgrade, () => effectMc = null);
+        effectMc ??= UpgradeFlare.PlayOver(btn_Upgrade, () => effectMc = null);
         SoundUtl.Inst.PlayEffect(SoundName.Upgrade);
     }
 }
