@@ -22,6 +22,9 @@ internal static class VirtualScreen
         // Native libraries do not see the runtime's own copy of the environment.
         Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
         _ = SetNativeVariable("DISPLAY", $":{number}", overwrite: 1);
+
+        // The server ends with its last client. This one is never closed, so it lasts between windows but not past a crash.
+        _ = OpenDisplay($":{number}");
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
@@ -45,4 +48,7 @@ internal static class VirtualScreen
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay(string name);
 }
