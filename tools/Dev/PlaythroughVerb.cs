@@ -25,11 +25,11 @@ internal sealed class PlaythroughVerb : IVerb
         command.SetAction(arguments =>
         {
             bool isGood = arguments.GetValue(style) == Good;
-            var run =
-                new Playthrough(arguments.GetValue(scenario), arguments.GetValue(seed), isGood ? BuildOrders.WholeRun : null)
-                {
-                    Pause = arguments.GetValue(pause),
-                };
+            IReadOnlyList<Wish>? order = isGood ? BuildOrders.WholeRun : null;
+            var run = new Playthrough(arguments.GetValue(scenario), arguments.GetValue(seed), order)
+            {
+                Pause = arguments.GetValue(pause),
+            };
             run.LevelEnded += level => PrintLevel(run, level);
             run.Play();
             PrintResult(run, withLedger: isGood);
@@ -55,6 +55,7 @@ internal sealed class PlaythroughVerb : IVerb
                 + $" short_after_wins={string.Join(',', account.ShortAfter)}");
         }
 
+        Figures.Print("talent_points", PlayerDataProxy.Inst.TotalNatural);
         Figures.Print("minutes", Math.Round(run.Seconds / 60, 1));
         Figures.Print("restarts", run.Restarts);
         Figures.Print("result", Outcome(run.IsWon));

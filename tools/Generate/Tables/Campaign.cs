@@ -11,9 +11,9 @@ internal static class Campaign
         {
             MaxPeople = 130,
             EnemyLine = 180,
-            Enemies = new(18, 640, Bend: 1.6),
-            Toughness = new(0.6, 0.74, Bend: 0.7),
-            Fierceness = new(0.7, 2.45, Bend: 0.9),
+            Enemies = new(20, 640, Bend: 1.8),
+            Toughness = new(0.6, 0.7, Bend: 0.7),
+            Fierceness = new(0.7, 2.6, Bend: 1),
             BossToughness = new(1, 10, Bend: 1.5),
             Points = new(1, 6),
             Fields =

@@ -16,7 +16,7 @@ internal static class Constants
         [ConfigIds.CitySizeConditions] = "0,2,4,7,10",
 
         // The time from the start of one level to the start of the next.
-        [ConfigIds.WarningSeconds] = 190,
+        [ConfigIds.WarningSeconds] = 200,
         [ConfigIds.BossSeconds] = 100,
         [ConfigIds.SecondSpeedLevel] = 2,
         [ConfigIds.AutoPickupSeconds] = 600,

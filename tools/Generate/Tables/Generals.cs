@@ -14,10 +14,10 @@ internal static class Generals
 
     private static readonly Quality[] Qualities =
     [
-        new(Weight: 100, OpenLevel: 1, Troops: 3, Toughness: 1, SkillChance: 10, Cooldown: 70),
-        new(Weight: 70, OpenLevel: 1, Troops: 4, Toughness: 1.05, SkillChance: 13, Cooldown: 60),
-        new(Weight: 45, OpenLevel: 5, Troops: 5, Toughness: 1.15, SkillChance: 16, Cooldown: 50),
-        new(Weight: 25, OpenLevel: 9, Troops: 6, Toughness: 1.3, SkillChance: 20, Cooldown: 40),
+        new(Weight: 100, OpenLevel: 1, Troops: 3, Toughness: 1, SkillChance: 11, Cooldown: 70),
+        new(Weight: 70, OpenLevel: 1, Troops: 4, Toughness: 1.05, SkillChance: 12, Cooldown: 60),
+        new(Weight: 45, OpenLevel: 5, Troops: 5, Toughness: 1.1, SkillChance: 13, Cooldown: 50),
+        new(Weight: 25, OpenLevel: 9, Troops: 6, Toughness: 1.2, SkillChance: 14, Cooldown: 40),
     ];
 
     // Every run starts with general 104003.

@@ -5,7 +5,7 @@ internal sealed record Scenario(MapId Map, string Name, string Description)
 {
     public required int MaxPeople { get; init; }
 
-    /// <summary>The z at which enemies appear. The nearer it is to the walls, the sooner the fight comes within the towers' reach.</summary>
+    /// <summary>The z at which enemies appear. The lower it is, the sooner the fight comes within the towers' reach.</summary>
     public required int EnemyLine { get; init; }
 
     public required Curve Enemies { get; init; }

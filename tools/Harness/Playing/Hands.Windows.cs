@@ -7,14 +7,48 @@ namespace Varnholt.Harness;
 public sealed partial class Hands
 {
     private static readonly string[] Windows = [ModuleName.General, ModuleName.EcsFight, ModuleName.EcsTechnology];
+    private static readonly string[] TreeTabs = ["城池", "精兵", "缴获", "锦囊"];
 
+    /// <summary>By the city screen's button, since the tab is away while a level runs.</summary>
     public void Study(TechnologyUnlockDicVo step)
     {
-        // PENDING: the tree screen
-        ShowTown();
-        Player.Wait(1);
-        if (ItemDataProxy.Inst.TryPayItems(ItemUtl.ParseIteamBeans(step.Cost), false))
-            TechnologyDataProxy.Inst.UnlockTechnology(step.TechId, step.TechLv);
+        if (!GameUIManager.Inst.HasOpen(ModuleName.EcsTechnology))
+        {
+            ShowBareTown();
+            Player.Tap("CityMain/btn_Technology");
+            game.Settle();
+        }
+
+        string node = $"t_{(int)step.TechId}";
+        if (!Player.Sees(node))
+            Player.Tap($"EcsTechnologyMain/{TreeTabs[step.Group - 1]}");
+        Player.Tap(node);
+        Player.Tap("TechnologyStudyPanel/btn_Study");
+        AnswerDialogs();
+    }
+
+    /// <summary>Spends the points on the cheapest next level again and again; of equals, on the one named first.</summary>
+    public void LearnTalents(IReadOnlyList<TechnologyId> wanted)
+    {
+        List<TechnologyDicVo> book = DicManager.Inst.TechnologyDicTable.GetnaturalTechnologyDicVo();
+        IEnumerable<TechnologyUnlockDicVo> steps = wanted
+            .SelectMany(DicManager.Inst.TechnologyUnlockDicTable.GetTechnologyUnlockGroupById)
+            .Where(step => step.TechLv > (PlayerDataProxy.Inst.GetUnlcokMaxTechnologyLevelDicVo(step.TechId)?.Level ?? 0))
+            .OrderBy(step => step.Natural);
+
+        Player.Tap("btn_Book");
+        foreach (TechnologyUnlockDicVo step in steps.TakeWhile(step => step.Natural <= PlayerDataProxy.Inst.Natural))
+            Player.Tap($"list_Natural/{book.FindIndex(talent => talent.Id == step.TechId)}/btn_Study");
+        Player.Tap("NaturalChoosePanel/btn_Ok");
+    }
+
+    /// <summary>Takes the run's points, without the video that would double them.</summary>
+    public void EndRun()
+    {
+        Player.WaitUntil(() => City.fightResult is { showComplete: true });
+        Player.Tap("FightResult/btn_New");
+        Player.Tap("AlertPanel/btn_Cancel");
+        game.Settle();
     }
 
     public void Visit()

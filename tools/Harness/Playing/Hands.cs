@@ -11,7 +11,8 @@ public sealed partial class Hands(HeadlessGame game)
     private static readonly string[] CardTabs = ["内政", "工坊", "城防", "军事", "其他"];
 
     /// <summary>The part of the window that no control of the city screen covers.</summary>
-    private static Rect OpenView => Rect.FromCorners(Display.Size * new Vector2(0.36f, 0.25f), Display.Size * new Vector2(0.8f, 0.5f));
+    private static Rect OpenView =>
+        Rect.FromCorners(Display.Size * new Vector2(0.36f, 0.25f), Display.Size * new Vector2(0.8f, 0.5f));
 
     private ScriptedPlayer Player => game.Player;
 
@@ -62,21 +63,32 @@ public sealed partial class Hands(HeadlessGame game)
             Player.TapAt(Mayor.WindowPoint(box.position));
     }
 
-    /// <summary>Takes a level's rewards and hears the adviser out.</summary>
+    /// <summary>Takes a level's rewards, hears the adviser out and closes what was left open over the screens.</summary>
     public void AnswerDialogs()
     {
         if (Player.Sees("EcsFightRewardPanel"))
             Player.Tap("EcsFightRewardPanel/btn_Reward");
         while (Player.Sees("DialogShow"))
             Player.Tap("DialogShow");
+        if (Player.Sees("TechnologyStudyPanel"))
+            Player.Tap("TechnologyStudyPanel/btn_Close");
     }
 
     /// <summary>Leaves every window and puts the cards away.</summary>
     public void ShowBareTown()
     {
         ShowTown();
-        if (City.buildCardChoosePanel is { Visible: true })
+        if (City.buildCardChoosePanel is not { Visible: true } panel)
+            return;
+
+        try
+        {
             Player.Tap($"{CardPanel}/btn_Close");
+        }
+        catch (ScriptException) when (!panel.Visible)
+        {
+            // It showed a building that has just fallen.
+        }
     }
 
     private void ShowTown()
@@ -90,6 +102,9 @@ public sealed partial class Hands(HeadlessGame game)
         Rect view = OpenView;
         Vector2 middle = view.Center;
         for (int pans = 0; pans < MostPans && !view.Contains(Mayor.WindowPoint(worldPoint)); pans++)
-            Player.Drag(middle, Vector2.Clamp(2 * middle - Mayor.WindowPoint(worldPoint), Vector2.One, Display.Size - Vector2.One));
+        {
+            Vector2 opposite = 2 * middle - Mayor.WindowPoint(worldPoint);
+            Player.Drag(middle, Vector2.Clamp(opposite, Vector2.One, Display.Size - Vector2.One));
+        }
     }
 }

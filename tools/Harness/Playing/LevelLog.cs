@@ -5,7 +5,8 @@ public sealed class LevelLog(LevelDicVo level)
 {
     private readonly double start = Clock.Now;
     private readonly HashSet<EcsFightUnitVo> soldiers = [];
-    private readonly EcsBuildUnitVo[] buildings = [.. UnitVoManager.Inst.buildUnitVos.Where(unit => !unit.buildVo.IsResourceField)];
+    private readonly EcsBuildUnitVo[] buildings =
+        [.. UnitVoManager.Inst.buildUnitVos.Where(unit => !unit.buildVo.IsResourceField)];
 
     public LevelDicVo Level => level;
     public bool IsWon { get; private set; }

@@ -11,7 +11,8 @@ public sealed partial class Playthrough
         $"{Run.warningTime:0} s to the next level",
         $"formation {string.Join(' ', FightDataProxy.Inst.fightEcsFormation)}",
         $"{EquipDataProxy.Inst.GetEquips().Count} pieces, {EquipDataProxy.Inst.GetUnusedEquips().Count} unused",
-        .. BuildDataProxy.Inst.BuildVoList.Select(build => $"{build.buildId} at {build.gridIndex}, {build.TrainedUnitNum} people"),
+        .. BuildDataProxy.Inst.BuildVoList
+            .Select(build => $"{build.buildId} at {build.gridIndex}, {build.TrainedUnitNum} people"),
         .. DicManager.Inst.ItemDicTable.DataList.Select(item => $"{ItemDataProxy.Inst.GetItemNum(item.Id)} of {item.Id}"),
         .. GeneralDataProxy.Inst.GeneralVos.Select(general => $"general {general.generalId} of level {general.level}"),
         .. DicManager.Inst.TechnologyUnlockDicTable.DataList.Where(step => Wish.Knows(step.TechId, step.TechLv))
@@ -20,29 +21,32 @@ public sealed partial class Playthrough
 
     private void Begin()
     {
-        game = new HeadlessGame(seed).Boot();
-        Player.Tap("btn_Ok");
+        if (scenario == FirstScenario)
+        {
+            game = new HeadlessGame(seed).Boot();
+            Player.Tap("btn_Ok");
+        }
+        else
+        {
+            EarnTalents();
+            Player.Tap($"list_Battle/{scenario - FirstScenario}/btn_Start");
+        }
+
         LeaveTheForeword();
-        if (scenario != FirstScenario)
-            ChooseScenario();
         SitDown();
     }
 
-    /// <summary>The earlier scenarios are not played again: the player is credited with the points that they pay.</summary>
-    private void ChooseScenario()
+    /// <summary>Plays the scenario before this one and spends its points at the scenario choice.</summary>
+    private void EarnTalents()
     {
-        PlayerDataProxy.Inst.AddNatural(DicManager.Inst.LevelDicTable.DataList
-            .Where(level => level.BattleId < scenario).Sum(level => level.RewardPoint));
+        var earlier = new Playthrough(scenario - 1, seed, BuildOrders.WholeRun);
+        earlier.Play();
+        game = earlier.game;
 
-        // PENDING: the scenario choice
-        for (int level = 1; level <= 5 && order is not null; level++)
-            foreach (TechnologyId talent in BuildOrders.Talents)
-                if (DicManager.Inst.TechnologyUnlockDicTable.GetTechnologyUnlockDicVoByIdAndLevel(talent, level) is { } step && PlayerDataProxy.Inst.UseNatural(step.Natural))
-                    PlayerDataProxy.Inst.UnlockTechnology(talent, level);
-        PlayerDataProxy.Inst.battleDicVo = DicManager.Inst.BattleDicTable.Get(scenario);
-        GameManager.Inst.NewGame();
-        game.Settle();
-        LeaveTheForeword();
+        var hands = new Hands(game);
+        hands.EndRun();
+        if (order is not null)
+            hands.LearnTalents(BuildOrders.Talents);
     }
 
     private void LeaveTheForeword()
@@ -61,8 +65,8 @@ public sealed partial class Playthrough
         string[] after = [.. Snapshot()];
         if (!before.SequenceEqual(after))
         {
-            throw new ScriptException(
-                $"A restart turned [{string.Join("; ", before.Except(after))}] into [{string.Join("; ", after.Except(before))}].");
+            string lost = string.Join("; ", before.Except(after)), found = string.Join("; ", after.Except(before));
+            throw new ScriptException($"A restart turned [{lost}] into [{found}].");
         }
 
         Player.Tap("btn_Go");

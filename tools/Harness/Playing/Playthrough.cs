@@ -49,6 +49,8 @@ public sealed partial class Playthrough(int scenario, int seed, IReadOnlyList<Wi
             else
                 TakeTurn();
         }
+
+        FrameLoop.UiAnimations -= Watch;
     }
 
     private void TakeTurn()
@@ -78,8 +80,7 @@ public sealed partial class Playthrough(int scenario, int seed, IReadOnlyList<Wi
         level.Close();
         levels.Add(level);
         IsWon = Run.isComplete;
-        if (level.IsWon)
-            new Hands(game).AnswerDialogs();
+        new Hands(game).AnswerDialogs();
         LevelEnded?.Invoke(level);
         steward?.LevelWon();
 

@@ -38,7 +38,7 @@ public sealed class Steward(IReadOnlyList<Wish> order)
         Generals.GeneralVos.FindAll(general => general.IsInFormation).ForEach(toEquip.Enqueue);
     }
 
-    /// <summary>The soldiers hold behind the wall, and sally after the last wave once it is thinned or time grows short.</summary>
+    /// <summary>The soldiers hold behind the wall, and sally when the last wave is thinned or time grows short.</summary>
     private void Command(Hands hands)
     {
         try

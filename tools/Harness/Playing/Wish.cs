@@ -55,8 +55,9 @@ public abstract record Wish
     {
         public override bool NeedsPeace => true;
 
-        public override List<ItemVo>? Price =>
-            Greenest is { } general && general.level < Level ? ItemUtl.ParseIteamBeans(general.generalLevelDicVo.UpgradeCost) : null;
+        public override List<ItemVo>? Price => Greenest is { } general && general.level < Level
+            ? ItemUtl.ParseIteamBeans(general.generalLevelDicVo.UpgradeCost)
+            : null;
 
         private static GeneralVo? Greenest =>
             GeneralDataProxy.Inst.GeneralVos.Where(general => general.IsInFormation).MinBy(general => general.level);
