@@ -53,7 +53,9 @@ internal sealed class CampaignShots : ShotScript, INotice
     {
         Shoot("selector-cleared", "chapter_2");
         Shoot("expedition-empty", "ChapterPanel/btn_Hook");
-        for (int slot = 0; slot < 3; slot++)
+        Shoot("choose-general", "HookPanel/list_General/0");
+        Tap("btn_Select");
+        for (int slot = 1; slot < 3; slot++)
             Tap($"HookPanel/list_General/{slot}", "btn_Select");
         Shoot("expedition-plan", "4 小时");
         Shoot("expedition-away", "HookPanel/btn_Hook", "AlertPanel/btn_Sure");

@@ -6,6 +6,9 @@ namespace Varnholt.Dev.Shots;
 /// <summary>The generals screen of a new player, of a seasoned one, and of one with nothing left to gain.</summary>
 internal sealed class GeneralShots : ShotScript
 {
+    /// <summary>Long enough for the news of a promotion to leave the screen.</summary>
+    private const float NoticeSeconds = 5;
+
     private HeadlessGame game = null!;
 
     private static GeneralVo First => GeneralDataProxy.Inst.firstGeneralVo!;
@@ -94,6 +97,7 @@ internal sealed class GeneralShots : ShotScript
     {
         game.SendNotice(SystemEvent.CLOSE_MODULE, ModuleName.General);
         game.Settle().OpenModule<UI_GeneralMain>(ModuleName.General);
+        game.Host.Run(NoticeSeconds);
     }
 
     private void Shoot(string name, params string[] taps)

@@ -75,7 +75,7 @@ internal static class Cards
         let card = entry.Item
         select Card(
             (TechnologyId)(owner.FirstId + entry.Index), $"{owner.Name}·{card.Name}", card.Picture,
-            $"{owner.Name}：{card.Text}", card.Step,
+            $"{owner.Name}：\n{card.Text}", card.Step,
             card.After == 0 ? TechIds.None : (TechnologyId)(owner.FirstId + card.After - 1));
 
     private static Technology InTree(TechnologyId id, string name, BuildId building, int chance, int strength) =>
