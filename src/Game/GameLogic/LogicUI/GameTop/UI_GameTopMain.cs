@@ -88,9 +88,7 @@ public partial class UI_GameTopMain : IContainer
     {
         GuideId step = GuideDataProxy.Inst.CurrentGuideId;
         btn_General.Enabled = step >= GuideIds.VisitDialog || FightDataProxy.Inst.HasWonALevel;
-
-        // The later scenarios begin past the level that starts the tutorial, so there a win stands in for it.
-        btn_Technology.Enabled = step >= GuideIds.Battling || (step == GuideIds.NotStarted && FightDataProxy.Inst.HasWonALevel);
+        btn_Technology.Enabled = step >= GuideIds.Battling;
         foreach ((UI_FunButton tab, _) in windowTabs)
             tab.Alpha = tab.Enabled ? 1 : LockedAlpha;
         UpdateRedPoint();

@@ -35,20 +35,6 @@ public sealed class TabsAndGuideTests : CityScreenTest
     }
 
     [Fact]
-    public void AWinThatStartsNoTutorialOpensTheTechnologyTab()
-    {
-        const int FirstLevelOfSecondScenario = 17;
-        Assert.False(Tabs.btn_Technology.Enabled);
-
-        Fight.StartLevel(DicManager.Inst.LevelDicTable.GetLevelDicVoByLevelId(FirstLevelOfSecondScenario)!, false);
-        Game.Host.Step();
-        Fight.CompleteLevel();
-        Player.Tap("EcsFightRewardPanel/btn_Reward");
-
-        Assert.Equal((GuideIds.NotStarted, true), (GuideDataProxy.Inst.CurrentGuideId, Tabs.btn_Technology.Enabled));
-    }
-
-    [Fact]
     public void TabsHiddenForALevelAreBackInTheNextTown()
     {
         Player.Tap("btn_Fight");
