@@ -13,7 +13,7 @@ internal static class Campaign
             EnemyLine = 180,
             Enemies = new(20, 640, Bend: 1.8),
             Toughness = new(0.6, 0.7, Bend: 0.7),
-            Fierceness = new(0.7, 2.6, Bend: 1),
+            Fierceness = new(0.7, 2.5, Bend: 1),
             BossToughness = new(1, 10, Bend: 1.5),
             Points = new(1, 6),
             Fields =

@@ -7,6 +7,7 @@ public sealed class Steward(IReadOnlyList<Wish> order)
     private const float SecondsAnErrand = 8;
     private const float SecondsASally = 65;
     private const int FewEnemies = 60;
+    private const int BoxesASweep = 3;
 
     private readonly Queue<GeneralVo> toEquip = [];
 
@@ -48,8 +49,8 @@ public sealed class Steward(IReadOnlyList<Wish> order)
             DefendOrder wanted = isTimeToSally ? DefendOrder.ATTACK : DefendOrder.DEFEND;
             if (Flag.HasSet && Flag.defendOrder != wanted)
                 hands.ChangeOrder(Flag.defendOrder);
-            else if (Fight.ecsBoxVos is [var box, ..])
-                hands.PickUp(box);
+            else if (Fight.ecsBoxVos.Count >= BoxesASweep || (isTimeToSally && Fight.ecsBoxVos.Count > 0))
+                Fight.ecsBoxVos.ToList().ForEach(hands.PickUp);
             else
                 FollowOrder(hands);
         }
