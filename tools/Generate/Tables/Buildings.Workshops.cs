@@ -15,7 +15,7 @@ internal static partial class Buildings
         Workshop(BuildIds.Smelter, "冶铁炉", "smelter", TYPE_22, "烧木炼矿，得到铁锭。",
             TechIds.Smelting, cost: [Wood(30), Stone(40)], new([Iron(14), Wood(6)], [Ingots(4)], 10)),
         Workshop(BuildIds.Bladesmith, "铁匠铺", "bladesmith", TYPE_22, "把铁锭锻成战刀。",
-            TechIds.Bladesmithing, cost: [Planks(12), Stone(30)], new([Ingots(2), Wood(4)], [Blades(2)], 16)),
+            TechIds.Bladesmithing, cost: [Planks(12), Stone(30)], new([Ingots(2), Wood(4)], [Blades(2)], 24)),
         Workshop(BuildIds.Butchery, "肉铺", "butchery", TYPE_22, "从牛栏牵来耕牛，得到粮食和皮革。",
             TechIds.Husbandry, cost: [Wood(40), Planks(6)], new([Cattle(1)], [Food(36), Leather(3)], 10)),
         Workshop(BuildIds.Armoury, "甲坊", "armoury", TYPE_22, "用铁锭和皮革缀成甲胄。",
