@@ -3,8 +3,12 @@ namespace Varnholt.Ui.Tests;
 public sealed class TextTests : StageTest
 {
     [Theory]
-    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四五六七八", "一二三四|五六七八")]
+    [InlineData("一二三四五六", "一二三|四五六")]
+    [InlineData("一二三四五。", "一二三|四五。")]
     [InlineData("一二三四。五", "一二三|四。五")]
+    [InlineData("一二三（四五六", "一二三|（四五六")]
+    [InlineData("一二三四五六\n七", "一二三|四五六|七")]
     [InlineData("一二三1234", "一二三|1234")]
     [InlineData("一\n\n二", "一|二")]
     [InlineData("一[color=#ff0000]二[/color]三", "一|二|三")]

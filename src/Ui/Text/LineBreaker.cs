@@ -2,11 +2,17 @@ using System.Text;
 
 namespace Varnholt.Ui;
 
-/// <summary>Breaks lines anywhere between Chinese characters, never inside a word or number or before a stop.</summary>
+/// <summary>
+/// Breaks lines anywhere between Chinese characters, never inside a word or number, before a closing mark or after an
+/// opening one, and leaves no paragraph ending on a line of one or two characters where a shorter line above fits.
+/// </summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = "，。、；：！？）》」』】”’…,.;:!?)% ";
-    private const string NeverLast = "（《「『【“‘(+-";
+    private const string NeverFirst = "，。、；：！？）》」』】〕〉］｝”’…—～％．,.;:!?)]}% ";
+    private const string NeverLast = "（《「『【〔〈［｛“‘([{+-";
+
+    // A last line shorter than this reads as a stray.
+    private const int ShortestLastLine = 3;
 
     /// <param name="glyphs">The text.</param>
     /// <param name="width">The longest line, in font sizes.</param>
@@ -24,11 +30,14 @@ internal static class LineBreaker
                 continue;
 
             int end = isForced ? i : LastBreak(glyphs, start, i);
+            if (isForced)
+                start = AvoidShortLastLine(glyphs, lines, start, end, width, spacing);
             lines.Add(start..end);
             start = isForced ? end + 1 : end;
             (i, used) = (start - 1, 0);
         }
 
+        start = AvoidShortLastLine(glyphs, lines, start, glyphs.Count, width, spacing);
         lines.Add(start..glyphs.Count);
         return lines;
     }
@@ -42,6 +51,36 @@ internal static class LineBreaker
         }
 
         return overflow;
+    }
+
+    /// <summary>Moves the break before a paragraph's last line back, when that line is short and a longer one fits.</summary>
+    /// <returns>Where the last line starts.</returns>
+    private static int AvoidShortLastLine(List<Glyph> glyphs, List<Range> lines, int start, int end, float width, float spacing)
+    {
+        if (end - start >= ShortestLastLine || end == start || lines.Count == 0 || lines[^1].End.Value != start)
+            return start; // already long enough, or a paragraph of its own
+        var previous = lines[^1];
+
+        int latest = end - ShortestLastLine;
+        for (int i = latest; i > previous.Start.Value + ShortestLastLine - 1; i--)
+        {
+            if (!MayBreak(glyphs[i - 1].Character, glyphs[i].Character))
+                continue;
+            if (Width(glyphs, i, end, spacing) > width)
+                return start;
+            lines[^1] = previous.Start..i;
+            return i;
+        }
+
+        return start;
+    }
+
+    private static float Width(List<Glyph> glyphs, int start, int end, float spacing)
+    {
+        float width = -spacing;
+        for (int i = start; i < end; i++)
+            width += glyphs[i].Advance + spacing;
+        return width;
     }
 
     private static bool MayBreak(Rune before, Rune after) =>
