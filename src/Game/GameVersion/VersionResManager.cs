@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnholt.Engine.Assets;
 
 namespace GameVersion;
@@ -8,6 +9,7 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
     private const string DefaultPackage = "DefaultPackage";
     private const int ParallelFiles = 10;
     private const int Retries = 3;
+    private const string NoServer = "未能从资源服务器取得所需文件，请检查网络后再试";
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
     private static readonly string BuiltInFolder = AssetPath.Bundles.TrimEnd('/');
@@ -42,7 +44,7 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
     {
         playMode = GameInit.Inst?.playMode ?? playMode;
         using IAssetPackage package = CreatePackage();
-        VersionLog("运行模式设定:" + playMode switch
+        VersionLog("运行模式：" + playMode switch
         {
             AssetPlayMode.Simulated => "本地模式",
             AssetPlayMode.Host => "远端模式",
@@ -53,19 +55,19 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
         yield return Wait.For(version);
         if (HasFailed(version, "获取版本号失败"))
             yield break;
-        VersionLog($"====== 当前版本号 {version.Result} ======");
+        VersionLog($"当前版本号 {version.Result}");
 
         Task<IReadOnlyList<PackageFile>> missing = package.UpdateManifestAsync(version.Result, Timeout);
         yield return Wait.For(missing);
         if (HasFailed(missing, "获取更新列表失败"))
             yield break;
-        VersionLog("====== 获取更新列表成功 ======");
+        VersionLog("已取得更新列表");
 
         Task<bool> download = Download(package, missing.Result);
         yield return Wait.For(download);
         if (download is not { IsCompletedSuccessfully: true, Result: true })
         {
-            Fail("资源更新失败");
+            Fail("资源更新失败，请检查网络后再试");
             yield break;
         }
 
@@ -87,30 +89,44 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
     {
         if (files.Count == 0)
         {
-            VersionLog("====== 没有需要更新的资源 ======");
+            VersionLog("资源均为最新，无须更新");
             return true;
         }
 
-        VersionLog($"更新资源：==》 文件总数:{files.Count}:::总大小:{files.Sum(file => (long)file.Size)}");
+        VersionLog($"需要更新 {files.Count} 个文件，共 {Size(files.Sum(file => (long)file.Size))}");
         var downloader = new PackageDownloader(package, ParallelFiles, Retries, Timeout);
-        downloader.FileStarted += file => VersionLog($"更新文件: {file.Name} size: {file.Size}");
-        downloader.FileFailed += (file, error) => VersionLog($"更新文件失败: {file.Name} size: {error}");
+        int started = 0;
+        downloader.FileStarted += file => VersionLog($"正在更新第 {Interlocked.Increment(ref started)} 个文件（{Size(file.Size)}）");
+        downloader.FileFailed += (file, error) =>
+        {
+            Log.Warning($"{file.Name}: {error}");
+            VersionLog($"有一个文件未能更新（{Size(file.Size)}）");
+        };
         bool allArrived = await downloader.DownloadAsync(files);
         if (allArrived)
-            VersionLog("====== 资源更新完毕！ ======");
+            VersionLog("资源更新完毕！");
         return allArrived;
     }
+
+    private static string Size(long bytes) => bytes < 1 << 20
+        ? string.Create(CultureInfo.InvariantCulture, $"{Math.Max(1, (bytes + 1023) / 1024)} KB")
+        : string.Create(CultureInfo.InvariantCulture, $"{bytes / (double)(1 << 20):0.#} MB");
 
     private bool HasFailed(Task request, string failure)
     {
         if (!request.IsCompletedSuccessfully)
-            Fail($"{failure} {request.Exception?.InnerException?.Message}");
+        {
+            // The cause is in English and for the log; the player learns what failed and what to do.
+            Log.Warning($"{failure}: {request.Exception?.InnerException?.Message}");
+            Fail($"{failure}，{NoServer}");
+        }
+
         return !request.IsCompletedSuccessfully;
     }
 
     private void Fail(string error)
     {
-        VersionLog($"！！！！！！ {error} ！！！！！！");
+        VersionLog(error);
         versionCheckFailed?.Invoke(error);
     }
 }

@@ -29,7 +29,7 @@ public sealed class AssetCheckTests : IDisposable
     {
         CheckAgainstTheServer(until: () => App.inited);
         Assert.Equal("updated", GameConfigManager.Inst.gameConfig.uiPath);
-        Assert.Contains("更新资源：==》 文件总数:1:::总大小:23", game.Host.LogLines);
+        Assert.Contains("需要更新 1 个文件，共 1 KB", game.Host.LogLines);
     }
 
     [Theory]
@@ -43,12 +43,25 @@ public sealed class AssetCheckTests : IDisposable
         server.Files.Remove(lostFile, out _);
         CheckAgainstTheServer(until: () => game.Player.Sees("txt_Error"));
         Assert.StartsWith(error, game.Player.Read("txt_Error"));
+        AssertChinese(game.Player.Read("txt_Error"));
         Assert.False(App.inited);
 
         game.Player.Tap("btn_Start");
         game.Host.Run(1);
         Assert.Equal((true, 1), (App.inited, loads));
     }
+
+    [Fact]
+    public void TheCheckSpeaksToThePlayerInChinese()
+    {
+        var module = new VersionCheckModule(UI_VersionCheckMain.CreateInstance());
+        module.Show(null);
+        CheckAgainstTheServer(until: () => App.inited);
+        AssertChinese(game.Player.Read("txt_updateList"));
+    }
+
+    // Sizes keep their usual units; log text, English and "=====" fences stay off the screen.
+    private static void AssertChinese(string shown) => Assert.DoesNotMatch("[A-Za-z=:]", shown.Replace("KB", "").Replace("MB", ""));
 
     // Frames alone would outrun the network, so this waits in real time.
     private void CheckAgainstTheServer(Func<bool> until)

@@ -19,7 +19,7 @@ public class WelcomeTests
         game.Player.WaitUntil(() => App.inited);
 
         Assert.Equal(skipsCheck, App.isUseEditorLoad);
-        Assert.Equal(skipsCheck, !game.Host.LogLines.Contains("====== 没有需要更新的资源 ======"));
+        Assert.Equal(skipsCheck, !game.Host.LogLines.Contains("资源均为最新，无须更新"));
     }
 
     [Fact]
