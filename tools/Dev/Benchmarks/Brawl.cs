@@ -19,7 +19,7 @@ internal sealed class Brawl
         foreach (EcsBuildUnitVo building in UnitVoManager.Inst.buildUnitVos)
             building.hp = building.maxHp = Indestructible;
 
-        FightDataProxy.Inst.HitTxtShow = true;
+        PlayerDataProxy.Inst.HitTxtShow = true;
         Battlefield.StartEndlessLevel();
         Battlefield.Fight.DamageCall += (_, _, _) => Hits++;
         fighters = [.. Enumerable.Range(0, fighterCount).Select(Enlist)];

@@ -12,7 +12,7 @@ public sealed class SaveTests : StateTest
         Assert.Equal(
             """
             {"playerName":"赵　𠮷\"<\\\n","playerId":0,"natural":0,"totalNatural":0,"winNum":0,"playNum":1,"maxCrossAreaId":0,
-            "unLockTechnologyVoList":[],"achievementVoList":[],"bgVoice":0.5,"effectVoice":0.5}
+            "unLockTechnologyVoList":[],"achievementVoList":[],"bgVoice":0.5,"effectVoice":0.5,"hitTxtShow":true}
             """.ReplaceLineEndings(""),
             Store.Snapshot["PlayerFile"]);
         Assert.Equal(

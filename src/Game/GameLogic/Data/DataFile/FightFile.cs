@@ -13,6 +13,5 @@ public sealed class FightFile : DataFile<FightFile>
     public List<RallyPointVo>? rallyPointVos;
     public float autoPickupTime;
     public float fightSpeed = 1;
-    public bool hitTxtShow = true;
     public float totalLevelTime = 1;
 }

@@ -16,6 +16,7 @@ public sealed class PlayerFile : DataFile<PlayerFile>
     public List<AchievementVo> achievementVoList = [];
     public float bgVoice = 0.5f;
     public float effectVoice = 0.5f;
+    public bool hitTxtShow = true;
 
     public override void ResetFile() => achievementVoList.ForEach(achievement => achievement.isNew = false);
 }

@@ -14,7 +14,6 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
     public BattleVo? BattleVo => fightFile.battleVo;
 
     public int BattleId { get => fightFile.battleId; set => fightFile.battleId = value; }
-    public bool HitTxtShow { get => fightFile.hitTxtShow; set => fightFile.hitTxtShow = value; }
     public float FightSpeed { get => fightFile.fightSpeed; set => fightFile.fightSpeed = value; }
     public float AutoPickupTime { get => fightFile.autoPickupTime; set => fightFile.autoPickupTime = value; }
     public float TotalLevelTime { get => fightFile.totalLevelTime; set => fightFile.totalLevelTime = value; }

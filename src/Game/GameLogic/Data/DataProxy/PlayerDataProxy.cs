@@ -26,6 +26,7 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
     public int WinNum => playerFile.winNum;
     public float BgVolume => playerFile.bgVoice;
     public float EffectVoice => playerFile.effectVoice;
+    public bool HitTxtShow { get => playerFile.hitTxtShow; set => playerFile.hitTxtShow = value; }
     public IReadOnlyList<UnlockTechnologyVo> UnLockTechnologyVoList => playerFile.unLockTechnologyVoList;
 
     public void Init()

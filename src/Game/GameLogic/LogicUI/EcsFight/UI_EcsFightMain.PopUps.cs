@@ -52,7 +52,7 @@ public partial class UI_EcsFightMain
     {
         if (defender is EcsFightUnitVo { ecsUnitDicVo.ForeType: ForceType.BlueBoss })
             UpdateBossHp();
-        if (!FightDataProxy.Inst.HitTxtShow)
+        if (!PlayerDataProxy.Inst.HitTxtShow)
             return;
 
         var popUp = TakePopUp<UI_EcsHpHit>(UI_EcsHpHit.URL);

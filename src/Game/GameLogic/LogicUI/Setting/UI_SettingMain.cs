@@ -8,7 +8,7 @@ public partial class UI_SettingMain : IContainer
         bar_BGM.Max = bar_Effect.Max = 1;
         bar_BGM.Value = PlayerDataProxy.Inst.BgVolume;
         bar_Effect.Value = PlayerDataProxy.Inst.EffectVoice;
-        btn_hitTxtShow.Selected = FightDataProxy.Inst.HitTxtShow;
+        btn_hitTxtShow.Selected = PlayerDataProxy.Inst.HitTxtShow;
     }
 
     public void RegistListeners(bool isRegist)
@@ -23,7 +23,12 @@ public partial class UI_SettingMain : IContainer
 
     public void Startup() => EcsFightManager.Inst.PauseGame(true);
 
-    public void Reset() => EcsFightManager.Inst.PauseGame(false);
+    // Settings are saved at once, so that nothing set here waits on the next save of the run.
+    public void Reset()
+    {
+        EcsFightManager.Inst.PauseGame(false);
+        DataFileManager.Inst.SaveFile();
+    }
 
     private void ClosePanel() => this.SendNotice(SystemEvent.CLOSE_MODULE, ModuleName.Setting);
 
@@ -39,7 +44,7 @@ public partial class UI_SettingMain : IContainer
         Stage.SoundVolume = PlayerDataProxy.Inst.EffectVoice;
     }
 
-    private void ChangeTxtShowState() => FightDataProxy.Inst.HitTxtShow = btn_hitTxtShow.Selected;
+    private void ChangeTxtShowState() => PlayerDataProxy.Inst.HitTxtShow = btn_hitTxtShow.Selected;
 
     private void AbandonGame()
     {

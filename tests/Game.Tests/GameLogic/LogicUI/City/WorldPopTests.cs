@@ -77,7 +77,7 @@ public sealed class WorldPopTests : CityScreenTest
         ReopenScreen();
         Fight.DamageUnit(1, worker, EffectTypes.None);
         Fight.DamageUnit(1, worker, EffectTypes.None);
-        FightDataProxy.Inst.HitTxtShow = false;
+        PlayerDataProxy.Inst.HitTxtShow = false;
         Fight.DamageUnit(9, house, EffectTypes.None);
         Assert.Equal((2, 0), (Pops.hpStatePops.Find(worker.key)!.hpHits.Count, Pops.hpStatePops.Find(house.key)!.hpHits.Count));
 

@@ -148,11 +148,11 @@ public sealed class BattleHudTests : BattleScreenTest
     [Fact]
     public void A_blow_raises_one_number_which_goes_away_again()
     {
-        Progress.HitTxtShow = true;
+        PlayerDataProxy.Inst.HitTxtShow = true;
         StartFromMap();
         Player.WaitFor("EcsHpHit", 90);
         Assert.False(Player.Sees("HpHit"));
-        Progress.HitTxtShow = false;
+        PlayerDataProxy.Inst.HitTxtShow = false;
         Player.WaitUntil(() => !Player.Sees("EcsHpHit"), 2);
     }
 }

@@ -13,7 +13,7 @@ public class SettingsTests
     [Fact]
     public void TheGameWaitsWhileSettingsAreChangedAndTheyAreKept()
     {
-        bool showedHits = FightDataProxy.Inst.HitTxtShow;
+        bool showedHits = PlayerDataProxy.Inst.HitTxtShow;
         Player.Tap("btn_Setting");
         Player.Slide("bar_BGM", 0.25);
         Player.Slide("bar_Effect", 0.75);
@@ -25,10 +25,20 @@ public class SettingsTests
 
         Player.Tap("btn_Go");
         Assert.Equal(1, Clock.Scale);
-        game.Restart().Boot();
-        Assert.Equal(0.25, PlayerDataProxy.Inst.BgVolume, 0.01);
-        Assert.NotEqual(showedHits, FightDataProxy.Inst.HitTxtShow);
+        Assert.Equal((0.25, 0.75, !showedHits), Kept(game.Restart().Boot()));
+
+        // A new run keeps them, and so does a kill right after the window is closed.
+        GameManager.Inst.NewGame();
+        var again = game.Restart().EnterTown();
+        again.Player.Tap("btn_Setting");
+        again.Player.Tap("btn_hitTxtShow");
+        again.Player.Tap("btn_Go");
+        Assert.Equal((0.25, 0.75, showedHits), Kept(new HeadlessGame(store: again.Host.Store).Boot()));
     }
+
+    private static (double, double, bool) Kept(HeadlessGame _) => (
+        Math.Round(PlayerDataProxy.Inst.BgVolume, 2), Math.Round(PlayerDataProxy.Inst.EffectVoice, 2),
+        PlayerDataProxy.Inst.HitTxtShow);
 
     [Theory]
     [InlineData(false)]

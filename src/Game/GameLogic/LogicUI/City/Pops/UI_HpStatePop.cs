@@ -52,7 +52,7 @@ public partial class UI_HpStatePop : IWorldPop
             showTime = Math.Max(showTime, TimeAfterHit);
         }
 
-        if (!FightDataProxy.Inst.HitTxtShow || isMuted)
+        if (!PlayerDataProxy.Inst.HitTxtShow || isMuted)
             return;
 
         UI_HpHit number = PopPool.Take<UI_HpHit>(UI_HpHit.URL);
