@@ -31,7 +31,7 @@ internal static partial class Texts
     private static Dictionary<LanID, string> Town => new()
     {
         [RepairShortage] = "物资不足，修理需要：{0}",
-        [BuildNeedsTechnology] = "需要先研究科技“{0}”",
+        [BuildNeedsTechnology] = "需先研究科技：{0}",
         [BuildDestroyed] = "{0}被摧毁了！",
         [MiracleComplete] = "奇观“{0}”落成了！",
         [VideoCoinsOffer] = "观看一段视频，即可获得{0}铜钱。",

@@ -12,7 +12,7 @@ public sealed class BuildPanelTests : CityScreenTest
         int wood = Bag.GetItemNum(ItemID.WOOD);
         Player.Tap("btn_Build");
         Player.Wait(0.3f);
-        int price = int.Parse(Player.Read("list_Card/1/txt_Num"));
+        int price = int.Parse(Player.Read("list_Card/1/list_Cost/0/txt_Num"));
 
         Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
         Player.MoveTo(PlaceFor(BuildIds.WoodcutterHut, Green));
@@ -22,7 +22,7 @@ public sealed class BuildPanelTests : CityScreenTest
 
         Assert.NotEqual(BuildDirection.Font, Builds.GetBuildVo(BuildIds.WoodcutterHut)!.buildDirection);
         Assert.Equal(wood - price, Bag.GetItemNum(ItemID.WOOD));
-        Assert.True(int.Parse(Player.Read("list_Card/1/txt_Num")) > price);
+        Assert.True(int.Parse(Player.Read("list_Card/1/list_Cost/0/txt_Num")) > price);
         Assert.False(Player.Sees("buildRotate"));
         Assert.Equal(Advice.GatherFood, Adviser.Next());
     }
@@ -55,6 +55,26 @@ public sealed class BuildPanelTests : CityScreenTest
         Player.Tap("其他");
         Assert.Equal(
             [BuildType.SPECIAL, BuildType.ZI_YUAN], City.buildCardChoosePanel.cardList.Select(row => row.BuildType).Distinct());
+    }
+
+    [Fact]
+    public void A_card_shows_its_whole_price_and_a_locked_one_what_to_study_first()
+    {
+        Player.Tap("btn_Build");
+        int index = City.buildCardChoosePanel!.cardList.FindIndex(row => row.Id == BuildIds.TradeStation);
+        Player.Find<ListView>("list_Card").ScrollTo(index);
+        string card = $"list_Card/{index}";
+
+        BuildDicVo row = City.buildCardChoosePanel.cardList[index];
+        List<ItemVo> price = TownManager.Inst.GetBuildCost(row, 1);
+        Assert.True(price.Count > 1);
+        Assert.Equal(
+            price.Select(item => $"{item.num}"),
+            price.Select((_, i) => Player.Read($"{card}/list_Cost/{i}/txt_Num")));
+
+        Player.Tap($"{card}/img_Bg");
+        string[] path = ["木作", "采石", "制瓷", "行商"];
+        Assert.Equal($"{row.Desc}\n需先研究科技：{string.Join("→", path)}", City.buildCardChoosePanel.txt_BuildInfo.Text);
     }
 
     [Fact]

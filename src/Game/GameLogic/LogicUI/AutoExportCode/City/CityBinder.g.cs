@@ -14,6 +14,7 @@ public static class CityBinder
         UiPackages.Bind<UI_BuildAllInfo>(UI_BuildAllInfo.URL);
         UiPackages.Bind<UI_BuildCard>(UI_BuildCard.URL);
         UiPackages.Bind<UI_BuildCardChoosePanel>(UI_BuildCardChoosePanel.URL);
+        UiPackages.Bind<UI_BuildCardCost>(UI_BuildCardCost.URL);
         UiPackages.Bind<UI_BuildInfo>(UI_BuildInfo.URL);
         UiPackages.Bind<UI_BuildMenu>(UI_BuildMenu.URL);
         UiPackages.Bind<UI_BuildRotate>(UI_BuildRotate.URL);

@@ -10,7 +10,8 @@ public partial class UI_BuildCard : Panel, INotice, IListener
     public Loader img_Icon = null!;
     public Image img_lock = null!;
     public TextField txt_Name = null!;
-    public global::GameLogic.LogicUI.Common.UI_ComItemCostRender comItemCostRender = null!;
+    public Group img_Cost = null!;
+    public ListView list_Cost = null!;
     public const string URL = "ui://87eqy1uyBuildCard";
 
     public static UI_BuildCard CreateInstance() => (UI_BuildCard)UiPackages.Create("City", "BuildCard")!;
@@ -22,6 +23,7 @@ public partial class UI_BuildCard : Panel, INotice, IListener
         img_Icon = GetChild<Loader>("img_Icon");
         img_lock = GetChild<Image>("img_lock");
         txt_Name = GetChild<TextField>("txt_Name");
-        comItemCostRender = GetChild<global::GameLogic.LogicUI.Common.UI_ComItemCostRender>("comItemCostRender");
+        img_Cost = GetChild<Group>("img_Cost");
+        list_Cost = GetChild<ListView>("list_Cost");
     }
 }

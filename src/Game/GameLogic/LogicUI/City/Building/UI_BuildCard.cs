@@ -9,6 +9,7 @@ public partial class UI_BuildCard
     public Vector2 startPos;
     public BuildDicVo buildDicVo = null!;
     public bool isUnlock;
+    private List<ItemVo> cost = [];
 
     public void ShowCardInfo(BuildDicVo row)
     {
@@ -16,10 +17,10 @@ public partial class UI_BuildCard
         txt_Name.Text = row.Name;
         img_Icon.Url = ResUtl.GetCommonUrl(row.Icon);
 
-        List<ItemVo> cost = TownManager.Inst.GetBuildCost(row, FirstLevel);
-        comItemCostRender.Visible = cost.Count > 0;
-        if (cost.Count > 0)
-            comItemCostRender.UpdateCost(cost[0]);
+        cost = TownManager.Inst.GetBuildCost(row, FirstLevel);
+        img_Cost.Visible = cost.Count > 0;
+        list_Cost.RenderCell = (index, cell) => (cell as UI_BuildCardCost)?.ShowCost(cost[index], list_Cost.Width / cost.Count);
+        list_Cost.Count = cost.Count;
 
         img_Bg.Draggable = true;
         img_Bg.DragStarted.Add(OnDragStart);

@@ -65,13 +65,10 @@ public partial class UI_BuildCardChoosePanel : IContainer
         buildAllInfo.ShowBuildInfo(buildVo);
     }
 
-    public void ShowBuildInfoTips(BuildDicVo row) => ShowTips(row.Desc);
+    public void ShowBuildInfoTips(BuildDicVo row) =>
+        ShowTips(UnlockPath.ToBuild(row) is { Length: > 0 } path ? $"{row.Desc}\n{path}" : row.Desc);
 
-    public void ShowBuildUnlockTips(BuildDicVo row)
-    {
-        if (DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(row.UnlockTechnologyId) is { } technology)
-            ShowTips(LanguageUtl.GetL(LanIds.BuildNeedsTechnology, technology.Name));
-    }
+    public void ShowBuildUnlockTips(BuildDicVo row) => ShowTips(UnlockPath.ToBuild(row));
 
     private void ShowTips(string text)
     {
