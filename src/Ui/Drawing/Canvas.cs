@@ -34,6 +34,9 @@ internal sealed class Canvas(UiDrawList list, UiPaint paint)
     public void ClipTo(Vector2 size, float border = 0) =>
         paint = paint with { Clip = paint.Clip.Intersect(InPixels(size).Inflate(-border * paint.Transform.M11)) };
 
+    /// <summary>Makes what follows more transparent by the factor.</summary>
+    public void Fade(float factor) => paint = paint with { Tint = paint.Tint with { A = paint.Tint.A * factor } };
+
     /// <summary>Lightens or darkens what follows, and shrinks it about its middle by so many units on each side.</summary>
     public void Emphasize(float factor, Vector2 size, float sink)
     {

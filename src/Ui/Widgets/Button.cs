@@ -7,6 +7,9 @@ public class Button : Label
     private const float PressBrightness = 0.88f;
     private const float PressSink = 3;
 
+    // Grey alone leaves a dark button that still looks like one that works.
+    private const float DisabledAlpha = 0.45f;
+
     private readonly Controller selection = new("on", 2);
     private readonly Controller hover = new("hover", 2);
     private (Controller Controller, int Page)? link;
@@ -57,7 +60,9 @@ public class Button : Label
 
     private protected override void DrawContent(Canvas canvas)
     {
-        if (IsHovered && IsHeld)
+        if (!Enabled)
+            canvas.Fade(DisabledAlpha);
+        else if (IsHovered && IsHeld)
             canvas.Emphasize(PressBrightness, Size, PressSink);
         else if (IsHovered)
             canvas.Emphasize(HoverBrightness, Size, 0);

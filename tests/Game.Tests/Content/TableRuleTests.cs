@@ -24,7 +24,7 @@ public sealed class TableRuleTests
     [InlineData(typeof(ReachRule), "miracle", 1, "cost", """[{"itemId":104,"num":1}]""", "item 104, which has no source")]
     [InlineData(typeof(ReachRule), "technologyunlock", 10100201, "preTechId", "101004", "can never be studied")]
     [InlineData(typeof(ReachRule), "build", 21, "unlockTechnologyId", "607011", "can never be built")]
-    [InlineData(typeof(LevelOrderRule), "level", 5, "name", "\"第4关\"", "must show the level's id")]
+    [InlineData(typeof(LevelOrderRule), "level", 5, "name", "\"第5关\"", "must show the level's number")]
     [InlineData(typeof(LevelOrderRule), "level", 42, "battleId", "1", "no reward level")]
     [InlineData(typeof(LevelOrderRule), "level", 17, "rewards", "[]", "must reward a token")]
     [InlineData(typeof(ChaptersRule), "chapter", 4, "hookLevelId", "99", "names no level")]

@@ -18,7 +18,7 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
     public int? OpenedBy { get; init; }
 
     public LevelDicVo Row => new(
-        Id, BattleId: IsSide ? 0 : (int)Scenario.Map, $"第{Id}关 {Chapter.Levels[Stage - 1]}", LevelId: Id, WarningTime: 5,
+        Id, BattleId: IsSide ? 0 : (int)Scenario.Map, $"第{Number}关 {Chapter.Levels[Stage - 1]}", LevelId: Id, WarningTime: 5,
         RewardPoint: IsSide ? 0 : (int)Math.Round(Scenario.Points.At(Progress)), IsSide ? LevelType.REWARD : LevelType.NORMAL,
         UnlockId: OpenedBy ?? 0, Hp: 0, MinEquipLvAdd: Math.Max(1, Rank - 2), MaxEquipLvAdd: Rank, MaxBuffNum: 1 + Rank / 4,
         Equipment.Drops(withSuits: Rank > 5), Chapter.Id, SceneId: (int)Scenario.Map, Rewards, EquipRewards, FirstStepTime: 3,
@@ -28,6 +28,9 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
     public IEnumerable<LevelStepDicVo> Steps => [.. Enumerable.Range(1, Waves).Select(Wave), BossStep];
 
     private bool IsSide => OpenedBy is not null;
+
+    /// <summary>What the player calls it: its place in its scenario, or in its side chapter.</summary>
+    private int Number => IsSide ? Stage : Rank;
 
     private double Progress => (Rank - 1.0) / (Scenario.Chapters.Sum(chapter => chapter.Levels.Length) - 1);
 

@@ -54,7 +54,7 @@ internal static partial class Texts
         [OtherTechnology] = "其他",
         [TalentCost] = "{0}天赋点",
         [NeedsTechnology] = "需要“{0}”达到{1}级",
-        [NeedsLevel] = "需要通过第{0}关",
+        [NeedsLevel] = "需要通过{0}第{1}关",
         [NotEnoughTalentPoints] = "天赋点不足",
         [TalentPointsOffer] = @"本次战役获得{0}天赋点。\n观看一段视频，可得双倍。",
         [TalentResetOffer] = "观看一段视频，即可重置天赋，并返还全部天赋点。",
@@ -67,7 +67,7 @@ internal static partial class Texts
     {
         [AutoPickupOff] = "未开启",
         [BossName] = "敌军首领",
-        [LevelLocked] = "通过第{0}关后开启",
+        [LevelLocked] = "通过{0}第{1}关后开启",
         [LevelStarted] = "敌军来袭！",
         [LevelWon] = "敌军已被击退！",
         [DoubleRewardOffer] = "观看一段视频，即可领取双倍奖励。",

@@ -23,4 +23,17 @@ public sealed partial class TextUtl
 
     public static string GetRandomName() =>
         Surnames[Dice.Range(0, Surnames.Length)] + GivenNames[Dice.Range(0, GivenNames.Length)];
+
+    /// <summary>
+    /// The scenario and the number within it under which the player knows a level, for texts that name it.
+    /// Numbers start again in each scenario, so the number alone would not say which level.
+    /// </summary>
+    public static object[] GetLevelPlace(int levelId)
+    {
+        if (DicManager.Inst.LevelDicTable.GetLevelDicVoById(levelId) is not { } level)
+            return ["", levelId];
+
+        string scenario = DicManager.Inst.BattleDicTable.GetBattleDicVoById(level.SceneId)?.Name ?? "";
+        return [scenario, DicManager.Inst.LevelDicTable.GetLevelNumber(level)];
+    }
 }

@@ -126,14 +126,17 @@ public sealed class EconomyTests : StateTest
     {
         TimeDataProxy clock = TimeDataProxy.Inst;
         Days(359);
-        List<string> heard = [];
+        List<(string, int, int, int)> heard = [];
         foreach (string notice in (string[])[NoticeEvent.TIME_ONE_YEAR, NoticeEvent.TIME_ONE_MONTH, NoticeEvent.TIME_ONE_DAY])
-            NoticeManager.Inst.RegistNotice(true, notice, () => heard.Add(notice));
+            NoticeManager.Inst.RegistNotice(true, notice, () => heard.Add((notice, clock.year, clock.month, clock.day)));
         Days(1);
         clock.PauseTime();
         Days(5);
 
-        Assert.Equal([NoticeEvent.TIME_ONE_DAY, NoticeEvent.TIME_ONE_MONTH, NoticeEvent.TIME_ONE_YEAR], heard);
+        // Every listener already reads the new date: the top bar never shows a 31st.
+        Assert.Equal(
+            [(NoticeEvent.TIME_ONE_DAY, 1, 1, 1), (NoticeEvent.TIME_ONE_MONTH, 1, 1, 1), (NoticeEvent.TIME_ONE_YEAR, 1, 1, 1)],
+            heard);
         Assert.Equal((1, 1, 1, 361), (clock.year, clock.month, clock.day, clock.GameTime));
     }
 }

@@ -1,6 +1,6 @@
 namespace Varnholt.Dev.Checks.Tables;
 
-/// <summary>Progress is a level's id and the screens print it, so ids, names and file order must agree.</summary>
+/// <summary>Progress is a level's id and the screens number levels by file order, so ids, names and order must agree.</summary>
 internal sealed class LevelOrderRule : TableRule
 {
     protected override void Inspect()
@@ -14,7 +14,8 @@ internal sealed class LevelOrderRule : TableRule
             bool isReward = level.LevelType == LevelType.REWARD;
             Require(level, before is null || before.Id < level.Id, "ids must rise in file order");
             Require(level, level.LevelId == level.Id, "\"levelId\" must equal \"id\"");
-            Require(level, level.Name.Contains($"第{level.Id}关"), "the name must show the level's id");
+            string number = $"第{Tables.LevelDicTable.GetLevelNumber(level)}关";
+            Require(level, level.Name.StartsWith(number, StringComparison.Ordinal), "the name must show the level's number");
             Require(level, isReward || before?.LevelType != LevelType.REWARD, "reward levels must come last");
             Require(level, isReward == (level.BattleId == 0), "a level belongs to a battle exactly when it is no reward level");
         }

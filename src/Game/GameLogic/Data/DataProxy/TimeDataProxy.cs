@@ -39,27 +39,20 @@ public sealed class TimeDataProxy : Singleton<TimeDataProxy>, IDataProxy
         UpdateTimeCache();
     }
 
+    /// <summary>The date settles before any notice goes out, so that no listener reads a day past the month's end.</summary>
     internal void TimerRepeat(TimerVO timer)
     {
         if (IsPause)
             return;
 
         timeFile.gameTime++;
-        day++;
+        (int oldMonth, int oldYear) = (month, year);
+        UpdateTimeCache();
         this.SendNotice(NoticeEvent.TIME_ONE_DAY);
-        if (day > dayLimit)
-        {
-            day -= dayLimit;
-            month++;
+        if (month != oldMonth)
             this.SendNotice(NoticeEvent.TIME_ONE_MONTH);
-        }
-
-        if (month > monthLimit)
-        {
-            month -= monthLimit;
-            year++;
+        if (year != oldYear)
             this.SendNotice(NoticeEvent.TIME_ONE_YEAR);
-        }
     }
 
     private void UpdateTimeCache()

@@ -31,6 +31,16 @@ public sealed class LevelDicTable : DicTable<int, LevelDicVo>
 
     public LevelDicVo? GetNextLevelDicVoByLevelId(int levelId) => Neighbour(GetLevelDicVoByLevelId(levelId), 1);
 
+    /// <summary>
+    /// What the player calls a level: its place from 1 among its scenario's levels, or among its side chapter's.
+    /// Ids run on across scenarios and start above 1, so they are no names.
+    /// </summary>
+    public int GetLevelNumber(LevelDicVo level)
+    {
+        List<LevelDicVo> peers = level.LevelType == LevelType.REWARD ? byChapter.All(level.ChapterId) : byBattle.All(level.BattleId);
+        return peers.IndexOf(level) + 1;
+    }
+
     public LevelDicVo GetFirstLevelDicVo() => DataList[0];
 
     public LevelDicVo GetLastLevelDicVo() => DataList[^1];

@@ -54,7 +54,7 @@ public partial class UI_ChapterPanel : IContainer
         LevelCompleteVo? record = FightDataProxy.Inst.GetLevelCompleteVo(levelDicVo.Id);
         bool isLocked = record is null && isRewardLevel && Furthest < levelDicVo.UnlockId;
         txt_UseTime.Text = record is not null ? LanguageUtl.GetL(LanIds.BestTime, TextUtl.GetTimeFormat1(record.time))
-            : isLocked ? LanguageUtl.GetL(LanIds.LevelLocked, levelDicVo.UnlockId)
+            : isLocked ? LanguageUtl.GetL(LanIds.LevelLocked, TextUtl.GetLevelPlace(levelDicVo.UnlockId))
             : LanguageUtl.GetL(LanIds.NotCleared);
         btn_Start.Enabled = record is not null || (isRewardLevel ? !isLocked : selectIndex <= challengeIndex);
         btn_Hook.Visible = record is not null && (isRewardLevel || challengeIndex >= levelDicVos.Count - 1);

@@ -46,7 +46,7 @@ public partial class UI_TechnologyStudyPanel : IContainer
             reasons = LanguageUtl.GetL(LanIds.NeedsTechnology, name, step.PreTechLv) + "\n";
         }
 
-        return step.LacksLevel() ? reasons + LanguageUtl.GetL(LanIds.NeedsLevel, step.LevelId) : reasons;
+        return step.LacksLevel() ? reasons + LanguageUtl.GetL(LanIds.NeedsLevel, TextUtl.GetLevelPlace(step.LevelId)) : reasons;
     }
 
     private void UpdateInfo()

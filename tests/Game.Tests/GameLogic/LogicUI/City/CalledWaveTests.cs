@@ -59,7 +59,9 @@ public sealed class CalledWaveTests : CityScreenTest
     [Fact]
     public void The_city_numbers_a_level_as_its_result_does_and_shows_the_time_left_once_the_boss_is_out()
     {
-        Assert.StartsWith($"第{Player.Read("txt_Wave").Split('/')[0]}关", Run.GetCurrentLevelVo().Name);
+        // The first level is the first to the player, whatever its id.
+        Assert.Equal($"1/{Run.levelDicVos.Count}", Player.Read("txt_Wave"));
+        Assert.StartsWith("第1关 ", Run.GetCurrentLevelVo().Name);
 
         CallTheWave();
         Player.Wait(1);

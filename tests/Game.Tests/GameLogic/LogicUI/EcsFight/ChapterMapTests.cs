@@ -20,6 +20,20 @@ public sealed class ChapterMapTests : BattleScreenTest
         Assert.Equal(opens, Player.Sees("ChapterPanel"));
     }
 
+    [Theory]
+    [InlineData(1, 1, "第1关 ", "1/5")]
+    [InlineData(6, 2, "第6关 ", "1/5")]
+    [InlineData(16, 4, "第1关 ", "1/5")]
+    [InlineData(5, 100, "第2关 ", "2/3")]
+    public void Each_scenario_and_side_chapter_numbers_its_levels_from_one(int furthest, int chapter, string name, string index)
+    {
+        ClearUpTo(furthest);
+        Open();
+        Tap($"chapter_{chapter}");
+        Assert.StartsWith(name, Selector.txt_Title.Text);
+        Assert.Equal(index, Selector.txt_Index.Text);
+    }
+
     [Fact]
     public void The_selector_goes_no_further_than_the_first_level_not_cleared()
     {
@@ -41,7 +55,7 @@ public sealed class ChapterMapTests : BattleScreenTest
         Open();
         Tap("chapter_100");
         Assert.False(Selector.btn_Start.Enabled);
-        Assert.Equal(LanguageUtl.GetL(LanIds.LevelLocked, bounties[1].UnlockId), Selector.txt_UseTime.Text);
+        Assert.Equal(LanguageUtl.GetL(LanIds.LevelLocked, TextUtl.GetLevelPlace(bounties[1].UnlockId)), Selector.txt_UseTime.Text);
 
         Tap("btn_Left", "btn_Start");
         Assert.Equal(bounties[0], Fight.ecsLevelVo!.levelDicVo);

@@ -61,7 +61,7 @@ public sealed class TechnologyTreeTests : BattleScreenTest
         Tap("t_607002");
         Study.btn_Study.Click();
 
-        Assert.Equal("需要“点将”达到1级\n需要通过第3关", Study.txt_PreName.Text);
+        Assert.Equal("需要“点将”达到1级\n需要通过青川河谷第2关", Study.txt_PreName.Text);
         Assert.False(Technologies.HasUnlockTechnology(TechIds.WeaponDrops));
     }
 

@@ -29,7 +29,7 @@ public partial class UI_EnemyInfoContainer : IContainer
         {
             c_State.Page = CountdownPage;
             txt_Time.Text = TextUtl.GetTimeFormat1(Math.Max(0, run.warningTime));
-            txt_Wave.Text = TextUtl.GetDivideAdd(run.GetCurrentLevelVo().Id, run.levelDicVos[^1].Id);
+            txt_Wave.Text = TextUtl.GetDivideAdd(run.levelDicVos.IndexOf(run.GetCurrentLevelVo()) + 1, run.levelDicVos.Count);
         }
         else if (fight.bossUnitVo is { } boss && boss.IsAlive())
         {
