@@ -14,6 +14,7 @@ esac
 case $tool:${1-} in
   Dev:shots) install_missing "${screen_packages[@]}" ;;
   Dev:bench | Dev:kill) install_missing "${test_packages[@]}" ;;
+  *) install_missing "${dotnet_packages[@]}" ;;
 esac
 
 case $configuration in

@@ -2,40 +2,98 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# The game needs no culture data, and without this the SDK would not start on a system without ICU.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
+# A script's build ends with the script: no build workers or compiler server stay behind.
+export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0 UseSharedCompilation=false
 
-play_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 fontconfig fonts-lxgw-wenkai)
+# Names that some releases changed are given as "new|old"; the one this system knows is used.
+dotnet_packages=(ca-certificates "libssl3t64|libssl3")
+sound_packages=("libasound2t64|libasound2" libpulse0 "libpipewire-0.3-0t64|libpipewire-0.3-0")
+play_packages=("${dotnet_packages[@]}" "${sound_packages[@]}" libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1
+  libxi6 libxfixes3 libxrandr2 fontconfig fonts-lxgw-wenkai)
 screen_packages=("${play_packages[@]}" libglx-mesa0 xvfb)
 test_packages=("${screen_packages[@]}" xauth xdotool)
 
+# say CHINESE ENGLISH: a message for the user, in Chinese with the English under it.
+say() {
+  printf '%s\n%s\n' "$1" "$2" >&2
+}
+
 if ! command -v dotnet >/dev/null; then
-  echo "Varnholt needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
+  say "孤城烽火需要 .NET 10 SDK，但 PATH 中没有 dotnet。" "Varnholt needs the .NET 10 SDK, and there is no 'dotnet' on the PATH."
   exit 1
 fi
 
-# Installs those of the named Debian packages that are missing. Other systems are left as they are.
+# installed PACKAGE: whether dpkg has it fully installed.
+installed() {
+  [[ $(dpkg-query -W -f='${db:Status-Status}' "$1" 2>/dev/null) == installed ]]
+}
+
+# package_name "NEW|OLD": the installed name, else the one apt can install, else the last.
+package_name() {
+  local names name
+  IFS='|' read -ra names <<<"$1"
+  for name in "${names[@]}"; do
+    installed "$name" && { echo "$name"; return; }
+  done
+  for name in "${names[@]}"; do
+    apt-cache show --no-all-versions "$name" >/dev/null 2>&1 && { echo "$name"; return; }
+  done
+  echo "${names[-1]}"
+}
+
+# missing PACKAGE...: those of the named Debian packages that are not installed, by the names this system knows.
+missing() {
+  local package
+  for package in "$@"; do
+    [[ $package == *"|"* ]] && package=$(package_name "$package")
+    installed "$package" || echo "$package"
+  done
+}
+
+# Installs those of the named Debian packages that are missing, or stops with the command that would.
+# Other systems are left as they are.
 install_missing() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
-  local package states missing=() as_root=()
-  states=$(dpkg-query -W -f='[${Package} ${db:Status-Status}]' "$@" 2>/dev/null) || true
-  for package in "$@"; do
-    [[ $states == *"[$package installed]"* ]] || missing+=("$package")
-  done
-  ((${#missing[@]})) || return 0
+  local packages as_root=()
+  mapfile -t packages < <(missing "$@")
+  ((${#packages[@]})) || return 0
 
-  echo "Installing missing system packages: ${missing[*]}" >&2
-  ((EUID == 0)) || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2 || true
-  if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2; then
-    echo "Could not install ${missing[*]}; going on without." >&2
+  if ((EUID != 0)); then
+    # sudo may ask for a password only where someone can type it.
+    command -v sudo >/dev/null && { [[ -t 0 ]] || sudo -n true 2>/dev/null; } || cannot_install "${packages[@]}"
+    as_root=(sudo)
   fi
+  say "正在安装缺少的系统软件包：${packages[*]}" "Installing missing system packages: ${packages[*]}"
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  mapfile -t packages < <(missing "$@")
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${packages[@]}" >&2 ||
+    cannot_install "${packages[@]}"
+}
+
+# cannot_install PACKAGE...: stops with the one command that installs them.
+cannot_install() {
+  local command="apt-get update && apt-get install --no-install-recommends $*"
+  if ((EUID == 0)); then
+    :
+  elif command -v sudo >/dev/null; then
+    command="sudo apt-get update && sudo apt-get install --no-install-recommends $*"
+  else
+    command="su -c '$command'"
+  fi
+  say "孤城烽火缺少系统软件包，且无法自动安装：$*。请先运行：" \
+    "Varnholt needs system packages that could not be installed: $*. Run this first:"
+  echo "  $command" >&2
+  exit 1
 }
 
 # build PROJECT CONFIGURATION: says nothing unless it fails.
 build() {
   local output
   if ! output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet -clp:NoSummary 2>&1); then
-    sort -u <<<"$output" >&2
+    printf '%s\n' "$output" >&2
     return 1
   fi
 }
