@@ -19,12 +19,14 @@ fail() {
   exit 1
 }
 
-# refused TEXT COMMAND...: the game must give up with an error code and one line that holds the text.
+# refused TEXT COMMAND...: the game must give up with an error code and one message that holds the text:
+# a line in Chinese, and the English under it.
 refused() {
-  local output status=0
+  local output status=0 chinese english
   output=$(timeout 60 "${@:2}" 2>&1) || status=$?
-  ((status == 1 || status == 2)) && [[ $output == *"$1"* && $output != *$'\n'* ]] ||
-    fail "expected one line with '$1', got status $status and: $output"
+  IFS=$'\n' read -r -d '' chinese english <<<"$output"
+  ((status == 1 || status == 2)) && [[ $output == *"$1"* && $chinese == *[^[:ascii:]]* && $english != *$'\n'* ]] ||
+    fail "expected a line in Chinese and one in English with '$1', got status $status and: $output"
 }
 
 # await WHAT COMMAND...: tries the command until it succeeds, for a minute at most.

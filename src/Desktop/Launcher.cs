@@ -14,7 +14,8 @@ internal static class Launcher
         try
         {
             if (AssetFiles.ShippedRoot is null)
-                throw new StartupException($"The Assets folder is missing: it must be in or above {AppContext.BaseDirectory}.");
+                throw new StartupException($"缺少 Assets 文件夹：它应在 {AppContext.BaseDirectory} 或其上层。",
+                    $"The Assets folder is missing: it must be in or above {AppContext.BaseDirectory}.");
 
             using DataFolder folder = DataFolder.Open(dataPath);
             using var log = new LogFile(folder.FullPath, echoAll: debug);

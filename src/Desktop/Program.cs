@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Varnholt.Desktop;
 using Varnholt.Desktop.Platform;
+using Varnholt.Engine.Core;
 using Varnholt.Engine.Storage;
 
 const int BadUsage = 2;
@@ -27,5 +28,5 @@ ParseResult parsed = command.Parse(args);
 if (parsed is not { Action: System.CommandLine.Invocation.ParseErrorAction, Errors: [ParseError first, ..] })
     return parsed.Invoke();
 
-Alert.Show($"{first.Message} See --help for the options.");
+Alert.Show(new Bilingual("命令行参数有误，可用的选项见 --help。", $"{first.Message} See --help for the options."));
 return BadUsage;

@@ -18,7 +18,8 @@ public sealed class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartupException($"The graphics driver could not link a shader: {gl.GetProgramInfoLog(handle)}");
+            throw new StartupException("显卡驱动无法链接着色器，请更新显卡驱动。",
+                $"The graphics driver could not link a shader: {gl.GetProgramInfoLog(handle)}");
     }
 
     /// <summary>The text of a .vert, .frag or .glsl file of this project, by its name without folder.</summary>
@@ -55,7 +56,8 @@ public sealed class ShaderProgram : IDisposable
         gl.ShaderSource(shader, "#version 330 core\n#line 1\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new StartupException($"The graphics driver could not compile a {type}: {gl.GetShaderInfoLog(shader)}");
+            throw new StartupException("显卡驱动无法编译着色器，请更新显卡驱动。",
+                $"The graphics driver could not compile a {type}: {gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);

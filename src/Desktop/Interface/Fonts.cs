@@ -22,7 +22,8 @@ public sealed class Fonts : IGlyphMetrics
     public Fonts()
     {
         SKTypeface main = FindChineseFace()
-            ?? throw new StartupException("Varnholt needs a Chinese font and found none. Install one, like fonts-lxgw-wenkai.");
+            ?? throw new StartupException("孤城烽火需要中文字体，但系统中没有。请安装一种，例如 fonts-lxgw-wenkai。",
+                "Varnholt needs a Chinese font and found none. Install one, like fonts-lxgw-wenkai.");
         faces.Add(Open(main));
     }
 
@@ -41,7 +42,8 @@ public sealed class Fonts : IGlyphMetrics
         }
         catch (TypeInitializationException error) when (error.GetBaseException() is DllNotFoundException)
         {
-            throw new StartupException("Varnholt cannot load its drawing library. On Linux, install fontconfig.");
+            throw new StartupException("孤城烽火无法加载绘图库。在 Linux 上请安装 fontconfig。",
+                "Varnholt cannot load its drawing library. On Linux, install fontconfig.");
         }
     }
 

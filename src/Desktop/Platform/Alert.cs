@@ -1,4 +1,5 @@
 using SDL;
+using Varnholt.Engine.Core;
 
 namespace Varnholt.Desktop.Platform;
 
@@ -6,6 +7,8 @@ namespace Varnholt.Desktop.Platform;
 internal static class Alert
 {
     /// <summary>Writes to the terminal; whoever has no terminal gets a message box as well, if there is a screen.</summary>
+    public static void Show(Bilingual message) => Show(message.ToString());
+
     public static void Show(string message)
     {
         Console.Error.WriteLine(message);

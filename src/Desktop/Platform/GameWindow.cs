@@ -36,8 +36,12 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
-            throw new StartupException(
-                $"Varnholt needs OpenGL 3.3, which this display does not offer. Update the graphics driver. ({SDL_GetError()})");
+            string error = SDL_GetError() ?? "";
+            SystemLibrary[] missing = SystemLibrary.Missing(SystemLibrary.OpenGl);
+            throw missing.Length > 0
+                ? new StartupException(SystemLibrary.Explain(missing, error))
+                : new StartupException("孤城烽火需要 OpenGL 3.3，但这个显示器不支持。请更新显卡驱动。",
+                    $"Varnholt needs OpenGL 3.3, which this display does not offer. Update the graphics driver. ({error})");
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
@@ -85,8 +89,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Without a display SDL may settle for a driver that draws to nowhere.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Varnholt needs a display and found none. Start it from a desktop session.");
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+            return;
+
+        string error = SDL_GetError() ?? "";
+        SystemLibrary[] missing = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? []
+            : SystemLibrary.Missing(SystemLibrary.X11);
+        throw missing.Length > 0
+            ? new StartupException(SystemLibrary.Explain(missing, error))
+            : new StartupException("孤城烽火需要显示器，但没有找到。请在桌面环境中启动。",
+                "Varnholt needs a display and found none. Start it from a desktop session.");
     }
 
     private static int FittingHeight()

@@ -1,3 +1,5 @@
+using Varnholt.Engine.Core;
+
 namespace Varnholt.Engine.Storage;
 
 /// <summary>The folder for the player's files, held so that no second game writes to it.</summary>
@@ -30,7 +32,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"Another game is already using the data folder {path}. Close it first.", error);
+            throw new IOException(new Bilingual($"另一个孤城烽火正在使用数据文件夹 {path}，请先关闭它。",
+                $"Another game is already using the data folder {path}. Close it first.").ToString(), error);
         }
     }
 
@@ -45,7 +48,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The data folder {path} cannot be written: {error.Message}", error);
+            throw new IOException(new Bilingual($"无法写入数据文件夹 {path}：{error.Message}",
+                $"The data folder {path} cannot be written: {error.Message}").ToString(), error);
         }
     }
 }
