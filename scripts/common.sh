@@ -9,7 +9,9 @@ export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0 UseSharedCompil
 
 # Names that some releases changed are given as "new|old"; the one this system knows is used.
 dotnet_packages=(ca-certificates "libssl3t64|libssl3")
-sound_packages=("libasound2t64|libasound2" libpulse0 "libpipewire-0.3-0t64|libpipewire-0.3-0")
+# Sound: the sound card itself, and a PulseAudio or PipeWire server. A system that runs PipeWire has its own library,
+# and that library alone, without the server's settings, fills the terminal with errors.
+sound_packages=("libasound2t64|libasound2" libpulse0)
 play_packages=("${dotnet_packages[@]}" "${sound_packages[@]}" libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1
   libxi6 libxfixes3 libxrandr2 fontconfig fonts-lxgw-wenkai)
 screen_packages=("${play_packages[@]}" libglx-mesa0 xvfb)
