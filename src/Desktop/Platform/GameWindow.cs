@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Varnholt.Engine.Core;
 using static SDL.SDL3;
 
 namespace Varnholt.Desktop.Platform;
@@ -37,11 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
         {
             string error = SDL_GetError() ?? "";
-            SystemLibrary[] missing = SystemLibrary.Missing(SystemLibrary.OpenGl);
-            throw missing.Length > 0
-                ? new StartupException(SystemLibrary.Explain(missing, error))
-                : new StartupException("孤城烽火需要 OpenGL 3.3，但这个显示器不支持。请更新显卡驱动。",
-                    $"Varnholt needs OpenGL 3.3, which this display does not offer. Update the graphics driver. ({error})");
+            throw SystemLibrary.Blame(SystemLibrary.OpenGl, error, new Bilingual(
+                "孤城烽火需要 OpenGL 3.3，但这个显示器不支持。请更新显卡驱动。",
+                $"Varnholt needs OpenGL 3.3, which this display does not offer. Update the graphics driver. ({error})"));
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
@@ -92,14 +91,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
             return;
 
-        string error = SDL_GetError() ?? "";
-        SystemLibrary[] missing = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? []
-            : SystemLibrary.Missing(SystemLibrary.X11);
-        throw missing.Length > 0
-            ? new StartupException(SystemLibrary.Explain(missing, error))
-            : new StartupException("孤城烽火需要显示器，但没有找到。请在桌面环境中启动。",
-                "Varnholt needs a display and found none. Start it from a desktop session.");
+        bool x11 = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        throw SystemLibrary.Blame(x11 ? SystemLibrary.X11 : [], SDL_GetError() ?? "", new Bilingual(
+            "孤城烽火需要显示器，但没有找到。请在桌面环境中启动。",
+            "Varnholt needs a display and found none. Start it from a desktop session."));
     }
 
     private static int FittingHeight()

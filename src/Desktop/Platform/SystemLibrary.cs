@@ -14,19 +14,18 @@ internal sealed record SystemLibrary(string File, string Package)
 
     public static readonly SystemLibrary[] OpenGl = [new("libGL.so.1", "libgl1")];
 
-    /// <summary>Those of the libraries that cannot be opened. Only Linux is checked: other systems ship them.</summary>
-    public static SystemLibrary[] Missing(IEnumerable<SystemLibrary> libraries) =>
-        OperatingSystem.IsLinux() ? [.. libraries.Where(library => !library.CanOpen())] : [];
-
-    /// <summary>A message that names each missing library and the packages to install, with what SDL said.</summary>
-    public static Bilingual Explain(SystemLibrary[] missing, string sdlError)
-    {
-        string files = string.Join(", ", missing.Select(library => library.File));
-        string packages = string.Join(' ', missing.Select(library => library.Package));
-        return new Bilingual(
-            $"孤城烽火缺少系统库 {files}。请安装 Debian 软件包：sudo apt-get install {packages}",
-            $"Varnholt is missing the system library {files}. Install its Debian package: sudo apt-get install {packages} ({sdlError})");
-    }
+    /// <summary>
+    /// Names the first of the needed libraries that cannot be opened, and the package to install, with what SDL said;
+    /// <paramref name="otherwise"/> when all are there. Each library may need those before it, so only the first is
+    /// named. Only Linux is checked: other systems ship them.
+    /// </summary>
+    public static StartupException Blame(IEnumerable<SystemLibrary> needed, string sdlError, Bilingual otherwise) =>
+        (OperatingSystem.IsLinux() ? needed.FirstOrDefault(library => !library.CanOpen()) : null) is { } missing
+            ? new StartupException(
+                $"孤城烽火缺少系统库 {missing.File}。请安装 Debian 软件包：sudo apt-get install {missing.Package}",
+                $"Varnholt is missing the system library {missing.File}. " +
+                $"Install its Debian package: sudo apt-get install {missing.Package} ({sdlError})")
+            : new StartupException(otherwise);
 
     private bool CanOpen()
     {
