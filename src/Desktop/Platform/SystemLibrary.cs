@@ -12,7 +12,8 @@ internal sealed record SystemLibrary(string File, string Package)
     /// <summary>What SDL cannot drive an X11 display without.</summary>
     public static readonly SystemLibrary[] X11 = [new("libX11.so.6", "libx11-6"), new("libXext.so.6", "libxext6")];
 
-    public static readonly SystemLibrary[] OpenGl = [new("libGL.so.1", "libgl1")];
+    /// <summary>The OpenGL dispatcher, and the driver that it hands the calls to on a system without a vendor's own.</summary>
+    public static readonly SystemLibrary[] OpenGl = [new("libGL.so.1", "libgl1"), new("libGLX_mesa.so.0", "libglx-mesa0")];
 
     /// <summary>
     /// Names the first of the needed libraries that cannot be opened, and the package to install, with what SDL said;
