@@ -133,5 +133,10 @@ internal sealed class CityShots : ShotScript, INotice
         Shoot("lost", 1);
         city.fightResult!.ShowWin();
         Shoot("won", 1);
+        (Battle.isComplete, Battle.isFightForever, Battle.levelStep) = (true, true, Battle.levelDicVos.Count + 4);
+        FightDataProxy.Inst.AddHookVo(new HookVo { chapterId = 1, totalTime = 600 });
+        city.fightResult.ShowFail();
+        Shoot("fell-after-victory", 1);
+        FightDataProxy.Inst.hookVos.Clear();
     }
 }

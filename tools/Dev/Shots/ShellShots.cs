@@ -57,6 +57,7 @@ internal sealed class ShellShots : ShotScript
     private void ShootStartScreen()
     {
         FightDataProxy.Inst.BattleVo!.rewardPoint = 35;
+        FightDataProxy.Inst.AddHookVo(new HookVo { chapterId = 1, totalTime = 600 });
         AchievementDicVo first = DicManager.Inst.AchievementDicTable.GetRankAchievementDicVos()[0];
         PlayerDataProxy.Inst.ChangeAchievement(new AchievementVo { achievementId = first.Id, args = "123", isNew = true });
         game = game.Restart(prepare: () => Application.Version = "1.2.0").Boot();

@@ -32,6 +32,8 @@ internal static partial class Texts
     {
         [RepairShortage] = "物资不足，修理需要：{0}",
         [BuildNeedsTechnology] = "需先研究科技：{0}",
+        [ExpeditionsDropped] = "尚有{0}支远征队未归，结束本局后将一并作罢。",
+        [FellAfterVictory] = @"此役已获大捷，烽火一度平息。\n其后迎战无尽敌军，城池在第{0}波失守。",
         [BuildDestroyed] = "{0}被摧毁了！",
         [MiracleComplete] = "奇观“{0}”落成了！",
         [VideoCoinsOffer] = "观看一段视频，即可获得{0}铜钱。",

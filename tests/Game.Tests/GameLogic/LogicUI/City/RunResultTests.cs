@@ -45,6 +45,35 @@ public sealed class RunResultTests : CityScreenTest
     }
 
     [Fact]
+    public void A_run_that_falls_after_its_victory_ends_on_the_victory_and_the_wave_it_fell_to()
+    {
+        (Run.isComplete, Run.isFightForever, Run.levelStep) = (true, true, Run.levelDicVos.Count + 4);
+        this.SendNotice(NoticeEvent.ECS_LEVEL_FAILED);
+        Player.WaitUntil(() => City.fightResult!.showComplete);
+
+        Assert.Equal(LanguageUtl.GetL(LanIds.FellAfterVictory, 3), Player.Read("txt_Endless"));
+        Assert.Equal((true, false, true), (Player.Sees("title_FellAfterVictory"), Player.Sees("title_Lost"), Player.Sees("凯旋而归")));
+    }
+
+    [Fact]
+    public void The_screens_that_end_a_run_warn_of_the_expeditions_it_drops()
+    {
+        this.SendNotice(NoticeEvent.ECS_LEVEL_FAILED);
+        Assert.Equal("", Player.Read("txt_Expeditions"));
+
+        FightDataProxy.Inst.AddHookVo(new HookVo { chapterId = 1, totalTime = 60 });
+        FightDataProxy.Inst.AddHookVo(new HookVo { chapterId = 2, totalTime = 60, durTime = 60 });
+        string warning = LanguageUtl.GetL(LanIds.ExpeditionsDropped, 2);
+        City.fightResult!.ShowFail();
+        Assert.Equal(warning, Player.Read("txt_Expeditions"));
+
+        var again = GameLogic.LogicUI.Common.UI_AgainPanel.CreateInstance();
+        again.ShowPanelInfo(Points, null);
+        again.ShowPanelInfo(Points, null);
+        Assert.EndsWith($"保留。\n{warning}", again.txt_Warning.Text);
+    }
+
+    [Fact]
     public void The_result_lies_over_an_open_window()
     {
         Game.OpenModule<Panel>(ModuleName.General);

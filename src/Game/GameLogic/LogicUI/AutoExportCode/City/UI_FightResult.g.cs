@@ -8,8 +8,12 @@ public partial class UI_FightResult : Panel, INotice, IListener
 {
     public Controller c_State = null!;
     public Group scroll = null!;
+    public Group title_FellAfterVictory = null!;
+    public Group title_Lost = null!;
     public TextField txt_BattleName = null!;
+    public TextField txt_Endless = null!;
     public global::GameLogic.LogicUI.Common.UI_ComPrestigeBar prestigeBar = null!;
+    public TextField txt_Expeditions = null!;
     public Button btn_Keep = null!;
     public Button btn_New = null!;
     public Transition t_Show = null!;
@@ -22,8 +26,12 @@ public partial class UI_FightResult : Panel, INotice, IListener
         base.ConstructFromXML(description);
         c_State = GetController("c_State");
         scroll = GetChild<Group>("scroll");
+        title_FellAfterVictory = GetChild<Group>("title_FellAfterVictory");
+        title_Lost = GetChild<Group>("title_Lost");
         txt_BattleName = GetChild<TextField>("txt_BattleName");
+        txt_Endless = GetChild<TextField>("txt_Endless");
         prestigeBar = GetChild<global::GameLogic.LogicUI.Common.UI_ComPrestigeBar>("prestigeBar");
+        txt_Expeditions = GetChild<TextField>("txt_Expeditions");
         btn_Keep = GetChild<Button>("btn_Keep");
         btn_New = GetChild<Button>("btn_New");
         t_Show = GetTransition("t_Show");

@@ -9,6 +9,7 @@ public partial class UI_AgainPanel : Panel, INotice, IListener
     public Controller c_State = null!;
     public Graph img_Mask = null!;
     public TextField txt_Info = null!;
+    public TextField txt_Warning = null!;
     public Button btn_Cancel = null!;
     public Button btn_AD = null!;
     public Button btn_Sure = null!;
@@ -23,6 +24,7 @@ public partial class UI_AgainPanel : Panel, INotice, IListener
         c_State = GetController("c_State");
         img_Mask = GetChild<Graph>("img_Mask");
         txt_Info = GetChild<TextField>("txt_Info");
+        txt_Warning = GetChild<TextField>("txt_Warning");
         btn_Cancel = GetChild<Button>("btn_Cancel");
         btn_AD = GetChild<Button>("btn_AD");
         btn_Sure = GetChild<Button>("btn_Sure");

@@ -1,3 +1,5 @@
+using GameLogic.LogicUI.Common;
+
 namespace GameLogic.LogicUI.City;
 
 /// <summary>The end of a run: play on without end, or turn its reward points into talent points and start again.</summary>
@@ -5,6 +7,7 @@ public partial class UI_FightResult : IContainer
 {
     private const int WonPage = 0;
     private const int LostPage = 1;
+    private const int FellAfterVictoryPage = 2;
     private const int VideoFactor = 2;
 
     public bool isWin;
@@ -49,6 +52,9 @@ public partial class UI_FightResult : IContainer
             Track(PublisherEventName.BattleFailed, new() { [PublisherEventProperty.curStep] = run.levelStep });
     }
 
+    /// <summary>The wave of endless play that the city fell to, counted from 1.</summary>
+    private static int EndlessWave(BattleVo run) => Math.Max(1, run.levelStep - 1 - run.levelDicVos.Count);
+
     private static void Track(string eventName, Dictionary<string, object> properties)
     {
         properties[PublisherEventProperty.battleId] = Run?.battleId ?? 0;
@@ -58,8 +64,11 @@ public partial class UI_FightResult : IContainer
     private void ShowPage(bool won)
     {
         isWin = won;
-        c_State.Page = won ? WonPage : LostPage;
+        c_State.Page = won ? WonPage : Run is { isComplete: true } ? FellAfterVictoryPage : LostPage;
+        if (c_State.Page == FellAfterVictoryPage)
+            txt_Endless.Text = LanguageUtl.GetL(LanIds.FellAfterVictory, EndlessWave(Run!));
         txt_BattleName.Text = Run?.battleDicVo.Name ?? "";
+        txt_Expeditions.Text = DroppedExpeditions.Warning();
         t_Show.Play(() => showComplete = true);
     }
 

@@ -6,12 +6,18 @@ public partial class UI_AgainPanel : IContainer
     /// <summary>Is told whether the video paid out, and closes the dialog.</summary>
     public Action<bool>? sureCall;
 
+    // What the layout says is lost with every run; a run's own losses come after it.
+    private string? runLoss;
+
     public void ShowPanelInfo(int point, Action<bool>? sureCall)
     {
         txt_Title.Text = LanguageUtl.GetL(LanIds.AlertTitle);
         txt_Info.Text = LanguageUtl.GetL(LanIds.TalentPointsOffer, point);
         this.sureCall = sureCall;
         btn_AD.Enabled = point > 0;
+        runLoss ??= txt_Warning.Text;
+        string dropped = DroppedExpeditions.Warning();
+        txt_Warning.Text = dropped.Length == 0 ? runLoss : $"{runLoss}\n{dropped}";
     }
 
     public void RegistListeners(bool isRegist)
