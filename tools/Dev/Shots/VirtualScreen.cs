@@ -17,7 +17,8 @@ internal static class VirtualScreen
         Process server = StartServer();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Kill();
         server.BeginErrorReadLine();
-        string number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb ended without opening a display.");
+        string number = server.StandardOutput.ReadLine()
+            ?? throw new StartupException("Xvfb 没有打开显示器就退出了。", "Xvfb ended without opening a display.");
 
         // Native libraries do not see the runtime's own copy of the environment.
         Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
@@ -42,7 +43,8 @@ internal static class VirtualScreen
         }
         catch (Win32Exception)
         {
-            throw new StartupException("There is no display, and Xvfb is not installed to stand in for one.");
+            throw new StartupException("没有显示器，也没有安装可以代替它的 Xvfb。",
+                "There is no display, and Xvfb is not installed to stand in for one.");
         }
     }
 
