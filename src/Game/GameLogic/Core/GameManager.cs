@@ -1,8 +1,10 @@
 namespace GameLogic.Core;
 
-/// <summary>Sets a town up and tears it down, starts new games, and saves when the window loses the focus.</summary>
+/// <summary>Sets a town up and tears it down, starts new games, and saves after grants and when the window loses the focus.</summary>
 public sealed partial class GameManager : MonoSingleton<GameManager>
 {
+    private readonly SaveSoon saveSoon = new();
+
     /// <summary>True while a town scene is open; the simulation stands still otherwise.</summary>
     public bool isGameRun;
 
@@ -69,8 +71,12 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         Application.FocusChanged += SaveOnLeaving;
     }
 
+    protected override void DoRegistNotice(bool isRegist) =>
+        this.RegistNotice(isRegist, SystemEvent.GAME_SAVE, saveSoon.Request);
+
     protected override void OnUpdate()
     {
+        saveSoon.Honour();
         if (Input.WasKeyPressed(Key.Escape))
             this.SendNotice(NoticeEvent.OPEN_QUIT_MODULE);
 

@@ -69,24 +69,13 @@ public sealed class SaveTests : StateTest
     [InlineData("TimeFile", ":6", ":\"six\"")]
     [InlineData("FightFile", "\"fightSpeed\":1.0", "\"fightSpeed\":true")]
     [InlineData("FightFile", "\"fightSpeed\":1.0", "\"fightSpeed\":1e99")]
-    [InlineData("FightFile", "\"battleId\":1", "\"battleId\":77")]
     [InlineData("FightFile", "[-1,-1,1,-1,-1]", "[1]")]
-    [InlineData("BuildFile", "\"buildId\":26", "\"buildId\":999")]
     [InlineData("BuildFile", "\"5,0\"", "\"here\"")]
     [InlineData("BuildFile", "\"buildList\":[", "\"buildList\":[null,")]
-    [InlineData("BuildFile", "\"miracleId\":1", "\"miracleId\":8")]
-    [InlineData("GeneralFile", "\"level\":0", "\"level\":40")]
     [InlineData("GeneralFile", "[1,2,3,4]", "[1]")]
-    [InlineData("GeneralFile", "\"unitId\":", "\"unitId\":7")]
-    [InlineData("FightFile", "\"chapterId\":", "\"chapterId\":7")]
-    [InlineData("ItemFile", "\"itemId\":109", "\"itemId\":777")]
-    [InlineData("EquipFile", "102011", "102999")]
-    [InlineData("StationFile", "\"gridIndex\":\"", "\"gridIndex\":\"9")]
     public void A_damaged_run_is_set_aside_and_the_account_survives(string key, string sound, string damaged)
     {
-        BuildRichState();
-        DataFileManager.Inst.SaveFile();
-        Store.Snapshot[key] = Store.Snapshot[key].Replace(sound, damaged);
+        SaveRichStateWith(key, sound, damaged);
         Dictionary<string, string> before = Store.Snapshot;
         Restart();
 
@@ -98,6 +87,58 @@ public sealed class SaveTests : StateTest
         SaveAndRestart();
         Assert.Null(DataFileManager.Inst.TakeLoadWarning());
         Assert.All(before, stored => Assert.Equal(stored.Value, Store.Snapshot["Damaged1/" + stored.Key]));
+    }
+
+    [Theory]
+    [InlineData("ItemFile", "\"num\":30", "\"num\":-5", "\"num\":0")]
+    [InlineData("ItemFile", "\"num\":30", "\"num\":2147483647", "\"num\":999999999")]
+    [InlineData("StationFile", "\"num\":50", "\"num\":-1", "\"num\":0")]
+    [InlineData("PlayerFile", "\"natural\":30", "\"natural\":-7", "\"natural\":0")]
+    [InlineData("BuildFile", "\"buildLv\":1,\"produceTime\":1.2", "\"buildLv\":-3,\"produceTime\":1.2", "\"buildLv\":1,\"produceTime\":1.2")]
+    [InlineData("BuildFile", "\"gridIndex\":\"10,0\",\"buildDirection\":0,\"buildLv\":1",
+        "\"gridIndex\":\"10,0\",\"buildDirection\":0,\"buildLv\":100000", "\"gridIndex\":\"10,0\",\"buildDirection\":0,\"buildLv\":1")]
+    [InlineData("BuildFile", "\"gridIndex\":\"20,0\"", "\"gridIndex\":\"5,0\"", "\"gridIndex\":\"5,0\"")]
+    [InlineData("BuildFile", "\"gridIndex\":\"20,0\"", "\"gridIndex\":\"9999,9999\"", null)]
+    [InlineData("GeneralFile", "\"name\":\"关云\",\"level\":0", "\"name\":\"关云\",\"level\":40", "\"name\":\"关云\",\"level\":1")]
+    [InlineData("GuideFile", "\"currentGuideId\":0", "\"currentGuideId\":77", "\"currentGuideId\":10033")]
+    [InlineData("TechnologyFile", "608001", "608999", null)]
+    [InlineData("FightFile", "[-1,-1,1,-1,-1]", "[-1,-1,1,-1,42]", "[-1,-1,1,-1,-1]")]
+    [InlineData("FightFile", "\"formationType\":1,\"defendOrder\":0,\"armyBuildKeys\":[4]",
+        "\"formationType\":99,\"defendOrder\":0,\"armyBuildKeys\":[4]", "\"formationType\":1,\"defendOrder\":0,\"armyBuildKeys\":[4]")]
+    [InlineData("FightFile", "\"fightSpeed\":1.0", "\"fightSpeed\":1E+30", "\"fightSpeed\":5.0")]
+    [InlineData("StationFile", "\"gridIndex\":\"15,0\"", "\"gridIndex\":\"16,0\"", null)]
+    public void An_impossible_value_is_clamped_or_dropped_and_told_once(string key, string sound, string bad, string? repaired)
+    {
+        SaveRichStateWith(key, sound, bad);
+        Restart();
+
+        Assert.Equal(string.Format(DataFileManager.RepairedText, 1), DataFileManager.Inst.TakeLoadWarning());
+        Assert.StartsWith(key + ": ", Assert.Single(DataFileManager.Inst.Repairs));
+        Assert.Single(Host.LogLines, line => line.Contains($"The saved {key} was repaired"));
+        DataFileManager.Inst.SaveFile();
+        if (repaired is null)
+            Assert.DoesNotContain(bad, Store.Snapshot[key]);
+        else
+            Assert.Contains(repaired, Store.Snapshot[key]);
+        Assert.Equal(("主公", 1), (Player.PlayerName, Generals.GeneralVos.Count(general => general.generalId == 1)));
+    }
+
+    [Theory]
+    [InlineData("FightFile", "\"battleId\":1", "\"battleId\":77", "battledictable.json has no row 77")]
+    [InlineData("BuildFile", "\"buildId\":26", "\"buildId\":999", "builddictable.json has no row 999")]
+    [InlineData("BuildFile", "\"miracleId\":1", "\"miracleId\":8", "miracledictable.json has no row 8")]
+    [InlineData("GeneralFile", "\"unitId\":1101", "\"unitId\":7", "ecsunitdictable.json has no row 7")]
+    [InlineData("FightFile", "\"chapterId\":1", "\"chapterId\":7", "chapterdictable.json has no row 7")]
+    [InlineData("ItemFile", "\"itemId\":109", "\"itemId\":777", "itemdictable.json has no row 777")]
+    [InlineData("EquipFile", "102011", "102999", "itemdictable.json has no row 102999")]
+    public void A_row_missing_from_the_tables_is_their_fault_and_the_save_stays(string key, string sound, string used, string fault)
+    {
+        SaveRichStateWith(key, sound, used);
+        Dictionary<string, string> before = Store.Snapshot;
+
+        Assert.StartsWith(fault, Assert.Throws<TableFormatException>(Restart).Message);
+        Assert.Same(before, Store.Snapshot);
+        Assert.Null(DataFileManager.Inst.TakeLoadWarning());
     }
 
     [Fact]
@@ -150,6 +191,14 @@ public sealed class SaveTests : StateTest
         Assert.Equal(1, Generals.GetMaxFightGeneralNums());
         Assert.Empty(Fights.hookVos);
         Assert.Empty(Store.Snapshot);
+    }
+
+    /// <summary>Saves the rich state with one piece of a stored text replaced.</summary>
+    private void SaveRichStateWith(string key, string sound, string replacement)
+    {
+        BuildRichState();
+        DataFileManager.Inst.SaveFile();
+        Store.Snapshot[key] = Store.Snapshot[key].Replace(sound, replacement);
     }
 
     private void BuildRichState()

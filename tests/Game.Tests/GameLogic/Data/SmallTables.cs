@@ -45,7 +45,7 @@ internal static class SmallTables
           {"id":2,"unitId":1007,"produceTime":3},
           {"id":3,"costList":[{"itemId":5,"num":2}],"produceList":[{"itemId":109,"num":1}],"produceTime":3}],
         "MiracleDicTable": [{"id":1,"buildId":210,"progress":2,"cost":[{"itemId":6,"num":5}]}],
-        "BattleDicTable": [{"id":1,"maxPeople":15}],
+        "BattleDicTable": [{"id":1,"maxPeople":15,"graphPath":"Graphs/Map1"}],
         "LevelDicTable": [
           {"id":1,"battleId":1,"levelType":1}, {"id":2,"battleId":1,"levelType":1}, {"id":3,"battleId":1,"levelType":1},
           {"id":9,"battleId":2,"levelType":2}],

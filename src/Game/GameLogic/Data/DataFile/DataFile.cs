@@ -23,8 +23,9 @@ public abstract class DataFile<TSelf> : IFile
         Echo(text);
         if (SaveJson.Read<TSelf>(text) is not { } loaded)
             return;
-        SaveAudit.Check(loaded);
+        IReadOnlyList<string> repairs = SaveAudit.Check(loaded);
         DataFileManager.Inst.RegistFile(loaded);
+        DataFileManager.Inst.NoteRepairs(repairs);
     }
 
     public virtual void ResetFile()

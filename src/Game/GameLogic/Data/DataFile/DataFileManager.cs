@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnholt.Engine.Storage;
 
 namespace GameLogic.Data;
@@ -8,11 +9,13 @@ public sealed class DataFileManager : Singleton<DataFileManager>
     internal const string SaveFailedText = "存档失败，请检查磁盘空间与存档目录的写入权限。";
     internal const string RunDamagedText = "本局存档已损坏，已另存备份并重新开局；天赋与成就不受影响。";
     internal const string AccountDamagedText = "存档已损坏，已另存备份并重新开始游戏。";
+    internal const string RepairedText = "存档中有{0}处数值不合常理，已修正或舍去。";
 
     // No frame is left to show a toast in when the game is closing, so the host says this instead.
     private const string LastSaveFailedText = "the latest progress could not be saved; the save before it is unharmed";
 
     private readonly OrderedDictionary<Type, IFile> fileDic = [];
+    private readonly List<string> repairs = [];
     private bool isInit;
     private string? loadWarning;
 
@@ -57,8 +60,12 @@ public sealed class DataFileManager : Singleton<DataFileManager>
             MsgUtl.ShowMsg(SaveFailedText);
     }
 
+    /// <summary>What the audit of the last load clamped or dropped, one line each, led by the stored key.</summary>
+    public IReadOnlyList<string> Repairs => repairs;
+
     public void LoadFile()
     {
+        repairs.Clear();
         List<IFile> damaged = [];
         foreach ((int index, IFile file) in fileDic.Values.ToArray().Index())
         {
@@ -67,6 +74,8 @@ public sealed class DataFileManager : Singleton<DataFileManager>
             LogUtl.Log($"loadFile index: {index}");
         }
 
+        if (repairs.Count > 0)
+            loadWarning = string.Format(CultureInfo.InvariantCulture, RepairedText, repairs.Count);
         if (damaged.Count == 0)
             return;
 
@@ -88,6 +97,8 @@ public sealed class DataFileManager : Singleton<DataFileManager>
         Preferences.DeleteAll();
         isInit = false;
     }
+
+    internal void NoteRepairs(IReadOnlyList<string> changes) => repairs.AddRange(changes);
 
     /// <summary>What the player must be told about the last load, once there is a screen to tell them on.</summary>
     public string? TakeLoadWarning() => Interlocked.Exchange(ref loadWarning, null);

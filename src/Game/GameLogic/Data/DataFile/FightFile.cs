@@ -5,6 +5,9 @@ public sealed class FightFile : DataFile<FightFile>
 {
     public const int FormationSize = 5;
 
+    /// <summary>Every speed that a switch of the town or of the battle offers.</summary>
+    public static readonly float[] GameSpeeds = [1, 1.5f, 2, 3, 5];
+
     public List<int>? fightEcsFormation;
     public List<LevelCompleteVo>? levelCompleteVos;
     public List<HookVo>? hookVos;
@@ -14,4 +17,5 @@ public sealed class FightFile : DataFile<FightFile>
     public float autoPickupTime;
     public float fightSpeed = 1;
     public float totalLevelTime = 1;
+    public List<OwedRewardVo>? owedRewardVos;
 }

@@ -66,8 +66,12 @@ public sealed partial class BuildDataProxy
     {
         if (wonder is not { dicVo: { } row, isPause: false, isComplete: false })
             return;
-        if (ItemDataProxy.Inst.TryPayItems(wonder.costItemVos, false))
+        // A day's work is paid by the clock, not bought, so it waits for the next save.
+        if (ItemDataProxy.Inst.HasEnoughItems(wonder.costItemVos, false))
+        {
+            ItemDataProxy.Inst.PayItems(wonder.costItemVos);
             wonder.progress++;
+        }
         if (wonder.progress < wonder.targetProgress)
             return;
 

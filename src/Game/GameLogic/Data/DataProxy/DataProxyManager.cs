@@ -44,5 +44,8 @@ public sealed class DataProxyManager : Singleton<DataProxyManager>
     {
         foreach (IDataProxy proxy in dataProxyDic.Values)
             proxy.Run();
+
+        // Granting needs every proxy running: equipment, for one, knows its capacity only then.
+        FightDataProxy.Inst.PayOwed();
     }
 }

@@ -33,6 +33,10 @@ public sealed partial class EquipDataProxy : Singleton<EquipDataProxy>, IDataPro
     public bool HasEquip(int equipId) => GetEquips().Exists(piece => piece.equipId == equipId);
 
     /// <summary>Makes a piece and stores it, or sells it at once when there is no room.</summary>
+    /// <summary>A piece won in a level, at a level that the level's row allows.</summary>
+    public EquipVo AddLevelEquip(int equipId, LevelDicVo level) =>
+        AddNewEquip(equipId, Dice.Range(level.MinEquipLvAdd, level.MaxEquipLvAdd + 1));
+
     public EquipVo AddNewEquip(int equipId, int level)
     {
         EquipVo piece = EquipRoller.Roll(equipId, level);

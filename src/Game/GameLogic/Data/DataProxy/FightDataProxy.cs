@@ -20,12 +20,15 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
 
     private List<LevelCompleteVo> WonLevels => fightFile.levelCompleteVos!;
 
+    private List<OwedRewardVo> Owed => fightFile.owedRewardVos!;
+
     public void Init()
     {
         fightFile = this.GetFileData<FightFile>();
         fightFile.fightEcsFormation ??= [.. Enumerable.Repeat(EmptySlot, FightFile.FormationSize)];
         fightFile.levelCompleteVos ??= [];
         fightFile.hookVos ??= [];
+        fightFile.owedRewardVos ??= [];
         if (fightFile.rallyPointVos is not { Count: >= RallyPointCount })
             fightFile.rallyPointVos =
                 [.. Enumerable.Range(1, RallyPointCount).Select(index => new RallyPointVo { index = index })];
@@ -37,6 +40,18 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
     {
     }
 
+    /// <summary>A result panel of an earlier session that never granted its level is gone, so this grants it instead.</summary>
+    public void PayOwed()
+    {
+        foreach (OwedRewardVo owed in Owed.ToArray())
+        {
+            owed.itemVos.ForEach(ItemDataProxy.Inst.AddItem);
+            if (owed.levelDicVo is { } level)
+                owed.equipIds.ForEach(id => EquipDataProxy.Inst.AddLevelEquip(id, level));
+            Settle(owed);
+        }
+    }
+
     public void StartNewBattle(int battleId)
     {
         var run = new BattleVo { battleId = battleId };
@@ -46,7 +61,12 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
         this.SendNotice(NoticeEvent.FIGHT_NEW_FIGHT_WARNING);
     }
 
-    public void ResetBattleVo() => fightFile.battleVo = null;
+    /// <summary>Ends the run, which is saved soon, so that it cannot come back after its points were paid.</summary>
+    public void ResetBattleVo()
+    {
+        fightFile.battleVo = null;
+        this.SendNotice(SystemEvent.GAME_SAVE);
+    }
 
     /// <summary>Counts down to the next level and starts it, even while the one before is still being fought.</summary>
     public void FightComing(float durTime)
@@ -85,6 +105,25 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
 
         record.time = time;
         return true;
+    }
+
+    /// <summary>Records what a won level pays until it is granted; the clear and this are saved together.</summary>
+    public OwedRewardVo OweRewards(int levelId, List<object> rewards)
+    {
+        var owed = new OwedRewardVo { levelId = levelId };
+        rewards.ForEach(owed.Add);
+        Owed.Add(owed);
+        return owed;
+    }
+
+    /// <summary>The latest record of what the level still pays, if any.</summary>
+    public OwedRewardVo? FindOwed(int levelId) => Owed.FindLast(owed => owed.levelId == levelId);
+
+    /// <summary>The rewards have been granted, which is saved soon.</summary>
+    public void Settle(OwedRewardVo owed)
+    {
+        if (Owed.Remove(owed))
+            this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public LevelCompleteVo? GetLevelCompleteVo(int id) => WonLevels.Find(level => level.id == id);

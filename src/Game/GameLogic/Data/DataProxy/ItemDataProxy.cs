@@ -30,7 +30,7 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
             itemFile.itemVoList.Add(entry);
         }
 
-        entry.num = (int)Math.Clamp((long)entry.num + num, 0, int.MaxValue);
+        entry.num = (int)Math.Clamp((long)entry.num + num, 0, ItemVo.MaxNum);
         if (itemId == ItemID.LAND && num > 0)
             itemFile.allLand += num;
         this.SendNotice(NoticeEvent.ITEM_NUM_CHANGE, itemId, entry.num);
@@ -54,12 +54,16 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
             PayItem(itemVos[i]);
     }
 
-    /// <summary>Pays the whole cost, or nothing when any of it is short.</summary>
+    /// <summary>
+    /// Pays the whole cost of something the player chose to buy, or nothing when any of it is short. What was bought is
+    /// saved soon.
+    /// </summary>
     public bool TryPayItems(IReadOnlyList<ItemVo> itemVos, bool isPopAlert)
     {
         if (!HasEnoughItems(itemVos, isPopAlert))
             return false;
         PayItems(itemVos);
+        this.SendNotice(SystemEvent.GAME_SAVE);
         return true;
     }
 

@@ -1,6 +1,9 @@
 namespace GameLogic.Data;
 
-/// <summary>What belongs to the player rather than to one run: name, talents, best achievements and volumes.</summary>
+/// <summary>
+/// What belongs to the player rather than to one run: name, talents, best achievements and volumes. Points and talents
+/// outlast every run, so each change to them is saved soon.
+/// </summary>
 public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
 {
     private PlayerFile playerFile = new();
@@ -44,6 +47,7 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
     {
         playerFile.natural += num;
         playerFile.totalNatural += num;
+        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public bool UseNatural(int useNum)
@@ -51,6 +55,7 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
         if (playerFile.natural < useNum)
             return false;
         playerFile.natural -= useNum;
+        this.SendNotice(SystemEvent.GAME_SAVE);
         return true;
     }
 
@@ -59,12 +64,14 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
     {
         playerFile.natural = playerFile.totalNatural;
         talents.Clear();
+        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public void UnlockTechnology(TechnologyId id, int level)
     {
         talents.Add(id, level);
         this.SendNotice(NoticeEvent.TECHNOLOGY_UNLOCK, id);
+        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public bool HasUnlockTechnology(TechnologyId id) => talents.Contains(id);
@@ -89,7 +96,11 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
         best.LoadInit();
     }
 
-    public void PlayeAgain() => playerFile.playNum++;
+    public void PlayeAgain()
+    {
+        playerFile.playNum++;
+        this.SendNotice(SystemEvent.GAME_SAVE);
+    }
 
     public void SetBgVoice(float volume) => playerFile.bgVoice = volume;
 

@@ -3,6 +3,9 @@ namespace GameLogic.Data;
 /// <summary>A count of one item: a bag entry, a cost or a reward.</summary>
 public sealed class ItemVo : IDataVo
 {
+    /// <summary>The most of one item; it leaves room to add counts up, and to multiply them by prices, in an int.</summary>
+    public const int MaxNum = 999_999_999;
+
     public ItemID itemId;
     public int num;
 

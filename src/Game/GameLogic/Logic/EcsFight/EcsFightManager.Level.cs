@@ -71,7 +71,7 @@ public sealed partial class EcsFightManager
         var row = level.levelDicVo;
         var isFirstClear = !FightDataProxy.Inst.IsCompleteLevel(row.Id);
         var isNewRecord = FightDataProxy.Inst.CompleteEcsFight(row.Id, (int)level.runTime);
-        var rewards = isFirstClear ? FirstClearRewards(row) : [];
+        List<object> rewards = [.. isFirstClear ? FirstClearRewards(row) : [], .. TakeLoot()];
         if (isFirstClear && row.UnlockLanId != 0)
             unlockLanId = (LanID)row.UnlockLanId;
 
@@ -80,6 +80,9 @@ public sealed partial class EcsFightManager
 
         if (run.IsLastLevel)
             run.isComplete = true;
+
+        // Saved below together with the clear, so that no later clear, which pays nothing new, is needed to pay it.
+        FightDataProxy.Inst.OweRewards(row.Id, rewards);
 
         this.SendNotice(NoticeEvent.ECS_LEVEL_REWARD_SHOW, true, rewards, isNewRecord);
         this.SendNotice(NoticeEvent.ECS_LEVEL_COMPLETE);

@@ -39,6 +39,15 @@ public sealed partial class EcsFightManager
 
     public void AddFightEquipReward(EquipDicVo equipDicVo) => fightEquipRewards.Add(equipDicVo);
 
+    /// <summary>The loot gathered so far, as items and equipment rows, which the caller now owes the player.</summary>
+    public List<object> TakeLoot()
+    {
+        List<object> loot = [.. fightItemReawrds, .. fightEquipRewards];
+        fightItemReawrds.Clear();
+        fightEquipRewards.Clear();
+        return loot;
+    }
+
     public void AddExp(int exp)
     {
         if (ecsLevelVo is null)

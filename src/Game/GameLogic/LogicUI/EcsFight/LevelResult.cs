@@ -1,7 +1,7 @@
 namespace GameLogic.LogicUI.EcsFight;
 
 /// <summary>What one ended level yields. It outlives its showing, so nothing that happens later changes what is owed.</summary>
-public sealed class LevelResult(LevelDicVo? level, bool isWin, List<object> rewards, LanID unlockLanId)
+public sealed class LevelResult(LevelDicVo? level, bool isWin, List<object> rewards, LanID unlockLanId, OwedRewardVo? owed)
 {
     private int timesGranted;
 
@@ -17,19 +17,20 @@ public sealed class LevelResult(LevelDicVo? level, bool isWin, List<object> rewa
 
     public bool IsGranted => timesGranted > 0;
 
-    /// <summary>Adds the level's loot to the first-clear rewards, and takes it off the battle manager's hands.</summary>
+    /// <summary>
+    /// A win's rewards come with its loot, and are owed until granted; a loss takes the loot off the battle manager's
+    /// hands.
+    /// </summary>
     public static LevelResult Collect(bool isWin, List<object> rewards)
     {
         EcsFightManager battle = EcsFightManager.Inst;
+        LevelDicVo? level = battle.ecsLevelVo?.levelDicVo;
+        if (!isWin)
+            return new LevelResult(level, isWin, [.. rewards, .. battle.TakeLoot()], LanIds.None, null);
+
         var result = new LevelResult(
-            battle.ecsLevelVo?.levelDicVo,
-            isWin,
-            [.. rewards, .. battle.fightItemReawrds, .. battle.fightEquipRewards],
-            isWin ? battle.unlockLanId : LanIds.None);
-        battle.fightItemReawrds.Clear();
-        battle.fightEquipRewards.Clear();
-        if (isWin)
-            battle.unlockLanId = LanIds.None;
+            level, isWin, rewards, battle.unlockLanId, level is null ? null : FightDataProxy.Inst.FindOwed(level.Id));
+        battle.unlockLanId = LanIds.None;
         return result;
     }
 
@@ -39,6 +40,8 @@ public sealed class LevelResult(LevelDicVo? level, bool isWin, List<object> rewa
         bool isOwed = timesGranted < times;
         for (; timesGranted < times; timesGranted++)
             rewards.ForEach(Grant);
+        if (isOwed && owed is not null)
+            FightDataProxy.Inst.Settle(owed);
         return isOwed;
     }
 
@@ -47,6 +50,6 @@ public sealed class LevelResult(LevelDicVo? level, bool isWin, List<object> rewa
         if (reward is ItemVo item)
             ItemDataProxy.Inst.AddItem(item);
         else if (reward is EquipDicVo equip && level is not null)
-            EquipDataProxy.Inst.AddNewEquip(equip.Id, Dice.Range(level.MinEquipLvAdd, level.MaxEquipLvAdd + 1));
+            EquipDataProxy.Inst.AddLevelEquip(equip.Id, level);
     }
 }

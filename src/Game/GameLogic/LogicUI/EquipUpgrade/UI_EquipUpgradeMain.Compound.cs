@@ -55,10 +55,9 @@ public partial class UI_EquipUpgradeMain
             return;
 
         List<ItemVo> cost = ItemUtl.ParseIteamBeans(itemCompoundDicVo.Cost);
-        if (ItemDataProxy.Inst.HasEnoughItems(cost, isPopAlert: true))
+        if (ItemDataProxy.Inst.TryPayItems(cost, isPopAlert: true))
         {
             ItemDataProxy.Inst.AddItem(new ItemVo(itemCompoundDicVo.Product));
-            ItemDataProxy.Inst.PayItems(cost);
             mc_Cut.Play();
             mc_Cut.Visible = true;
         }

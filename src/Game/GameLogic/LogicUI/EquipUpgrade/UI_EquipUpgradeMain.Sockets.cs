@@ -24,7 +24,7 @@ public partial class UI_EquipUpgradeMain
         if (!ItemDataProxy.Inst.HasEnoughItems(cost, isPopAlert: true) || !EquipDataProxy.Inst.AddEquipHole(piece))
             return;
 
-        ItemDataProxy.Inst.PayItems(cost);
+        ItemDataProxy.Inst.TryPayItems(cost, isPopAlert: false);
         mc_Light.Play();
         mc_Light.Visible = true;
     }

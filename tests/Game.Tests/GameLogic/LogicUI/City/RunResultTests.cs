@@ -1,4 +1,5 @@
 using Varnholt.Game.Tests.Core;
+using Varnholt.Harness;
 using Varnholt.Publisher;
 
 namespace Varnholt.Game.Tests.LogicUI;
@@ -28,6 +29,24 @@ public sealed class RunResultTests : CityScreenTest
         Assert.Equal((Points, null), (Talent, FightDataProxy.Inst.BattleVo));
         Assert.False(Player.Sees("FightResult"));
         Assert.NotEqual(0, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Points)]
+    public void An_ended_run_and_its_points_are_on_the_disk_within_a_second(int points)
+    {
+        Run.rewardPoint = points;
+        DataFileManager.Inst.SaveFile();
+        this.SendNotice(NoticeEvent.ECS_LEVEL_FAILED);
+        AskToEnd();
+        if (points > 0)
+            Player.Tap("btn_Cancel");
+        Player.Wait(1);
+
+        // Killed: nothing is saved on the way out.
+        new HeadlessGame(store: Game.Host.Store).Boot();
+        Assert.Equal((points, null), (Talent, FightDataProxy.Inst.BattleVo));
     }
 
     [Fact]

@@ -103,6 +103,28 @@ public sealed class LevelResultTests : BattleScreenTest
         Assert.Equal(Loot, LootHeld);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clear_killed_with_its_panel_open_pays_at_the_next_load_and_only_once(bool hasLostFocus)
+    {
+        StartByCountdown();
+        ItemBean reward = Level(FirstLevel).Rewards[^1];
+        int before = Bag.GetItemNum(reward.ItemId);
+        Win();
+        if (hasLostFocus)
+            Application.SetFocus(false);
+
+        for (int kill = 0; kill < 2; kill++)
+        {
+            Enter(new HeadlessGame(store: Game.Host.Store));
+            Player.Wait(1);
+            Assert.Equal((Loot, before + reward.Num), (LootHeld, Bag.GetItemNum(reward.ItemId)));
+            Assert.Single(EquipDataProxy.Inst.GetEquips());
+            Assert.True(FightDataProxy.Inst.IsCompleteLevel(FirstLevel));
+        }
+    }
+
     [Fact]
     public void A_loss_grants_the_loot_but_neither_teaches_nor_saves()
     {

@@ -46,6 +46,19 @@ public class StartScreenTests
         Assert.False(game.Player.Sees("AgainPanel"));
     }
 
+    [Fact]
+    public void StartingAgainIsOnTheDiskWithinASecond()
+    {
+        HeadlessGame game = Return(run => run.rewardPoint = Points);
+        game.Player.Tap("btn_Again");
+        game.Player.Tap("AgainPanel/btn_Sure");
+        game.Player.Wait(1);
+
+        // Killed: nothing is saved on the way out.
+        new HeadlessGame(store: game.Host.Store).Boot();
+        Assert.Equal((Points, null), (PlayerDataProxy.Inst.Natural, FightDataProxy.Inst.BattleVo));
+    }
+
     private HeadlessGame Return(Action<BattleVo> leaveRun)
     {
         HeadlessGame game = new HeadlessGame().EnterTown();
