@@ -71,7 +71,7 @@ public sealed partial class EcsFightManager
         var row = level.levelDicVo;
         var isFirstClear = !FightDataProxy.Inst.IsCompleteLevel(row.Id);
         var isNewRecord = FightDataProxy.Inst.CompleteEcsFight(row.Id, (int)level.runTime);
-        List<object> rewards = [.. isFirstClear ? FirstClearRewards(row) : [], .. TakeLoot()];
+        List<object> rewards = RewardList.Merged([.. isFirstClear ? FirstClearRewards(row) : [], .. TakeLoot()]);
         if (isFirstClear && row.UnlockLanId != 0)
             unlockLanId = (LanID)row.UnlockLanId;
 

@@ -28,7 +28,9 @@ public partial class UI_HookPanel
 
     private void UpdateProduce()
     {
-        rewardItemVos = [.. Rates.Items.Select(reward => new ItemVo(reward.Id, YieldAt(reward.Ratio)))];
+        // A small party on a short expedition brings none of the rarer goods; those are left off.
+        rewardItemVos = [.. Rates.Items.Select(reward => new ItemVo(reward.Id, YieldAt(reward.Ratio))).Where(item => item.num > 0)];
+        txt_NoYield.Visible = rewardItemVos.Count == 0;
         txt_RatioTxt.Text = LanguageUtl.GetL(LanIds.ExpeditionEquipCount, YieldAt(Rates.Equips));
         list_ItemReward.Count = rewardItemVos.Count;
 

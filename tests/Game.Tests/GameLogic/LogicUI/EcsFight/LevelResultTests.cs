@@ -164,6 +164,25 @@ public sealed class LevelResultTests : BattleScreenTest
         Assert.Equal(Loot, Assert.Single(Fight.fightItemReawrds).num);
     }
 
+    [Fact]
+    public void A_result_lists_each_item_once_and_none_of_which_nothing_came()
+    {
+        StartByCountdown();
+        ItemBean reward = Level(FirstLevel).Rewards[^1];
+        Fight.AddFightItemReward(new ItemVo(reward.ItemId, 16));
+        Fight.AddFightItemReward(new ItemVo(ItemIds.Porcelain, 0));
+        Fight.CompleteLevel();
+
+        int cells = Player.Find<ListView>($"{Panel}/list_Reward").Count;
+        string[] names = [.. Enumerable.Range(0, cells).Select(cell => Player.Read($"{Panel}/list_Reward/{cell}/txt_Name"))];
+        string Name(ItemID id) => DicManager.Inst.ItemDicTable.GetItemDicVoById(id)!.Name;
+        Assert.Single(names, Name(reward.ItemId));
+        Assert.DoesNotContain(Name(ItemIds.Porcelain), names);
+        int before = Bag.GetItemNum(reward.ItemId);
+        Tap($"{Panel}/btn_Reward");
+        Assert.Equal(before + reward.Num + 16, Bag.GetItemNum(reward.ItemId));
+    }
+
     private static void Win(int loot = Loot)
     {
         Fight.AddFightItemReward(new ItemVo(LootItem, loot));

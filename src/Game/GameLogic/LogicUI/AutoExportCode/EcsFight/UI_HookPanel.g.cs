@@ -15,6 +15,7 @@ public partial class UI_HookPanel : Panel, INotice, IListener
     public ProgressBar bar_Journey = null!;
     public TextField txt_CD = null!;
     public ListView list_ItemReward = null!;
+    public TextField txt_NoYield = null!;
     public TextField txt_RatioTxt = null!;
     public ListView list_EquipReward = null!;
     public Group noEquip = null!;
@@ -39,6 +40,7 @@ public partial class UI_HookPanel : Panel, INotice, IListener
         bar_Journey = GetChild<ProgressBar>("bar_Journey");
         txt_CD = GetChild<TextField>("txt_CD");
         list_ItemReward = GetChild<ListView>("list_ItemReward");
+        txt_NoYield = GetChild<TextField>("txt_NoYield");
         txt_RatioTxt = GetChild<TextField>("txt_RatioTxt");
         list_EquipReward = GetChild<ListView>("list_EquipReward");
         noEquip = GetChild<Group>("noEquip");
