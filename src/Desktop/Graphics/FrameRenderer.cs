@@ -21,6 +21,9 @@ public sealed class FrameRenderer(Gpu gpu, Fonts fonts, bool smoothEdges, bool s
     private RenderTarget? picture;
     private RenderTarget? multisampled;
 
+    /// <summary>Triangles that the last frame sent to be drawn, as seen and for the sun.</summary>
+    public (int Seen, int Shadow) Triangles => world.Triangles;
+
     /// <summary>The finished frame, valid until the next call. An overlay is drawn above the stage.</summary>
     public RenderTarget Draw(int width, int height, Action<UiDrawList>? overlay = null)
     {

@@ -21,20 +21,22 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private readonly List<(MeshChunk[] Chunks, DrawCommand Whole)> models = [];
     private readonly List<DrawCommand> commands = [];
 
-    public void Fill(WorldDrawList list, Func<ModelBatch, List<ModelInstance>> instancesOf)
+    public void Fill(WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf)
     {
         instances.Clear();
         models.Clear();
         foreach (ModelBatch batch in list.Batches)
         {
-            if (instancesOf(batch) is { Count: > 0 } copies)
-                Add(batch.Mesh, copies);
+            (List<ModelInstance> copies, Limbs limbs) = partsOf(batch);
+            if (copies.Count > 0)
+                Add(batch.Mesh, copies, limbs);
         }
 
         instanceBuffer.Upload(CollectionsMarshal.AsSpan(instances));
     }
 
-    public void Draw(WorldView view, bool castersOnly)
+    /// <summary>Gives the number of triangles sent.</summary>
+    public int Draw(WorldView view, bool castersOnly)
     {
         commands.Clear();
         foreach ((MeshChunk[] chunks, DrawCommand whole) in models)
@@ -46,12 +48,16 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         }
 
         if (commands.Count == 0)
-            return;
+            return 0;
         store.Bind();
         if (gpu.DrawsCommandLists)
             DrawTogether(CollectionsMarshal.AsSpan(commands));
         else
             DrawSeparately(CollectionsMarshal.AsSpan(commands));
+        int triangles = 0;
+        foreach (DrawCommand command in CollectionsMarshal.AsSpan(commands))
+            triangles += command.IndexCount / 3 * command.InstanceCount;
+        return triangles;
     }
 
     public void Dispose()
@@ -60,10 +66,18 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         gl.DeleteBuffer(commandBuffer);
     }
 
-    private void Add(ModelMesh mesh, List<ModelInstance> copies)
+    private void Add(ModelMesh mesh, List<ModelInstance> copies, Limbs limbs)
     {
+        (int first, int count) = limbs switch
+        {
+            Limbs.Still => (0, mesh.StillIndexCount),
+            Limbs.Moving => (mesh.StillIndexCount, mesh.Indices.Length - mesh.StillIndexCount),
+            _ => (0, mesh.Indices.Length),
+        };
+        if (count == 0)
+            return;
         StoredMesh place = store.Find(mesh);
-        var whole = new DrawCommand(mesh.Indices.Length, copies.Count, place.FirstIndex, place.FirstVertex, instances.Count);
+        var whole = new DrawCommand(count, copies.Count, place.FirstIndex + first, place.FirstVertex, instances.Count);
 
         // Maps go last, so that the ground under everything else is never shaded.
         models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (mesh.Chunks, whole));

@@ -18,6 +18,10 @@ internal sealed class ShadowMap : IDisposable
     private readonly uint framebuffer;
     private readonly WorldTexture texture;
 
+    /// <summary>The shadows of what stands still, kept between frames.</summary>
+    private readonly uint stillDepth;
+    private readonly uint stillFramebuffer;
+
     public unsafe ShadowMap(Gpu gpu, uint size)
     {
         (this.gpu, gl, this.size) = (gpu, gpu.Gl, size);
@@ -25,12 +29,15 @@ internal sealed class ShadowMap : IDisposable
         texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        framebuffer = DepthTarget();
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture.Handle, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        stillFramebuffer = DepthTarget();
+        stillDepth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stillDepth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent16, size, size);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, stillDepth);
     }
 
     public static Vector3 Sunward { get; } = -Vector3.Transform(Vector3.UnitZ, SunAngle);
@@ -42,21 +49,47 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The width of one texel in the world.</summary>
     public float Texel => 2 * MathF.Max(View.HalfSize.X, View.HalfSize.Y) / size;
 
-    /// <summary>Aims the sun at what the camera shows, and directs drawing to the emptied map.</summary>
-    public void Begin(WorldView camera)
+    /// <summary>Aims the sun at what the camera shows.</summary>
+    public void Aim(WorldView camera) => View = Fit(camera);
+
+    /// <summary>Directs drawing to the emptied map of what stands still.</summary>
+    public void BeginStill() => BindEmptied(stillFramebuffer);
+
+    /// <summary>Directs drawing to the map that is read, which starts with what stands still.</summary>
+    public void BeginMoving()
     {
-        View = Fit(camera);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        int side = (int)size;
+        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, size, size);
-        gpu.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void Bind() => texture.Bind();
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteFramebuffers([framebuffer, stillFramebuffer]);
+        gl.DeleteRenderbuffer(stillDepth);
         texture.Dispose();
+    }
+
+    private void BindEmptied(uint target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(0, 0, size, size);
+        gpu.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>A bound framebuffer of depth alone.</summary>
+    private uint DepthTarget()
+    {
+        uint target = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return target;
     }
 
     private WorldView Fit(WorldView camera)

@@ -10,6 +10,7 @@ public sealed class WorldRenderer : IDisposable
     private const float Depth = 1000;
     private const double WindPeriod = 3600;
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly ShaderProgram modelShader;
     private readonly ShaderProgram shadowShader;
@@ -18,13 +19,14 @@ public sealed class WorldRenderer : IDisposable
     private readonly EffectPass effects;
     private readonly MeshStore meshes;
     private readonly ModelQueue queue;
+    private readonly StillCasters stillCasters = new();
     private WorldDrawList scene = new();
     private Camera? sceneCamera;
 
     /// <param name="softShadows">Smoother shadow edges, which a software driver pays dearly for.</param>
     public WorldRenderer(Gpu gpu, bool softShadows)
     {
-        gl = gpu.Gl;
+        (this.gpu, gl) = (gpu, gpu.Gl);
         if (gpu.IsSoftware)
             NativeHeap.KeepFreedMemory();
         modelShader = Compile("model", softShadows ? "#define SOFT_SHADOWS\n" : "");
@@ -40,6 +42,9 @@ public sealed class WorldRenderer : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>Triangles sent in the last frame, for the eye and for the sun.</summary>
+    public (int Seen, int Shadow) Triangles { get; private set; }
+
     /// <summary>Draws the running scene as its main camera sees it; without a camera, nothing.</summary>
     public void Draw(RenderTarget target)
     {
@@ -49,6 +54,7 @@ public sealed class WorldRenderer : IDisposable
         {
             // A new camera means a new scene, and the last one's map is too large to keep.
             meshes.Clear();
+            stillCasters.Forget();
             (scene, sceneCamera) = (new WorldDrawList(), camera);
         }
 
@@ -64,19 +70,20 @@ public sealed class WorldRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
-        queue.Fill(list, batch => batch.Solid);
-        DrawShadows(list.View);
+        int shadow = DrawShadows(list);
 
         target.Bind();
         Matrix4x4 toScreen = list.View.Projection(Depth);
         UseModelShader(toScreen);
-        queue.Draw(list.View, castersOnly: false);
+        queue.Fill(list, batch => (batch.Solid, Limbs.All));
+        int seen = queue.Draw(list.View, castersOnly: false);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        queue.Fill(list, batch => batch.Translucent);
-        queue.Draw(list.View, castersOnly: false);
+        queue.Fill(list, batch => (batch.Translucent, Limbs.All));
+        seen += queue.Draw(list.View, castersOnly: false);
+        Triangles = (seen, shadow);
         gl.Disable(EnableCap.CullFace);
         effects.Draw(list.Effects, toScreen);
 
@@ -100,15 +107,34 @@ public sealed class WorldRenderer : IDisposable
         return shader;
     }
 
-    private void DrawShadows(WorldView view)
+    /// <summary>
+    /// What has stood still is drawn for the sun only when that changes or the view moves, and is copied under what moves.
+    /// Gives the number of triangles sent.
+    /// </summary>
+    private int DrawShadows(WorldDrawList list)
     {
-        shadows.Begin(view);
+        shadows.Aim(list.View);
         shadowShader.Use();
         shadowShader.Set("toSun", shadows.ToSun);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 3);
-        queue.Draw(shadows.View, castersOnly: true);
+        int triangles = 0;
+        if (stillCasters.Update(list, shadows.View, isKept: !gpu.IsDryRun))
+        {
+            shadows.BeginStill();
+            triangles += DrawCasters(list, stillCasters.StillOf);
+        }
+
+        shadows.BeginMoving();
+        triangles += DrawCasters(list, stillCasters.MovingOf);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        return triangles;
+    }
+
+    private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)
+    {
+        queue.Fill(list, partsOf);
+        return queue.Draw(shadows.View, castersOnly: true);
     }
 
     private void UseModelShader(Matrix4x4 toScreen)

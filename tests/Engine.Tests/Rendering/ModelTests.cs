@@ -67,6 +67,19 @@ public sealed class ModelTests
         Assert.True(Vector3.Distance(new Vector3(0, 3, 0), held) < 1e-4f);
     }
 
+    [Fact]
+    public void TheLimbsThatNoClipMovesComeFirst()
+    {
+        Add("Clips/wave", "'seconds': 1, 'arm.rz': '0 90'");
+        Model model = Load("'clips': { 'Idle': 'wave' }, "
+            + "'parts': [['limb arm @0,2,0', 'box 1 skin'], 'box 2 wood', ['limb tail @0,1,-1', 'box .5 ink']]");
+        ModelMesh mesh = model.Mesh;
+        int arm = mesh.Vertices[mesh.Indices[^1]].Limb;
+
+        Assert.All(mesh.Indices[..mesh.StillIndexCount], index => Assert.NotEqual(arm, mesh.Vertices[index].Limb));
+        Assert.All(mesh.Indices[mesh.StillIndexCount..], index => Assert.Equal(arm, mesh.Vertices[index].Limb));
+    }
+
     [Theory]
     [InlineData("'parts': [", "LineNumber")]
     [InlineData("'part': []", "no field 'part'")]

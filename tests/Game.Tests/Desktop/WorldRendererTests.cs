@@ -29,6 +29,35 @@ public sealed class WorldRendererTests
         Assert.Equal(expected, Draw(studio));
     }
 
+    [LinuxFact]
+    public void TheShadowsOfWhatStandsStillAreKeptUntilItMoves()
+    {
+        new HeadlessGame().EnterTown().Host.Run(1);
+        using var studio = new Studio(smoothEdges: false);
+        Vector2 spot = new(-0.3f, 0.2f);
+        WorldDrawList.Collecting += AddHouse;
+        byte[] settled = DrawSettled(studio);
+
+        spot = new Vector2(0.3f, -0.2f);
+        byte[] moved = Draw(studio);
+        Assert.NotEqual(settled, moved);
+        Assert.Equal(moved, DrawSettled(studio));
+
+        spot = new Vector2(-0.3f, 0.2f);
+        Assert.Equal(settled, Draw(studio));
+        WorldDrawList.Collecting -= AddHouse;
+
+        void AddHouse(WorldDrawList list) => list.Add(
+            Model.Load("Builds/house"), list.View.PointAtHeight(spot, 0), Quaternion.Identity, Vector3.One, Rgba.White);
+    }
+
+    private static byte[] DrawSettled(Studio studio)
+    {
+        for (int i = 0; i < 40; i++)
+            Draw(studio);
+        return Draw(studio);
+    }
+
     private static void AddEveryModel(WorldDrawList list)
     {
         ModelLists lists = ModelLists.Read();

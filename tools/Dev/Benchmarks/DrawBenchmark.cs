@@ -1,11 +1,15 @@
 using System.CommandLine;
+using Varnholt.Desktop.Graphics;
 using Varnholt.Dev.Shots;
 using Varnholt.Engine.Rendering;
 using Varnholt.Harness;
 
 namespace Varnholt.Dev.Benchmarks;
 
-/// <summary>The real town at its widest zoom, with the view filled with the models of every kind of building and unit.</summary>
+/// <summary>
+/// The real town at its widest zoom, with the view filled with the models of every kind of building and unit. A frame is
+/// timed as a player waits for it: drawn, copied to the window and shown.
+/// </summary>
 internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300 buildings and so many units.")
 {
     private const int Width = 720;
@@ -22,27 +26,39 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     private readonly Option<int> units = new("--units") { DefaultValueFactory = _ => 500 };
     private readonly Option<bool> hud =
         new("--hud") { Description = "The units really fight, under the city screen with its bars and damage numbers." };
+    private readonly Option<bool> town = new("--town") { Description = "The quiet town: its buildings and no units." };
+    private readonly Option<float> zoom = new("--zoom") { DefaultValueFactory = _ => WidestZoom, Description = "1 is the usual." };
+    private readonly Option<string?> save = new("--save") { Description = "Also writes the last frame to this PNG." };
 
-    protected override IEnumerable<Option> Options => [units, hud];
+    protected override IEnumerable<Option> Options => [units, hud, town, zoom, save];
 
     protected override void Run(ParseResult arguments)
     {
         using var studio = new Studio(smoothEdges: false, stillFrames: false);
-        int unitCount = arguments.GetValue(units);
+        studio.Window.Show();
+        int unitCount = arguments.GetValue(town) ? 0 : arguments.GetValue(units);
+        float scale = arguments.GetValue(zoom);
 
         // A software driver draws inside our calls, so our side is timed over whole frames that leave out only the draws and
         // clears: walking, culling, batching and uploading both the world and the interface.
         studio.Gpu.IsDryRun = true;
         (double cpuMilliseconds, int drawCalls) = arguments.GetValue(hud)
-            ? HudCost.Measure(studio, hasHud => new Brawl(OpenTown(0, hasHud), unitCount))
-            : MeasureStillTown(studio, unitCount);
+            ? HudCost.Measure(studio, hasHud => new Brawl(OpenTown(0, hasHud, scale), unitCount))
+            : MeasureStillTown(studio, unitCount, scale);
         studio.Gpu.IsDryRun = false;
 
-        Figures.Print("frame_ms", Mean(Frames, () =>
+        RenderTarget? frame = null;
+        Figures.Print("frame_ms", Median(Frames, () =>
         {
-            studio.Renderer.Draw(Width, Height);
+            frame = studio.Renderer.Draw(Width, Height);
+            frame.CopyToWindow();
+            studio.Window.Present();
             studio.Gpu.Gl.Finish();
         }));
+        Figures.Print("triangles", studio.Renderer.Triangles.Seen);
+        Figures.Print("shadow_triangles", studio.Renderer.Triangles.Shadow);
+        if (arguments.GetValue(save) is { } path)
+            Studio.SavePng(frame!, path);
         Figures.Print("cpu_ms", cpuMilliseconds);
         Figures.Print("draw_calls", drawCalls);
 
@@ -54,18 +70,17 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         list.Begin(ViewOfTown());
         list.AddScene();
         Figures.Print("instances", list.Batches.Sum(batch => batch.Solid.Count));
-        Figures.Print("triangles", list.Batches.Sum(batch => batch.Solid.Count * batch.Mesh.Indices.Length / 3));
     }
 
-    private static (double Milliseconds, int DrawCalls) MeasureStillTown(Studio studio, int unitCount)
+    private static (double Milliseconds, int DrawCalls) MeasureStillTown(Studio studio, int unitCount, float zoom)
     {
-        OpenTown(unitCount, hasHud: false);
-        return (Mean(DryFrames, () => studio.Renderer.Draw(Width, Height)), studio.Gpu.DrawCalls);
+        OpenTown(unitCount, hasHud: false, zoom);
+        return (Median(DryFrames, () => studio.Renderer.Draw(Width, Height)), studio.Gpu.DrawCalls);
     }
 
     private static WorldView ViewOfTown() => WorldView.Of(Camera.Main!, Width / (float)Height);
 
-    private static HeadlessGame OpenTown(int modelUnits, bool hasHud)
+    private static HeadlessGame OpenTown(int modelUnits, bool hasHud, float zoom)
     {
         HeadlessGame game = new HeadlessGame(prepare: () => Display.Resize(Width, Height)).EnterTown();
         if (!hasHud)
@@ -74,7 +89,7 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
                 NoticeManager.Inst.SendNotice(SystemEvent.CLOSE_MODULE, screen);
         }
 
-        CameraManager.Inst.AdjustOrthoSizeScale(WidestZoom);
+        CameraManager.Inst.AdjustOrthoSizeScale(zoom);
         game.Host.Step();
         Populate(ViewOfTown(), modelUnits);
         game.Host.Run(0.2f);
@@ -100,13 +115,13 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     }
 
     /// <summary>The first of two rounds bakes the models and lets the runtime finish compiling.</summary>
-    private static double Mean(int times, Action frame)
+    private static double Median(int times, Action frame)
     {
         var meter = new FrameMeter();
         for (int i = 0; i < times; i++)
             frame();
         for (int i = 0; i < times; i++)
             meter.Measure(frame);
-        return meter.MeanMilliseconds;
+        return meter.MedianMilliseconds;
     }
 }

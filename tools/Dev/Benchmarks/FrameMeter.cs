@@ -10,6 +10,9 @@ internal sealed class FrameMeter
 
     public double MeanMilliseconds => milliseconds.Average();
 
+    /// <summary>Steadier than the mean on a machine that others share.</summary>
+    public double MedianMilliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+
     public void Measure(Action frame)
     {
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -9,18 +9,20 @@ namespace Varnholt.Dev.Shots;
 /// <summary>The real renderer behind a window that is never shown, for screenshots and drawing benchmarks.</summary>
 internal sealed class Studio : IDisposable
 {
-    private readonly GameWindow window;
 
     public Studio(bool smoothEdges = true, bool stillFrames = true)
     {
         VirtualScreen.StartIfNeeded();
-        window = new GameWindow();
-        Gpu = new Gpu(window.Gl);
+        Window = new GameWindow();
+        Gpu = new Gpu(Window.Gl);
         var fonts = new Fonts();
         Display.Glyphs = fonts;
         Renderer = new FrameRenderer(Gpu, fonts, smoothEdges, stillFrames);
         Display.Capture = new JpegCapture(Renderer);
     }
+
+    /// <summary>Hidden until someone shows it.</summary>
+    public GameWindow Window { get; }
 
     public Gpu Gpu { get; }
 
@@ -39,6 +41,6 @@ internal sealed class Studio : IDisposable
     {
         Display.Glyphs = new EstimatedGlyphMetrics();
         Renderer.Dispose();
-        window.Dispose();
+        Window.Dispose();
     }
 }

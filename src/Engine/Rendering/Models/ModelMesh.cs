@@ -16,7 +16,9 @@ public sealed class ModelMesh
         Poses = PoseBaker.Bake(geometry.Limbs, clips);
         Vertices = new ModelVertex[faces.Sum(face => face.Corners.Length)];
         Indices = new int[(Vertices.Length - 2 * faces.Count) * 3];
-        Chunks = Pack(faces);
+        bool[] movingLimbs = MovingLimbs();
+        Chunks = Pack([.. faces.OrderBy(face => movingLimbs[face.Limb])]);
+        StillIndexCount = Chunks.Length > 1 ? Indices.Length : faces.Where(face => !movingLimbs[face.Limb]).Sum(IndicesOf);
     }
 
     public ModelVertex[] Vertices { get; }
@@ -35,6 +37,9 @@ public sealed class ModelMesh
 
     public int LimbCount { get; }
 
+    /// <summary>The leading indices, which are of the limbs that no clip moves: all of them for a model without clips.</summary>
+    public int StillIndexCount { get; }
+
     /// <summary>Indexed by frame * <see cref="LimbCount"/> + limb; empty for a model without clips.</summary>
     public Matrix4x4[] Poses { get; }
 
@@ -48,6 +53,16 @@ public sealed class ModelMesh
         }
 
         return min.X <= max.X ? (min, max) : default;
+    }
+
+    private static int IndicesOf(Face face) => (face.Corners.Length - 2) * 3;
+
+    private bool[] MovingLimbs()
+    {
+        var moving = new bool[Math.Max(LimbCount, 1)];
+        for (int pose = LimbCount; pose < Poses.Length; pose++)
+            moving[pose % LimbCount] |= Poses[pose] != Poses[pose % LimbCount];
+        return moving;
     }
 
     private static (bool CastsShadow, int Z, int X) SquareOf(Face face)

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Desktop.World;
+
+/// <summary>
+/// Sorts the models that cast shadows into those that have stood still for a while and those that move, so that the
+/// shadows of the first can be drawn once and reused. A model that moves is kept with the moving for a while, so that a
+/// stream of arrows does not redraw the shadows of the whole town in every frame. Of a model that stands still and plays
+/// a clip, only the limbs that the clip moves are drawn with the moving.
+/// </summary>
+internal sealed class StillCasters
+{
+    /// <summary>How long a model must stand still before its shadow is drawn with the town's.</summary>
+    public const int SettlingFrames = 30;
+
+    private static readonly List<ModelInstance> None = [];
+
+    private readonly Dictionary<ModelBatch, History> histories = [];
+    private WorldView drawnView;
+    private bool isDrawn;
+
+    public StillCasters()
+    {
+        StillOf = batch => IsStill(batch) ? (batch.Solid, Limbs.Still) : (None, Limbs.All);
+        MovingOf = batch => !IsStill(batch) ? (batch.Solid, Limbs.All) : (batch.Solid, Limbs.Moving);
+    }
+
+    public Func<ModelBatch, (List<ModelInstance>, Limbs)> StillOf { get; }
+
+    public Func<ModelBatch, (List<ModelInstance>, Limbs)> MovingOf { get; }
+
+    /// <summary>Takes in this frame's models, and says whether the still ones must be drawn again for the sun.</summary>
+    /// <param name="isKept">False when nothing is really drawn, so that the still ones are drawn at the next chance.</param>
+    public bool Update(WorldDrawList list, WorldView sun, bool isKept)
+    {
+        bool changed = !isDrawn || sun != drawnView;
+        foreach (ModelBatch batch in list.Batches)
+        {
+            if (!histories.TryGetValue(batch, out History? history))
+                histories[batch] = history = new History();
+            changed |= history.Update(batch.Solid);
+        }
+
+        (drawnView, isDrawn) = (sun, isKept);
+        return changed;
+    }
+
+    /// <summary>Starts over for a new scene.</summary>
+    public void Forget()
+    {
+        histories.Clear();
+        isDrawn = false;
+    }
+
+    private bool IsStill(ModelBatch batch) => histories.TryGetValue(batch, out History? history) && history.IsStill;
+
+    private sealed class History
+    {
+        private readonly List<ModelInstance> last = [];
+        private int stillFrames;
+
+        public bool IsStill => stillFrames >= SettlingFrames;
+
+        /// <summary>Says whether the batch joined or left the still ones.</summary>
+        public bool Update(List<ModelInstance> copies)
+        {
+            bool wasStill = IsStill;
+            if (StandWhereTheyWere(CollectionsMarshal.AsSpan(copies)))
+            {
+                stillFrames = Math.Min(stillFrames + 1, SettlingFrames);
+            }
+            else
+            {
+                stillFrames = 0;
+                last.Clear();
+                last.AddRange(copies);
+            }
+
+            return IsStill != wasStill;
+        }
+
+        /// <summary>The frame of a clip does not count: limbs that it moves are drawn with the moving anyway.</summary>
+        private bool StandWhereTheyWere(ReadOnlySpan<ModelInstance> copies)
+        {
+            if (copies.Length != last.Count)
+                return false;
+            ReadOnlySpan<ModelInstance> before = CollectionsMarshal.AsSpan(last);
+            for (int i = 0; i < copies.Length; i++)
+            {
+                if (copies[i] with { Frame = 0 } != before[i] with { Frame = 0 })
+                    return false;
+            }
+
+            return true;
+        }
+    }
+}
