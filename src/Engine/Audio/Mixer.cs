@@ -7,8 +7,8 @@ public static class Mixer
     public const int Channels = 2;
     public const int MaxVoices = 24;
 
-    /// <summary>Louder sums are bent towards full scale, so that a crowd of effects does not crackle.</summary>
-    private const float Knee = 0.8f;
+    /// <summary>Long enough that an effect cut short does not click, short enough that few sound at once.</summary>
+    private const float GiveWaySeconds = 0.005f;
 
     private static readonly Lock Gate = new();
     private static readonly List<SoundSource> Voices = [];
@@ -17,6 +17,7 @@ public static class Mixer
     {
         Decoder = null;
         Started = null;
+        Bus = new Limiter();
         lock (Gate)
             Voices.Clear();
     });
@@ -26,6 +27,9 @@ public static class Mixer
 
     /// <summary>Set by the host that has a sound device. Without it the game is silent and an effect ends at once.</summary>
     public static ISoundDecoder? Decoder { get; set; }
+
+    /// <summary>Turns a loud sum down before it reaches the speakers. Replaceable so that tests can hear it sample by sample.</summary>
+    internal static Limiter Bus { get; set; } = new();
 
     /// <summary>Fills the buffer with the next interleaved stereo samples.</summary>
     public static void Mix(Span<float> output)
@@ -40,8 +44,7 @@ public static class Mixer
             }
         }
 
-        foreach (ref float sample in output)
-            sample = Limit(sample);
+        Bus.Process(output);
     }
 
     internal static void Add(SoundSource source)
@@ -50,14 +53,24 @@ public static class Mixer
         {
             lock (Gate)
             {
-                // The oldest effect gives way; music never does.
-                if (Voices.Count >= MaxVoices && Voices.Find(voice => !voice.Loop) is { } oldest)
-                    Voices.Remove(oldest);
+                // The oldest effect gives way, faded out in a moment rather than cut; music never does.
+                if (Sounding() >= MaxVoices && Voices.Find(CanGiveWay) is { } oldest)
+                    oldest.Fade.Out(GiveWaySeconds, FadeEnding.Stop);
                 Voices.Add(source);
             }
         }
 
         Started?.Invoke(source);
+    }
+
+    private static bool CanGiveWay(SoundSource voice) => !voice.Loop && voice.Fade.Ending == FadeEnding.None;
+
+    private static int Sounding()
+    {
+        int count = 0;
+        foreach (SoundSource voice in Voices)
+            count += voice.Fade.Ending == FadeEnding.None ? 1 : 0;
+        return count;
     }
 
     internal static bool Remove(SoundSource source)
@@ -72,9 +85,22 @@ public static class Mixer
             return Voices.Contains(source);
     }
 
-    private static float Limit(float sample)
+    internal static void FadeOut(SoundSource source, float seconds, FadeEnding ending)
     {
-        float excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        lock (Gate)
+            source.Fade.Out(seconds, ending);
+    }
+
+    /// <summary>Turns a source that fades out back towards full; false when it is not sounding at all.</summary>
+    internal static bool FadeBackIn(SoundSource source, float seconds)
+    {
+        lock (Gate)
+        {
+            if (!Voices.Contains(source))
+                return false;
+            if (source.Fade.Ending != FadeEnding.None)
+                source.Fade.In(seconds);
+            return true;
+        }
     }
 }

@@ -22,6 +22,9 @@ public sealed class SoundClip
     /// <summary>Ends in the interleaved stereo samples; in none when the file is damaged or the game is silent.</summary>
     internal Task<short[]> Decoding { get; }
 
+    /// <summary>Ends when the clip can be heard.</summary>
+    public Task Ready => Decoding;
+
     /// <summary>The clip at an asset address, or null when there is no such file.</summary>
     public static SoundClip? Load(string address)
     {

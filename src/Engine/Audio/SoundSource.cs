@@ -3,6 +3,9 @@ namespace Varnholt.Engine.Audio;
 /// <summary>Plays one clip at a time, without position. The mixer's thread reads it while it plays.</summary>
 public sealed class SoundSource
 {
+    /// <summary>Mastering may lift a quiet clip above the player's volume; beyond this it would only be limited.</summary>
+    public const float MaxVolume = 4f;
+
     private bool isPaused;
 
     /// <summary>Putting another clip on the source stops it.</summary>
@@ -17,7 +20,7 @@ public sealed class SoundSource
         }
     }
 
-    public float Volume { get; set => field = Math.Clamp(value, 0f, 1f); } = 1f;
+    public float Volume { get; set => field = Math.Clamp(value, 0f, MaxVolume); } = 1f;
 
     public bool Loop { get; set; }
 
@@ -33,58 +36,113 @@ public sealed class SoundSource
         }
     } = true;
 
-    public bool IsPlaying => Mixer.IsPlaying(this);
+    /// <summary>Whether it sounds and is not on its way out: a source that fades to a pause or a stop no longer plays.</summary>
+    public bool IsPlaying => Mixer.IsPlaying(this) && Fade.Ending == FadeEnding.None;
 
     /// <summary>The index of the next sample. It belongs to the mixer while the source plays.</summary>
     internal int Position { get; set; }
 
-    /// <summary>Plays the clip from its start.</summary>
-    public void Play()
+    /// <summary>Samples of silence left before the clip starts. It belongs to the mixer while the source plays.</summary>
+    internal int Delay { get; set; }
+
+    /// <summary>The gain that fades move. It belongs to the mixer while the source plays.</summary>
+    internal Fade Fade { get; } = new();
+
+    /// <summary>Plays the clip from its start, rising from silence over <paramref name="fadeSeconds"/>.</summary>
+    public void Play(float fadeSeconds = 0)
     {
         Stop();
+        Resume(fadeSeconds);
+    }
+
+    /// <summary>Plays the clip from its start once <paramref name="delaySeconds"/> of sound have passed.</summary>
+    public void PlayAfter(float delaySeconds)
+    {
+        Stop();
+        Delay = (int)(Math.Max(0, delaySeconds) * Mixer.SampleRate) * Mixer.Channels;
         Resume();
     }
 
-    public void Pause() => isPaused |= Mixer.Remove(this);
+    /// <summary>Keeps the place, to go on from it; with a fade, after sinking to silence.</summary>
+    public void Pause(float fadeSeconds = 0)
+    {
+        if (fadeSeconds > 0 && Mixer.IsPlaying(this))
+        {
+            isPaused = true;
+            Mixer.FadeOut(this, fadeSeconds, FadeEnding.Pause);
+        }
+        else
+        {
+            isPaused |= Mixer.Remove(this);
+        }
+    }
 
     /// <summary>Goes on where it was paused; starts when it was stopped; changes nothing while it plays.</summary>
-    public void Resume()
+    public void Resume(float fadeSeconds = 0)
     {
-        if (Clip is null || !Enabled || IsPlaying)
+        if (Clip is null || !Enabled)
             return;
+
+        // Called back while it fades out, it turns round from where the fade has got to.
+        if (Mixer.FadeBackIn(this, fadeSeconds))
+        {
+            isPaused = false;
+            return;
+        }
 
         if (!isPaused)
             Position = 0;
         isPaused = false;
+        Fade.Start(fadeSeconds);
         Mixer.Add(this);
     }
 
-    public void Stop()
+    /// <summary>Ends it, so that it starts again from the beginning; with a fade, after sinking to silence.</summary>
+    public void Stop(float fadeSeconds = 0)
     {
-        Mixer.Remove(this);
         isPaused = false;
+        if (fadeSeconds > 0 && Mixer.IsPlaying(this))
+        {
+            Mixer.FadeOut(this, fadeSeconds, FadeEnding.Stop);
+            return;
+        }
+
+        Mixer.Remove(this);
+        Delay = 0;
     }
 
-    /// <summary>Adds the next samples to the output; false once the clip has ended.</summary>
+    /// <summary>Adds the next samples to the output; false once the clip has ended or faded out.</summary>
     internal bool MixInto(Span<float> output)
     {
         if (Clip is not { Decoding.IsCompleted: true } clip)
             return true;
+
+        int silence = Math.Min(Delay, output.Length);
+        Delay -= silence;
+        output = output[silence..];
 
         short[] samples = clip.Decoding.IsCompletedSuccessfully ? clip.Decoding.Result : [];
         float gain = Volume / short.MaxValue;
         while (!output.IsEmpty && Position < samples.Length)
         {
             ReadOnlySpan<short> run = samples.AsSpan(Position, Math.Min(output.Length, samples.Length - Position));
-            for (int i = 0; i < run.Length; i++)
-                output[i] += run[i] * gain;
+            int mixed = Fade.IsSteady ? Add(run, output, gain * Fade.Gain) : Fade.Apply(run, output, gain);
+            Position += mixed;
+            if (Fade.HasFadedOut)
+                return false;
 
-            output = output[run.Length..];
-            Position += run.Length;
+            output = output[mixed..];
             if (Loop && Position == samples.Length)
                 Position = 0;
         }
 
-        return Position < samples.Length;
+        return Position < samples.Length || Delay > 0;
+    }
+
+    private static int Add(ReadOnlySpan<short> run, Span<float> output, float gain)
+    {
+        for (int i = 0; i < run.Length; i++)
+            output[i] += run[i] * gain;
+        return run.Length;
     }
 }

@@ -7,10 +7,16 @@ public sealed class MixerTests
 {
     private readonly HeadlessHost host = new();
 
+    /// <summary>Samples of a fade that lasts four of them.</summary>
+    private const float FourSamples = 4f / (Mixer.SampleRate * Mixer.Channels);
+
     public MixerTests()
     {
         Mixer.Decoder = new DigitDecoder();
-        AssetFiles.Mount(new MemoryAssetSource().Add("rising", "1234").Add("loud", "99").Add("damaged", "?"));
+        // Without lookahead the limiter hands back each sample as it comes, so the tests hear them one by one.
+        Mixer.Bus = new Limiter(lookahead: 0);
+        AssetFiles.Mount(new MemoryAssetSource()
+            .Add("rising", "1234").Add("loud", "99").Add("damaged", "?").Add("steady", new string('8', 40)));
     }
 
     [Fact]
@@ -51,7 +57,49 @@ public sealed class MixerTests
 
         Assert.True(music.IsPlaying);
         Assert.Equal([effects[0]], effects.Where(effect => !effect.IsPlaying));
-        Assert.Equal([100, 100], Hear(2));
+        Assert.Equal([89, 89], Hear(2));
+    }
+
+    [Fact]
+    public void MusicFadesOutToAPauseAndBackInWhereItWas()
+    {
+        SoundSource music = Play("steady", loop: true);
+        music.Pause(FourSamples);
+        Assert.False(music.IsPlaying);
+        Assert.Equal([60, 40, 20, 0, 0, 0], Hear(6));
+
+        music.Resume(FourSamples);
+        Assert.True(music.IsPlaying);
+        Assert.Equal([20, 40, 60, 80, 80], Hear(5));
+        Assert.Equal(9, music.Position);
+    }
+
+    [Fact]
+    public void CalledBackWhileItFadesMusicTurnsRoundAndAStoppedOneStartsAgain()
+    {
+        SoundSource music = Play("steady", loop: true);
+        music.Pause(FourSamples);
+        Assert.Equal([60, 40], Hear(2));
+        music.Resume(FourSamples);
+        Assert.Equal([50, 60, 70], Hear(3));
+
+        music.Stop(FourSamples);
+        Hear(4);
+        Assert.False(music.IsPlaying);
+        music.Resume();
+        Assert.Equal([80], Hear(1));
+        Assert.Equal(1, music.Position);
+    }
+
+    [Fact]
+    public void ADelayedEffectStartsAfterItsSilence()
+    {
+        SoundSource effect = Play("rising");
+        effect.PlayAfter(2f / Mixer.SampleRate);
+
+        Assert.True(effect.IsPlaying);
+        Assert.Equal([0, 0, 0, 0, 10, 20, 30, 40, 0], Hear(9));
+        Assert.False(effect.IsPlaying);
     }
 
     [Fact]

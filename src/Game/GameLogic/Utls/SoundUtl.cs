@@ -5,6 +5,9 @@ namespace GameLogic.Core;
 /// <summary>Plays the town music, the battle music and one-shot effects at the player's volumes.</summary>
 public sealed class SoundUtl : MonoSingleton<SoundUtl>
 {
+    /// <summary>Long enough that a switch of music never clicks, short enough that the battle still starts at once.</summary>
+    public const float MusicFadeSeconds = 0.4f;
+
     private const string soundPath = AssetPath.Bundles + "Sounds/{0}.mp3";
     private const int SweepFrames = 30;
 
@@ -12,36 +15,58 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     private readonly SoundSource bgSound2 = new() { Loop = true };
     private readonly Stack<SoundSource> _audioSourcePoolList = [];
     private readonly List<SoundSource> _audioSourcePlayingList = [];
+    private readonly Dictionary<string, (SoundSource Source, int Count)> startedThisFrame = [];
     private int timeGap = SweepFrames;
 
     protected override int UpdateOrder => ManagerOrder.Sound;
 
-    public void ChangeBgVoice() => bgSound1.Volume = bgSound2.Volume = PlayerDataProxy.Inst.BgVolume;
+    public void ChangeBgVoice()
+    {
+        SetMusicVolume(bgSound1);
+        SetMusicVolume(bgSound2);
+    }
 
-    /// <summary>Stops the battle music and goes on with the town music. Only the first name given counts.</summary>
+    /// <summary>Fades the battle music out and the town music in. Only the first name given counts.</summary>
     public void PlayeNormalBGM(string soundName)
     {
-        bgSound2.Stop();
+        bgSound2.Stop(MusicFadeSeconds);
         bgSound1.Clip ??= LoadClip(soundName);
-        bgSound1.Resume();
+        SetMusicVolume(bgSound1);
+        bgSound1.Resume(MusicFadeSeconds);
     }
 
-    /// <summary>Pauses the town music and plays the battle music from its start. Only the first name given counts.</summary>
+    /// <summary>Fades the town music out to a pause, and the battle music in from its start. Only the first name given counts.</summary>
     public void PlayeFightBGM(string soundName)
     {
-        bgSound1.Pause();
+        bgSound1.Pause(MusicFadeSeconds);
         bgSound2.Clip ??= LoadClip(soundName);
-        bgSound2.Play();
+        SetMusicVolume(bgSound2);
+        bgSound2.Play(MusicFadeSeconds);
     }
 
-    public void PlayEffect(string soundName)
+    public void PlayEffect(string soundName) => PlayEffectAfter(soundName, 0);
+
+    /// <summary>
+    /// Plays an effect once the delay has passed. The same effect asked for again in one frame is not stacked on itself,
+    /// which only distorts: the one already started plays a little louder instead.
+    /// </summary>
+    public void PlayEffectAfter(string soundName, float delaySeconds)
     {
+        float volume = SoundLevels.Effect(soundName, PlayerDataProxy.Inst.EffectVoice);
+        if (startedThisFrame.TryGetValue(soundName, out var started))
+        {
+            startedThisFrame[soundName] = started with { Count = started.Count + 1 };
+            started.Source.Volume = volume * SoundLevels.Together(started.Count + 1);
+            return;
+        }
+
         SoundSource source = GetAudioSource();
         source.Enabled = true;
-        source.Volume = PlayerDataProxy.Inst.EffectVoice;
+        source.Volume = volume;
         source.Clip = LoadClip(soundName);
-        source.Play();
+        source.PlayAfter(delaySeconds);
         _audioSourcePlayingList.Add(source);
+        startedThisFrame[soundName] = (source, 1);
     }
 
     protected override void OnFirstFrame()
@@ -52,12 +77,16 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
 
     protected override void OnUpdate()
     {
+        startedThisFrame.Clear();
         if (--timeGap > 0)
             return;
 
         timeGap = SweepFrames;
         ReclaimFinishedSources();
     }
+
+    private static void SetMusicVolume(SoundSource music) =>
+        music.Volume = SoundLevels.Music(music.Clip?.Name, PlayerDataProxy.Inst.BgVolume);
 
     private static SoundClip? LoadClip(string soundName) =>
         ResManager.Inst.LoadAssetSync<SoundClip>(ReplaceUtl.Replace(soundPath, soundName));

@@ -42,6 +42,27 @@ public class ServiceTests
         PlayerDataProxy.Inst.SetEffectVoice(0.2f);
         SoundUtl.Inst.PlayEffect(SoundName.Gold);
         Assert.Same(started[^2], started[^1]);
-        Assert.Equal(0.2f, started[^1].Volume);
+        Assert.Equal(SoundLevels.Effect(SoundName.Gold, 0.2f), started[^1].Volume);
+    }
+
+    [Fact]
+    public void OneEffectAskedForManyTimesInAFramePlaysOnceALittleLouder()
+    {
+        HeadlessGame game = new HeadlessGame().Boot();
+        List<SoundSource> started = [];
+        Mixer.Started += started.Add;
+        float once = SoundLevels.Effect(SoundName.Hit, PlayerDataProxy.Inst.EffectVoice);
+
+        for (int i = 0; i < 4; i++)
+            SoundUtl.Inst.PlayEffect(SoundName.Hit);
+        SoundUtl.Inst.PlayEffect(SoundName.Gold);
+        Assert.Equal([once * SoundLevels.Together(4), SoundLevels.Effect(SoundName.Gold, PlayerDataProxy.Inst.EffectVoice)],
+            started.Select(source => source.Volume));
+        Assert.True(SoundLevels.Together(4) is > 1 and < 2);
+
+        game.Host.Step();
+        SoundUtl.Inst.PlayEffect(SoundName.Hit);
+        Assert.Equal(3, started.Count);
+        Assert.Equal(once, started[^1].Volume);
     }
 }
