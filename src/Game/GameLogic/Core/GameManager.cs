@@ -1,6 +1,6 @@
 namespace GameLogic.Core;
 
-/// <summary>Sets a town up and tears it down, starts new games, and saves after grants and when the window loses the focus.</summary>
+/// <summary>Sets a town up and tears it down, starts new games, and saves soon after gains and when the focus is lost.</summary>
 public sealed partial class GameManager : MonoSingleton<GameManager>
 {
     private readonly SaveSoon saveSoon = new();

@@ -6,7 +6,7 @@ namespace GameLogic.Core;
 /// </summary>
 public sealed class SaveSoon
 {
-    /// <summary>Real seconds; a frame counts for at most a tenth of a second, so a slow frame rate still saves within a second.</summary>
+    /// <summary>Real seconds. A frame counts for a tenth of a second at most, so a slow game saves within a second.</summary>
     internal const float DelaySeconds = 0.2f;
 
     private double? dueAt;

@@ -267,7 +267,12 @@ internal sealed class SaveAudit
     private static TRow RequireRow<TRow, TId>([NotNull] TRow? row, TId id)
     {
         if (row is null)
-            throw new TableFormatException($"{TableFiles.KeyOfRows(typeof(TRow))}.json has no row {id}, which the save uses");
+        {
+            string table = TableFiles.KeyOfRows(typeof(TRow));
+            throw new TableFormatException(
+                $"{table}.json has no row {id}, which the save uses; the fault lies in the game's data, and the save is kept");
+        }
+
         return row;
     }
 

@@ -31,19 +31,7 @@ public sealed class GrantSavingTests : CityScreenTest
         DataFileManager.Inst.SaveFile();
         string before = Gains;
 
-        Action act = grant switch
-        {
-            "purchase" => () => Mayor.Gift(BuildIds.House),
-            "visit" => () => GeneralDataProxy.Inst.PanelVisitGeneral(1),
-            "level-up" => () => GeneralDataProxy.Inst.UpgradeGeneral(First, isAlert: false),
-            "study" => () => TechnologyDataProxy.Inst.UnlockTechnology(TechIds.FormationSlots, 1),
-            _ => () =>
-            {
-                PlayerDataProxy.Inst.UseNatural(Talent);
-                PlayerDataProxy.Inst.UnlockTechnology(TechIds.FormationSlots, 1);
-            },
-        };
-        act();
+        Grant(grant);
         string granted = Gains;
         Player.Wait(1);
 
@@ -51,5 +39,28 @@ public sealed class GrantSavingTests : CityScreenTest
         new HeadlessGame(store: Game.Host.Store).Boot();
         Assert.NotEqual(before, granted);
         Assert.Equal(granted, Gains);
+    }
+
+    private static void Grant(string grant)
+    {
+        switch (grant)
+        {
+            case "purchase":
+                Mayor.Gift(BuildIds.House);
+                break;
+            case "visit":
+                GeneralDataProxy.Inst.PanelVisitGeneral(1);
+                break;
+            case "level-up":
+                GeneralDataProxy.Inst.UpgradeGeneral(First, isAlert: false);
+                break;
+            case "study":
+                TechnologyDataProxy.Inst.UnlockTechnology(TechIds.FormationSlots, 1);
+                break;
+            default:
+                PlayerDataProxy.Inst.UseNatural(Talent);
+                PlayerDataProxy.Inst.UnlockTechnology(TechIds.FormationSlots, 1);
+                break;
+        }
     }
 }
