@@ -7,7 +7,9 @@ namespace GameLogic.LogicUI.City;
 public partial class UI_CityMain : IContainer
 {
     private const float RefreshInterval = 0.2f;
-    private const float ResCellWidth = 122;
+    // Whole pills fill the bar's width, so that none is cut at its edge; the rest are a scroll away.
+    private const int ResCellsShown = 6;
+    private const float ResGap = 5; // as the layout has it
 
     public readonly List<ItemID> barItemIds =
     [
@@ -109,7 +111,7 @@ public partial class UI_CityMain : IContainer
 
     private void UpdateResRender(int index, Widget cell)
     {
-        cell.Width = ResCellWidth;
+        cell.Width = (list_Res.Width - (ResCellsShown - 1) * ResGap) / ResCellsShown;
         (cell as UI_ComItemBar)?.ShowItemInfo(barItemIds[index]);
     }
 
