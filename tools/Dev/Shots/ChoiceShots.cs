@@ -23,6 +23,8 @@ internal sealed class ChoiceShots : ShotScript
         for (int level = 1; level <= 3; level++)
             PlayerDataProxy.Inst.UnlockTechnology(TechIds.HousePeople, level);
         Shoot("talents", "btn_Book", "list_Natural/1/btn_Study");
+        PlayerDataProxy.Inst.UseNatural(PlayerDataProxy.Inst.Natural);
+        Shoot("talents-spent", "btn_Ok", "btn_Book");
     }
 
     private void Shoot(string name, params string[] taps)

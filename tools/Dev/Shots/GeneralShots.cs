@@ -48,6 +48,11 @@ internal sealed class GeneralShots : ShotScript
         Shoot("main", "btn_AutoEquip", "btn_AutoUpgrade");
         ShootDialog("slot", "equipRender_1");
         ShootDialog("rank", "btn_AddExploit");
+        ShootDialog("rank-paid", "btn_AddExploit", "btn_Reward");
+        ShootDialog("slot-upgrade", "equipRender_1", "img_Upgrade1");
+        ItemDataProxy.Inst.AddItem(ItemIds.WarManual, 4);
+        Shoot("books-follow");
+        Shoot("study", "btn_Study");
         ShootDialog("collection", "btn_Pic");
         ShootDialog("level-up", "btn_Upgrade", "GeneralUpgradePanel/btn_Upgrade");
         Shoot("bonuses", "加成");

@@ -34,6 +34,10 @@ public sealed partial class TextUtl
 
     public static string GetDivideAdd(int num1, int num2) => $"{num1}/{num2}";
 
+    /// <summary>What is held over what is needed, the held part in the given colour while it falls short.</summary>
+    public static string GetHaveNeed(int have, int need, string shortColour) =>
+        have < need ? $"{GetUbbText($"{have}", shortColour)}/{need}" : GetDivideAdd(have, need);
+
     public static string GetUbbText(string context, string color) => $"[color={color}]{context}[/color]";
 
     public static string GetColorAddPercent(int num) => num < 0

@@ -27,6 +27,17 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData(2, 1, "2/1")]
+    [InlineData(1, 1, "1/1")]
+    [InlineData(0, 3, "[color=#b02a1a]0[/color]/3")]
+    [InlineData(114, 200, "[color=#b02a1a]114[/color]/200")]
+    public void WhatIsHeldComesBeforeWhatIsNeededAndAShortfallIsMarked(int have, int need, string text) =>
+        Assert.Equal(text, TextUtl.GetHaveNeed(have, need, "#b02a1a"));
+
+    [Fact]
+    public void EveryLevelReadsAlike() => Assert.Equal(["Lv.0", "Lv.12"], [TextUtl.GetLv(0), TextUtl.GetLv(12)]);
+
+    [Theory]
     [InlineData(@"{0}\n{1}", 3, null, "3\n{1}")]
     [InlineData("{1}{10}{1}", null, "a", "a{10}a")]
     [InlineData("{0}", "<{1}>", 1.5f, "<1.5>")]

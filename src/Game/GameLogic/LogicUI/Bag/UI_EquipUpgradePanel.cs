@@ -33,11 +33,13 @@ public partial class UI_EquipUpgradePanel : IContainer
         SoundUtl.Inst.PlayEffect(SoundName.CloseUI);
     }
 
-    private static (string Step, string Command, string Force, string Intelligence) Column(EquipDicVo kind, int intensity) => (
+    private static string[] Column(EquipDicVo kind, int intensity) =>
+    [
         TextUtl.GetAdd(intensity),
         TextUtl.GetPropAdd(kind.Command, intensity),
         TextUtl.GetPropAdd(kind.Force, intensity),
-        TextUtl.GetPropAdd(kind.Intelligence, intensity));
+        TextUtl.GetPropAdd(kind.Intelligence, intensity),
+    ];
 
     private void ShowUpgradePreview()
     {
@@ -46,8 +48,15 @@ public partial class UI_EquipUpgradePanel : IContainer
 
         txt_Name.Text = kind.Name;
         equipRender.UpdateEquipRender(equipVo);
-        (txt_Lv.Text, txt_Command.Text, txt_Force.Text, txt_Intelligence.Text) = Column(kind, step);
-        (txt_PreLv.Text, txt_PreCommand.Text, txt_PreForce.Text, txt_PreIntelligence.Text) = Column(kind, step + 1);
+        string[] now = Column(kind, step);
+        string[] next = Column(kind, step + 1);
+        GrowthRow[] rows =
+        [
+            new(txt_Lv, img_LvArrow, txt_PreLv), new(txt_Command, img_CommandArrow, txt_PreCommand),
+            new(txt_Force, img_ForceArrow, txt_PreForce), new(txt_Intelligence, img_IntelligenceArrow, txt_PreIntelligence),
+        ];
+        foreach ((int index, GrowthRow row) in rows.Index())
+            row.Show(now[index], next[index]);
         upgradeItemVos = equipVo.GetUpgradeCost();
         list_Cost.Count = upgradeItemVos.Count;
     }

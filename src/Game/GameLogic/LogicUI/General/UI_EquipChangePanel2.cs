@@ -52,7 +52,7 @@ public partial class UI_EquipChangePanel2 : IContainer
     private void ShowSelectEquipInfo()
     {
         new EquipSide(equipRender2, txt_Name2, txt_Lv2, txt_Attributes2, list_Prop2, txt_Empty2).Show(selectEquipVo);
-        price.UpdateCost(new ItemVo(ItemID.COIN, selectEquipVo?.dicVo.Price ?? 0));
+        price.ShowAmount(new ItemVo(ItemID.COIN, selectEquipVo?.dicVo.Price ?? 0));
     }
 
     private void EquipHandler()

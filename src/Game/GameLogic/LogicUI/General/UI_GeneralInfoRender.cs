@@ -18,6 +18,6 @@ public partial class UI_GeneralInfoRender
         comUnitType.ShowUnitType(row.UnitType);
         img_Head.Url = ResUtl.GetCommonUrl(row.HeadIcon);
         txt_Name.Text = row.Name;
-        txt_Intensity.Text = CellParts.Improvement(generalVo.level);
+        txt_Intensity.Text = TextUtl.GetLv(generalVo.level);
     }
 }

@@ -36,11 +36,11 @@ public partial class UI_GeneralUpgradePanel : IContainer
     }
 
     /// <summary>Blank for a level that does not exist.</summary>
-    private static (string Level, string Troops, string Hp, string Attack) Column(GeneralVo general, int level) =>
+    private static string[] Column(GeneralVo general, int level) =>
         DicManager.Inst.GeneralLevelDicTable.GetGenralLevelDicByIdAnLevel(general.generalId, level) is { } row
         && TroopFigures.Bare(general, row) is { } troops
-            ? (TextUtl.GetAdd(level), TextUtl.GetAdd(troops.Size), troops.Hp, troops.Attack)
-            : ("", "", "", "");
+            ? [TextUtl.GetLv(level), troops.Size, troops.Hp, troops.Attack]
+            : ["", "", "", ""];
 
     private void ShowUpgradePreview()
     {
@@ -48,8 +48,15 @@ public partial class UI_GeneralUpgradePanel : IContainer
             return;
 
         generalRender.UpdateGeneralRender(generalVo);
-        (txt_Lv.Text, txt_Num1.Text, txt_Hp1.Text, txt_Attack1.Text) = Column(generalVo, generalVo.level);
-        (txt_PreLv.Text, txt_Num2.Text, txt_Hp2.Text, txt_Attack2.Text) = Column(generalVo, generalVo.level + 1);
+        string[] now = Column(generalVo, generalVo.level);
+        string[] next = Column(generalVo, generalVo.level + 1);
+        GrowthRow[] rows =
+        [
+            new(txt_Lv, img_LvArrow, txt_PreLv), new(txt_Num1, img_NumArrow, txt_Num2), new(txt_Hp1, img_HpArrow, txt_Hp2),
+            new(txt_Attack1, img_AttackArrow, txt_Attack2),
+        ];
+        foreach ((int index, GrowthRow row) in rows.Index())
+            row.Show(now[index], next[index]);
         upgradeItemVos = ItemUtl.ParseIteamBeans(generalVo.generalLevelDicVo.UpgradeCost);
         list_Cost.Count = upgradeItemVos.Count;
         c_Top.Page = generalVo.IsMaxLevel ? TopPage : RisingPage;

@@ -31,7 +31,7 @@ public partial class UI_SellSettingRender
         c_State.Page = isSell ? SellPage : BuyPage;
         goods.UpdateReward(new ItemVo(row.ItemId, ItemDataProxy.Inst.GetItemNum(row.ItemId)));
         txt_Name.Text = itemDicVo.Name;
-        comItemCostRender.UpdateCost(new ItemVo(ItemID.COIN, isSell ? row.SellPrice : row.BuyPrice));
+        comItemCostRender.ShowAmount(new ItemVo(ItemID.COIN, isSell ? row.SellPrice : row.BuyPrice));
         (btn_Open.Selected, btn_Limit.Selected) = (IsOpen, IsLimited);
         barProgress.Value = MaxLimit > 0 ? Limit * FullBar / MaxLimit : 0;
         (txt_LimitNum.Text, txt_MaxLimitNum.Text) = ($"{Limit}", $"{MaxLimit}");

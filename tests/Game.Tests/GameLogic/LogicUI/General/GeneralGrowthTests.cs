@@ -37,9 +37,32 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         Tap(LevelUp, LevelUp);
 
         Assert.Equal(1, First.level);
-        Assert.Equal(("+1", promised), (screen.generalInfoRender.txt_Intensity.Text, screen.txt_Hp.Text));
+        Assert.Equal(("Lv.1", promised), (screen.generalInfoRender.txt_Intensity.Text, screen.txt_Hp.Text));
         Assert.Equal(materials - 1, screen.list_Item.Count);
         Assert.True(Player.Sees("list_General/0/img_Formation"));
+    }
+
+    [Fact]
+    public void EveryCountFollowsTheBagWhileTheScreenAndItsDialogAreOpen()
+    {
+        Hold(ItemID.COIN, 0);
+        Hold(ItemIds.WarManual, 128);
+        UI_GeneralMain screen = Open();
+        Tap("btn_Upgrade");
+        var panel = Player.Find<UI_GeneralUpgradePanel>("GeneralUpgradePanel");
+        List<ItemVo> cost = ItemUtl.ParseIteamBeans(First.generalLevelDicVo.UpgradeCost);
+        int manuals = cost.Single(entry => entry.itemId == ItemIds.WarManual).num;
+        int coins = cost.Single(entry => entry.itemId == ItemID.COIN).num;
+
+        // A reward that lands while the screen is open, as the end of a level behind it gives.
+        Bag.AddItem(ItemIds.WarManual, 4);
+        Bag.AddItem(ItemID.COIN, coins);
+
+        var card = (UI_ComGeneralRender)screen.list_General.CellAt(0)!;
+        Assert.Equal($"132/{manuals}", card.txt_Level.Text);
+        Assert.True(card.img_Upgrade.Visible);
+        string[] costs = [.. panel.list_Cost.Children.Cast<UI_ComItemCostRender>().Select(entry => entry.txt_Num.Text)];
+        Assert.Equal([$"132/{manuals}", $"{coins}/{coins}"], costs);
     }
 
     [Fact]
@@ -53,7 +76,7 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
 
         var panel = Player.Find<UI_GeneralUpgradePanel>("GeneralUpgradePanel");
         Assert.All([panel.txt_PreLv, panel.txt_Num2, panel.txt_Hp2, panel.txt_Attack2], text => Assert.Empty(text.Text));
-        Assert.Equal($"+{First.level}", panel.txt_Lv.Text);
+        Assert.Equal($"Lv.{First.level}", panel.txt_Lv.Text);
     }
 
     [Fact]

@@ -11,9 +11,10 @@ public partial class UI_ComGeneralRender : Button
     public Controller c_Formation = null!;
     public Loader img_Quality = null!;
     public Loader img_Head = null!;
-    public TextField txt_Intensity = null!;
+    public Loader img_Token = null!;
     public TextField txt_Level = null!;
     public TextField txt_Name = null!;
+    public TextField txt_Intensity = null!;
     public UI_ComUnitType comUnitType = null!;
     public Loader img_Formation = null!;
     public Image img_Select = null!;
@@ -30,9 +31,10 @@ public partial class UI_ComGeneralRender : Button
         c_Formation = GetController("c_Formation");
         img_Quality = GetChild<Loader>("img_Quality");
         img_Head = GetChild<Loader>("img_Head");
-        txt_Intensity = GetChild<TextField>("txt_Intensity");
+        img_Token = GetChild<Loader>("img_Token");
         txt_Level = GetChild<TextField>("txt_Level");
         txt_Name = GetChild<TextField>("txt_Name");
+        txt_Intensity = GetChild<TextField>("txt_Intensity");
         comUnitType = GetChild<UI_ComUnitType>("comUnitType");
         img_Formation = GetChild<Loader>("img_Formation");
         img_Select = GetChild<Image>("img_Select");

@@ -27,7 +27,7 @@ public partial class UI_BuildAllInfo : IContainer
         List<BuildVo> all = buildVos;
         txt_Num.Text = TextUtl.GetX(all.Count);
         txt_Working.Text = TextUtl.GetDivideAdd(all.Count(static build => !build.isRest), all.Count);
-        comItemCostRender.UpdateCost(new ItemVo(ItemID.FOOD, all.Sum(static build => build.GetFoodCost())));
+        comItemCostRender.ShowAmount(new ItemVo(ItemID.FOOD, all.Sum(static build => build.GetFoodCost())));
     }
 
     private void BuildAllRest()

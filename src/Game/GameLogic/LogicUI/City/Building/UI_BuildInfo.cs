@@ -74,7 +74,7 @@ public partial class UI_BuildInfo : IContainer
     private static void ShowStack(Widget cell, ItemBean stack)
     {
         cell.Width = StackWidth;
-        (cell as UI_ComItemCostRender)?.UpdateCost(new ItemVo(stack));
+        (cell as UI_ComItemCostRender)?.ShowAmount(new ItemVo(stack));
     }
 
     private void UpdateBuildInfo(BuildVo build)
@@ -148,7 +148,7 @@ public partial class UI_BuildInfo : IContainer
         // What limits the hall's people is the town's housing, not a figure of its own.
         txt_Staff.Text =
             build.buildId == BuildIds.Hall ? $"{build.unitNum}" : TextUtl.GetDivideAdd(build.unitNum, build.unitMaxNum);
-        comItemCostRender.UpdateCost(new ItemVo(ItemID.FOOD, build.GetFoodCost()));
+        comItemCostRender.ShowAmount(new ItemVo(ItemID.FOOD, build.GetFoodCost()));
     }
 
     private void ShowWorkOrRestBtn(BuildVo build)

@@ -1,18 +1,54 @@
 namespace GameLogic.LogicUI.Common;
 
-/// <summary>One entry of a cost. Tokens and materials also show how many are held.</summary>
-public partial class UI_ComItemCostRender
+/// <summary>
+/// One entry of a cost, held against needed and kept up to date while it is shown; or a bare amount, such as a price or a
+/// product, that the bag has no say in.
+/// </summary>
+public partial class UI_ComItemCostRender : IContainer, IRender
 {
+    private const int DarkPage = 0;
+
+    // The theme's coral and bad: a shortfall reads on the dark pill and on paper alike.
+    private const string ShortOnDark = "#ff8566";
+    private const string ShortOnPaper = "#b02a1a";
+
     public ItemVo itemVo = null!;
 
-    public void UpdateCost(ItemVo itemVo)
+    private bool isCost;
+
+    public void RegistNotices(bool isRegist) =>
+        this.RegistNotice<ItemID, int>(isRegist, NoticeEvent.ITEM_NUM_CHANGE, ItemNumChange);
+
+    /// <summary>What a step takes: held over needed, the held part marked while it falls short.</summary>
+    public void UpdateCost(ItemVo itemVo) => Show(itemVo, isCost: true);
+
+    public void ShowAmount(ItemVo itemVo) => Show(itemVo, isCost: false);
+
+    private void Show(ItemVo itemVo, bool isCost)
     {
-        this.itemVo = itemVo;
+        (this.itemVo, this.isCost) = (itemVo, isCost);
         img_Icon.Url = ResUtl.GetCommonUrl(itemVo.dicVo.Icon);
-        txt_Num.Text = itemVo.dicVo.ItemType is ItemType.LINGPAI or ItemType.CAILIAO
-            ? TextUtl.GetDivideAdd(ItemDataProxy.Inst.GetItemNum(itemVo.itemId), itemVo.num)
-            : $"{itemVo.num}";
         img_Icon.Clicked.Add(ShowItemTips);
+        ShowNum();
+    }
+
+    private void ShowNum()
+    {
+        if (!isCost)
+        {
+            txt_Num.Text = $"{itemVo.num}";
+            return;
+        }
+
+        int held = ItemDataProxy.Inst.GetItemNum(itemVo.itemId);
+        string shortColour = c_Color.Page == DarkPage ? ShortOnDark : ShortOnPaper;
+        txt_Num.Text = TextUtl.GetHaveNeed(held, itemVo.num, shortColour);
+    }
+
+    private void ItemNumChange(ItemID itemId, int count)
+    {
+        if (isCost && itemVo?.itemId == itemId)
+            ShowNum();
     }
 
     private void ShowItemTips() => UI_ComTips.ShowAt(img_Icon, itemVo.dicVo.Name);
