@@ -45,14 +45,21 @@ internal sealed class GeneralShots : ShotScript
         GeneralDataProxy.Inst.AddGeneralExploit(First, 9);
 
         Reopen();
-        Shoot("main", "btn_AutoEquip", "btn_AutoUpgrade");
+        Shoot("main", "btn_AutoEquip", "btn_AutoUpgrade", "AlertPanel/btn_Sure");
         ShootDialog("slot", "equipRender_1");
         ShootDialog("rank", "btn_AddExploit");
         ShootDialog("rank-paid", "btn_AddExploit", "btn_Reward");
-        ShootDialog("slot-upgrade", "equipRender_1", "img_Upgrade1");
+        game.Host.Run(NoticeSeconds);
+        Shoot("slot-upgrade", "equipRender_1", "img_Upgrade1");
+        game.Player.Tap("EquipUpgradePanel/btn_Close");
+        game.Player.Tap("btn_Close");
         ItemDataProxy.Inst.AddItem(ItemIds.WarManual, 4);
         Shoot("books-follow");
         Shoot("study", "btn_Study");
+        Shoot("learned", "AlertPanel/btn_Sure", "加成");
+        Shoot("auto-upgrade", "btn_AutoUpgrade");
+        game.Player.Tap("AlertPanel/btn_Cancel");
+        game.Player.Tap("麾下");
         ShootDialog("collection", "btn_Pic");
         ShootDialog("level-up", "btn_Upgrade", "GeneralUpgradePanel/btn_Upgrade");
         Shoot("bonuses", "加成");
@@ -92,7 +99,7 @@ internal sealed class GeneralShots : ShotScript
         EquipDataProxy.Inst.UpdateCacheData(First);
         Reopen();
         while (game.Player.Sees("btn_Study"))
-            game.Player.Tap("btn_Study");
+            Array.ForEach(["btn_Study", "AlertPanel/btn_Sure"], game.Player.Tap);
         Shoot("top", "加成");
         ShootDialog("top-level", "btn_Upgrade");
         ShootDialog("top-rank", "btn_AddExploit");

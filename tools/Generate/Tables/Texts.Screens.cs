@@ -100,6 +100,11 @@ internal static partial class Texts
         [RecruitFailed] = "{0}婉言谢绝，飘然而去。",
         [RecruitOffer] = "要招揽{0}吗？",
         [UpgradeMaterialNeeded] = "武将升级需要{0}本",
+        [SkillStudyConfirm] = @"领悟“{0}”吗？\n{1}",
+        [SkillStudyCost] = "需花费 {0}",
+        [SkillStudyFree] = "无需花费。",
+        [NoSkillLearned] = "尚未领悟技能，武将升级后可在上方领悟",
+        [AutoUpgradeConfirm] = @"{0}身上每件装备各强化一级，\n共需 {1}",
     };
 
     private static Dictionary<LanID, string> Gear => new()

@@ -97,6 +97,11 @@ public static class LanIds
     public const LanID RecruitFailed = LanID.ID_2040005;
     public const LanID RecruitOffer = LanID.ID_2040006;
     public const LanID UpgradeMaterialNeeded = LanID.ID_4030001;
+    public const LanID SkillStudyConfirm = LanID.ID_4030002;
+    public const LanID SkillStudyCost = LanID.ID_4030003;
+    public const LanID SkillStudyFree = LanID.ID_4030004;
+    public const LanID AutoUpgradeConfirm = LanID.ID_4030005;
+    public const LanID NoSkillLearned = LanID.ID_2040003;
 
     // Equipment
     public const LanID NotWorn = LanID.ID_1000021;

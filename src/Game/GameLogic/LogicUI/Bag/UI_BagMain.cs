@@ -106,9 +106,7 @@ public partial class UI_BagMain : IContainer
         if (equipVo is null)
             return;
 
-        equipUpgradePanel ??= UI_EquipUpgradePanel.CreateInstance();
-        equipUpgradePanel.Show(equipVo);
-        GameUIManager.Inst.AddToLayerAndFullScreeen(equipUpgradePanel, ModuleLayerType.alert);
+        equipUpgradePanel = UI_EquipUpgradePanel.Open(equipUpgradePanel, equipVo);
     }
 
     private void EquipUpgradeSuccess(EquipVo equipVo)

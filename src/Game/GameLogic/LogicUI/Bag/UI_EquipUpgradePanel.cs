@@ -2,12 +2,34 @@ using GameLogic.LogicUI.Common;
 
 namespace GameLogic.LogicUI.Bag;
 
-/// <summary>Sets a piece beside its next intensity, and buys that step. Shown with the piece.</summary>
+/// <summary>
+/// Sets a piece beside its next intensity, and buys that step. Shown with the piece; every screen that upgrades a piece
+/// goes through it, so the cost is always seen before it is paid.
+/// </summary>
 public partial class UI_EquipUpgradePanel : IContainer
 {
+    private const string Package = "Bag";
+
     private EquipVo? equipVo;
     private List<ItemVo> upgradeItemVos = [];
     private Loader? effectMc;
+
+    /// <summary>Shows the panel above everything, creating it on first use.</summary>
+    public static UI_EquipUpgradePanel Open(UI_EquipUpgradePanel? panel, EquipVo piece)
+    {
+        panel ??= Create();
+        panel.Show(piece);
+        GameUIManager.Inst.AddToLayerAndFullScreeen(panel, ModuleLayerType.alert);
+        return panel;
+    }
+
+    // Another screen may open it before the bag has ever been opened.
+    private static UI_EquipUpgradePanel Create()
+    {
+        BagBinder.BindAll();
+        ResManager.Inst.LoadUIRes(Package);
+        return CreateInstance();
+    }
 
     public void InitPanel(object? args)
     {

@@ -1,3 +1,4 @@
+using GameLogic.LogicUI.Bag;
 using GameLogic.LogicUI.Common;
 
 namespace GameLogic.LogicUI.General;
@@ -21,6 +22,7 @@ public partial class UI_EquipChangePanel : IContainer
     private List<EquipVo> equipList = [];
     private List<EquipVo> showEquipList = [];
     private EquipVo? currentEquipVo;
+    private UI_EquipUpgradePanel? upgradePanel;
 
     /// <summary>Null is the choice to leave the slot empty.</summary>
     private EquipVo? selectEquipVo;
@@ -31,6 +33,9 @@ public partial class UI_EquipChangePanel : IContainer
         list_Equip.RenderCell = UpdateEquipRender;
         list_SortType.RenderCell = UpdateSortType;
     }
+
+    public void RegistNotices(bool isRegist) =>
+        this.RegistNotice<EquipVo>(isRegist, NoticeEvent.BAG_EQUIP_UPGRADE_SUCCESS, Upgraded);
 
     public void RegistListeners(bool isRegist)
     {
@@ -47,7 +52,11 @@ public partial class UI_EquipChangePanel : IContainer
         SoundUtl.Inst.PlayEffect(SoundName.ShowUI);
     }
 
-    public void Reset() => SoundUtl.Inst.PlayEffect(SoundName.CloseUI);
+    public void Reset()
+    {
+        upgradePanel?.HideAndRemoveFromParent();
+        SoundUtl.Inst.PlayEffect(SoundName.CloseUI);
+    }
 
     public void ShowCurrentEquipInfo(EquipVo? equipVo)
     {
@@ -80,7 +89,7 @@ public partial class UI_EquipChangePanel : IContainer
         _ => 0,
     };
 
-    /// <summary>An upgrade that cannot be paid for fails in silence, so the button says so beforehand.</summary>
+    /// <summary>The button is dimmed while the step cannot be paid for; its preview shows what is short.</summary>
     private static void ShowUpgradeButton(Loader button, UI_ComEquipRender cell)
     {
         button.Visible = cell.equipVo is not null;
@@ -162,9 +171,12 @@ public partial class UI_EquipChangePanel : IContainer
 
     private void Upgrade(EquipVo? piece)
     {
-        if (piece is null || !EquipDataProxy.Inst.UpgradeEquip(piece, isAlert: false))
-            return;
+        if (piece is not null)
+            upgradePanel = UI_EquipUpgradePanel.Open(upgradePanel, piece);
+    }
 
+    private void Upgraded(EquipVo piece)
+    {
         UpdateEquiplList();
         UpdateCurrentEquipInfo();
         ShowSelectEquipInfo();

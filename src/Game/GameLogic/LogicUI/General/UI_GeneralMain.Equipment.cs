@@ -68,7 +68,17 @@ public partial class UI_GeneralMain
 
     private void AutoEquip() => Outfit(general => Armoury.AutoEquip(general, general.MaxPropType));
 
-    private void AutoUpgrade() => Outfit(Armoury.AutoUpgrade);
+    /// <summary>Names the whole price first: one step for each piece worn.</summary>
+    private void AutoUpgrade()
+    {
+        if (selectGeneralVo is not { } general || general.equipVos.OfType<EquipVo>().ToList() is not [_, ..] pieces)
+            return;
+
+        IEnumerable<string> price = pieces.SelectMany(piece => piece.GetUpgradeCost())
+            .GroupBy(cost => cost.itemId, (item, costs) => new ItemVo(item, costs.Sum(cost => cost.num)).GetSimpleDesc());
+        string question = LanguageUtl.GetL(LanIds.AutoUpgradeConfirm, general.name, string.Join(" ", price));
+        Prompts.Confirm(question, () => Outfit(Armoury.AutoUpgrade));
+    }
 
     /// <summary>Changes what the selected general wears, then redraws and tells the town.</summary>
     private void Outfit(Action<GeneralVo> change)

@@ -35,7 +35,19 @@ public partial class UI_GeneralMain
             cell.ShowSelectImg(cell.generalVo == general);
         ShowGeneralProp(general);
         ShowSuit(general);
+        ShowLearnedSkills(general);
         ShowGeneralExploit(general);
+    }
+
+    private void ShowLearnedSkills(GeneralVo general)
+    {
+        if (general != selectGeneralVo)
+            return;
+
+        TechnologyDicTable skills = DicManager.Inst.TechnologyDicTable;
+        txt_Skills.Text = general.generalSkillVos.Count == 0
+            ? LanguageUtl.GetL(LanIds.NoSkillLearned)
+            : string.Join("、", general.generalSkillVos.Select(skill => skills[skill.skillId].Name));
     }
 
     private void ShowGeneralProp(GeneralVo general)

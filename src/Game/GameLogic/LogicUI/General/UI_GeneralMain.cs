@@ -35,6 +35,7 @@ public partial class UI_GeneralMain : IContainer
         list_Item.RenderCell = UpdateItemRender;
         list_Prop.RenderCell = UpdateEquipProp;
         itemBar_1.ShowItemInfo(ItemID.LINGPAI);
+        skillRender.Learned = ShowLearnedSkills;
         equipRenderList.Clear();
         equipRenderList.AddRange(equipRender_1, equipRender_2, equipRender_3, equipRender_4);
     }
@@ -135,6 +136,8 @@ public partial class UI_GeneralMain : IContainer
     {
         if (itemId == ItemID.LINGPAI)
             UpdateVisitNum();
+        else if (itemId == ItemID.EXPLOIT && selectGeneralVo is { } general)
+            ShowGeneralExploit(general);
         else if (ItemDataProxy.Inst.GetItemById(itemId)?.dicVo is { ItemType: ItemType.CAILIAO })
             UpdateItemList();
     }

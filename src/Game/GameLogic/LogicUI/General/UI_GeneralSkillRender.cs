@@ -13,6 +13,9 @@ public partial class UI_GeneralSkillRender : IContainer
     private List<ItemVo> studyCosts = [];
     private GeneralVo? generalVo;
 
+    /// <summary>Told after a skill has been learned.</summary>
+    public Action<GeneralVo>? Learned { get; set; }
+
     public void InitPanel(object? args) => list_Cost.RenderCell = UpdateCostRender;
 
     public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, btn_Study.Clicked, StudyGeneralSkill);
@@ -25,6 +28,7 @@ public partial class UI_GeneralSkillRender : IContainer
         prepareStudySkill = row?.Skills[0];
         studyCosts = ItemUtl.ParseIteamBeans(row?.SkillCosts ?? []);
         list_Cost.Count = studyCosts.Count;
+        txt_Free.Visible = studyCosts.Count == 0;
         if (row is null)
         {
             c_State.Page = AllLearnedPage;
@@ -49,14 +53,30 @@ public partial class UI_GeneralSkillRender : IContainer
             tables.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(skill.TechnologyId, skill.Level)!.Desc;
     }
 
+    private static string DescribeCost(List<ItemVo> costs) => costs.Count == 0
+        ? LanguageUtl.GetL(LanIds.SkillStudyFree)
+        : LanguageUtl.GetL(LanIds.SkillStudyCost, string.Join(" ", costs.Select(cost => cost.GetSimpleDesc())));
+
     private void UpdateCostRender(int index, Widget cell) => ((UI_ComItemCostRender)cell).UpdateCost(studyCosts[index]);
 
+    /// <summary>Asks first, naming the price, even when there is none.</summary>
     private void StudyGeneralSkill()
     {
-        if (c_State.Page != ReadyPage || generalVo is null || prepareStudySkill is not { } skill)
+        if (c_State.Page != ReadyPage || generalVo is not { } general || prepareStudySkill is not { } skill)
             return;
 
-        if (GeneralDataProxy.Inst.GeneralStudySkill(generalVo, skill.TechnologyId, skill.Level, studyCosts))
-            ShowSkillStudyInfo(generalVo);
+        List<ItemVo> costs = studyCosts;
+        string question = LanguageUtl.GetL(LanIds.SkillStudyConfirm, txt_Name.Text, DescribeCost(costs));
+        Prompts.Confirm(question, () => Study(general, skill, costs));
+    }
+
+    private void Study(GeneralVo general, GeneralSkillRatio skill, List<ItemVo> costs)
+    {
+        if (!GeneralDataProxy.Inst.GeneralStudySkill(general, skill.TechnologyId, skill.Level, costs))
+            return;
+
+        if (general == generalVo)
+            ShowSkillStudyInfo(general);
+        Learned?.Invoke(general);
     }
 }

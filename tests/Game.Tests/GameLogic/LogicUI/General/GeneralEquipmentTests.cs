@@ -17,7 +17,12 @@ public sealed class GeneralEquipmentTests : GeneralScreenTest
         UI_GeneralMain screen = Open();
         List<GeneralVo> changed = Listen<GeneralVo>(NoticeEvent.GENERAL_EQUIP_CHANGE);
 
-        Tap("equipRender_3", "img_Upgrade2", "btn_Equip", "equipRender_3", "img_Upgrade1");
+        // The slot's upgrade goes through the bag's preview: nothing is paid until its own button is pressed.
+        Tap("equipRender_3", "img_Upgrade2");
+        Assert.Equal((0, 1000), (helmet.intensity, Bag.GetItemNum(ItemID.COIN)));
+        Assert.Equal(helmet.GetUpgradeCost().Count, Player.Find<ListView>("EquipUpgradePanel/list_Cost").Count);
+        Tap("EquipUpgradePanel/btn_Upgrade", "EquipUpgradePanel/btn_Close", "btn_Equip", "equipRender_3", "img_Upgrade1");
+        Tap("EquipUpgradePanel/btn_Upgrade", "EquipUpgradePanel/btn_Close");
         Assert.Same(helmet, First.GetEquipByIndex(2));
         Assert.Equal("+2", screen.equipRender_3.txt_Intensity.Text);
 
@@ -79,6 +84,10 @@ public sealed class GeneralEquipmentTests : GeneralScreenTest
         UI_GeneralMain screen = Open();
 
         Tap("btn_AutoEquip", "btn_AutoUpgrade");
+        int coins = First.equipVos.Sum(piece => piece!.GetUpgradeCost().Single(cost => cost.itemId == ItemID.COIN).num);
+        Assert.Contains(new ItemVo(ItemID.COIN, coins).GetSimpleDesc(), Player.Read("AlertPanel/txt_Info"));
+        Assert.All(First.equipVos, piece => Assert.Equal(0, piece!.intensity));
+        Tap("AlertPanel/btn_Sure");
         Assert.All(First.equipVos, piece => Assert.Equal(1, piece!.intensity));
         Assert.StartsWith("46/", screen.txt_EquipNum.Text);
 

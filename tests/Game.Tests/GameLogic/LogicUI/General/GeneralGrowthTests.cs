@@ -85,13 +85,19 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         List<GeneralLevelDicVo> rows =
             DicManager.Inst.GeneralLevelDicTable.GetGeneralLevelDicVos(First.generalId).FindAll(row => row.Skills.Count > 0);
         Retinue.SetLevel(First, rows[0].Level);
-        UI_GeneralSkillRender skill = Open().skillRender;
+        UI_GeneralMain screen = Open();
+        UI_GeneralSkillRender skill = screen.skillRender;
+        string name = skill.txt_Name.Text;
 
         Tap("btn_Study");
+        Assert.Contains(name, Player.Read("AlertPanel/txt_Info"));
+        Assert.Empty(First.generalSkillVos);
+        Tap("AlertPanel/btn_Sure");
         Assert.False(Player.Sees("btn_Study"));
         skill.btn_Study.Click();
 
         Assert.Equal(rows[0].Skills[0].TechnologyId, Assert.Single(First.generalSkillVos).skillId);
+        Assert.Equal(name, screen.txt_Skills.Text);
         Assert.Equal(LanguageUtl.GetL(LanIds.SkillUnlockLevel, rows[1].Level), Player.Read("txt_Unlock"));
     }
 
@@ -113,6 +119,19 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
 
         Assert.Equal(0, Bag.GetItemNum(ItemID.EXPLOIT));
         Assert.False(Player.Sees("btn_Reward") || screen.bar_Exploit.Visible);
+    }
+
+    [Fact]
+    public void TheRankBarCountsTheMeritHeldAndFollowsIt()
+    {
+        int needed = DicManager.Inst.GeneralOfficialDicTable.DataList[0].Exploit;
+        Hold(ItemID.EXPLOIT, needed - 2);
+        UI_GeneralMain screen = Open();
+        Assert.Equal((needed - 2, needed), (screen.bar_Exploit.Value, screen.bar_Exploit.Max));
+
+        Bag.AddItem(ItemID.EXPLOIT, 5);
+
+        Assert.Equal((needed, needed), (screen.bar_Exploit.Value, screen.bar_Exploit.Max));
     }
 
     [Theory]

@@ -39,6 +39,7 @@ public partial class UI_GeneralMain : Panel, INotice, IListener
     public TextField txt_SuitName = null!;
     public TextField txt_SuitDesc = null!;
     public TextField txt_SuitHint = null!;
+    public TextField txt_Skills = null!;
     public ListView list_Prop = null!;
     public TextField txt_NoProps = null!;
     public ListView list_Item = null!;
@@ -97,6 +98,7 @@ public partial class UI_GeneralMain : Panel, INotice, IListener
         txt_SuitName = GetChild<TextField>("txt_SuitName");
         txt_SuitDesc = GetChild<TextField>("txt_SuitDesc");
         txt_SuitHint = GetChild<TextField>("txt_SuitHint");
+        txt_Skills = GetChild<TextField>("txt_Skills");
         list_Prop = GetChild<ListView>("list_Prop");
         txt_NoProps = GetChild<TextField>("txt_NoProps");
         list_Item = GetChild<ListView>("list_Item");

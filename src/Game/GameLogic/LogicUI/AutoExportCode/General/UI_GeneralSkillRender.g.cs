@@ -11,6 +11,7 @@ public partial class UI_GeneralSkillRender : Panel, INotice, IListener
     public TextField txt_Name = null!;
     public TextField txt_Effect = null!;
     public ListView list_Cost = null!;
+    public TextField txt_Free = null!;
     public Button btn_Study = null!;
     public TextField txt_Unlock = null!;
     public const string URL = "ui://f5pownusn5nk12";
@@ -25,6 +26,7 @@ public partial class UI_GeneralSkillRender : Panel, INotice, IListener
         txt_Name = GetChild<TextField>("txt_Name");
         txt_Effect = GetChild<TextField>("txt_Effect");
         list_Cost = GetChild<ListView>("list_Cost");
+        txt_Free = GetChild<TextField>("txt_Free");
         btn_Study = GetChild<Button>("btn_Study");
         txt_Unlock = GetChild<TextField>("txt_Unlock");
     }
