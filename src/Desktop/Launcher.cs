@@ -1,5 +1,7 @@
+using GameLogic.Dictionary;
 using Varnholt.Desktop.Platform;
 using Varnholt.Engine.Assets;
+using Varnholt.Engine.Core;
 using Varnholt.Engine.Storage;
 
 namespace Varnholt.Desktop;
@@ -32,10 +34,16 @@ internal static class Launcher
     private static void OpenSave(string folder)
     {
         Application.DataPath = folder;
-        var store = new FilePreferenceStore(folder);
+        var store = new FilePreferenceStore(folder, new RealDisk(FolderSync.Flush));
         Preferences.Open(store);
-        if (store.SetAside.Count > 0)
-            Alert.ShowBox($"A damaged save was set aside as {store.SetAside[0]}. The one before it is used, if any.");
+        if (store.SetAside is [var first, ..])
+        {
+            string instead = store.LoadedFrom ?? "新的开局";
+            Alert.ShowUntilRead(new Bilingual(
+                $"存档 {first.Original} 无法读取，已另存为 {first.KeptAs}；改用 {instead}。",
+                $"The save {first.Original} could not be read and was set aside as {first.KeptAs}; "
+                + $"{store.LoadedFrom ?? "a new game"} is used instead."));
+        }
     }
 
     private static int Play(LogFile log, bool debug)
@@ -56,7 +64,19 @@ internal static class Launcher
 
     private static int Explain(Exception error, LogFile log)
     {
-        Alert.Show($"Varnholt had to stop: {error.Message.TrimEnd('.')}. The details are in {log.FullPath}.");
+        string details = log.FullPath;
+        Alert.Show(error switch
+        {
+            SaveFailedException => new Bilingual(
+                $"最近的进度未能存档，之前的存档完好无损。详情见 {details}。",
+                $"The latest progress could not be saved; the save before it is unharmed. The details are in {details}."),
+            TableFormatException => new Bilingual(
+                $"游戏的数据表已损坏（{error.Message}），请重新安装游戏。详情见 {details}。",
+                $"A table of the game's data is damaged ({error.Message}). Install the game again. The details are in {details}."),
+            _ => new Bilingual(
+                $"游戏出错，不得不停止：{error.Message.TrimEnd('.')}。详情见 {details}。",
+                $"Varnholt had to stop: {error.Message.TrimEnd('.')}. The details are in {details}."),
+        });
         return Failure;
     }
 }

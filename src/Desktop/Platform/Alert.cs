@@ -1,23 +1,55 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Varnholt.Engine.Core;
 
 namespace Varnholt.Desktop.Platform;
 
-/// <summary>Tells the player something outside the game's own screens.</summary>
+/// <summary>Tells the player something outside the game's own screens, on the terminal and in a box.</summary>
 internal static class Alert
 {
-    /// <summary>Writes to the terminal; whoever has no terminal gets a message box as well, if there is a screen.</summary>
+    /// <summary>A game that has ended must not linger behind its last box, least of all when told to end.</summary>
+    private static readonly TimeSpan ClosingBoxLife = TimeSpan.FromSeconds(8);
+
+    private static readonly PosixSignal[] EndSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
     public static void Show(Bilingual message) => Show(message.ToString());
 
+    /// <summary>For the last word of a run: the box closes by itself soon, and at once on a signal to end.</summary>
     public static void Show(string message)
     {
         Console.Error.WriteLine(message);
-        ShowBox(message);
+        ShowBox(message, ClosingBoxLife);
     }
 
-    public static unsafe void ShowBox(string message)
+    /// <summary>Before the game starts: the box waits to be closed, though a signal to end still ends the game.</summary>
+    public static void ShowUntilRead(Bilingual message)
     {
-        if (Console.IsErrorRedirected && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        Console.Error.WriteLine(message);
+        ShowBox(message.ToString(), Timeout.InfiniteTimeSpan);
+    }
+
+    private static void ShowBox(string message, TimeSpan life)
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
+            return;
+
+        using var closed = new ManualResetEventSlim();
+        PosixSignalRegistration[] signals = [.. EndSignals.Select(signal => PosixSignalRegistration.Create(signal, _ => closed.Set()))];
+        try
+        {
+            // Another thread holds the box, so that this one can stop waiting for it.
+            new Thread(() => Open(message, closed)) { IsBackground = true, Name = "Alert" }.Start();
+            closed.Wait(life);
+        }
+        finally
+        {
+            Array.ForEach(signals, signal => signal.Dispose());
+        }
+    }
+
+    private static unsafe void Open(string message, ManualResetEventSlim closed)
+    {
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        closed.Set();
     }
 }

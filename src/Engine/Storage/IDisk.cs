@@ -12,4 +12,7 @@ public interface IDisk
 
     /// <summary>Renames in one step, replacing the target.</summary>
     void Move(string from, string to);
+
+    /// <summary>Makes the renames in the folder last through a power cut, where the system can promise that.</summary>
+    void SyncFolder(string folder);
 }

@@ -7,13 +7,56 @@ public static class Preferences
 {
     private static IPreferenceStore store = new MemoryPreferenceStore();
     private static Dictionary<string, string> values = [];
+    private static int setAsideTold;
 
     static Preferences() => ProcessState.OnReset(() => Open(new MemoryPreferenceStore()));
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>The name of what the store loaded, to tell the player.</summary>
+    public static string? LoadedFrom => store.LoadedFrom;
+
+    /// <summary>Why the last <see cref="Flush"/> failed, or null when it succeeded.</summary>
+    public static Exception? LastFailure { get; private set; }
+
     public static void Open(IPreferenceStore newStore) =>
-        (store, values) = (newStore, new Dictionary<string, string>(newStore.Load()));
+        (store, values, LastFailure, setAsideTold) = (newStore, new Dictionary<string, string>(newStore.Load()), null, 0);
+
+    /// <summary>What the store set aside since the last call, so that the player is told of each file once.</summary>
+    public static IReadOnlyList<SetAsideFile> TakeSetAside()
+    {
+        IReadOnlyList<SetAsideFile> untold = [.. store.SetAside.Skip(setAsideTold)];
+        setAsideTold = store.SetAside.Count;
+        return untold;
+    }
+
+    /// <summary>Sets aside the loaded snapshot as unfit and takes the next older one.</summary>
+    /// <returns>False when none is left; the keys are then empty.</returns>
+    public static bool TakeOlder()
+    {
+        IReadOnlyDictionary<string, string>? older = store.LoadOlder();
+        values = older is null ? [] : new Dictionary<string, string>(older);
+        return older is not null;
+    }
+
+    /// <summary>All keys at once, as they were in a snapshot taken earlier.</summary>
+    public static void Restore(IReadOnlyDictionary<string, string> snapshot) => values = new Dictionary<string, string>(snapshot);
+
+    public static Dictionary<string, string> Copy() => new(values);
+
+    /// <summary>Keeps the loaded snapshot as read under a name holding the label; null when there is none or it failed.</summary>
+    public static string? KeepCopy(string label)
+    {
+        try
+        {
+            return store.KeepCopy(label);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save could not be copied aside: {error}");
+            return null;
+        }
+    }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -30,17 +73,20 @@ public static class Preferences
 
     public static void DeleteAll() => values.Clear();
 
-    /// <summary>Stores all keys as one snapshot. A failure is logged and leaves the earlier snapshot whole.</summary>
+    /// <summary>Stores all keys as one snapshot. Any failure is logged with its cause and leaves the earlier snapshot whole.</summary>
     public static bool Flush()
     {
         try
         {
             store.Save(values);
+            LastFailure = null;
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
-            Log.Error($"The game could not be saved: {error.Message}");
+            // Whatever went wrong, the game goes on and the next save tries again.
+            LastFailure = error;
+            Log.Error($"The game could not be saved: {error}");
             return false;
         }
     }

@@ -1,7 +1,8 @@
 namespace Varnholt.Engine.Storage;
 
 /// <summary>The machine's own file system.</summary>
-public sealed class RealDisk : IDisk
+/// <param name="syncFolder">Flushes a folder's entries; .NET has no call for it, so the host that can brings one.</param>
+public sealed class RealDisk(Action<string>? syncFolder = null) : IDisk
 {
     public bool Exists(string path) => File.Exists(path);
 
@@ -15,4 +16,6 @@ public sealed class RealDisk : IDisk
     }
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void SyncFolder(string folder) => syncFolder?.Invoke(folder);
 }

@@ -86,8 +86,8 @@ internal sealed class MonkeySession(int seed, bool debug)
                 Faults.Add(line);
         };
         game.Boot();
-        if (Preferences.Keys.FirstOrDefault(key => key.StartsWith("Damaged", StringComparison.Ordinal)) is { } damaged)
-            Faults.Add($"The save did not load in stint {stint}: {damaged}");
+        if (save.SetAside is [var damaged, ..])
+            Faults.Add($"The save did not load in stint {stint}: {damaged.Original} was set aside");
     }
 
     private static IEnumerable<string> OpenScreens() => ModuleRegistry.Names.Where(GameUIManager.Inst.HasOpen);

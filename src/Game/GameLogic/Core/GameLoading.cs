@@ -32,11 +32,11 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
 
     private static void LoadData()
     {
-        VersionRule update = VersionRule.Apply();
+        DataFileManager.Inst.InitData();
+        VersionRule update = DataFileManager.Inst.TakeVersion();
         PlayerDataProxy player = PlayerDataProxy.Inst;
         player.hasUpdateReward |= update.IsUpdate;
         player.hasDeleteReward |= update.HasWiped;
-        DataFileManager.Inst.InitData();
         DataProxyManager.Inst.InitData();
         LogUtl.LogFramework("存档加载完毕！");
         if (update.HasWiped)

@@ -3,26 +3,36 @@ using Varnholt.Engine.Storage;
 
 namespace GameLogic.Core;
 
-/// <summary>What an update of the application means for the saved data.</summary>
-/// <param name="IsUpdate">The version differs from that of the last start.</param>
+/// <summary>What the version that saved the data means for it.</summary>
+/// <param name="IsUpdate">This version is later than any that ran on the save before, which earns the update gift.</param>
 /// <param name="HasWiped">The saved run was too old to be read, and only the player's own record was kept.</param>
-public readonly record struct VersionRule(bool IsUpdate, bool HasWiped)
+/// <param name="NewerVersion">The later version that saved the data, whose additions this one cannot keep; null if none.</param>
+public readonly record struct VersionRule(bool IsUpdate, bool HasWiped, string? NewerVersion = null)
 {
     public const string VersionKey = "AppVersion";
     public const string VersionCodeKey = "AppVersionCode";
 
+    /// <summary>The latest version that ever ran on the save, so that going back and forth pays the gift once.</summary>
+    public const string HighestVersionKey = "AppVersionHighest";
+
     private const string PlayerKey = "PlayerFile";
 
     // Runs saved by 1.2 and earlier have another form.
-    private const int LastUnreadableMajor = 1;
-    private const int LastUnreadableMinor = 2;
+    private static readonly Version LastUnreadable = new(1, 2, int.MaxValue);
 
     /// <summary>Wipes what the stored version calls for, and stores the running one.</summary>
     public static VersionRule Apply()
     {
         string stored = Preferences.GetString(VersionKey);
-        bool isUpdate = stored.Length > 0 && stored != App.version;
-        bool mustWipe = isUpdate && IsUnreadable(stored);
+        Version running = TryParse(App.version) ?? new Version(0, 0, 0);
+        Version? saved = TryParse(stored);
+        string highest = TryParse(Preferences.GetString(HighestVersionKey)) is null ? stored : Preferences.GetString(HighestVersionKey);
+
+        // A version that cannot be read is taken for an old one, since the earliest builds wrote such.
+        bool isLater = TryParse(highest) is not { } top || top < running;
+        bool isUpdate = stored.Length > 0 && isLater;
+        bool mustWipe = saved is not null && saved <= LastUnreadable;
+        string? newer = saved is not null && saved > running ? stored : null;
         if (mustWipe)
         {
             string player = Preferences.GetString(PlayerKey);
@@ -31,8 +41,9 @@ public readonly record struct VersionRule(bool IsUpdate, bool HasWiped)
         }
 
         Preferences.SetString(VersionKey, App.version);
+        Preferences.SetString(HighestVersionKey, isLater ? App.version : highest);
         StoreVersionCode();
-        return new VersionRule(isUpdate, mustWipe);
+        return new VersionRule(isUpdate, mustWipe, newer);
     }
 
     /// <summary>The version as one rising number: 1.3.0 is 10300.</summary>
@@ -42,12 +53,22 @@ public readonly record struct VersionRule(bool IsUpdate, bool HasWiped)
         return version.Major * 10_000 + version.Minor * 100 + Math.Max(version.Build, 0);
     }
 
-    private static bool IsUnreadable(string version) =>
-        version.Split('.') is [string major, string minor, ..]
-        && IsAtMost(major, LastUnreadableMajor) && IsAtMost(minor, LastUnreadableMinor);
+    /// <summary>Reads "1", "1.3" or "1.3.0" alike, as the third number is left out by some; null for anything else.</summary>
+    public static Version? TryParse(string text)
+    {
+        string[] parts = text.Split('.');
+        if (parts.Length is < 1 or > 3)
+            return null;
 
-    private static bool IsAtMost(string digits, int limit) =>
-        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number <= limit;
+        int[] numbers = new int[3];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i]))
+                return null;
+        }
+
+        return new Version(numbers[0], numbers[1], numbers[2]);
+    }
 
     private static void StoreVersionCode()
     {

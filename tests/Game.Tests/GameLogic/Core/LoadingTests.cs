@@ -10,14 +10,19 @@ public class LoadingTests : INotice
     private readonly List<string> requested = [];
 
     [Theory]
-    [InlineData("", "1.3.0", false, false)]
-    [InlineData("1.3.0", "1.3.0", false, false)]
-    [InlineData("1.2.5", "1.3.0", true, true)]
-    [InlineData("1.3.0", "1.4.0", true, false)]
-    [InlineData("2.0.0", "2.0.1", true, false)]
-    [InlineData("7", "1.3.0", true, false)]
-    [InlineData("1.x", "1.3.0", true, false)]
-    public void OnlyAnUpdateFromAnUnreadableVersionWipesTheRun(string stored, string running, bool isUpdate, bool wipes)
+    [InlineData("", "1.3.0", false, false, null)]
+    [InlineData("1.3.0", "1.3.0", false, false, null)]
+    [InlineData("1.2.5", "1.3.0", true, true, null)]
+    [InlineData("0.5.0", "1.3.0", true, true, null)]
+    [InlineData("1.3.0", "1.4.0", true, false, null)]
+    [InlineData("1.9.0", "1.10.0", true, false, null)]
+    [InlineData("2.0.0", "2.0.1", true, false, null)]
+    [InlineData("1.4.0", "1.3.0", false, false, "1.4.0")]
+    [InlineData("9.9.0", "1.3.0", false, false, "9.9.0")]
+    [InlineData("7", "1.3.0", false, false, "7")]
+    [InlineData("1.x", "1.3.0", true, false, null)]
+    public void OnlyAnUpdateFromAnUnreadableVersionWipesTheRun(
+        string stored, string running, bool isUpdate, bool wipes, string? newer)
     {
         _ = new HeadlessHost();
         Application.Version = running;
@@ -25,10 +30,23 @@ public class LoadingTests : INotice
         Preferences.SetString("PlayerFile", "player");
         Preferences.SetString("BuildFile", "town");
 
-        Assert.Equal(new VersionRule(isUpdate, wipes), VersionRule.Apply());
+        Assert.Equal(new VersionRule(isUpdate, wipes, newer), VersionRule.Apply());
         Assert.Equal(("player", !wipes), (Preferences.GetString("PlayerFile"), Preferences.HasKey("BuildFile")));
         Assert.Equal(VersionRule.GetAppVersionCode(), Preferences.GetInt(VersionRule.VersionCodeKey));
         Assert.Equal(default, VersionRule.Apply());
+    }
+
+    [Fact]
+    public void GoingBackAndForthBetweenVersionsPaysTheUpdateGiftOnce()
+    {
+        _ = new HeadlessHost();
+        Preferences.SetString(VersionRule.VersionKey, "1.3.0");
+        bool[] gifts = [.. ((string[])["1.4.0", "1.3.0", "1.4.0", "1.3.0", "1.4.0", "1.5.0"]).Select(running =>
+        {
+            Application.Version = running;
+            return VersionRule.Apply().IsUpdate;
+        })];
+        Assert.Equal([true, false, false, false, false, true], gifts);
     }
 
     [Fact]

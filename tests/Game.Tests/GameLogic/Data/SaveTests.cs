@@ -1,3 +1,5 @@
+using Varnholt.Engine.Storage;
+
 namespace Varnholt.Game.Tests.State;
 
 public sealed class SaveTests : StateTest
@@ -24,7 +26,7 @@ public sealed class SaveTests : StateTest
             "maxStep":2},"unitNum":0}],"miracleVoList":[],"unlockBuildIds":[],"useDoubleFoodRecruit":false,"maxProsperity":0}
             """.ReplaceLineEndings(""),
             Store.Snapshot["BuildFile"]);
-        Assert.Equal(12, Store.Snapshot.Count);
+        Assert.Equal(12 + 3, Store.Snapshot.Count);
     }
 
     [Fact]
@@ -79,14 +81,15 @@ public sealed class SaveTests : StateTest
         Dictionary<string, string> before = Store.Snapshot;
         Restart();
 
-        Assert.Equal(DataFileManager.RunDamagedText, DataFileManager.Inst.TakeLoadWarning());
+        Assert.Equal(
+            SaveNotices.StartedAfresh([new SetAsideFile("memory", "memory.damaged-1")], keepsAccount: true),
+            DataFileManager.Inst.TakeLoadWarning());
         Assert.Equal(("主公", 30), (Player.PlayerName, Player.Natural));
         Assert.Equal((0, 0, null), (Town.BuildVoList.Count, Generals.GeneralVos.Count, Fights.BattleVo));
-        Assert.Same(before, Store.Snapshot);
 
         SaveAndRestart();
         Assert.Null(DataFileManager.Inst.TakeLoadWarning());
-        Assert.All(before, stored => Assert.Equal(stored.Value, Store.Snapshot["Damaged1/" + stored.Key]));
+        Assert.Equal(before, Store.Kept["memory.damaged-1"]);
     }
 
     [Theory]
@@ -112,7 +115,8 @@ public sealed class SaveTests : StateTest
         SaveRichStateWith(key, sound, bad);
         Restart();
 
-        Assert.Equal(string.Format(DataFileManager.RepairedText, 1), DataFileManager.Inst.TakeLoadWarning());
+        Assert.Equal(SaveNotices.Repaired(1, "memory.before-repair-1"), DataFileManager.Inst.TakeLoadWarning());
+        Assert.Contains(bad, Store.Kept["memory.before-repair-1"][key]);
         Assert.StartsWith(key + ": ", Assert.Single(DataFileManager.Inst.Repairs));
         Assert.Single(Host.LogLines, line => line.Contains($"The saved {key} was repaired"));
         DataFileManager.Inst.SaveFile();
@@ -148,11 +152,11 @@ public sealed class SaveTests : StateTest
         {
             Store.Snapshot["PlayerFile"] = text;
             Restart();
-            Assert.Equal(DataFileManager.AccountDamagedText, DataFileManager.Inst.TakeLoadWarning());
+            Assert.EndsWith("没有可用的存档，游戏重新开始。", DataFileManager.Inst.TakeLoadWarning());
             DataFileManager.Inst.SaveFile();
         }
 
-        Assert.Equal(("{first", "{second"), (Store.Snapshot["Damaged1/PlayerFile"], Store.Snapshot["Damaged2/PlayerFile"]));
+        Assert.Equal(("{first", "{second"), (Store.Kept["memory.damaged-1"]["PlayerFile"], Store.Kept["memory.damaged-2"]["PlayerFile"]));
     }
 
     [Theory]
@@ -161,7 +165,7 @@ public sealed class SaveTests : StateTest
     public void Only_a_write_that_succeeded_is_logged_as_complete(bool isDiskFull)
     {
         App.isDebug = true;
-        Store.RefusesWrites = isDiskFull;
+        Store.Refusal = isDiskFull ? new IOException("The disk is full.") : null;
         DataFileManager.Inst.SaveFile();
         Assert.Equal(!isDiskFull, Host.LogLines.Any(line => line.Contains("SaveFile Complete!")));
     }
@@ -169,13 +173,13 @@ public sealed class SaveTests : StateTest
     [Fact]
     public void A_write_that_fails_while_quitting_is_left_for_the_host_to_report()
     {
-        Store.RefusesWrites = true;
+        Store.Refusal = new IOException("The disk is full.");
         DataFileManager.Inst.SaveFile();
         Assert.False(Application.IsQuitRequested);
 
         Application.RequestQuit();
         DataFileManager.Inst.SaveFile();
-        Assert.IsType<IOException>(Application.FatalError);
+        Assert.IsType<IOException>(Assert.IsType<SaveFailedException>(Application.FatalError).InnerException);
     }
 
     [Fact]

@@ -18,11 +18,16 @@ public abstract class DataFile<TSelf> : IFile
     public void LoadFile()
     {
         string text = Preferences.GetString(Key);
-        if (text.Length == 0)
+        if (text.Length > 0)
+            Echo(text);
+
+        // A file that an older snapshot lacks starts anew, rather than with what a rejected newer one left.
+        if ((text.Length == 0 ? null : SaveJson.Read<TSelf>(text)) is not { } loaded)
+        {
+            DataFileManager.Inst.RegistFile(new TSelf());
             return;
-        Echo(text);
-        if (SaveJson.Read<TSelf>(text) is not { } loaded)
-            return;
+        }
+
         IReadOnlyList<string> repairs = SaveAudit.Check(loaded);
         DataFileManager.Inst.RegistFile(loaded);
         DataFileManager.Inst.NoteRepairs(repairs);

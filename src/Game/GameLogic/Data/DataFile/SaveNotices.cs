@@ -1,0 +1,33 @@
+using System.Globalization;
+using Varnholt.Engine.Storage;
+
+namespace GameLogic.Data;
+
+/// <summary>What the player is told about the saved game, in their own words.</summary>
+internal static class SaveNotices
+{
+    internal const string DiskFailedText = "存档失败，请检查磁盘空间与存档目录的写入权限。游戏照常进行，稍后会再次存档。";
+    internal const string GameFailedText = "存档失败：游戏内部出错，详情已写入日志。游戏照常进行，稍后会再次存档。";
+
+    public static string Failed(Exception cause) =>
+        cause is IOException or UnauthorizedAccessException ? DiskFailedText : GameFailedText;
+
+    public static string OlderLoaded(IReadOnlyList<SetAsideFile> setAside, string loadedFrom) =>
+        $"{Kept(setAside)}已改用较早的存档 {loadedFrom}。";
+
+    public static string StartedAfresh(IReadOnlyList<SetAsideFile> setAside, bool keepsAccount) =>
+        Kept(setAside) + (keepsAccount ? "没有可用的存档，本局重新开始；天赋与成就不受影响。" : "没有可用的存档，游戏重新开始。");
+
+    public static string FromNewerVersion(string version, string? copy) =>
+        $"这份存档来自较新的版本 {version}，本版本不认识的内容不会再保存。"
+        + (copy is null ? "另存副本失败，详情已写入日志。" : $"原样的副本已另存为 {copy}。");
+
+    internal const string RepairedText = "存档中有{0}处数值不合常理，已修正或舍去。";
+
+    public static string Repaired(int count, string? copy) =>
+        string.Format(CultureInfo.InvariantCulture, RepairedText, count) + (copy is null ? "" : $"修正前的存档已另存为 {copy}。");
+
+    private static string Kept(IReadOnlyList<SetAsideFile> setAside) => setAside.Count == 0
+        ? ""
+        : $"无法使用的存档已另存：{string.Join("；", setAside.Select(file => $"{file.Original} 存为 {file.KeptAs}"))}。";
+}

@@ -1,0 +1,58 @@
+using Varnholt.Engine.Storage;
+
+namespace Varnholt.Tests;
+
+/// <summary>The real disk, but the step named by <see cref="FailAt"/> fails as an I/O error would leave it.</summary>
+public sealed class FailingDisk : IDisk
+{
+    public const string Create = "create";
+    public const string Write = "write";
+    public const string Sync = "sync";
+    public const string Rename = "rename";
+    public const string SyncFolder = "sync the folder";
+
+    private readonly RealDisk real = new();
+
+    /// <summary>Which step fails: the step's name and how many of its kind to let pass first, as "rename" or "rename 1".</summary>
+    public string? FailAt { get; set; }
+
+    /// <summary>The step that failed, as it was named in <see cref="FailAt"/>.</summary>
+    public string? Failed { get; private set; }
+
+    /// <summary>The writing steps taken, in order, with the one that failed.</summary>
+    public List<string> Steps { get; } = [];
+
+    public bool Exists(string path) => real.Exists(path);
+
+    public byte[] Read(string path) => real.Read(path);
+
+    void IDisk.Write(string path, byte[] bytes)
+    {
+        Take(Create);
+        File.WriteAllBytes(path, []);
+        Take(Write, onFailure: () => File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]));
+        File.WriteAllBytes(path, bytes);
+        Take(Sync);
+        real.Write(path, bytes);
+    }
+
+    public void Move(string from, string to)
+    {
+        Take(Rename);
+        real.Move(from, to);
+    }
+
+    void IDisk.SyncFolder(string folder) => Take(SyncFolder);
+
+    private void Take(string step, Action? onFailure = null)
+    {
+        string counted = Steps.Count(taken => taken == step) is var earlier and > 0 ? $"{step} {earlier}" : step;
+        Steps.Add(step);
+        if (counted != FailAt)
+            return;
+
+        onFailure?.Invoke();
+        Failed = counted;
+        throw new IOException($"The disk failed to {step}.");
+    }
+}
