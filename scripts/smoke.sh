@@ -63,6 +63,15 @@ refused "Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game[@]}"
 refused "cannot be written" dotnet "$built/Varnholt.dll" --data-dir "$scratch/no-fonts.conf/data"
 refused "Assets folder" dotnet "$scratch/no-assets/Varnholt.dll" --data-dir "$data"
 
+# Someone who may not install what is missing is given the command to run, at once.
+if ((EUID == 0)) && command -v apt-get setpriv >/dev/null; then
+  cp "$root/scripts/common.sh" "$scratch" && chmod a+rx "$scratch"
+  output=$(timeout 30 setpriv --reuid=nobody --regid=nogroup --clear-groups \
+    bash -c 'source "$1" && install_missing no-such-package-here' _ "$scratch/common.sh" 2>&1 </dev/null)
+  [[ $? == 1 && $output == *"apt-get install --no-install-recommends no-such-package-here"* ]] ||
+    fail "a user who cannot install packages was not told how: $output"
+fi
+
 started="InitApp: complete"
 SDL_AUDIO_DRIVER=dummy "${game[@]}" --debug 2>/dev/null &
 pid=$!
