@@ -9,7 +9,7 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
     private const string DefaultPackage = "DefaultPackage";
     private const int ParallelFiles = 10;
     private const int Retries = 3;
-    private const string NoServer = "未能从资源服务器取得所需文件，请检查网络后再试";
+    private const string NoServer = "未能连上资源服务器，请检查网络后再试";
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
     private static readonly string BuiltInFolder = AssetPath.Bundles.TrimEnd('/');
@@ -118,7 +118,7 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
         {
             // The cause is in English and for the log; the player learns what failed and what to do.
             Log.Warning($"{failure}: {request.Exception?.InnerException?.Message}");
-            Fail($"{failure}，{NoServer}");
+            Fail($"{failure}：{NoServer}");
         }
 
         return !request.IsCompletedSuccessfully;
