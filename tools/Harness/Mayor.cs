@@ -56,7 +56,7 @@ public static class Mayor
     public static Vector2 WindowPoint(Vector3 worldPoint) => Display.Flip(Camera.Main!.WorldToScreen(worldPoint));
 
     /// <summary>Where to hold a dragged card so that its building is previewed at an anchor.</summary>
-    public static Vector2 DropPoint(GridCell anchor) => WindowPoint(anchor.Center - CityBuildPreview.previewOffset);
+    public static Vector2 DropPoint(GridCell anchor) => WindowPoint(anchor.Center - CityBuildPreview.PointerOffset);
 
     public static BuildDicVo Row(BuildId id) => DicManager.Inst.BuildDicTable.GetBuildDicVoById(id)!;
 }

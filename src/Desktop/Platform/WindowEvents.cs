@@ -56,11 +56,12 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private InputEvent? Translate(in SDL_Event happened) => happened.Type switch
     {
-        SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMove(Pixels(happened.motion.x, happened.motion.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION =>
+            InputEvent.PointerMove(Pixels(happened.motion.x, happened.motion.y), IsFinger(happened.motion.which)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            InputEvent.PointerDown(Pixels(happened.button.x, happened.button.y)),
+            InputEvent.PointerDown(Pixels(happened.button.x, happened.button.y), IsFinger(happened.button.which)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            InputEvent.PointerUp(Pixels(happened.button.x, happened.button.y)),
+            InputEvent.PointerUp(Pixels(happened.button.x, happened.button.y), IsFinger(happened.button.which)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             InputEvent.WheelTurn(Pixels(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(happened.key) => InputEvent.Typed(SDL_GetClipboardText() ?? ""),
@@ -70,6 +71,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_EventType.SDL_EVENT_TEXT_EDITING => InputEvent.Composing(happened.edit.GetText() ?? ""),
         _ => null,
     };
+
+    /// <summary>A touch screen drives the mouse too; such events carry the touch id in place of a mouse's.</summary>
+    private static bool IsFinger(SDL_MouseID mouse) => mouse == SDL_TOUCH_MOUSEID;
 
     private bool IsPaste(in SDL_KeyboardEvent key) =>
         textArea is not null && key.key == SDL_Keycode.SDLK_V && (key.mod & Shortcut) != 0;

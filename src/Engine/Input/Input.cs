@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varnholt.Engine;
 
-/// <summary>The pointer and the keyboard as they stand in this frame. The host pushes events; the mouse is the finger.</summary>
+/// <summary>The pointer and the keyboard as they stand in this frame. The host pushes events; a finger is a pointer too.</summary>
 public static class Input
 {
     /// <summary>A pressed pointer stays put until it has moved this many pixels, so that a shaky click is still a tap.</summary>
@@ -19,7 +19,7 @@ public static class Input
     {
         Pending.Clear();
         HeldKeys.Clear();
-        (WindowPosition, IsPointerHeld, isPinned, TextInputArea) = (default, false, false, null);
+        (WindowPosition, IsPointerHeld, isPinned, TextInputArea, IsTouch) = (default, false, false, null, false);
         BeginFrame();
     });
 
@@ -36,6 +36,9 @@ public static class Input
     public static Vector2 PointerDelta { get; private set; }
 
     public static bool IsPointerHeld { get; private set; }
+
+    /// <summary>Whether the pointer is a finger: the last press, move or release came from a touch screen.</summary>
+    public static bool IsTouch { get; private set; }
 
     public static bool WasPointerPressed { get; private set; }
 
@@ -79,6 +82,9 @@ public static class Input
     /// <summary>Returns whether the event is news to the game.</summary>
     private static bool Apply(InputEvent next)
     {
+        if (next.Kind is InputEventKind.PointerMove or InputEventKind.PointerDown or InputEventKind.PointerUp)
+            IsTouch = next.IsTouch;
+
         switch (next.Kind)
         {
             case InputEventKind.PointerMove:

@@ -2,15 +2,20 @@ namespace Varnholt.Engine;
 
 /// <summary>
 /// One thing the player did. Positions are window pixels, origin top-left; the wheel counts notches, up positive.
+/// <see cref="IsTouch"/> tells a finger from a mouse.
 /// </summary>
 public readonly record struct InputEvent(
-    InputEventKind Kind, Vector2 Position = default, float Wheel = 0f, Key Key = Key.None, string Text = "")
+    InputEventKind Kind, Vector2 Position = default, float Wheel = 0f, Key Key = Key.None, string Text = "",
+    bool IsTouch = false)
 {
-    public static InputEvent PointerMove(Vector2 position) => new(InputEventKind.PointerMove, position);
+    public static InputEvent PointerMove(Vector2 position, bool isTouch = false) =>
+        new(InputEventKind.PointerMove, position, IsTouch: isTouch);
 
-    public static InputEvent PointerDown(Vector2 position) => new(InputEventKind.PointerDown, position);
+    public static InputEvent PointerDown(Vector2 position, bool isTouch = false) =>
+        new(InputEventKind.PointerDown, position, IsTouch: isTouch);
 
-    public static InputEvent PointerUp(Vector2 position) => new(InputEventKind.PointerUp, position);
+    public static InputEvent PointerUp(Vector2 position, bool isTouch = false) =>
+        new(InputEventKind.PointerUp, position, IsTouch: isTouch);
 
     public static InputEvent Cancel() => new(InputEventKind.Cancel);
 

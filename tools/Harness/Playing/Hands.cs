@@ -22,7 +22,7 @@ public sealed partial class Hands(HeadlessGame game)
     {
         BuildDicVo row = Mayor.Row(id);
         ShowTown();
-        BringIntoView(anchor.Center - CityBuildPreview.previewOffset);
+        BringIntoView(anchor.Center - CityBuildPreview.PointerOffset);
         if (!Player.Sees("list_Card"))
         {
             ShowBareTown();
@@ -44,7 +44,7 @@ public sealed partial class Hands(HeadlessGame game)
     public void PlantFlag(GridCell cell)
     {
         ShowBareTown();
-        BringIntoView(cell.Center - CityBuildPreview.previewOffset);
+        BringIntoView(cell.Center - CityBuildPreview.PointerOffset);
         Player.Drag("rallyPointContainer1/img_Build", Mayor.DropPoint(cell));
     }
 

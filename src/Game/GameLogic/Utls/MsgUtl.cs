@@ -8,6 +8,9 @@ public static class MsgUtl
     private const int TipsPage = 0;
     private const int ConfirmPage = 1;
 
+    // Clear of the pointer and of the finger.
+    private const float PointerGap = 36;
+
     public static void ShowMsgById(LanID id, params object?[] replaceArr) => ShowMsg(LanguageUtl.GetL(id, replaceArr));
 
     /// <summary>Toasts are not queued: each is shown at once and removes itself.</summary>
@@ -48,6 +51,26 @@ public static class MsgUtl
 
     public static void ShowTips(LanID titleLanId, string msgStr, Action? sureCall = null) =>
         ShowAlert1(LanguageUtl.GetL(titleLanId), msgStr, sureCall).c_State.Page = TipsPage;
+
+    /// <summary>Says a few words just above a point of the stage, where the player's eyes are, and lets them fade.</summary>
+    public static void ShowMsgAt(string msgStr, Vector2 stagePoint)
+    {
+        if (UIPoolUtl.Inst.GetObject<UI_ComPopTxt>(UI_ComPopTxt.URL) is not { } pop)
+        {
+            LogUtl.Log(msgStr);
+            return;
+        }
+
+        pop.txt_Info.Text = msgStr;
+        GameUIManager.Inst.AddToLayer(pop, ModuleLayerType.alert);
+        Vector2 corner = stagePoint - new Vector2(pop.Width / 2, pop.Height + PointerGap);
+        pop.Position = pop.Parent!.FromStage(Vector2.Clamp(corner, Vector2.Zero, Stage.Size - pop.Size));
+        pop.t_Pop.Play(() =>
+        {
+            pop.RemoveFromParent();
+            ReturnPoxTxt(pop);
+        });
+    }
 
     /// <summary>The caller places it, and takes it off the stage before returning it.</summary>
     public static UI_ComPopTxt ShowPopTxt(string textStr)

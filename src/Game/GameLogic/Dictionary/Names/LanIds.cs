@@ -40,6 +40,8 @@ public static class LanIds
     public const LanID BuildForceEffect = LanID.ID_3010009;
     public const LanID BuildIntelligenceEffect = LanID.ID_3010010;
     public const LanID CellTaken = LanID.ID_3010012;
+    public const LanID OutsideBuildArea = LanID.ID_3010013;
+    public const LanID BuildLimitReached = LanID.ID_3010014;
 
     // Trade
     public const LanID SellingSwitchedOff = LanID.ID_1000066;

@@ -1,6 +1,9 @@
 namespace GameLogic.Logic;
 
-/// <summary>The red and green squares under a building being placed: its footprint and one cell all round.</summary>
+/// <summary>
+/// The squares under a building being placed: its footprint, red where a cell is at fault, and one cell all round,
+/// which the building will close but which need not be free.
+/// </summary>
 public sealed class BuildPreviewBlock
 {
     public readonly SceneObject blockContainer = new(nameof(BuildPreviewBlock));
@@ -12,7 +15,6 @@ public sealed class BuildPreviewBlock
     public void Show(BuildDicVo row, BuildDirection direction)
     {
         buildDicVo = row;
-        blockContainer.IsActive = true;
         foreach (var block in previewBlocks)
         {
             block.Hide();
@@ -22,12 +24,15 @@ public sealed class BuildPreviewBlock
         previewBlocks.Clear();
         var (across, along) =
             direction is BuildDirection.Font or BuildDirection.Back ? (row.GridX, row.GridY) : (row.GridY, row.GridX);
-        foreach (var x in OffsetsOver(across))
+        int[] xs = [.. OffsetsOver(across)], ys = [.. OffsetsOver(along)];
+        foreach (var x in xs)
         {
-            foreach (var y in OffsetsOver(along))
-                AddBlock(x, y);
+            foreach (var y in ys)
+                AddBlock(x, y, isRing: x == xs[0] || x == xs[^1] || y == ys[0] || y == ys[^1]);
         }
     }
+
+    public void Reveal() => blockContainer.IsActive = true;
 
     public void UpdatePosition(Vector3 centerPosition)
     {
@@ -50,7 +55,7 @@ public sealed class BuildPreviewBlock
         return Enumerable.Range(-(withRing / 2), withRing);
     }
 
-    private void AddBlock(int x, int y)
+    private void AddBlock(int x, int y, bool isRing)
     {
         if (!poolBlocks.TryPop(out var block))
         {
@@ -58,7 +63,7 @@ public sealed class BuildPreviewBlock
             block.LoadModel();
         }
 
-        block.Init(blockContainer, x, y);
+        block.Init(blockContainer, x, y, isRing);
         previewBlocks.Add(block);
         block.Show();
     }

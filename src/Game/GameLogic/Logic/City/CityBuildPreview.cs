@@ -7,11 +7,17 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     private const float ObstacleMarginSquared = 0.01f;
     private const int DirectionCount = 4;
 
-    /// <summary>Holds the building clear of the finger; on screen it points straight up.</summary>
-    public static readonly Vector3 previewOffset = new(-10, 0, 20);
+    /// <summary>Holds the building clear of a finger; on screen it points straight up. A mouse hides nothing.</summary>
+    public static readonly Vector3 touchOffset = new(-10, 0, 20);
+
+    /// <summary>From the ground under the pointer to the cell that the building is placed on.</summary>
+    public static Vector3 PointerOffset => Input.IsTouch ? touchOffset : Vector3.Zero;
 
     public bool isPreviewing;
     public bool canBuild;
+
+    /// <summary>Why a release would build nothing; the ghost is red exactly when this is not None.</summary>
+    public PlacementFault fault;
     public Vector3 buildPos;
     public BuildDicVo? buildDicVo;
     public int buildModel;
@@ -39,17 +45,21 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
             buildDirection = BuildDirection.Font;
 
         (this.buildDicVo, this.camera, this.args) = (buildDicVo, camera, args);
-        (isPreviewing, isCreateBuild, hasTouchedGround) = (true, true, false);
+
+        // The ghost and its squares wait for the first open ground, so that they never show where the last one stood.
+        (isPreviewing, isCreateBuild, hasTouchedGround) = (true, false, false);
         buildModel = buildDicVo.ModelIndex;
         buildPreviewBlock ??= new BuildPreviewBlock();
         buildPreviewBlock.Show(buildDicVo, buildDirection);
+        buildPreviewBlock.Hide();
         this.SendNotice(NoticeEvent.BUILD_PREVIEW_SHOW);
     }
 
     public void CancelPreview()
     {
         // Without a model to take away, the flag would wait for the next preview's.
-        isRemoveBuild |= isPreviewing;
+        isRemoveBuild |= isPreviewing && hasTouchedGround;
+        isCreateBuild = false;
         isPreviewing = false;
         buildPreviewBlock?.Hide();
         this.SendNotice(NoticeEvent.BUILD_PREVIEW_HIDE);
@@ -68,8 +78,25 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         colliderAreas.Exists(box => Vector3.DistanceSquared(box.ClosestPoint(point), point) <= ObstacleMarginSquared);
 
     /// <summary>Whether a point of the ground lies in a closed cell or in one of the map's obstacles.</summary>
-    public bool IsBlocked(Vector3 point) =>
-        TownManager.Inst.IsOccupyGrid(GridCell.At(point).Key) || IsInObstacleArea(point with { Y = 0 });
+    public bool IsBlocked(Vector3 point) => FaultAt(point) != PlacementFault.None;
+
+    /// <summary>What is wrong with one cell of a footprint, judged at its centre.</summary>
+    public PlacementFault FaultAt(Vector3 point) =>
+        IsInObstacleArea(point with { Y = 0 }) ? PlacementFault.OutsideArea
+        : TownManager.Inst.IsOccupyGrid(GridCell.At(point).Key) ? PlacementFault.CellTaken
+        : PlacementFault.None;
+
+    /// <summary>Why the building may not go up on the anchor; the cells come first, as they are what the ghost shows.</summary>
+    public PlacementFault Judge(BuildDicVo row, GridCell anchor, BuildDirection direction, object? args)
+    {
+        foreach (var cell in BuildGeometry.Footprint(row.GridType, anchor, direction))
+        {
+            if (FaultAt(cell.Center) is not PlacementFault.None and var wrong)
+                return wrong;
+        }
+
+        return TownManager.Inst.CheckNewBuild(row, args);
+    }
 
     public void ScaneBuildMap()
     {
@@ -95,10 +122,10 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
 
         // Judged before the move, so that a release builds what the player last saw.
         var anchor = GridCell.At(buildPos);
-        canBuild = hasTouchedGround
-            && !BuildGeometry.Footprint(buildDicVo!.GridType, anchor, buildDirection).Exists(cell => IsBlocked(cell.Center));
-        if (Input.WasPointerReleased && canBuild)
-            TownManager.Inst.CreateNewBuild(buildDicVo!.Id, anchor.X, anchor.Y, buildDirection, args);
+        fault = hasTouchedGround ? Judge(buildDicVo!, anchor, buildDirection, args) : PlacementFault.None;
+        canBuild = hasTouchedGround && fault == PlacementFault.None;
+        if (Input.WasPointerReleased)
+            Release(anchor);
 
         if (Input.WasPointerReleased || Input.WasCancelled)
         {
@@ -110,14 +137,33 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         }
     }
 
+    /// <summary>A release over the screens puts the building back; anywhere else it builds, or says why not.</summary>
+    private void Release(GridCell anchor)
+    {
+        if (!hasTouchedGround || WorldPointer.IsOverScreen)
+            return;
+
+        if (canBuild)
+            TownManager.Inst.CreateNewBuild(buildDicVo!.Id, anchor.X, anchor.Y, buildDirection, args);
+        else
+            MsgUtl.ShowMsgAt(TownManager.Inst.DescribeFault(fault, buildDicVo!), Varnholt.Ui.Stage.Pointer);
+    }
+
+    /// <summary>The ghost stops at the edge of the screens rather than slide under them.</summary>
     private void FollowPointer(Camera view)
     {
         foreach (var hit in WorldPointer.BuildGroundHits(view))
         {
-            var point = hit + previewOffset;
-            buildPos = BuildGeometry.Center(buildDicVo!.GridType, GridCell.At(point)) with { Y = point.Y };
-            hasTouchedGround = true;
-            buildPreviewBlock!.UpdatePosition(buildPos);
+            var point = hit + PointerOffset;
+            var place = BuildGeometry.Center(buildDicVo!.GridType, GridCell.At(point)) with { Y = point.Y };
+            if (WorldPointer.IsScreenOver(view, place))
+                continue;
+
+            buildPos = place;
+            if (!hasTouchedGround)
+                (hasTouchedGround, isCreateBuild) = (true, true);
+            buildPreviewBlock!.Reveal();
+            buildPreviewBlock.UpdatePosition(buildPos);
         }
     }
 }

@@ -2,7 +2,7 @@ using Varnholt.Engine.Rendering;
 
 namespace GameLogic.Logic;
 
-/// <summary>One square of the build preview: green over free ground, red over anything else.</summary>
+/// <summary>One square of the build preview: red where its cell keeps the building out, green elsewhere.</summary>
 public sealed class PreviewBlock
 {
     private const string ModelName = "BuildPreviewBlock";
@@ -12,6 +12,7 @@ public sealed class PreviewBlock
 
     public int indexX;
     public int indexY;
+    public bool isRing;
     public SceneObject block = null!;
     public bool isRed;
 
@@ -24,9 +25,9 @@ public sealed class PreviewBlock
         renderer.Tint = Free;
     }
 
-    public void Init(SceneObject parent, int x, int y)
+    public void Init(SceneObject parent, int x, int y, bool isRing)
     {
-        (indexX, indexY) = (x, y);
+        (indexX, indexY, this.isRing) = (x, y, isRing);
         block.SetParent(parent);
         UpdatePosition();
     }
@@ -35,7 +36,8 @@ public sealed class PreviewBlock
 
     public void CheckColor()
     {
-        isRed = CityBuildPreview.Inst.IsBlocked(block.Position);
+        // Judged where the building is judged, at the cell's centre.
+        isRed = !isRing && CityBuildPreview.Inst.IsBlocked(GridCell.At(block.Position).Center);
         renderer.Tint = isRed ? Blocked : Free;
     }
 

@@ -8,10 +8,8 @@ public sealed partial class TownManager
     /// <param name="args">For a rally flag, the index of its rally point; the first point when there is none.</param>
     public bool CreateNewBuild(BuildId buildId, int xIndex, int yIndex, BuildDirection buildDirection, object? args)
     {
-        var rallyPoint = buildId == BuildIds.RallyFlag
-            ? FightDataProxy.Inst.GetRallyPointVoByIndex(args as int? ?? FirstRallyPoint)
-            : null;
-        if (rallyPoint is not null && Builds.GetBuildVoByBuildKey(rallyPoint.buildKey) is { } flag)
+        var rallyPoint = RallyPointOf(buildId, args);
+        if (FlagOf(rallyPoint) is { } flag)
             return MoveBuild(flag, xIndex, yIndex, buildDirection);
 
         var row = DicManager.Inst.BuildDicTable.GetBuildDicVoById(buildId)!;
@@ -146,6 +144,36 @@ public sealed partial class TownManager
             Builds.ChangeAllUnitToHuman(buildVo);
         }
     }
+
+    /// <summary>
+    /// What, the ground aside, keeps a new building of the kind from going up now; a rally flag that moves pays nothing.
+    /// The preview asks it while the building is dragged, so that a release never fails without a reason.
+    /// </summary>
+    public PlacementFault CheckNewBuild(BuildDicVo row, object? args) =>
+        FlagOf(RallyPointOf(row.Id, args)) is not null ? PlacementFault.None
+        : HasAllItMay(row) ? PlacementFault.LimitReached
+        : !Bag.HasEnoughItems(GetBuildCost(row, 1), isPopAlert: false) ? PlacementFault.ShortOfGoods
+        : PlacementFault.None;
+
+    /// <summary>The game's own words for a fault, naming the building or the good that falls short.</summary>
+    public string DescribeFault(PlacementFault fault, BuildDicVo row) => fault switch
+    {
+        PlacementFault.CellTaken => LanguageUtl.GetL(LanIds.CellTaken),
+        PlacementFault.OutsideArea => LanguageUtl.GetL(LanIds.OutsideBuildArea),
+        PlacementFault.ShortOfGoods => LanguageUtl.GetL(LanIds.NotEnoughItem, FirstShortGood(row)),
+        PlacementFault.LimitReached => LanguageUtl.GetL(LanIds.BuildLimitReached, row.Name, Builds.GetBuildMaxNum(row)),
+        _ => "",
+    };
+
+    private static RallyPointVo? RallyPointOf(BuildId buildId, object? args) => buildId == BuildIds.RallyFlag
+        ? FightDataProxy.Inst.GetRallyPointVoByIndex(args as int? ?? FirstRallyPoint)
+        : null;
+
+    private static BuildVo? FlagOf(RallyPointVo? rallyPoint) =>
+        rallyPoint is null ? null : Builds.GetBuildVoByBuildKey(rallyPoint.buildKey);
+
+    private string FirstShortGood(BuildDicVo row) =>
+        GetBuildCost(row, 1).Find(item => !Bag.HasEnoughItem(item.itemId, item.num))?.dicVo.Name ?? "";
 
     private static bool HasAllItMay(BuildDicVo row) =>
         Builds.GetBuildMaxNum(row) is >= 1 and var most && Builds.GetTownBuildNum(row.Id) >= most;

@@ -1,3 +1,5 @@
+using Varnholt.Ui;
+
 namespace GameLogic.Logic;
 
 /// <summary>What the pointer is over, as the town and its cameras ask it.</summary>
@@ -6,14 +8,24 @@ public static class WorldPointer
     private const string BuildGroundTag = "BuildGround";
     private const float Reach = 200;
 
-    public static bool IsOverUi => Varnholt.Ui.Stage.IsPointerOverUi;
+    public static bool IsOverUi => Stage.IsPointerOverUi;
 
     /// <summary>Whether the pointer went down in this frame on the world rather than on a screen.</summary>
     public static bool WasPressed => Input.WasPointerPressed && !IsOverUi;
+
+    /// <summary>Whether a screen, not a marker of the town, is under the pointer.</summary>
+    public static bool IsOverScreen => IsScreenAt(Stage.Pointer);
+
+    /// <summary>Whether a screen covers the spot where a point of the world is drawn.</summary>
+    public static bool IsScreenOver(Camera camera, Vector3 worldPoint) =>
+        IsScreenAt(Display.Flip(camera.WorldToScreen(worldPoint)) / Stage.Scale);
 
     /// <summary>The points of building ground under the pointer, nearest first.</summary>
     public static IEnumerable<Vector3> BuildGroundHits(Camera camera) =>
         Physics.CastAll(camera.ScreenToRay(Input.PointerPosition), Reach)
             .Where(hit => hit.Target.Tag == BuildGroundTag)
             .Select(hit => hit.Point);
+
+    private static bool IsScreenAt(Vector2 stagePoint) =>
+        Stage.WidgetAt(stagePoint) is { } widget && !widget.SelfAndAncestors().Any(layer => layer is IWorldOverlay);
 }

@@ -22,7 +22,7 @@ public class CameraTests : TownTest
     [Theory]
     [InlineData(CameraID.CityId)]
     [InlineData(CameraID.GateId)]
-    public void AtTheWidestZoomRaysReachTheGroundAndThePreviewFloatsStraightAboveThePointer(int cameraId)
+    public void AtTheWidestZoomRaysReachTheGroundAndThePreviewFloatsStraightAboveAFinger(int cameraId)
     {
         Zoom(1.75f);
         CameraManager.Inst.ShowCamera(cameraId);
@@ -33,7 +33,7 @@ public class CameraTests : TownTest
             Assert.Single(WorldPointer.BuildGroundHits(Camera.Main!));
         }
 
-        Vector2 lift = Mayor.WindowPoint(CityBuildPreview.previewOffset) - Mayor.WindowPoint(Vector3.Zero);
+        Vector2 lift = Mayor.WindowPoint(CityBuildPreview.touchOffset) - Mayor.WindowPoint(Vector3.Zero);
         Assert.Equal(0, lift.X, tolerance: 0.1);
         Assert.True(lift.Y < 0);
     }

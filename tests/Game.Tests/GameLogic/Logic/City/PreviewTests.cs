@@ -99,6 +99,42 @@ public class PreviewTests : TownTest
         Assert.False(Preview.IsInObstacleArea(new Vector3(50, 0, 150)));
     }
 
+    [Fact]
+    public void OnlyTheFootprintCellsAtFaultTurnRedAndAnEmptyPurseReddensTheGhostAlone()
+    {
+        GridCell beside = new(Hall.Cell.X - 2, Hall.Cell.Y);
+        PickUp(BuildIds.House, beside);
+        List<string> closed = BuildGeometry.Footprint(Mayor.Row(BuildIds.House).GridType, beside, BuildDirection.Font)
+            .Where(cell => Preview.IsBlocked(cell.Center)).Select(cell => cell.Key).ToList();
+        Assert.NotEmpty(closed);
+        Assert.Equal((PlacementFault.CellTaken, ECSMaterialPropertyComponent.Red.Value), (Preview.fault, GhostTint()));
+        Assert.Equivalent(closed, RedCells(), strict: true);
+
+        Bag.PayItem(ItemID.WOOD, Bag.GetItemNum(ItemID.WOOD));
+        Player.MoveTo(Mayor.DropPoint(Mayor.FreeCell(BuildIds.House, new Vector3(20, 0, 20))));
+        Assert.Equal((PlacementFault.ShortOfGoods, ECSMaterialPropertyComponent.Red.Value), (Preview.fault, GhostTint()));
+        Assert.Empty(RedCells());
+    }
+
+    [Fact]
+    public void AMouseHoldsTheBuildingUnderThePointerAndAFingerHoldsItClearAbove()
+    {
+        GridCell cell = Mayor.FreeCell(BuildIds.House, new Vector3(20, 0, 20));
+        Vector2 point = Mayor.WindowPoint(cell.Center);
+        PickUp(BuildIds.House, cell);
+        Player.MoveTo(point);
+        Assert.Equal(cell, GridCell.At(Preview.buildPos));
+
+        Input.Push(InputEvent.PointerMove(point + new Vector2(0, 9), isTouch: true));
+        Host.Step(2);
+        Assert.Equal(GridCell.At(cell.Center + CityBuildPreview.touchOffset), GridCell.At(Preview.buildPos));
+    }
+
+    private Vector4 GhostTint() => TintOf(Entities.With<BuildPreviewData>()[0]);
+
+    private static IEnumerable<string> RedCells() =>
+        Preview.buildPreviewBlock!.previewBlocks.Where(block => block.isRed).Select(block => GridCell.At(block.block.Position).Key);
+
     // A card takes the press in the game; here the camera is made to forget it, or it would pan with the drag.
     private void PickUp(BuildId id, GridCell anchor)
     {

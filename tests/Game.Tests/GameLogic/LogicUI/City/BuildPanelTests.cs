@@ -27,6 +27,60 @@ public sealed class BuildPanelTests : CityScreenTest
         Assert.Equal(Advice.GatherFood, Adviser.Next());
     }
 
+    public enum Spot { Hall, River, Purse, Limit }
+
+    private static readonly Vector3 InTheRiver = new(0, 0, 150);
+
+    [Theory]
+    [InlineData(Spot.Hall, "这里无法建造")]
+    [InlineData(Spot.River, "超出了可建造的区域")]
+    [InlineData(Spot.Purse, "木材不足")]
+    [InlineData(Spot.Limit, "步兵营最多只能建2座")]
+    public void A_release_that_cannot_build_says_why_just_above_the_pointer(Spot spot, string reason)
+    {
+        BuildDicVo row = Mayor.Row(spot == Spot.Limit ? BuildIds.InfantryCamp : BuildIds.WoodcutterHut);
+        if (spot == Spot.Purse)
+            Bag.PayItem(ItemID.WOOD, Bag.GetItemNum(ItemID.WOOD));
+        while (spot == Spot.Limit && Builds.GetTownBuildNum(row.Id) < Builds.GetBuildMaxNum(row))
+            Mayor.Gift(row.Id, new Vector3(40, 0, 40));
+        GridCell anchor = spot switch
+        {
+            Spot.Hall => Builds.GetBuildVo(BuildIds.Hall)!.Cell,
+            Spot.River => GridCell.At(InTheRiver),
+            _ => Mayor.FreeCell(row.Id, Green),
+        };
+
+        int standing = Builds.GetTownBuildNum(row.Id);
+        new Hands(Game).Build(row.Id, anchor);
+        Player.Wait(0.1f);
+        Vector2 drop = Mayor.DropPoint(anchor);
+
+        Assert.Equal(standing, Builds.GetTownBuildNum(row.Id));
+        Assert.Equal(reason, Player.Read("ComPopTxt/txt_Info"));
+        Widget said = Player.Find<Widget>("ComPopTxt");
+        Vector2 middle = said.ToStage(said.Size / 2) * Stage.Scale;
+        Assert.InRange(drop.X - middle.X, -60, 60);
+        Assert.InRange(drop.Y - middle.Y, 20, 120);
+    }
+
+    [Fact]
+    public void A_building_sits_under_a_mouse_and_stops_at_the_screens_edge_and_a_release_there_puts_it_back()
+    {
+        Player.Tap("btn_Build");
+        Vector2 free = PlaceFor(BuildIds.WoodcutterHut, Green);
+        Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
+        Player.MoveTo(free);
+        Assert.Equal(Mayor.FreeCell(BuildIds.WoodcutterHut, Green), GridCell.At(CityBuildPreview.Inst.buildPos));
+
+        Player.MoveTo(Player.PointOf("btn_GateCamera"));
+        Assert.False(WorldPointer.IsScreenOver(Camera.Main!, CityBuildPreview.Inst.buildPos));
+        Player.Release();
+        Player.Wait(0.1f);
+
+        Assert.Null(Builds.GetBuildVo(BuildIds.WoodcutterHut));
+        Assert.False(Player.Sees("ComPopTxt"));
+    }
+
     [Fact]
     public void A_card_that_sets_off_along_its_list_is_still_carried_onto_the_town()
     {
@@ -150,4 +204,5 @@ public sealed class BuildPanelTests : CityScreenTest
         Assert.False(Player.Sees("checkRepair"));
         Assert.Equal(0, Pops.hpStatePops.Count);
     }
+
 }

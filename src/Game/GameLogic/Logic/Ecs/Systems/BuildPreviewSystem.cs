@@ -47,7 +47,7 @@ public sealed class BuildPreviewSystem : IEntitySystem
     private static void PlaceAndTint(EntityWorld world, Entity entity, CityBuildPreview preview)
     {
         var turn = Rotations.About(Vector3.UnitY, (int)preview.buildDirection * 90);
-        var tint = preview.canBuild ? ECSMaterialPropertyComponent.White : ECSMaterialPropertyComponent.Red;
+        var tint = preview.fault == PlacementFault.None ? ECSMaterialPropertyComponent.White : ECSMaterialPropertyComponent.Red;
         world.Commands.Set(entity, new LocalTransform(preview.buildPos, turn));
         foreach (var child in world.ChildrenOf(entity))
         {

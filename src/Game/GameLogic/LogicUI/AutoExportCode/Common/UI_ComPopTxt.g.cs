@@ -7,7 +7,7 @@ namespace GameLogic.LogicUI.Common;
 public partial class UI_ComPopTxt : Panel, INotice, IListener
 {
     public TextField txt_Info = null!;
-    public Transition t_Scale = null!;
+    public Transition t_Pop = null!;
     public const string URL = "ui://e4mvbo7q101aylw";
 
     public static UI_ComPopTxt CreateInstance() => (UI_ComPopTxt)UiPackages.Create("Common", "ComPopTxt")!;
@@ -16,6 +16,6 @@ public partial class UI_ComPopTxt : Panel, INotice, IListener
     {
         base.ConstructFromXML(description);
         txt_Info = GetChild<TextField>("txt_Info");
-        t_Scale = GetTransition("t_Scale");
+        t_Pop = GetTransition("t_Pop");
     }
 }

@@ -1,7 +1,7 @@
 namespace GameLogic.LogicUI.City;
 
 /// <summary>The layer of markers that follow the town's buildings and people.</summary>
-public partial class UI_PopContainer : IContainer
+public partial class UI_PopContainer : IContainer, IWorldOverlay
 {
     public const float timeRepeatValue = 0.01f;
 
