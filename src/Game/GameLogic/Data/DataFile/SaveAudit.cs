@@ -268,9 +268,8 @@ internal sealed class SaveAudit
     {
         if (row is null)
         {
-            string table = TableFiles.KeyOfRows(typeof(TRow));
-            throw new TableFormatException(
-                $"{table}.json has no row {id}, which the save uses; the fault lies in the game's data, and the save is kept");
+            // The host tells the player that the game's data is damaged, around this message.
+            throw new TableFormatException($"{TableFiles.KeyOfRows(typeof(TRow))}.json has no row {id}, which the save uses");
         }
 
         return row;
