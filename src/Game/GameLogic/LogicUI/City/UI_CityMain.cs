@@ -127,11 +127,13 @@ public partial class UI_CityMain : IContainer
             UpdateRallyPointContainer();
     }
 
-    private void ShowDialog(string text, string head)
-    {
-        enemyDialog.ShowDialog(text, head);
-        enemyDialog.Show();
-    }
+    private void ShowDialog(string text, string head) => TopBanner.Show(
+        enemyDialog.t_ShowDialog.Duration,
+        () =>
+        {
+            enemyDialog.ShowDialog(text, head);
+            enemyDialog.Show();
+        });
 
     private void ShowRotate() => buildRotate.Visible = true;
 

@@ -1,3 +1,5 @@
+using GameLogic.LogicUI.Common;
+
 namespace GameLogic.LogicUI.GameTop;
 
 /// <summary>The tabs that open the main screens, as far as the tutorial and the battle allow.</summary>
@@ -136,11 +138,13 @@ public partial class UI_GameTopMain : IContainer
         UpdateBtnsState();
     }
 
-    private void UnlockTipsShow(LanID lanId)
-    {
-        unlockTips.Visible = true;
-        unlockTips.txt_Tips.Text = LanguageUtl.GetL(lanId);
-        unlockTips.t_Show.Play();
-        SoundUtl.Inst.PlayEffect(SoundName.TipsShow);
-    }
+    private void UnlockTipsShow(LanID lanId) => TopBanner.Show(
+        unlockTips.t_Show.Duration,
+        () =>
+        {
+            unlockTips.Visible = true;
+            unlockTips.txt_Tips.Text = LanguageUtl.GetL(lanId);
+            unlockTips.t_Show.Play(() => unlockTips.Visible = false);
+            SoundUtl.Inst.PlayEffect(SoundName.TipsShow);
+        });
 }

@@ -21,6 +21,19 @@ public sealed class CityHudTests : CityScreenTest
     }
 
     [Fact]
+    public void An_unlock_tip_and_the_enemys_speech_take_their_place_in_turn()
+    {
+        this.SendNotice(NoticeEvent.UNLOCK_TIPS_SHOW, LanIds.GuideTechnologyTips);
+        this.SendNotice(NoticeEvent.ECS_DIALOG_SHOW, "给我冲！", "");
+        this.SendNotice(NoticeEvent.UNLOCK_TIPS_SHOW, LanIds.GuideTechnologyTips);
+        Assert.Equal((true, false), (Player.Sees("unlockTips"), Player.Sees("enemyDialog")));
+
+        Player.WaitFor("enemyDialog", 5);
+        Assert.False(Player.Sees("unlockTips"));
+        Player.WaitUntil(() => Player.Sees("unlockTips") && !Player.Sees("enemyDialog"), 6);
+    }
+
+    [Fact]
     public void The_speed_cycles_and_one_that_is_not_offered_falls_back()
     {
         Player.Tap("btn_Speed1");
