@@ -54,17 +54,23 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch) : IDisposable
             illustrationLastUsed[sprite.Texture] = Frame;
     }
 
-    public Sprite Add(int width, int height, Vector2 size, Action<SKCanvas> draw)
+    /// <param name="isReentrant">Whether a large sprite may be drawn on several threads at once.</param>
+    public Sprite Add(int width, int height, Vector2 size, Action<SKCanvas> draw, bool isReentrant = false)
     {
         using var bitmap = new SKBitmap(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        bool isLarge = Math.Max(width, height) > LargestShared;
+        if (isLarge && isReentrant)
         {
+            BandedCanvas.Draw(bitmap, new Vector2(Gutter), draw);
+        }
+        else
+        {
+            using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Translate(Gutter, Gutter);
             draw(canvas);
         }
 
-        bool isLarge = Math.Max(width, height) > LargestShared;
         (int x, int y) = isLarge ? (0, 0) : Reserve(bitmap.Width, bitmap.Height);
         Texture texture = isLarge ? new Texture(gpu.Gl, bitmap.Width, bitmap.Height) : shared;
         texture.Write(x, y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());

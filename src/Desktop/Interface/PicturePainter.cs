@@ -9,7 +9,8 @@ internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, bool stillFra
     private readonly Pictures pictures = new();
 
     private readonly SpriteCache<SKPicture> sprites = new(atlas, (picture, size) =>
-        atlas.Add((int)size.X, (int)size.Y, size, canvas => Pictures.Stretch(canvas, picture, (int)size.X, (int)size.Y)))
+        atlas.Add((int)size.X, (int)size.Y, size, canvas => Pictures.Stretch(canvas, picture, (int)size.X, (int)size.Y),
+            isReentrant: true))
     {
         AlwaysExact = stillFrames,
     };
