@@ -94,7 +94,7 @@ cannot_install() {
 # build PROJECT CONFIGURATION: says nothing unless it fails.
 build() {
   local output
-  if ! output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet -clp:NoSummary 2>&1); then
+  if ! output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet "-clp:NoSummary;ErrorsOnly" 2>&1); then
     printf '%s\n' "$output" >&2
     return 1
   fi
