@@ -54,6 +54,9 @@ public static class LanIds
     public const LanID BattleTechnology = LanID.ID_1000030;
     public const LanID OtherTechnology = LanID.ID_1000037;
     public const LanID TalentCost = LanID.ID_1000031;
+    public const LanID TalentNow = LanID.ID_1000032;
+    public const LanID TalentNext = LanID.ID_1000033;
+    public const LanID TalentNotLearned = LanID.ID_1000034;
     public const LanID NeedsTechnology = LanID.ID_1000046;
     public const LanID NeedsLevel = LanID.ID_1000047;
     public const LanID NotEnoughTalentPoints = LanID.ID_1010005;

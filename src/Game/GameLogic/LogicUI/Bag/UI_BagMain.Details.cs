@@ -21,8 +21,8 @@ public partial class UI_BagMain
 
     private void ShowSelectInfo()
     {
-        txt_ItemName.Text = txt_Desc.Text = txt_GeneralName.Text = "";
-        foreach (Widget part in (Widget[])[equipDetails, txt_Title, prop_1, prop_2, prop_3, btn_Upgrade])
+        txt_ItemName.Text = txt_Lv.Text = txt_Desc.Text = txt_GeneralName.Text = "";
+        foreach (Widget part in (Widget[])[equipDetails, pieceFigures, btn_Upgrade])
             part.Visible = selectBagData is EquipVo;
         txt_Hint.Visible = selectBagData is null;
         bagRender.Visible = selectBagData is not null;
@@ -37,9 +37,10 @@ public partial class UI_BagMain
     private void ShowEquipInfo(EquipVo piece)
     {
         txt_ItemName.Text = piece.dicVo.Name;
-        prop_1.ShowEquipProp(piece, GeneralPropType.COMMAND);
-        prop_2.ShowEquipProp(piece, GeneralPropType.FORCE);
-        prop_3.ShowEquipProp(piece, GeneralPropType.INTELLIGENCE);
+        txt_Lv.Text = TextUtl.GetLv(piece.level);
+        txt_Attributes.Text = CellParts.AttributesOf(piece);
+        list_Prop.RenderCell = (row, cell) => ((UI_ComEquipProp)cell).ShowProp(piece.allPropVos[row]);
+        list_Prop.Count = piece.allPropVos.Count;
         string? wearer = GeneralDataProxy.Inst.GetGeneral(piece.generalId)?.name;
         txt_GeneralName.Text = string.IsNullOrEmpty(wearer) ? LanguageUtl.GetL(LanIds.NotWorn) : wearer;
 

@@ -26,6 +26,10 @@ public partial class UI_BagRender
 
         txt_Num.Text = bagData is ItemVo stack ? TextUtl.GetX(stack.num) : "";
         txt_Intensity.Text = bagData is EquipVo piece ? CellParts.Improvement(piece.intensity) : "";
+        weaponProp.ShowWeaponType(bagData as EquipVo);
+        comUnitType.Visible = bagData is EquipVo;
+        if (bagData is EquipVo { dicVo: var row })
+            comUnitType.ShowUnitType(row.UnitType);
         upgradeItemVos = (bagData as EquipVo)?.GetUpgradeCost();
         CheckUpgradeItemIsEnough();
         ShowSelect(false);

@@ -52,17 +52,11 @@ public partial class UI_NaturalChoosePanel : IContainer
             Account.UnlockTechnology(row.TechId, row.TechLv);
         else
             MsgUtl.ShowMsgById(LanIds.NotEnoughTalentPoints);
-        TechnologyChange(row.TechId);
         UpdateLastNatural();
-    }
 
-    private void TechnologyChange(TechnologyId id)
-    {
+        // What is left of the points may no longer reach the other talents.
         foreach (UI_NaturalChooseRender cell in list_Natural.Children.OfType<UI_NaturalChooseRender>())
-        {
-            if (cell.technologyDicVo.Id == id)
-                cell.UpdateInfo();
-        }
+            cell.UpdateInfo();
     }
 
     private void WatchVideo() => Prompts.Confirm(LanguageUtl.GetL(LanIds.TalentResetOffer), SureWatchVideo);

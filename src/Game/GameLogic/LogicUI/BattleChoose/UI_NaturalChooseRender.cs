@@ -1,6 +1,6 @@
 namespace GameLogic.LogicUI.BattleChoose;
 
-/// <summary>One talent: the level on offer and its price, or its highest level once that is reached.</summary>
+/// <summary>One talent: the level held, the next on offer with its price, or the highest level once that is reached.</summary>
 public partial class UI_NaturalChooseRender
 {
     private const int OfferPage = 0;
@@ -20,24 +20,31 @@ public partial class UI_NaturalChooseRender
 
     public void RegistStudyClick(Action<TechnologyUnlockDicVo?> callback) => studyCall = callback;
 
+    /// <summary>The level held and what it does, then what the next one would do and whether the points reach it.</summary>
     public void UpdateInfo()
     {
         TechnologyId id = technologyDicVo.Id;
         TechnologyLevelDicTable levels = DicManager.Inst.TechnologyLevelDicTable;
         int owned = PlayerDataProxy.Inst.GetUnlcokMaxTechnologyVo(id)?.level ?? 0;
-        bool isTop = levels.GetTechnologyLevelDicVoByIdAndLevel(id, owned + 1) is null;
-        int shown = isTop ? owned : owned + 1;
+        TechnologyLevelDicVo? next = levels.GetTechnologyLevelDicVoByIdAndLevel(id, owned + 1);
+        string now = levels.GetTechnologyLevelDicVoByIdAndLevel(id, owned)?.Desc ?? LanguageUtl.GetL(LanIds.TalentNotLearned);
 
-        c_State.Page = isTop ? TopPage : OfferPage;
+        c_State.Page = next is null ? TopPage : OfferPage;
         img_Icon.Url = ResUtl.GetCommonUrl(technologyDicVo.Icon);
         txt_Name.Text = technologyDicVo.Name;
-        txt_Lv.Text = TextUtl.GetLv(shown);
-        txt_Desc.Text = levels.GetTechnologyLevelDicVoByIdAndLevel(id, shown)?.Desc ?? "";
-        if (isTop)
+        txt_Lv.Text = TextUtl.GetLv(owned);
+        txt_Desc.Text = next is null
+            ? now
+            : LanguageUtl.GetL(LanIds.TalentNow, now) + "\n" + LanguageUtl.GetL(LanIds.TalentNext, next.Desc);
+        if (next is null)
             return;
 
-        technologyUnlockDicVo = DicManager.Inst.TechnologyUnlockDicTable.GetTechnologyUnlockDicVoByIdAndLevel(id, shown);
-        txt_Cost.Text = LanguageUtl.GetL(LanIds.TalentCost, technologyUnlockDicVo!.Natural);
+        technologyUnlockDicVo = DicManager.Inst.TechnologyUnlockDicTable.GetTechnologyUnlockDicVoByIdAndLevel(id, owned + 1);
+        int price = technologyUnlockDicVo!.Natural;
+        bool affordable = PlayerDataProxy.Inst.Natural >= price;
+        string cost = LanguageUtl.GetL(LanIds.TalentCost, price);
+        txt_Cost.Text = affordable ? cost : TextUtl.GetUbbText(cost, ColorUtl.SHORT_ON_PAPER);
+        btn_Study.Greyed = !affordable;
     }
 
     // At the top the row still holds the level last bought, which must not be paid for again.

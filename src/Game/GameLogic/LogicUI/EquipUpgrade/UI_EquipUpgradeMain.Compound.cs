@@ -27,7 +27,7 @@ public partial class UI_EquipUpgradeMain
         if (cost.Find(item => item.dicVo.ItemType == ItemType.BAOSHI) is { } gem)
         {
             gemRender.UpdateItemRender(gem);
-            gemRender.txt_Num.Text = TextUtl.GetDivideAdd(gem.num, ItemDataProxy.Inst.GetItemNum(gem.itemId));
+            gemRender.txt_Num.Text = TextUtl.GetHaveNeed(ItemDataProxy.Inst.GetItemNum(gem.itemId), gem.num, ColorUtl.SHORT_ON_DARK);
             txt_MaterialName.Text = gem.dicVo.Name;
         }
 

@@ -101,6 +101,7 @@ public partial class UI_EquipUpgradeMain : IContainer
         equipRender.ShowUpgradeImg();
         txt_EquipName.Text = selectEquipVo?.dicVo.Name ?? "";
         txt_Lv.Text = selectEquipVo is null ? "" : TextUtl.GetLv(selectEquipVo.level);
+        txt_Attributes.Text = selectEquipVo is null ? "" : CellParts.AttributesOf(selectEquipVo);
         list_Prop.Count = selectEquipVo?.allPropVos.Count ?? 0;
         list_Hole.Count = selectEquipVo?.equipHoleVos.Count ?? 0;
         btn_AddHole.Visible = selectEquipVo is { CanAddHole: true };

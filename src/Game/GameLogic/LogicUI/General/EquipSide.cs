@@ -6,22 +6,16 @@ namespace GameLogic.LogicUI.General;
 internal readonly record struct EquipSide(
     UI_ComEquipRender Cell, TextField Name, TextField Level, TextField Attributes, ListView Props, TextField EmptyNote)
 {
-    private static readonly GeneralPropType[] AttributeTypes =
-        [GeneralPropType.COMMAND, GeneralPropType.FORCE, GeneralPropType.INTELLIGENCE];
-
     public void Show(EquipVo? piece)
     {
         Cell.UpdateEquipRender(piece);
         Cell.ShowUpgradeImg();
         Name.Text = piece?.dicVo.Name ?? "";
         Level.Text = piece is null ? "" : TextUtl.GetLv(piece.level);
-        Attributes.Text = piece is null ? "" : AttributesOf(piece);
+        Attributes.Text = piece is null ? "" : CellParts.AttributesOf(piece);
         List<EquipPropVo> props = piece?.allPropVos ?? [];
         Props.RenderCell = (row, cell) => ((UI_ComEquipProp)cell).ShowProp(props[row]);
         Props.Count = props.Count;
         EmptyNote.Visible = piece is null;
     }
-
-    private static string AttributesOf(EquipVo piece) => string.Join("  ", AttributeTypes.Select(type =>
-        TextUtl.GetGeneralPropName(type) + TextUtl.GetAdd(piece.GetEquipAllPropValue(type))));
 }

@@ -1,4 +1,5 @@
 using GameLogic.LogicUI.Bag;
+using GameLogic.LogicUI.Common;
 using Varnholt.Harness;
 
 namespace Varnholt.Game.Tests.LogicUI;
@@ -63,6 +64,37 @@ public sealed class BagTests : GeneralScreenTest
         screen.c_ShowType.Page = 1;
         Assert.Equal(new ItemVo(ItemID.WOOD, 1).dicVo.Desc, screen.txt_Desc.Text);
     }
+
+    [Fact]
+    public void APieceReadsTheSameInTheBagTheWorkshopAndItsSlot()
+    {
+        EquipVo sword = Retinue.Forge(kind => kind.EquipType == EquipType.WEAPON, level: 12);
+        sword.intensity = 3;
+        EquipDataProxy.Inst.ChangeEquip(First, 0, sword);
+        EquipDataProxy.Inst.UpdateCacheData(First);
+
+        OpenBag();
+        string[] inBag = Figures("txt_Attributes", "list_Prop");
+        Game.SendNotice(SystemEvent.CLOSE_MODULE, ModuleName.Bag);
+        Game.OpenModule<Panel>(ModuleName.EquipUpgrade);
+        string[] inWorkshop = Figures("txt_Attributes", "list_Prop");
+        Game.SendNotice(SystemEvent.CLOSE_MODULE, ModuleName.EquipUpgrade);
+        Open();
+        Tap("equipRender_1");
+        string[] inSlot = Figures("txt_Attributes1", "list_Prop1");
+
+        Assert.Contains($"武力+{sword.dicVo.Force + 3}", inBag[0]);
+        Assert.Equal(1 + sword.allPropVos.Count, inBag.Length);
+        Assert.Equal(inBag, inWorkshop);
+        Assert.Equal(inBag, inSlot);
+    }
+
+    private string[] Figures(string attributes, string props) =>
+    [
+        Player.Read(attributes),
+        .. Player.Find<ListView>(props).Children.Cast<UI_ComEquipProp>()
+            .Select(row => row.txt_PropName.Text + row.txt_PropValue.Text),
+    ];
 
     private static IEnumerable<UI_BagRender> Cells(UI_BagMain screen) => screen.list_Bag.Children.Cast<UI_BagRender>();
 

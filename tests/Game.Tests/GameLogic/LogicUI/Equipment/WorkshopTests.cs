@@ -84,7 +84,7 @@ public sealed class WorkshopTests : GeneralScreenTest
 
         Assert.Equal(1, Bag.GetItemNum(formula.Product.ItemId));
         Assert.All(formula.Cost, cost => Assert.Equal(1, Bag.GetItemNum(cost.ItemId)));
-        Assert.Equal(($"{formula.Cost[0].Num}/1", 2), (screen.gemRender.txt_Num.Text, screen.list_Gem.Count));
+        Assert.Equal(($"[color=#ff8566]1[/color]/{formula.Cost[0].Num}", 2), (screen.gemRender.txt_Num.Text, screen.list_Gem.Count));
         Assert.False(screen.btn_Compound.Enabled);
     }
 

@@ -53,6 +53,22 @@ public sealed class ScenarioChoiceTests
     }
 
     [Fact]
+    public void ARowShowsTheLevelHeldAndTheNextAndDimsWhatThePointsNoLongerReach()
+    {
+        Account.AddNatural(FirstTalent[0].Natural);
+        Tap("btn_Book");
+        var rows = game.Player.Find<ListView>("list_Natural").Children.Cast<UI_NaturalChooseRender>().ToList();
+        Assert.DoesNotContain(rows, row => row.btn_Study.Greyed);
+
+        Tap(BuyFirst);
+
+        string held = DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TechIds.HousePeople, 1)!.Desc;
+        Assert.Equal("Lv.1", rows[0].txt_Lv.Text);
+        Assert.StartsWith(LanguageUtl.GetL(LanIds.TalentNow, held) + "\n", rows[0].txt_Desc.Text);
+        Assert.All(rows.Where(row => row.c_State.Page == 0), row => Assert.True(row.btn_Study.Greyed));
+    }
+
+    [Fact]
     public void AVideoRefundsEverythingOncePerOpening()
     {
         var ads = new FakeAds();
@@ -63,7 +79,7 @@ public sealed class ScenarioChoiceTests
         Assert.Equal(0, Account.Natural);
         ads.WatchLatest(game.Host);
 
-        Assert.Equal((FirstTalent[0].Natural, "Lv.1"), (Account.Natural, game.Player.Read("list_Natural/0/txt_Lv")));
+        Assert.Equal((FirstTalent[0].Natural, "Lv.0"), (Account.Natural, game.Player.Read("list_Natural/0/txt_Lv")));
         Assert.False(game.Player.Find<Button>("btn_Reset").Enabled);
         Tap("btn_Ok", "btn_Book");
         Assert.True(game.Player.Find<Button>("btn_Reset").Enabled);

@@ -11,6 +11,8 @@ public partial class UI_BagRender : Panel, INotice, IListener
     public Loader img_Icon = null!;
     public TextField txt_Num = null!;
     public TextField txt_Intensity = null!;
+    public global::GameLogic.LogicUI.Common.UI_ComUnitType comUnitType = null!;
+    public global::GameLogic.LogicUI.Common.UI_ComWeaponProp weaponProp = null!;
     public Image img_Select = null!;
     public Loader img_Upgrade = null!;
     public const string URL = "ui://f4ktuxdzBagRender";
@@ -25,6 +27,8 @@ public partial class UI_BagRender : Panel, INotice, IListener
         img_Icon = GetChild<Loader>("img_Icon");
         txt_Num = GetChild<TextField>("txt_Num");
         txt_Intensity = GetChild<TextField>("txt_Intensity");
+        comUnitType = GetChild<global::GameLogic.LogicUI.Common.UI_ComUnitType>("comUnitType");
+        weaponProp = GetChild<global::GameLogic.LogicUI.Common.UI_ComWeaponProp>("weaponProp");
         img_Select = GetChild<Image>("img_Select");
         img_Upgrade = GetChild<Loader>("img_Upgrade");
     }

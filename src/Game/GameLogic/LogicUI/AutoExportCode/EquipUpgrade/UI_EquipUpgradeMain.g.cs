@@ -17,6 +17,7 @@ public partial class UI_EquipUpgradeMain : Panel, INotice, IListener
     public TextField txt_MaterialName = null!;
     public TextField txt_CompoundName = null!;
     public MovieClip mc_Cut = null!;
+    public TextField txt_Attributes = null!;
     public ListView list_Prop = null!;
     public ListView list_Hole = null!;
     public TextField txt_NoHoles = null!;
@@ -49,6 +50,7 @@ public partial class UI_EquipUpgradeMain : Panel, INotice, IListener
         txt_MaterialName = GetChild<TextField>("txt_MaterialName");
         txt_CompoundName = GetChild<TextField>("txt_CompoundName");
         mc_Cut = GetChild<MovieClip>("mc_Cut");
+        txt_Attributes = GetChild<TextField>("txt_Attributes");
         list_Prop = GetChild<ListView>("list_Prop");
         list_Hole = GetChild<ListView>("list_Hole");
         txt_NoHoles = GetChild<TextField>("txt_NoHoles");

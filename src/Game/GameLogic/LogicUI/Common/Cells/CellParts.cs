@@ -9,6 +9,13 @@ public static class CellParts
     /// <summary>"+3", or nothing for what has not been improved yet.</summary>
     public static string Improvement(int steps) => steps > 0 ? TextUtl.GetAdd(steps) : "";
 
+    private static readonly GeneralPropType[] AttributeTypes =
+        [GeneralPropType.COMMAND, GeneralPropType.FORCE, GeneralPropType.INTELLIGENCE];
+
+    /// <summary>What a piece adds to its wearer's attributes, upgrades included: the one line every screen shows.</summary>
+    public static string AttributesOf(EquipVo piece) => string.Join("  ", AttributeTypes.Select(type =>
+        TextUtl.GetGeneralPropName(type) + TextUtl.GetAdd(piece.GetEquipAllPropValue(type))));
+
     public static bool CanPayUpgrade(EquipVo piece) => ItemDataProxy.Inst.HasEnoughItems(piece.GetUpgradeCost(), false);
 
     public static void ShowProp(this UI_ComEquipProp row, EquipPropVo prop)

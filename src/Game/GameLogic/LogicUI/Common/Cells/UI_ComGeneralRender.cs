@@ -8,9 +8,6 @@ public partial class UI_ComGeneralRender : IRender, INotice
     private const int InBattlePage = 0;
     private const int OnExpeditionPage = 1;
 
-    // The theme's coral, which reads on the dark portrait.
-    private const string ShortColour = "#ff8566";
-
     public Action<GeneralVo?>? onRenderClick;
     public Action<GeneralVo?>? onUpgradeClick;
     public GeneralVo? generalVo;
@@ -68,7 +65,7 @@ public partial class UI_ComGeneralRender : IRender, INotice
         ItemVo? tokens = cost.Find(entry => entry.itemId == generalVo.generalDicVo.ExchangeItem.ItemId);
         img_Token.Visible = tokens is not null;
         img_Token.Url = tokens is null ? null : ResUtl.GetCommonUrl(tokens.dicVo.Icon);
-        txt_Level.Text = tokens is null ? "" : TextUtl.GetHaveNeed(items.GetItemNum(tokens.itemId), tokens.num, ShortColour);
+        txt_Level.Text = tokens is null ? "" : TextUtl.GetHaveNeed(items.GetItemNum(tokens.itemId), tokens.num, ColorUtl.SHORT_ON_DARK);
     }
 
     // Coins count as much as tokens towards the arrow, so any change of the bag may move it.

@@ -8,10 +8,6 @@ public partial class UI_ComItemCostRender : IContainer, IRender
 {
     private const int DarkPage = 0;
 
-    // The theme's coral and bad: a shortfall reads on the dark pill and on paper alike.
-    private const string ShortOnDark = "#ff8566";
-    private const string ShortOnPaper = "#b02a1a";
-
     public ItemVo itemVo = null!;
 
     private bool isCost;
@@ -41,7 +37,7 @@ public partial class UI_ComItemCostRender : IContainer, IRender
         }
 
         int held = ItemDataProxy.Inst.GetItemNum(itemVo.itemId);
-        string shortColour = c_Color.Page == DarkPage ? ShortOnDark : ShortOnPaper;
+        string shortColour = c_Color.Page == DarkPage ? ColorUtl.SHORT_ON_DARK : ColorUtl.SHORT_ON_PAPER;
         txt_Num.Text = TextUtl.GetHaveNeed(held, itemVo.num, shortColour);
     }
 
