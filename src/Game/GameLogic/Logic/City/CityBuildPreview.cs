@@ -149,17 +149,18 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
             MsgUtl.ShowMsgAt(TownManager.Inst.DescribeFault(fault, buildDicVo!), Varnholt.Ui.Stage.Pointer);
     }
 
-    /// <summary>The ghost stops at the edge of the screens rather than slide under them.</summary>
+    /// <summary>The ghost stops where a cell of it would go under the screens, rather than slide beneath them.</summary>
     private void FollowPointer(Camera view)
     {
         foreach (var hit in WorldPointer.BuildGroundHits(view))
         {
             var point = hit + PointerOffset;
-            var place = BuildGeometry.Center(buildDicVo!.GridType, GridCell.At(point)) with { Y = point.Y };
-            if (WorldPointer.IsScreenOver(view, place))
+            var anchor = GridCell.At(point);
+            if (BuildGeometry.Footprint(buildDicVo!.GridType, anchor, buildDirection)
+                .Exists(cell => WorldPointer.IsScreenOver(view, cell.Center)))
                 continue;
 
-            buildPos = place;
+            buildPos = BuildGeometry.Center(buildDicVo.GridType, anchor) with { Y = point.Y };
             if (!hasTouchedGround)
                 (hasTouchedGround, isCreateBuild) = (true, true);
             buildPreviewBlock!.Reveal();

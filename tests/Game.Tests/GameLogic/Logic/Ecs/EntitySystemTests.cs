@@ -32,7 +32,7 @@ public class EntitySystemTests : TownTest
 
         Battle.hitUnitVos.Add(new EcsHitUnitVo(person.key));
         Host.Step(2);
-        Assert.Equal(ECSMaterialPropertyComponent.Red.Value, TintOf(model));
+        Assert.Equal(ECSMaterialPropertyComponent.Hit.Value, TintOf(model));
         Host.Run(0.2f);
         Assert.Equal(Vector4.One, TintOf(model));
 

@@ -2,7 +2,7 @@ using Varnholt.Engine.Entities;
 
 namespace GameLogic.Logic;
 
-/// <summary>Flashes a unit red when it is hit, and turns it black when it is killed.</summary>
+/// <summary>Flashes a unit light red when it is hit, and turns it black when it is killed.</summary>
 public sealed class UnitHitMaterialSystem : IEntitySystem
 {
     private const float FlashTime = 0.2f;
@@ -55,6 +55,6 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
             return ECSMaterialPropertyComponent.White;
         }
 
-        return isHit ? ECSMaterialPropertyComponent.Red : null;
+        return isHit ? ECSMaterialPropertyComponent.Hit : null;
     }
 }
