@@ -8,7 +8,7 @@ namespace Varnholt.Desktop.Platform;
 internal static class Alert
 {
     /// <summary>A game that has ended must not linger behind its last box, least of all when told to end.</summary>
-    private static readonly TimeSpan ClosingBoxLife = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan ClosingBoxLife = TimeSpan.FromSeconds(6);
 
     private static readonly PosixSignal[] EndSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 

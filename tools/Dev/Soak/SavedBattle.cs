@@ -25,13 +25,5 @@ internal sealed class SavedBattle : IDisposable
     /// <summary>As a share of the window's size.</summary>
     public Vector2 ContinueButton { get; }
 
-    /// <summary>Whether the game starts on what is in the folder now, with its run, and finds nothing damaged.</summary>
-    public bool Loads()
-    {
-        var store = new FilePreferenceStore(Folder);
-        new HeadlessGame(store: store).Boot();
-        return store.SetAside.Count == 0 && FightDataProxy.Inst.BattleVo is not null;
-    }
-
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }
