@@ -80,6 +80,17 @@ public sealed class ModelTests
         Assert.All(mesh.Indices[mesh.StillIndexCount..], index => Assert.Equal(arm, mesh.Vertices[index].Limb));
     }
 
+    [Fact]
+    public void AMapIsCutIntoSquaresRowByRowWithTheGroundLast()
+    {
+        ModelMesh mesh = Load("'parts': ['box 4,.1,4 wood @-30,0,-30', 'box 1 wood @30,0,30', 'box 1 wood @-30,0,30', "
+            + "'box 1 wood @30,0,-30', 'box 1 wood @31,0,31']").Mesh;
+
+        Assert.Equal([true, true, true, true, false], mesh.Chunks.Select(chunk => chunk.CastsShadow));
+        Assert.Equal([(-30, -30), (30, -30), (-30, 30), (30, 30), (-30, -30)],
+            mesh.Chunks.Select(chunk => ((int)MathF.Round(chunk.Center.X), (int)MathF.Round(chunk.Center.Z))));
+    }
+
     [Theory]
     [InlineData("'parts': [", "LineNumber")]
     [InlineData("'part': []", "no field 'part'")]

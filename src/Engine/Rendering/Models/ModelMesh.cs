@@ -17,7 +17,7 @@ public sealed class ModelMesh
         Vertices = new ModelVertex[faces.Sum(face => face.Corners.Length)];
         Indices = new int[(Vertices.Length - 2 * faces.Count) * 3];
         bool[] movingLimbs = MovingLimbs();
-        Chunks = Pack([.. faces.OrderBy(face => movingLimbs[face.Limb])]);
+        Chunks = Pack(movingLimbs.Contains(true) ? [.. faces.OrderBy(face => movingLimbs[face.Limb])] : faces);
         StillIndexCount = Chunks.Length > 1 ? Indices.Length : faces.Where(face => !movingLimbs[face.Limb]).Sum(IndicesOf);
     }
 
@@ -65,11 +65,11 @@ public sealed class ModelMesh
         return moving;
     }
 
-    private static (bool CastsShadow, int Z, int X) SquareOf(Face face)
+    private static FaceSquare SquareOf(Face face)
     {
         Vector3 corner = face.Corners[0];
         bool isGround = face.Normal.Y > 0.99f && corner.Y < GroundLevel;
-        return (!isGround, (int)MathF.Floor(corner.Z / ChunkSize), (int)MathF.Floor(corner.X / ChunkSize));
+        return new FaceSquare(isGround, (int)MathF.Floor(corner.Z / ChunkSize), (int)MathF.Floor(corner.X / ChunkSize));
     }
 
     private MeshChunk[] Pack(List<Face> faces)
@@ -78,10 +78,22 @@ public sealed class ModelMesh
         if (Radius < SceneryRadius)
             return [Chunk(faces, true)];
 
-        // The ground goes last, where the depth test spares shading whatever is already covered.
-        return [.. faces.GroupBy(SquareOf)
-            .OrderBy(square => (!square.Key.CastsShadow, square.Key.Z, square.Key.X))
-            .Select(square => Chunk(square, square.Key.CastsShadow))];
+        // A map has a hundred thousand faces: sorted by square, and within one in the order of the model.
+        FaceSquare[] squares = [.. faces.Select(SquareOf)];
+        int[] order = [.. Enumerable.Range(0, faces.Count)];
+        Array.Sort(order, (a, b) => squares[a].CompareTo(squares[b]) is var bySquare and not 0 ? bySquare : a.CompareTo(b));
+
+        var chunks = new List<MeshChunk>();
+        for (int start = 0, end; start < order.Length; start = end)
+        {
+            FaceSquare square = squares[order[start]];
+            end = start + 1;
+            while (end < order.Length && squares[order[end]] == square)
+                end++;
+            chunks.Add(Chunk(new ArraySegment<int>(order, start, end - start).Select(face => faces[face]), !square.IsGround));
+        }
+
+        return [.. chunks];
 
         MeshChunk Chunk(IEnumerable<Face> members, bool castsShadow)
         {
