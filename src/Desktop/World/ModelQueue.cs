@@ -18,7 +18,7 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private readonly VertexBuffer<ModelInstance> instanceBuffer = new(gpu.Gl);
     private readonly uint commandBuffer = gpu.Gl.GenBuffer();
     private readonly List<ModelInstance> instances = [];
-    private readonly List<(MeshChunk[] Chunks, DrawCommand Whole)> models = [];
+    private readonly List<(ModelBatch Batch, DrawCommand Whole)> models = [];
     private readonly List<DrawCommand> commands = [];
 
     public void Fill(WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf)
@@ -29,19 +29,23 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         {
             (List<ModelInstance> copies, Limbs limbs) = partsOf(batch);
             if (copies.Count > 0)
-                Add(batch.Mesh, copies, limbs);
+                Add(batch, copies, limbs);
         }
 
         instanceBuffer.Upload(CollectionsMarshal.AsSpan(instances));
     }
 
     /// <summary>Gives the number of triangles sent.</summary>
-    public int Draw(WorldView view, bool castersOnly)
+    /// <param name="seen">Where known, only the triangles of still limbs that show are drawn.</param>
+    public int Draw(WorldView view, bool castersOnly, SeenScenery? seen = null)
     {
         commands.Clear();
-        foreach ((MeshChunk[] chunks, DrawCommand whole) in models)
+        foreach ((ModelBatch batch, DrawCommand whole) in models)
         {
-            if (chunks.Length > 1 && whole.InstanceCount == 1)
+            MeshChunk[] chunks = batch.Mesh.Chunks;
+            if (seen?.RunsOf(batch) is { } shown && store.FirstChosen is int firstChosen)
+                AddShown(batch.Mesh, whole, shown, firstChosen);
+            else if (chunks.Length > 1 && whole.InstanceCount == 1)
                 AddVisibleChunks(chunks, whole, view, castersOnly);
             else
                 commands.Add(whole);
@@ -50,12 +54,13 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         if (commands.Count == 0)
             return 0;
         store.Bind();
+        ReadOnlySpan<DrawCommand> all = CollectionsMarshal.AsSpan(commands);
         if (gpu.DrawsCommandLists)
-            DrawTogether(CollectionsMarshal.AsSpan(commands));
+            DrawTogether(all);
         else
-            DrawSeparately(CollectionsMarshal.AsSpan(commands));
+            DrawSeparately(all);
         int triangles = 0;
-        foreach (DrawCommand command in CollectionsMarshal.AsSpan(commands))
+        foreach (DrawCommand command in all)
             triangles += command.IndexCount / 3 * command.InstanceCount;
         return triangles;
     }
@@ -66,25 +71,47 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         gl.DeleteBuffer(commandBuffer);
     }
 
-    private void Add(ModelMesh mesh, List<ModelInstance> copies, Limbs limbs)
+    private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs)
     {
+        ModelMesh mesh = batch.Mesh;
         (int first, int count) = limbs switch
         {
             Limbs.Still => (0, mesh.StillIndexCount),
             Limbs.Moving => (mesh.StillIndexCount, mesh.Indices.Length - mesh.StillIndexCount),
             _ => (0, mesh.Indices.Length),
         };
-        if (count == 0)
-            return;
         StoredMesh place = store.Find(mesh);
         var whole = new DrawCommand(count, copies.Count, place.FirstIndex + first, place.FirstVertex, instances.Count);
 
         // Maps go last, so that the ground under everything else is never shaded.
-        models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (mesh.Chunks, whole));
+        if (count > 0)
+            models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (batch, whole));
 
         // The shader is given the frame as the place of its first limb among the poses of all models.
         foreach (ModelInstance copy in CollectionsMarshal.AsSpan(copies))
             instances.Add(copy with { Frame = mesh.Poses.Length > 0 ? place.FirstPose + copy.Frame * mesh.LimbCount : NoPose });
+    }
+
+    /// <summary>The shown triangles of each copy in turn, then the moving limbs of all, in the order of the whole model.</summary>
+    private void AddShown(ModelMesh mesh, DrawCommand whole, (int First, int Count)[] shown, int firstChosen)
+    {
+        for (int copy = 0; copy < shown.Length; copy++)
+        {
+            if (shown[copy].Count > 0)
+            {
+                commands.Add(whole with
+                {
+                    IndexCount = shown[copy].Count,
+                    InstanceCount = 1,
+                    FirstIndex = firstChosen + shown[copy].First,
+                    FirstInstance = whole.FirstInstance + copy,
+                });
+            }
+        }
+
+        int moving = mesh.Indices.Length - mesh.StillIndexCount;
+        if (moving > 0)
+            commands.Add(whole with { FirstIndex = whole.FirstIndex + mesh.StillIndexCount, IndexCount = moving });
     }
 
     private void AddVisibleChunks(MeshChunk[] chunks, DrawCommand whole, WorldView view, bool castersOnly)

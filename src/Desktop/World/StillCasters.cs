@@ -4,8 +4,8 @@ using Varnholt.Engine.Rendering;
 namespace Varnholt.Desktop.World;
 
 /// <summary>
-/// Sorts the models that cast shadows into those that have stood still for a while and those that move, so that the
-/// shadows of the first can be drawn once and reused. A model that moves is kept with the moving for a while, so that a
+/// Sorts the solid models into those that have stood still for a while and those that move, so that what is drawn of
+/// the first can be worked out once and reused. A model that moves is kept with the moving for a while, so that a
 /// stream of arrows does not redraw the shadows of the whole town in every frame. Of a model that stands still and plays
 /// a clip, only the limbs that the clip moves are drawn with the moving.
 /// </summary>
@@ -17,8 +17,6 @@ internal sealed class StillCasters
     private static readonly List<ModelInstance> None = [];
 
     private readonly Dictionary<ModelBatch, History> histories = [];
-    private WorldView drawnView;
-    private bool isDrawn;
 
     public StillCasters()
     {
@@ -30,30 +28,29 @@ internal sealed class StillCasters
 
     public Func<ModelBatch, (List<ModelInstance>, Limbs)> MovingOf { get; }
 
-    /// <summary>Takes in this frame's models, and says whether the still ones must be drawn again for the sun.</summary>
-    /// <param name="isKept">False when nothing is really drawn, so that the still ones are drawn at the next chance.</param>
-    public bool Update(WorldDrawList list, WorldView sun, bool isKept)
+    /// <summary>Grows whenever a model joins or leaves the still ones.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Takes in this frame's models.</summary>
+    public void Update(WorldDrawList list)
     {
-        bool changed = !isDrawn || sun != drawnView;
         foreach (ModelBatch batch in list.Batches)
         {
             if (!histories.TryGetValue(batch, out History? history))
                 histories[batch] = history = new History();
-            changed |= history.Update(batch.Solid);
+            if (history.Update(batch.Solid))
+                Version++;
         }
-
-        (drawnView, isDrawn) = (sun, isKept);
-        return changed;
     }
 
     /// <summary>Starts over for a new scene.</summary>
     public void Forget()
     {
         histories.Clear();
-        isDrawn = false;
+        Version++;
     }
 
-    private bool IsStill(ModelBatch batch) => histories.TryGetValue(batch, out History? history) && history.IsStill;
+    public bool IsStill(ModelBatch batch) => histories.TryGetValue(batch, out History? history) && history.IsStill;
 
     private sealed class History
     {

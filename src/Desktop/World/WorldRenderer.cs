@@ -19,7 +19,11 @@ public sealed class WorldRenderer : IDisposable
     private readonly EffectPass effects;
     private readonly MeshStore meshes;
     private readonly ModelQueue queue;
+    private readonly SeenScenery? seenScenery;
     private readonly StillCasters stillCasters = new();
+    private (WorldView Sun, int Version) stillShadows;
+    private (WorldView View, int Version, int Width, int Height) sceneryFound, sceneryWaiting;
+    private int sceneryWaitingFrames;
     private WorldDrawList scene = new();
     private Camera? sceneCamera;
 
@@ -39,6 +43,10 @@ public sealed class WorldRenderer : IDisposable
         effects = new EffectPass(gpu);
         meshes = new MeshStore(gl);
         queue = new ModelQueue(gpu, meshes);
+
+        // Where every pixel has several samples, a triangle may show without winning one whole.
+        if (gpu.IsSoftware && !softShadows)
+            seenScenery = new SeenScenery(gl, meshes, Compile("id", ""));
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -55,6 +63,7 @@ public sealed class WorldRenderer : IDisposable
             // A new camera means a new scene, and the last one's map is too large to keep.
             meshes.Clear();
             stillCasters.Forget();
+            seenScenery?.Forget();
             (scene, sceneCamera) = (new WorldDrawList(), camera);
         }
 
@@ -70,13 +79,15 @@ public sealed class WorldRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
+        stillCasters.Update(list);
         int shadow = DrawShadows(list);
 
-        target.Bind();
         Matrix4x4 toScreen = list.View.Projection(Depth);
+        bool isSceneryKnown = FindSeenScenery(list, target, toScreen);
+        target.Bind();
         UseModelShader(toScreen);
         queue.Fill(list, batch => (batch.Solid, Limbs.All));
-        int seen = queue.Draw(list.View, castersOnly: false);
+        int seen = queue.Draw(list.View, castersOnly: false, isSceneryKnown ? seenScenery : null);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -96,6 +107,7 @@ public sealed class WorldRenderer : IDisposable
     {
         foreach (IDisposable resource in (IDisposable[])[modelShader, shadowShader, shadows, mottle, effects, meshes, queue])
             resource.Dispose();
+        seenScenery?.Dispose();
     }
 
     private ShaderProgram Compile(string name, string defines)
@@ -119,16 +131,38 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 3);
         int triangles = 0;
-        if (stillCasters.Update(list, shadows.View, isKept: !gpu.IsDryRun))
+        var key = (shadows.View, stillCasters.Version);
+        if (key != stillShadows)
         {
             shadows.BeginStill();
             triangles += DrawCasters(list, stillCasters.StillOf);
+
+            // What was not really drawn is drawn at the next chance.
+            stillShadows = gpu.IsDryRun ? default : key;
         }
 
         shadows.BeginMoving();
         triangles += DrawCasters(list, stillCasters.MovingOf);
         gl.Disable(EnableCap.PolygonOffsetFill);
         return triangles;
+    }
+
+    /// <summary>Says whether the triangles of still models that show are known, finding them once the view has rested.</summary>
+    private bool FindSeenScenery(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen)
+    {
+        if (seenScenery is null)
+            return false;
+        var key = (list.View, stillCasters.Version, target.Width, target.Height);
+        if (key == sceneryFound && meshes.FirstChosen is not null)
+            return true;
+        if (key != sceneryWaiting)
+            (sceneryWaiting, sceneryWaitingFrames) = (key, 0);
+        if (++sceneryWaitingFrames < StillCasters.SettlingFrames || gpu.IsDryRun)
+            return false;
+
+        seenScenery.Find(list, stillCasters, queue, toScreen, (target.Width, target.Height));
+        sceneryFound = key;
+        return true;
     }
 
     private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Varnholt.Dev;
+using Varnholt.Desktop.World;
 using Varnholt.Dev.Shots;
 using Varnholt.Engine.Rendering;
 using Varnholt.Harness;
@@ -30,7 +31,7 @@ public sealed class WorldRendererTests
     }
 
     [LinuxFact]
-    public void TheShadowsOfWhatStandsStillAreKeptUntilItMoves()
+    public void ASettledTownLooksAsItDidWhileAHouseWasMoving()
     {
         new HeadlessGame().EnterTown().Host.Run(1);
         using var studio = new Studio(smoothEdges: false);
@@ -51,9 +52,10 @@ public sealed class WorldRendererTests
             Model.Load("Builds/house"), list.View.PointAtHeight(spot, 0), Quaternion.Identity, Vector3.One, Rgba.White);
     }
 
+    /// <summary>Long enough for the still models to settle, and then for the view to be found resting.</summary>
     private static byte[] DrawSettled(Studio studio)
     {
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 2 * StillCasters.SettlingFrames; i++)
             Draw(studio);
         return Draw(studio);
     }

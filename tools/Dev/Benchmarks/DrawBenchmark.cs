@@ -48,13 +48,13 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         studio.Gpu.IsDryRun = false;
 
         RenderTarget? frame = null;
-        Figures.Print("frame_ms", Median(Frames, () =>
-        {
-            frame = studio.Renderer.Draw(Width, Height);
-            frame.CopyToWindow();
-            studio.Window.Present();
-            studio.Gpu.Gl.Finish();
-        }));
+        Warm(Frames, Show);
+        var meter = new FrameMeter();
+        TimeSpan threadStart = ThreadClock.Now;
+        for (int i = 0; i < Frames; i++)
+            meter.Measure(Show);
+        Figures.Print("frame_ms", meter.MedianMilliseconds);
+        Figures.Print("drawing_thread_ms", (ThreadClock.Now - threadStart).TotalMilliseconds / Frames);
         Figures.Print("triangles", studio.Renderer.Triangles.Seen);
         Figures.Print("shadow_triangles", studio.Renderer.Triangles.Shadow);
         if (arguments.GetValue(save) is { } path)
@@ -70,12 +70,26 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         list.Begin(ViewOfTown());
         list.AddScene();
         Figures.Print("instances", list.Batches.Sum(batch => batch.Solid.Count));
+
+        void Show()
+        {
+            frame = studio.Renderer.Draw(Width, Height);
+            frame.CopyToWindow();
+            studio.Window.Present();
+            studio.Gpu.Gl.Finish();
+        }
     }
 
     private static (double Milliseconds, int DrawCalls) MeasureStillTown(Studio studio, int unitCount, float zoom)
     {
         OpenTown(unitCount, hasHud: false, zoom);
-        return (Median(DryFrames, () => studio.Renderer.Draw(Width, Height)), studio.Gpu.DrawCalls);
+        Warm(DryFrames, Draw);
+        var meter = new FrameMeter();
+        for (int i = 0; i < DryFrames; i++)
+            meter.Measure(Draw);
+        return (meter.MedianMilliseconds, studio.Gpu.DrawCalls);
+
+        void Draw() => studio.Renderer.Draw(Width, Height);
     }
 
     private static WorldView ViewOfTown() => WorldView.Of(Camera.Main!, Width / (float)Height);
@@ -114,14 +128,10 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         Vector3 Spot() => view.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0);
     }
 
-    /// <summary>The first of two rounds bakes the models and lets the runtime finish compiling.</summary>
-    private static double Median(int times, Action frame)
+    /// <summary>Bakes the models and lets the runtime finish compiling.</summary>
+    private static void Warm(int times, Action frame)
     {
-        var meter = new FrameMeter();
         for (int i = 0; i < times; i++)
             frame();
-        for (int i = 0; i < times; i++)
-            meter.Measure(frame);
-        return meter.MedianMilliseconds;
     }
 }
