@@ -93,6 +93,10 @@ internal sealed class GeneralShots : ShotScript
         {
             EquipType type = EquipType.WEAPON + slot;
             EquipVo piece = Retinue.Forge(kind => kind.SuitId == SuitId.QingLong && kind.EquipType == type, level: 30);
+
+            // A weapon that carries attack, to show that the general's attack grows with it.
+            while (type == EquipType.WEAPON && piece.attAdd == 0)
+                piece = Retinue.Forge(kind => kind.SuitId == SuitId.QingLong && kind.EquipType == type, level: 30);
             EquipDataProxy.Inst.ChangeEquip(First, slot, piece);
         }
 

@@ -79,12 +79,13 @@ internal static class Equipment
     ];
 
     // A general's attack bonus is added to his troops' attack and then multiplies it by its own root, so a little goes far.
+    // It is still what a weapon is for, so half of a weapon's draws give it, and the attack shown grows with the gear.
     private static EquipPropRandom[] Properties(EquipType slot, int quality) => slot switch
     {
         EquipType.WEAPON =>
         [
-            Roll(EffectTypes.Attack, 1 + 0.1 * quality, spread: 1.2), Roll(EffectTypes.AttackSpeed, 4 + 3 * quality),
-            Roll(BaoJi, 3 + 3 * quality),
+            Roll(EffectTypes.Attack, 1 + 0.1 * quality, spread: 1.2), Roll(EffectTypes.Attack, 1 + 0.1 * quality, spread: 1.2),
+            Roll(EffectTypes.AttackSpeed, 4 + 3 * quality), Roll(BaoJi, 3 + 3 * quality),
         ],
         EquipType.CLOTH => [Roll(XueLiang, 8 + 7 * quality), Roll(XueLiang, 5 + 5 * quality), Roll(KangBao, 15 * quality)],
         EquipType.HAT => [Roll(XueLiang, 4 + 4 * quality), Roll(BaoJiHit, 6 * quality), Roll(MingZhong, 15 * quality)],
