@@ -32,7 +32,9 @@ public sealed class Fonts : IGlyphMetrics
     /// <summary>The shape of a character, with the pen at the origin and on the baseline.</summary>
     internal SKPath Outline(Rune character) => Glyph(character).Outline;
 
-    private static SKTypeface? FindChineseFace()
+    /// <summary>The game's own face, or null when the system has none with Chinese characters.</summary>
+    /// <exception cref="StartupException">The drawing library cannot be loaded.</exception>
+    internal static SKTypeface? FindChineseFace()
     {
         try
         {

@@ -33,7 +33,8 @@ internal static class Alert
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
             return;
 
-        using var closed = new ManualResetEventSlim();
+        // Not disposed: the box's thread may still look at it after this one has stopped waiting.
+        var closed = new ManualResetEventSlim();
         PosixSignalRegistration[] signals = [.. EndSignals.Select(signal => PosixSignalRegistration.Create(signal, _ => closed.Set()))];
         try
         {
@@ -49,7 +50,8 @@ internal static class Alert
 
     private static unsafe void Open(string message, ManualResetEventSlim closed)
     {
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        if (!MessageWindow.Show(message, closed))
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
         closed.Set();
     }
 }

@@ -94,6 +94,7 @@ public sealed partial class SaveStoreTests : IDisposable
         else
         {
             Assert.EndsWith("已改用较早的存档 save.previous.json。", tip);
+            Assert.NotEmpty(BuildDataProxy.Inst.BuildVoList);
             Assert.Equal(planks, ItemDataProxy.Inst.GetItemNum(ItemIds.Plank));
         }
 

@@ -1,0 +1,112 @@
+using SDL;
+using SkiaSharp;
+using Varnholt.Desktop.Interface;
+using static SDL.SDL3;
+
+namespace Varnholt.Desktop.Platform;
+
+/// <summary>
+/// A box that draws its own lettering. The system's own box letters with the display's old core fonts, which seldom have
+/// Chinese, so the player would see only the English line. Without a Chinese face it draws nothing and says so.
+/// </summary>
+internal static unsafe class MessageWindow
+{
+    private const float TextSize = 18;
+    private const float Margin = 24;
+    private const float LineGap = 8;
+    private const int ButtonWidth = 96;
+    private const int ButtonHeight = 34;
+
+    /// <summary>Shows the lines until the player closes the box, or until <paramref name="closed"/> is set.</summary>
+    /// <returns>False when there is no Chinese face or no display to show it with.</returns>
+    public static bool Show(string message, ManualResetEventSlim closed)
+    {
+        if (FindFace() is not { } face)
+            return false;
+
+        using var font = new SKFont(face, TextSize);
+        using SKBitmap picture = Draw(message.Split('\n'), font);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return false;
+
+        SDL_Window* window = null;
+        SDL_Renderer* renderer = null;
+        try
+        {
+            if (!SDL_CreateWindowAndRenderer(GameWindow.Title, picture.Width, picture.Height, 0, &window, &renderer))
+                return false;
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, picture.GetPixels(), picture.RowBytes);
+            SDL_Texture* texture = SDL_CreateTextureFromSurface(renderer, surface);
+            SDL_DestroySurface(surface);
+            while (!closed.IsSet && !IsDismissed(picture))
+            {
+                SDL_RenderTexture(renderer, texture, null, null);
+                SDL_RenderPresent(renderer);
+            }
+
+            SDL_DestroyTexture(texture);
+            return true;
+        }
+        finally
+        {
+            if (renderer is not null)
+                SDL_DestroyRenderer(renderer);
+            if (window is not null)
+                SDL_DestroyWindow(window);
+            SDL_Quit();
+        }
+    }
+
+    private static SKTypeface? FindFace()
+    {
+        try
+        {
+            return Fonts.FindChineseFace();
+        }
+        catch (StartupException)
+        {
+            return null;
+        }
+    }
+
+    private static SKBitmap Draw(string[] lines, SKFont font)
+    {
+        float lineHeight = font.Spacing + LineGap;
+        int width = (int)(lines.Max(line => font.MeasureText(line)) + 2 * Margin);
+        int height = (int)(2 * Margin + lines.Length * lineHeight + ButtonHeight + Margin);
+        var bitmap = new SKBitmap(Math.Max(width, ButtonWidth + (int)(2 * Margin)), height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var ink = new SKPaint { Color = new SKColor(0x30, 0x28, 0x20), IsAntialias = true };
+        canvas.Clear(new SKColor(0xF4, 0xEC, 0xDC));
+        for (int i = 0; i < lines.Length; i++)
+            canvas.DrawText(lines[i], Margin, Margin + (i * lineHeight) - font.Metrics.Ascent, SKTextAlign.Left, font, ink);
+
+        SKRect button = ButtonOf(bitmap);
+        using var frame = new SKPaint { Color = ink.Color, IsStroke = true, StrokeWidth = 1.5f, IsAntialias = true };
+        canvas.DrawRoundRect(button, 4, 4, frame);
+        canvas.DrawText("确定 OK", button.MidX, button.MidY - ((font.Metrics.Ascent + font.Metrics.Descent) / 2), SKTextAlign.Center, font, ink);
+        return bitmap;
+    }
+
+    private static SKRect ButtonOf(SKBitmap picture) => SKRect.Create(
+        (picture.Width - ButtonWidth) / 2f, picture.Height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
+
+    /// <summary>Waits a little for the player, and says whether they closed the box.</summary>
+    private static bool IsDismissed(SKBitmap picture)
+    {
+        SDL_Event happened;
+        if (!SDL_WaitEventTimeout(&happened, 100))
+            return false;
+
+        return happened.Type switch
+        {
+            SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED => true,
+            SDL_EventType.SDL_EVENT_KEY_DOWN => happened.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_ESCAPE
+                or SDL_Keycode.SDLK_SPACE or SDL_Keycode.SDLK_KP_ENTER,
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => ButtonOf(picture).Contains(happened.button.x, happened.button.y),
+            _ => false,
+        };
+    }
+}
