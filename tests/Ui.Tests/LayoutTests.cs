@@ -92,10 +92,13 @@ public sealed class LayoutTests : StageTest
         var loader = Show("""<loader name="it" size="100" src="wide"/>""").GetChild<Loader>("it");
         Assert.Equal(new Rect(0, 25, 100, 50), Assert.Single(Drawn(UiDrawKind.Picture)).Bounds);
 
+        List<string> missing = [];
+        Log.AssetMissing += missing.Add;
         loader.Url = "ui://Test/absent";
 
         Assert.Empty(Drawn(UiDrawKind.Picture));
         Assert.Contains(Host.LogLines, line => line.Contains("ui://Test/absent"));
+        Assert.Contains("ui://Test/absent", Assert.Single(missing));
     }
 
     private sealed class Bound : Panel;

@@ -4,6 +4,7 @@ namespace Varnholt.Harness;
 public sealed class Monkey(int seed)
 {
     private const int MostTriesForAWayOut = 400;
+    private const int ActionsBehindAControl = 5;
 
     private static readonly (int Width, int Height)[] WindowSizes =
         [(720, 1280), (540, 960), (1600, 900), (300, 1100), (2560, 1440)];
@@ -62,6 +63,28 @@ public sealed class Monkey(int seed)
         return IsAtHome;
     }
 
+    /// <summary>
+    /// From a running town, taps different controls of it in turn, plays a little behind each, and looks for the way back.
+    /// </summary>
+    /// <returns>The control after which no way back was found, or null when every one led back.</returns>
+    public string? FindDeadEndInTown(ScriptedPlayer player, int controls)
+    {
+        HashSet<string> tried = [];
+        while (tried.Count < controls && IsAtHome
+            && Controls().Where(control => !tried.Contains(Describe(control.Widget))).ToList() is { Count: > 0 } untried)
+        {
+            (Widget control, Vector2 point) = Pick(untried);
+            tried.Add(Describe(control));
+            player.TapAt(point);
+            for (int action = 0; action < ActionsBehindAControl; action++)
+                Act(player);
+            if (!FindWayHome(player))
+                return Describe(control);
+        }
+
+        return null;
+    }
+
     /// <summary>The controls on which a press at their middle would land, with that point in window pixels.</summary>
     private static List<(Widget Widget, Vector2 Point)> Controls() =>
     [
@@ -72,6 +95,10 @@ public sealed class Monkey(int seed)
            where Stage.WidgetAt(middle)?.SelfAndAncestors().Contains(widget) == true
            select (widget, middle * Stage.Scale),
     ];
+
+    private static string Describe(Widget control) => control.Name is { Length: > 0 } name ? name
+        : (control as Label)?.Title is { Length: > 0 } title ? $"\"{title}\""
+        : $"a row of {control.Parent?.Name}";
 
     private void DragAbout(ScriptedPlayer player, Vector2 start)
     {

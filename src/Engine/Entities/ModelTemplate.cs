@@ -31,7 +31,7 @@ public struct ModelTemplate(string modelName)
         }
         catch (AssetException error)
         {
-            Log.Warning($"{modelName}: there is no model ({error.Message}); a stand-in is shown.");
+            Log.MissingAsset($"{modelName}: there is no model ({error.Message}); a stand-in is shown.");
             return Model.Load(StandIn);
         }
     }

@@ -116,7 +116,7 @@ public sealed record LayoutValue(string Text, LayoutPlace Place)
     {
         var item = Place.Package.ResolveItem(Text);
         if (item is null && Text.Length > 0)
-            Log.Warning($"{Place}: there is no picture {Text}");
+            Log.MissingAsset($"{Place}: there is no picture {Text}");
         return item;
     }
 

@@ -44,7 +44,7 @@ public sealed class Loader : Container
 
     private PackageItem? Missing(string url)
     {
-        Log.Warning($"{this}: there is no item {url}");
+        Log.MissingAsset($"{this}: there is no item {url}");
         return null;
     }
 

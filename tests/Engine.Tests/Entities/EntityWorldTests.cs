@@ -57,6 +57,8 @@ public class EntityWorldTests
     [Fact]
     public void AModelThatCannotBeReadIsReportedOnceAndShownAsTheStandIn()
     {
+        List<string> missing = [];
+        Log.AssetMissing += missing.Add;
         Entity template = world.Create();
         world.Set(template, new ModelTemplate("Units/nobody"));
         world.Commands.Instantiate(template);
@@ -65,6 +67,7 @@ public class EntityWorldTests
         world.Update(0);
 
         Assert.Contains("Units/nobody", Assert.Single(host.LogLines));
+        Assert.Equal(host.LogLines, missing);
         Assert.Equal(2, world.All<MeshPart>().ToArray().Count(part => part.Model.Path.Contains(ModelTemplate.StandIn)));
     }
 

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Varnholt.Engine.Storage;
 using Varnholt.Harness;
 
@@ -8,14 +7,19 @@ namespace Varnholt.Dev.Soak;
 /// Lets a monkey loose in stints, saving to the real file store and starting the game again from it between them, and
 /// notes everything that goes wrong.
 /// </summary>
-internal sealed partial class MonkeySession(int seed, bool debug)
+internal sealed class MonkeySession(int seed, bool debug)
 {
     private const int SecondsAStint = 100;
     private const int Scenarios = 3;
     private const int MostLevelsLeft = 9;
+    private const int TownControlsTried = 8;
+    private const int DifferencesShown = 3;
 
     private readonly Monkey monkey = new(seed);
     private HeadlessGame game = null!;
+
+    // What the game last wrote, which the next start must read back key for key.
+    private Dictionary<string, string> lastSaved = [];
 
     public List<string> Faults { get; } = [];
 
@@ -51,17 +55,14 @@ internal sealed partial class MonkeySession(int seed, bool debug)
 
     private static string NewFolder() => Directory.CreateTempSubdirectory("varnholt-monkey-").FullName;
 
-    private static string AdvancedSave(int variant)
+    private string AdvancedSave(int variant)
     {
         string folder = NewFolder();
-        new HeadlessGame(variant, new FilePreferenceStore(folder)).EnterTown(1 + variant % Scenarios).Advance(1 + variant % MostLevelsLeft);
-        Application.ShutDown();
+        new HeadlessGame(variant, new FilePreferenceStore(folder)).EnterTown(1 + variant % Scenarios)
+            .Advance(1 + variant % MostLevelsLeft);
+        Close();
         return folder;
     }
-
-    /// <summary>A picture, model or sound that is not there, which the game stands in for but a player would miss.</summary>
-    [GeneratedRegex(": there is no (picture|item|model|sound) ")]
-    private static partial Regex MissingAsset();
 
     private static IEnumerable<string> NegativeCounts() => !App.inited ? [] :
         from count in DicManager.Inst.ItemDicTable.DataList.Select(
@@ -84,28 +85,38 @@ internal sealed partial class MonkeySession(int seed, bool debug)
         }
 
         // Half the stints go on from wherever they stand, which is saved before the way out is looked for.
-        string? standing = stint % 4 < 2 ? null : KeepSave(folder);
-
-        // Every stint must show a way back to the town, wherever it stands, in a running town or not.
-        if (!monkey.FindWayHome(game.Player))
+        (string Folder, Dictionary<string, string> Snapshot)? standing = stint % 4 < 2 ? null : KeepSave(folder);
+        LookForDeadEnds(stint);
+        Close();
+        if (standing is var (kept, snapshot))
         {
-            Stuck++;
-            Faults.Add($"No way out in stint {stint}, with {string.Join(", ", OpenScreens())} open at speed {Clock.Scale}.");
+            PutBack(kept, folder);
+            lastSaved = snapshot;
         }
-
-        Application.ShutDown();
-        Restarts++;
-        if (standing is not null)
-            PutBack(standing, folder);
     }
 
-    private static string KeepSave(string folder)
+    /// <summary>Every stint must show a way back to the town, wherever it stands, and back from the town's screens.</summary>
+    private void LookForDeadEnds(int stint)
+    {
+        if (!monkey.FindWayHome(game.Player))
+            NoteStuck($"No way out in stint {stint}");
+        else if (monkey.FindDeadEndInTown(game.Player, TownControlsTried) is { } control)
+            NoteStuck($"No way back to the town after {control} in stint {stint}");
+    }
+
+    private void NoteStuck(string what)
+    {
+        Stuck++;
+        Faults.Add($"{what}, with {string.Join(", ", OpenScreens())} open at speed {Clock.Scale}.");
+    }
+
+    private static (string Folder, Dictionary<string, string> Snapshot) KeepSave(string folder)
     {
         DataFileManager.Inst.SaveFile();
         string kept = NewFolder();
         foreach (string file in Directory.EnumerateFiles(folder))
             File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
-        return kept;
+        return (kept, Preferences.Copy());
     }
 
     private static void PutBack(string kept, string folder)
@@ -117,20 +128,44 @@ internal sealed partial class MonkeySession(int seed, bool debug)
         Directory.Delete(kept);
     }
 
+    /// <summary>Starts a fresh game on the folder, as a player would the next evening, and checks what it read there.</summary>
     private void Start(string folder, int stint)
     {
         var store = new FilePreferenceStore(folder);
-        game = new HeadlessGame(seed * 1000 + stint, store, () => App.isDebug = debug);
-        game.Host.ThrowsErrors = false;
-        Log.Written += (level, line) =>
+        Dictionary<string, string> loaded = [];
+        game = new HeadlessGame(seed * 1000 + stint, store, () =>
         {
-            if (level == LogLevel.Error || level == LogLevel.Warning && MissingAsset().IsMatch(line))
-                Faults.Add(line);
-        };
+            App.isDebug = debug;
+            loaded = Preferences.Copy();
+            Log.Written += (level, line) =>
+            {
+                if (level == LogLevel.Error)
+                    Faults.Add(line);
+            };
+            Log.AssetMissing += Faults.Add;
+        });
+        game.Host.ThrowsErrors = false;
+        if (Differences(lastSaved, loaded) is { Length: > 0 } differences)
+            Faults.Add($"The save read in stint {stint} is not the one written before it, at {differences}");
         game.Boot();
         if (store.SetAside is [var damaged, ..])
             Faults.Add($"The save did not load in stint {stint}: {damaged.Original} was set aside as {damaged.KeptAs}");
     }
+
+    /// <summary>Closes the game as the window would, which saves it, and keeps what it saved.</summary>
+    private void Close()
+    {
+        Application.ShutDown();
+        Restarts++;
+        lastSaved = Preferences.Copy();
+        if (Application.FatalError is { } fatal)
+            Faults.Add($"The game had to stop: {fatal}");
+    }
+
+    private static string Differences(Dictionary<string, string> written, Dictionary<string, string> read) => string.Join(", ",
+        written.Keys.Union(read.Keys)
+            .Where(key => written.GetValueOrDefault(key) != read.GetValueOrDefault(key))
+            .Take(DifferencesShown));
 
     private static IEnumerable<string> OpenScreens() => ModuleRegistry.Names.Where(GameUIManager.Inst.HasOpen);
 }

@@ -10,8 +10,9 @@ internal sealed class MonkeyVerb : IVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<double>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 30 };
         var debug = new Option<bool>("--debug") { Description = "With the debug controls showing." };
-        var command =
-            new Command("monkey", "Play at random, half from a fresh save and half from advanced ones.") { seed, minutes, debug };
+        const string Summary =
+            "Play at random, half from a fresh save and half from advanced ones, starting again on the saved folder each time.";
+        var command = new Command("monkey", Summary) { seed, minutes, debug };
         command.SetAction(arguments =>
         {
             var session = new MonkeySession(arguments.GetValue(seed), arguments.GetValue(debug));

@@ -62,8 +62,17 @@ public static class ResUtl
     public static UnitMaterial? GetUnitMaterial(string name) =>
         ResManager.Inst.LoadAssetSync<UnitMaterial>(AssetPath.UnitMaterial(name));
 
-    /// <summary>The URL of an item of the common UI package; null when it has none of that name.</summary>
-    public static string? GetCommonUrl(string resName) => UiPackages.UrlOf(PackageName.Common, resName);
+    /// <summary>The URL of an item of the common UI package; null, with a warning, when it has none of that name.</summary>
+    public static string? GetCommonUrl(string resName) => GetUrl(PackageName.Common, resName);
+
+    /// <summary>The URL of a package's item; null when the name is empty, and null with a warning when it is unknown.</summary>
+    public static string? GetUrl(string packageName, string resName)
+    {
+        string? url = UiPackages.UrlOf(packageName, resName);
+        if (url is null && !string.IsNullOrEmpty(resName))
+            Log.MissingAsset($"The package {packageName} has no picture {resName}.");
+        return url;
+    }
 
     private static SceneObject? TakeFromPool(string path)
     {

@@ -48,6 +48,8 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
         App.stage = Stage.Root;
         if (SoundClip.Load(AssetPath.ClickSound) is { } click)
             (Stage.ClickSound, Stage.SoundVolume) = (click, PlayerDataProxy.Inst.EffectVoice);
+        else
+            Log.MissingAsset($"{AssetPath.ClickSound}: the click sound is missing");
         LogUtl.LogFramework("InitApp: complete! targetFrameRate " + Application.TargetFrameRate);
     }
 

@@ -10,7 +10,7 @@ public partial class UI_BattleChooseRender
         battleDicVo = scenario;
         txt_Name.Text = scenario.Name;
         txt_Desc.Text = scenario.Desc;
-        img_Scene.Url = UiPackages.UrlOf(nameof(BattleChoose), $"choose_map_{(int)scenario.MapId}");
+        img_Scene.Url = ResUtl.GetUrl(nameof(BattleChoose), $"choose_map_{(int)scenario.MapId}");
         btn_Start.Clicked.Add(StartNewGame);
     }
 
