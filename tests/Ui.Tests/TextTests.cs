@@ -20,6 +20,18 @@ public sealed class TextTests : StageTest
         Assert.Equal(runs, string.Join('|', Drawn(UiDrawKind.Text).Select(run => run.Content)));
     }
 
+    // Ten characters a line: a short last line borrows from the one above, at a pause where one is in reach.
+    [Theory]
+    [InlineData("一二三四五，六七八九十甲", "一二三四五，|六七八九十甲")]
+    [InlineData("一二三四五六七八九十甲乙", "一二三四五六七八九|十甲乙")]
+    [InlineData("一，二三四五六七八九十甲", "一，二三四五六七八|九十甲")]
+    public void Leaves_no_stray_last_line(string text, string lines)
+    {
+        Show("""<text name="it" w="200" font="20" wrap="1"/>""").GetChild<TextField>("it").Text = text;
+
+        Assert.Equal(lines, string.Join('|', Drawn(UiDrawKind.Text).Select(run => run.Content)));
+    }
+
     [Theory]
     [InlineData("""w="96" """, 16)]
     [InlineData("""size="60 48" wrap="1" """, 20)]

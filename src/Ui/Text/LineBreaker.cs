@@ -11,6 +11,9 @@ internal static class LineBreaker
     private const string NeverFirst = "，。、；：！？）》」』】〕〉］｝”’…—～％．,.;:!?)]}% ";
     private const string NeverLast = "（《「『【〔〈［｛“‘([{+-";
 
+    // Where a sentence rests, and a line may end with the least harm to it.
+    private const string Pauses = "，。、；：！？,;:!?";
+
     // A last line shorter than this reads as a stray.
     private const int ShortestLastLine = 3;
 
@@ -53,7 +56,10 @@ internal static class LineBreaker
         return overflow;
     }
 
-    /// <summary>Moves the break before a paragraph's last line back, when that line is short and a longer one fits.</summary>
+    /// <summary>
+    /// Moves the break before a paragraph's last line back, when that line is short and a longer one fits: to just after
+    /// a pause in the sentence where one is in reach, or else by as little as it takes.
+    /// </summary>
     /// <returns>Where the last line starts.</returns>
     private static int AvoidShortLastLine(List<Glyph> glyphs, List<Range> lines, int start, int end, float width, float spacing)
     {
@@ -61,18 +67,22 @@ internal static class LineBreaker
             return start; // already long enough, or a paragraph of its own
         var previous = lines[^1];
 
-        int latest = end - ShortestLastLine;
-        for (int i = latest; i > previous.Start.Value + ShortestLastLine - 1; i--)
+        int chosen = start;
+        for (int i = end - ShortestLastLine; i >= previous.Start.Value + ShortestLastLine; i--)
         {
             if (!MayBreak(glyphs[i - 1].Character, glyphs[i].Character))
                 continue;
-            if (Width(glyphs, i, end, spacing) > width)
-                return start;
-            lines[^1] = previous.Start..i;
-            return i;
+            if (Width(glyphs, i, end, spacing) > width || i - previous.Start.Value < end - i)
+                break; // the last line must fit, and the one above it stay the longer
+            if (chosen == start || IsOneOf(glyphs[i - 1].Character, Pauses))
+                chosen = i;
+            if (IsOneOf(glyphs[i - 1].Character, Pauses))
+                break;
         }
 
-        return start;
+        if (chosen != start)
+            lines[^1] = previous.Start..chosen;
+        return chosen;
     }
 
     private static float Width(List<Glyph> glyphs, int start, int end, float spacing)
