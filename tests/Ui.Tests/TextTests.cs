@@ -13,24 +13,14 @@ public sealed class TextTests : StageTest
     [InlineData("一\n\n二", "一|二")]
     [InlineData("一[color=#ff0000]二[/color]三", "一|二|三")]
     [InlineData("[color=", "[color|=")]
-    public void Breaks_into_runs(string text, string runs)
-    {
-        Show("""<text name="it" w="80" font="20" wrap="1"/>""").GetChild<TextField>("it").Text = text;
-
-        Assert.Equal(runs, string.Join('|', Drawn(UiDrawKind.Text).Select(run => run.Content)));
-    }
+    public void Breaks_into_runs(string text, string runs) => Assert.Equal(runs, Runs(text, width: 80));
 
     // Ten characters a line: a short last line borrows from the one above, at a pause where one is in reach.
     [Theory]
     [InlineData("一二三四五，六七八九十甲", "一二三四五，|六七八九十甲")]
     [InlineData("一二三四五六七八九十甲乙", "一二三四五六七八九|十甲乙")]
     [InlineData("一，二三四五六七八九十甲", "一，二三四五六七八|九十甲")]
-    public void Leaves_no_stray_last_line(string text, string lines)
-    {
-        Show("""<text name="it" w="200" font="20" wrap="1"/>""").GetChild<TextField>("it").Text = text;
-
-        Assert.Equal(lines, string.Join('|', Drawn(UiDrawKind.Text).Select(run => run.Content)));
-    }
+    public void Leaves_no_stray_last_line(string text, string lines) => Assert.Equal(lines, Runs(text, width: 200));
 
     [Theory]
     [InlineData("""w="96" """, 16)]
@@ -55,5 +45,11 @@ public sealed class TextTests : StageTest
         Player.TapAt(Vector2.One);
         Assert.Equal("张三四𠀀", input.Text);
         Assert.Null(Input.TextInputArea);
+    }
+
+    private string Runs(string text, int width)
+    {
+        Show($"""<text name="it" w="{width}" font="20" wrap="1"/>""").GetChild<TextField>("it").Text = text;
+        return string.Join('|', Drawn(UiDrawKind.Text).Select(run => run.Content));
     }
 }
