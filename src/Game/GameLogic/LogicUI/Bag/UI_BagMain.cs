@@ -1,3 +1,5 @@
+using GameLogic.LogicUI.Common;
+
 namespace GameLogic.LogicUI.Bag;
 
 /// <summary>The bag: all owned equipment in the order asked for, and the way to strengthen a piece.</summary>
@@ -35,6 +37,7 @@ public partial class UI_BagMain : IContainer
         this.RegistNotice<EquipVo>(isRegist, NoticeEvent.BAG_SHOW_EQUIP_UPGRADE, OpenUpgradePanel);
         this.RegistNotice<EquipVo>(isRegist, NoticeEvent.BAG_EQUIP_UPGRADE_SUCCESS, EquipUpgradeSuccess);
         this.RegistNotice(isRegist, NoticeEvent.ASSISTANT_EQUIP_AUTO_UPGRADE, UpdateBagInfo);
+        this.RegistNotice<ItemID, int>(isRegist, NoticeEvent.ITEM_NUM_CHANGE, ItemNumChange);
     }
 
     public void RegistListeners(bool isRegist)
@@ -60,6 +63,15 @@ public partial class UI_BagMain : IContainer
         list_Bag.ScrollTo(0);
         nothingHeld.Visible = Entries.Count == 0;
         Choose(Entries.ElementAtOrDefault(0));
+    }
+
+    // Whetstones and coins that arrive while the bag is open may make an upgrade affordable.
+    private void ItemNumChange(ItemID itemId, int count)
+    {
+        foreach (UI_BagRender cell in Cells)
+            cell.CheckUpgradeItemIsEnough();
+        if (selectBagData is EquipVo piece)
+            btn_Upgrade.Enabled = CellParts.CanPayUpgrade(piece);
     }
 
     private void SortEquipList() => EquipDataProxy.Inst.SortByPropType(equipList, GeneralPropType.COMMAND + c_SortType.Page);

@@ -29,6 +29,7 @@ public partial class UI_EquipUpgradeMain : IContainer
     {
         this.RegistNotice<ItemCompoundDicVo>(isRegist, NoticeEvent.COMPOUND_FORMULA_SELECT, CompoundFormulaSelect);
         this.RegistNotice<EquipVo>(isRegist, NoticeEvent.EQUIP_GEM_CHANGE, EquipGemChange);
+        this.RegistNotice<ItemID, int>(isRegist, NoticeEvent.ITEM_NUM_CHANGE, ItemNumChange);
     }
 
     public void RegistListeners(bool isRegist)
@@ -52,6 +53,16 @@ public partial class UI_EquipUpgradeMain : IContainer
         compoundFormulaPanel?.Dispose();
         gemChoosePanel?.Dispose();
         (compoundFormulaPanel, gemChoosePanel) = (null, null);
+    }
+
+    // Gems and coins that arrive while the workshop is open change what the gem tab holds and can cut.
+    private void ItemNumChange(ItemID itemId, int count)
+    {
+        if (c_Page.Page < CompoundPage)
+            return;
+
+        UpdateGemList();
+        ShowSelectFormulaInfo();
     }
 
     private void SortEquipByType()

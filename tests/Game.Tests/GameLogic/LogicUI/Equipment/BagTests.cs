@@ -50,6 +50,23 @@ public sealed class BagTests : GeneralScreenTest
     }
 
     [Fact]
+    public void WhatArrivesWhileTheBagIsOpenMakesAnUpgradeAffordable()
+    {
+        EquipVo piece = Retinue.Forge(kind => kind.EquipType == EquipType.SHOE);
+        Hold(ItemID.COIN, 0);
+        Hold(ItemIds.Whetstone, 0);
+        UI_BagMain screen = OpenBag();
+        Assert.False(screen.btn_Upgrade.Enabled || Cells(screen).Single().img_Upgrade.Visible);
+
+        piece.GetUpgradeCost().ForEach(cost => Bag.AddItem(cost.itemId, cost.num));
+
+        Assert.True(screen.btn_Upgrade.Enabled && Cells(screen).Single().img_Upgrade.Visible);
+        Assert.Equal(
+            piece.GetUpgradeCost().Select(cost => $"{cost.num}/{cost.num}"),
+            screen.list_Cost.Children.Cast<UI_ComItemCostRender>().Select(cell => cell.txt_Num.Text));
+    }
+
+    [Fact]
     public void TheItemPagesAreEmptyUntilTheyAreGivenStacks()
     {
         Retinue.FillArmoury(1);
