@@ -59,10 +59,10 @@ internal sealed class StillCasters
 
         public bool IsStill => stillFrames >= SettlingFrames;
 
-        /// <summary>Says whether the batch joined or left the still ones.</summary>
+        /// <summary>Says whether the batch joined or left the still ones with copies to show.</summary>
         public bool Update(List<ModelInstance> copies)
         {
-            bool wasStill = IsStill;
+            (bool wasStill, int stillCopies) = (IsStill, last.Count);
             if (StandWhereTheyWere(CollectionsMarshal.AsSpan(copies)))
             {
                 stillFrames = Math.Min(stillFrames + 1, SettlingFrames);
@@ -74,7 +74,8 @@ internal sealed class StillCasters
                 last.AddRange(copies);
             }
 
-            return IsStill != wasStill;
+            // A batch without copies, such as the arrows between two volleys, changes nothing that is kept.
+            return IsStill != wasStill && (wasStill ? stillCopies : copies.Count) > 0;
         }
 
         /// <summary>The frame of a clip does not count: limbs that it moves are drawn with the moving anyway.</summary>
