@@ -52,6 +52,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Aims the sun at what the camera shows.</summary>
     public void Aim(WorldView camera) => View = Fit(camera);
 
+    /// <summary>Directs drawing to the emptied map that is read.</summary>
+    public void Begin() => BindEmptied(framebuffer);
+
     /// <summary>Directs drawing to the emptied map of what stands still.</summary>
     public void BeginStill() => BindEmptied(stillFramebuffer);
 

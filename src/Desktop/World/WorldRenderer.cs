@@ -21,7 +21,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly ModelQueue queue;
     private readonly SeenScenery? seenScenery;
     private readonly StillCasters stillCasters = new();
-    private (WorldView Sun, int Version) stillShadows;
+    private (WorldView Sun, int Version) stillShadows, lastShadows;
     private (WorldView View, int Version, int Width, int Height) sceneryFound, sceneryWaiting;
     private int sceneryWaitingFrames;
     private WorldDrawList scene = new();
@@ -120,8 +120,8 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// What has stood still is drawn for the sun only when that changes or the view moves, and is copied under what moves.
-    /// Gives the number of triangles sent.
+    /// What has stood still is drawn for the sun once it and the view rest, and is then copied under what moves. Gives the
+    /// number of triangles sent.
     /// </summary>
     private int DrawShadows(WorldDrawList list)
     {
@@ -130,19 +130,29 @@ public sealed class WorldRenderer : IDisposable
         shadowShader.Set("toSun", shadows.ToSun);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 3);
-        int triangles = 0;
+        int triangles;
         var key = (shadows.View, stillCasters.Version);
-        if (key != stillShadows)
+        (var lastKey, lastShadows) = (lastShadows, key);
+        if (key == stillShadows)
+        {
+            shadows.BeginMoving();
+            triangles = DrawCasters(list, stillCasters.MovingOf);
+        }
+        else if (key != lastKey || gpu.IsDryRun)
+        {
+            // While the view moves, nothing is kept, as nothing could be reused; what is not really drawn is not kept either.
+            shadows.Begin();
+            triangles = DrawCasters(list, batch => (batch.Solid, Limbs.All));
+        }
+        else
         {
             shadows.BeginStill();
-            triangles += DrawCasters(list, stillCasters.StillOf);
-
-            // What was not really drawn is drawn at the next chance.
-            stillShadows = gpu.IsDryRun ? default : key;
+            triangles = DrawCasters(list, stillCasters.StillOf);
+            shadows.BeginMoving();
+            triangles += DrawCasters(list, stillCasters.MovingOf);
+            stillShadows = key;
         }
 
-        shadows.BeginMoving();
-        triangles += DrawCasters(list, stillCasters.MovingOf);
         gl.Disable(EnableCap.PolygonOffsetFill);
         return triangles;
     }
