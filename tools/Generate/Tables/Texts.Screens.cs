@@ -97,7 +97,7 @@ internal static partial class Texts
 
     private static Dictionary<LanID, string> Staff => new()
     {
-        [SkillUnlockLevel] = "武将{0}级解锁",
+        [SkillUnlockLevel] = "Lv.{0}解锁",
         [GeneralPromoted] = "{0}晋升为{1}！",
         [NotEnoughTokens] = "招贤令不足",
         [NoRank] = "白身",
