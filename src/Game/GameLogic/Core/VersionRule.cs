@@ -31,7 +31,8 @@ public readonly record struct VersionRule(bool IsUpdate, bool HasWiped, string? 
         // A version that cannot be read is taken for an old one, since the earliest builds wrote such.
         bool isLater = TryParse(highest) is not { } top || top < running;
         bool isUpdate = stored.Length > 0 && isLater;
-        bool mustWipe = saved is not null && saved <= LastUnreadable;
+        // Only moving away from such a version wipes: the same version goes on reading its own save.
+        bool mustWipe = saved is not null && saved <= LastUnreadable && saved != running;
         string? newer = saved is not null && saved > running ? stored : null;
         if (mustWipe)
         {

@@ -13,6 +13,7 @@ public class LoadingTests : INotice
     [InlineData("", "1.3.0", false, false, null)]
     [InlineData("1.3.0", "1.3.0", false, false, null)]
     [InlineData("1.2.5", "1.3.0", true, true, null)]
+    [InlineData("1.2.0", "1.2.0", false, false, null)]
     [InlineData("0.5.0", "1.3.0", true, true, null)]
     [InlineData("1.3.0", "1.4.0", true, false, null)]
     [InlineData("1.9.0", "1.10.0", true, false, null)]
