@@ -8,7 +8,7 @@ public class Button : Label
     private const float PressSink = 3;
 
     // Grey alone leaves a dark button that still looks like one that works.
-    private const float DisabledAlpha = 0.45f;
+    private const float DisabledAlpha = 0.55f;
 
     private readonly Controller selection = new("on", 2);
     private readonly Controller hover = new("hover", 2);

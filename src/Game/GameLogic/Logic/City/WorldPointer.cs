@@ -26,6 +26,7 @@ public static class WorldPointer
             .Where(hit => hit.Target.Tag == BuildGroundTag)
             .Select(hit => hit.Point);
 
-    private static bool IsScreenAt(Vector2 stagePoint) =>
+    /// <summary>Whether a screen, not a marker of the town, covers a stage point.</summary>
+    public static bool IsScreenAt(Vector2 stagePoint) =>
         Stage.WidgetAt(stagePoint) is { } widget && !widget.SelfAndAncestors().Any(layer => layer is IWorldOverlay);
 }

@@ -39,11 +39,13 @@ public sealed class WorldPopTests : CityScreenTest
     }
 
     [Fact]
-    public void A_goods_pop_goes_back_to_the_pool_empty()
+    public void Goods_of_one_kind_add_up_in_one_pop_and_it_goes_back_to_the_pool_empty()
     {
         this.SendNotice(NoticeEvent.BUILD_RES_ITEMS_GET, Hall, Enumerable.Repeat(new ItemVo(ItemID.IRON, 9), 5).ToList());
+        this.SendNotice(NoticeEvent.BUILD_RES_ITEM_GET, Hall, new ItemVo(ItemID.WOOD, 2));
         UI_BuildResGetPop pop = Pops.buildResGetPops.Find(Hall.buildKey)!;
-        Player.Wait(0.1f);
+        Player.Wait(1.2f);
+        Assert.Equal(["x45", "x2"], pop.popItems.Select(item => item.txt_Num.Text));
         ReopenScreen();
 
         BuildVo house = Mayor.Gift(BuildIds.House);
@@ -70,7 +72,7 @@ public sealed class WorldPopTests : CityScreenTest
     }
 
     [Fact]
-    public void A_unit_keeps_its_bar_for_three_seconds_and_a_building_until_it_is_mended()
+    public void A_unit_keeps_its_bar_for_three_seconds_and_a_building_until_it_is_mended_with_a_hammer_once_badly_hurt()
     {
         EcsFightUnitVo worker = Mayor.Staff(Mayor.Gift(BuildIds.WoodcutterHut));
         EcsBuildUnitVo house = UnitOf(Mayor.Gift(BuildIds.House, Green));
@@ -79,7 +81,10 @@ public sealed class WorldPopTests : CityScreenTest
         Fight.DamageUnit(1, worker, EffectTypes.None);
         PlayerDataProxy.Inst.HitTxtShow = false;
         Fight.DamageUnit(9, house, EffectTypes.None);
-        Assert.Equal((2, 0), (Pops.hpStatePops.Find(worker.key)!.hpHits.Count, Pops.hpStatePops.Find(house.key)!.hpHits.Count));
+        Assert.False(Player.Sees("HpStatePop/btn_Repair"));
+        Fight.DamageUnit((int)house.GetHp() / 2 + 1, house, EffectTypes.None);
+        List<UI_HpHit> hits = Pops.hpStatePops.Find(worker.key)!.hpHits;
+        Assert.Equal((1, "-2", 0), (hits.Count, hits[0].txt_Hit.Text, Pops.hpStatePops.Find(house.key)!.hpHits.Count));
 
         Player.Wait(2.9f);
         Assert.Empty(Pops.hpStatePops.Find(worker.key)!.hpHits);
@@ -93,6 +98,28 @@ public sealed class WorldPopTests : CityScreenTest
     }
 
     [Fact]
+    public void A_later_hit_rises_a_line_below_the_last_and_a_crowded_field_shows_only_so_many_figures()
+    {
+        BuildVo hut = Mayor.Gift(BuildIds.WoodcutterHut);
+        List<EcsFightUnitVo> crowd = [.. Enumerable.Range(0, 14).Select(_ => Mayor.Staff(hut))];
+        ReopenScreen();
+        Fight.DamageUnit(1, crowd[0], EffectTypes.None);
+        Player.Wait(0.75f);
+        Fight.DamageUnit(1, crowd[0], EffectTypes.None);
+        Player.Wait(0.05f);
+        List<UI_HpHit> hits = Pops.hpStatePops.Find(crowd[0].key)!.hpHits;
+        Assert.Equal(2, hits.Count);
+        Assert.True(hits[1].figure.ToStage(Vector2.Zero).Y - hits[0].figure.ToStage(Vector2.Zero).Y > hits[0].txt_Hit.Height);
+
+        foreach (EcsFightUnitVo unit in crowd)
+            Fight.DamageUnit(1, unit, EffectTypes.None);
+        int figures = crowd.Sum(unit => Pops.hpStatePops.Find(unit.key)!.hpHits.Count(hit => hit.IsPlaying));
+        Assert.InRange(figures, 1, 10);
+        Fight.DamageUnit(50, crowd[^1], SkillEffectType.BaoJiHit);
+        Assert.Contains(Pops.hpStatePops.Find(crowd[^1].key)!.hpHits, hit => hit.txt_CriticalHit.Text == "-50");
+    }
+
+    [Fact]
     public void Pops_stay_on_the_town_as_it_is_dragged_even_while_paused_and_hide_off_screen()
     {
         Player.Wait(0.6f);
@@ -103,5 +130,20 @@ public sealed class WorldPopTests : CityScreenTest
 
         Player.Tap("btn_GateCamera");
         Assert.False(mark.Visible);
+    }
+
+    [Theory]
+    [InlineData("pinchContainer", false)]
+    [InlineData("btn_CityCamera", false)]
+    [InlineData("", true)]
+    public void A_pop_behind_the_screens_bars_and_buttons_is_hidden(string under, bool shows)
+    {
+        UI_HpStatePop bar = Pops.GetHpStatePopShow(UnitOf(Hall));
+        Vector2 spot = under.Length > 0 ? Player.PointOf(under) : Display.Size / 2;
+        Player.MoveTo(spot);
+        Vector3 ground = WorldPointer.BuildGroundHits(Camera.Main!).First();
+
+        bar.FloatOver(ground, offsetY: 0);
+        Assert.Equal(shows, bar.Visible);
     }
 }

@@ -4,7 +4,9 @@ namespace GameLogic.LogicUI.City;
 /// <param name="step">The vertical distance between two of the stack.</param>
 /// <param name="make">Takes a pop from the pool, fills it and gives it its place and its life.</param>
 /// <param name="age">Takes seconds off a pop's life and returns what is left.</param>
-internal sealed class PopFeed<TEntry, TPop>(Panel owner, float step, Func<TEntry, TPop> make, Func<TPop, float, float> age)
+/// <param name="absorb">Adds an entry to the latest pop when it is of the same kind, so that equal pops do not pile up.</param>
+internal sealed class PopFeed<TEntry, TPop>(
+    Panel owner, float step, Func<TEntry, TPop> make, Func<TPop, float, float> age, Func<TPop, TEntry, bool>? absorb = null)
     where TPop : Widget
 {
     private const int MostShown = 3;
@@ -34,7 +36,7 @@ internal sealed class PopFeed<TEntry, TPop>(Panel owner, float step, Func<TEntry
             return;
 
         popGapTime = GapTime;
-        if (!Waiting.TryDequeue(out TEntry? entry))
+        if (!Waiting.TryDequeue(out TEntry? entry) || (shown.Count > 0 && absorb?.Invoke(shown[^1], entry) == true))
             return;
 
         shown.Add(owner.AddChild(make(entry)));

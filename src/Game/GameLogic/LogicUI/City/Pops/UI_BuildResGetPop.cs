@@ -19,8 +19,11 @@ public partial class UI_BuildResGetPop : IWorldPop
 
     public bool NeedHide => showItemVos.Count == 0 && popItems.Count == 0;
 
+    /// <summary>The good of the latest pop and how many of it have come, while that pop shows.</summary>
+    private (ItemID Item, int Num) latest;
+
     private PopFeed<ItemVo, UI_ComPopItem> Feed =>
-        field ??= new(this, ItemStep, MakeItem, static (item, seconds) => item.durTime -= seconds);
+        field ??= new(this, ItemStep, MakeItem, static (item, seconds) => item.durTime -= seconds, AddToLatest);
 
     public void ShowResPop(BuildVo build, ItemVo itemVo)
     {
@@ -37,8 +40,19 @@ public partial class UI_BuildResGetPop : IWorldPop
     /// <summary>The queue goes too, or the next building to get this pop would show these goods.</summary>
     public void Clear() => Feed.Clear();
 
+    private bool AddToLatest(UI_ComPopItem shown, ItemVo itemVo)
+    {
+        if (itemVo.itemId != latest.Item)
+            return false;
+
+        latest.Num += itemVo.num;
+        (shown.txt_Num.Text, shown.durTime) = (TextUtl.GetX(latest.Num), popDurTime);
+        return true;
+    }
+
     private UI_ComPopItem MakeItem(ItemVo itemVo)
     {
+        latest = (itemVo.itemId, itemVo.num);
         UI_ComPopItem item = PopPool.Take<UI_ComPopItem>(UI_ComPopItem.URL);
         item.img_Icon.Url = ResUtl.GetCommonUrl(itemVo.dicVo.Icon);
         item.txt_Num.Text = TextUtl.GetX(itemVo.num);

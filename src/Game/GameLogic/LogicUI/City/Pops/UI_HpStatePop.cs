@@ -8,6 +8,7 @@ public partial class UI_HpStatePop : IWorldPop
     private const float TimeAfterRepair = 0.5f;
     private const float UntilMended = 2147483648;
     private const float NumberY = -10;
+    private const float HammerShare = 0.5f;
 
     /// <summary>Oldest first.</summary>
     public readonly List<UI_HpHit> hpHits = [];
@@ -40,11 +41,15 @@ public partial class UI_HpStatePop : IWorldPop
 
     public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, btn_Repair.Clicked, RepairBuild);
 
-    public void ShowDamage(int damage, SkillEffectType skillEffectType, bool isMuted = false)
+    /// <param name="hasRoom">Whether the field has room for one more figure; a hit that adds to one needs none.</param>
+    public void ShowDamage(int damage, SkillEffectType skillEffectType, bool isMuted = false, bool hasRoom = true)
     {
         if (IsBuilding)
         {
             ShowRepairBtn(UntilMended);
+
+            // In a battle every wall is scratched: only the badly hurt offer a hammer, and 全修 mends the rest.
+            btn_Repair.Visible = currentBar.Value < currentBar.Max * HammerShare;
         }
         else
         {
@@ -55,11 +60,20 @@ public partial class UI_HpStatePop : IWorldPop
         if (!PlayerDataProxy.Inst.HitTxtShow || isMuted)
             return;
 
+        if (hpHits.Count > 0 && hpHits[^1].TryAdd(damage, skillEffectType))
+            return;
+
+        if (!hasRoom)
+            return;
+
         UI_HpHit number = PopPool.Take<UI_HpHit>(UI_HpHit.URL);
         (number.Touchable, number.Position) = (false, new Vector2(Width / 2, NumberY));
         number.Play(damage, skillEffectType);
         hpHits.Add(AddChild(number));
     }
+
+    /// <summary>The figures still rising from this bar.</summary>
+    public int PlayingNumbers => hpHits.Count(static hit => hit.IsPlaying);
 
     public void ShowRepairBtn(float durTime)
     {

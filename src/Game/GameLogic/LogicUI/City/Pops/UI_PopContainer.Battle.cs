@@ -1,3 +1,5 @@
+using GameLogic.LogicUI.Common;
+
 namespace GameLogic.LogicUI.City;
 
 /// <summary>Health bars, damage numbers, picked-up rewards and skill names.</summary>
@@ -5,6 +7,8 @@ public partial class UI_PopContainer
 {
     private const float RepairOfferTime = 20;
     private const float SkillLift = 100;
+    private const int MostPlainNumbers = 6;
+    private const int MostNumbers = 10;
 
     /// <summary>Set while the battle screen raises numbers, rewards and skill names of its own. The bars stay.</summary>
     public bool IsMuted { get; set; }
@@ -22,8 +26,13 @@ public partial class UI_PopContainer
     public void HideHpStatePop(BuildVo buildVo) =>
         hpStatePops.RemoveAll(pop => pop.ecsUnitVo is EcsBuildUnitVo unit && unit.buildVo.buildKey == buildVo.buildKey);
 
-    public void DamageCall(int damage, IEcsUnitVo defender, SkillEffectType skillEffectType) =>
-        GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType, IsMuted);
+    /// <summary>A crowded melee shows only so many figures, so that the fighters stay in sight; striking ones more.</summary>
+    public void DamageCall(int damage, IEcsUnitVo defender, SkillEffectType skillEffectType)
+    {
+        int room = HitStyle.StandsOut(skillEffectType) ? MostNumbers : MostPlainNumbers;
+        bool hasRoom = PlayingNumbers() < room;
+        GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType, IsMuted, hasRoom);
+    }
 
     public void RewardCall(Vector3 position, object reward, float delay)
     {
@@ -51,6 +60,14 @@ public partial class UI_PopContainer
         UI_SkillShow pop = PopPool.Take<UI_SkillShow>(UI_SkillShow.URL);
         pop.txt_Name.Text = skill.Name;
         PlayOnce(pop, pop.t_Hit, point - new Vector2(0, SkillLift), 0);
+    }
+
+    private int PlayingNumbers()
+    {
+        int count = 0;
+        foreach (UI_HpStatePop pop in hpStatePops)
+            count += pop.PlayingNumbers;
+        return count;
     }
 
     private void PlayOnce(Widget pop, Transition transition, Vector2 stagePoint, float delay)

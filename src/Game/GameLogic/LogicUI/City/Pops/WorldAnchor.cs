@@ -13,14 +13,17 @@ internal static class WorldAnchor
     public static Vector2? StagePoint(Vector3 worldPoint) =>
         Camera.Main is { } camera ? Display.Flip(camera.WorldToScreen(worldPoint)) / Stage.Scale : null;
 
-    /// <summary>Moves the pop over the point, or hides it while that is off screen.</summary>
+    /// <summary>
+    /// Moves the pop over the point, or hides it while that is off screen or behind the screens' buttons and bars,
+    /// some of which let the town show through.
+    /// </summary>
     public static void FloatOver(this Widget pop, Vector3 worldPoint, float offsetY)
     {
         if (pop.Parent is not { } layer || StagePoint(worldPoint) is not { } point)
             return;
 
         point.Y -= offsetY;
-        pop.Visible = Vector2.Clamp(point, -Margin, Stage.Size + Margin) == point;
+        pop.Visible = Vector2.Clamp(point, -Margin, Stage.Size + Margin) == point && !WorldPointer.IsScreenAt(point);
         if (pop.Visible)
             pop.Position = layer.FromStage(point);
     }
