@@ -43,14 +43,21 @@ public sealed class CrowdTests
         Assert.InRange(agent.Position.X, 4f, 4.5f);
     }
 
-    [Fact]
-    public void DeletingAnAgentLeavesTheOthersTheirIds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DeletingAnAgentLeavesTheOthersTheirIdsAndOrder(bool byStepping)
     {
-        CrowdAgent first = crowd.AddAgent(Vector2.Zero), second = crowd.AddAgent(Vector2.One);
-        crowd.MarkForRemoval(first);
-        crowd.DeleteMarked();
-        Assert.Same(second, Assert.Single(crowd.Agents));
-        Assert.Same(second, crowd[second.Id]);
+        CrowdAgent[] three = [crowd.AddAgent(Vector2.Zero), crowd.AddAgent(Vector2.One), crowd.AddAgent(new Vector2(5, 0))];
+        crowd.MarkForRemoval(three[1]);
+        if (byStepping)
+            crowd.Step();
+        else
+            crowd.DeleteMarked();
+
+        Assert.Equal([three[0], three[2]], crowd.Agents);
+        Assert.Same(three[2], crowd[three[2].Id]);
+        Assert.Throws<KeyNotFoundException>(() => crowd[three[1].Id]);
     }
 
     private void Step(int count)

@@ -11,7 +11,10 @@ internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless fr
     private readonly Option<bool> isSealed =
         new("--sealed") { Description = "Close the defenders in with a wall that never falls." };
 
-    protected override IEnumerable<Option> Options => [units, isSealed];
+    private readonly Option<bool> keepsDensity =
+        new("--same-density") { Description = "Widen the front with the crowd, so that each fighter has as many foes in reach." };
+
+    protected override IEnumerable<Option> Options => [units, isSealed, keepsDensity];
 
     protected override void Run(ParseResult arguments)
     {
@@ -26,7 +29,7 @@ internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless fr
 
     private int Fight(ParseResult arguments, FrameMeter meter)
     {
-        var siege = new Siege(arguments.GetValue(units), arguments.GetValue(isSealed));
+        var siege = new Siege(arguments.GetValue(units), arguments.GetValue(isSealed), arguments.GetValue(keepsDensity));
         for (int frame = 0; frame < Frames; frame++)
             meter.Measure(siege.Step);
         return siege.Kills;

@@ -17,11 +17,17 @@ internal sealed class Siege
     private const float ArmyDepth = 60;
     private const float Indestructible = 1e12f;
 
+    /// <summary>The crowd for which both armies just fill the width of the town.</summary>
+    private const int CrowdThatFillsTheTown = 2000;
+
     private readonly Battlefield field = new();
     private readonly EcsFightUnitVo[] fighters;
+    private readonly float width;
 
-    public Siege(int fighterCount, bool isSealed)
+    /// <param name="keepsDensity">Whether a larger crowd stands on a wider front, as closely as the one that fills the town.</param>
+    public Siege(int fighterCount, bool isSealed, bool keepsDensity = false)
     {
+        width = keepsDensity ? Math.Max(1, fighterCount / (float)CrowdThatFillsTheTown) : 1;
         BuildTown();
         if (isSealed)
             Battlefield.BuildWall(West, South, East, North);
@@ -58,10 +64,11 @@ internal sealed class Siege
 
     private static bool IsRed(int index) => index % 2 == 0;
 
-    private static EcsFightUnitVo EnlistAtWall(int index)
+    private EcsFightUnitVo EnlistAtWall(int index)
     {
+        const float Middle = (West + East) / 2f, HalfFront = (East - West - 3) / 2f;
         float fromWall = NoMansLand + Dice.Range(0f, ArmyDepth);
-        float x = Dice.Range(West + 2f, East - 1f) * CellSize;
+        float x = (Middle + 0.5f + Dice.Range(-HalfFront, HalfFront) * width) * CellSize;
         return Enlist(index, new Vector3(x, 0, North * CellSize + (IsRed(index) ? -fromWall : fromWall)));
     }
 

@@ -45,17 +45,8 @@ public sealed class Crowd
 
     public void DeleteMarked()
     {
-        if (!anyMarked)
-            return;
-
-        foreach (CrowdAgent agent in agents)
-        {
-            if (agent.IsMarkedForRemoval)
-                byId.Remove(agent.Id);
-        }
-
-        agents.RemoveAll(static agent => agent.IsMarkedForRemoval);
-        anyMarked = false;
+        if (anyMarked)
+            Sweep(readiesRest: false);
     }
 
     /// <summary>Adds a polygon whose edges no agent crosses, from either side.</summary>
@@ -105,15 +96,38 @@ public sealed class Crowd
     private void TakeSnapshot()
     {
         snapshotFrame = Clock.Frame;
-        DeleteMarked();
-        foreach (CrowdAgent agent in agents)
+        Sweep(readiesRest: true);
+        grid.Build(CollectionsMarshal.AsSpan(agents));
+    }
+
+    /// <summary>
+    /// Drops the marked agents, keeping the order of the rest, and readies those for a new step if asked. One pass does
+    /// both, since a large crowd does not fit the processor's cache.
+    /// </summary>
+    private void Sweep(bool readiesRest)
+    {
+        Span<CrowdAgent> all = CollectionsMarshal.AsSpan(agents);
+        int kept = 0;
+        foreach (CrowdAgent agent in all)
         {
-            if (!agent.HasMoved)
-                agent.Velocity = Vector2.Zero;
-            agent.HasMoved = false;
+            if (anyMarked && agent.IsMarkedForRemoval)
+            {
+                byId.Remove(agent.Id);
+                continue;
+            }
+
+            if (readiesRest)
+            {
+                if (!agent.HasMoved)
+                    agent.Velocity = Vector2.Zero;
+                agent.HasMoved = false;
+            }
+
+            all[kept++] = agent;
         }
 
-        grid.Build(CollectionsMarshal.AsSpan(agents));
+        agents.RemoveRange(kept, agents.Count - kept);
+        anyMarked = false;
     }
 
     private Vector2 ChooseVelocity(CrowdAgent agent, float seconds)

@@ -106,9 +106,14 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         var identities = world.All<TData>();
         for (var i = 0; i < entities.Length; i++)
         {
-            // A drawn part carries its root's key, and goes with its root.
-            if (world.ParentOf(entities[i]) is null && unmatchedKeys.Remove(keyOfEntity(identities[i])))
+            // A drawn part carries its root's key, and goes with its root. The key is looked at first: it lies in
+            // order, where a parent is a jump through memory for each of thousands of entities.
+            int key = keyOfEntity(identities[i]);
+            if (unmatchedKeys.Contains(key) && world.ParentOf(entities[i]) is null)
+            {
+                unmatchedKeys.Remove(key);
                 world.Commands.Destroy(entities[i]);
+            }
         }
 
         for (var i = queue.Count - 1; i >= 0; i--)
