@@ -32,6 +32,7 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
         Display.Capture = new JpegCapture(renderer);
         Display.Resize(window.PixelSize.Width, window.PixelSize.Height);
         Dice.Seed(Random.Shared.Next());
+        Engine.Rendering.Model.BakesAhead = true;
         GameFrame.App.isDebug = debug;
         GameLogic.Core.GameApplication.Start();
 

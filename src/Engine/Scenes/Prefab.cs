@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Varnholt.Engine.Assets;
+using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Engine;
 
@@ -35,6 +36,16 @@ public sealed class Prefab
     }
 
     /// <summary>
+    /// Starts baking the models that its renderers will show, where <see cref="Model.BakesAhead"/> allows: a map takes half
+    /// a second, which a screen that comes before it can hide.
+    /// </summary>
+    public void BakeModelsSoon()
+    {
+        if (Model.BakesAhead)
+            BakeModelsSoon(root);
+    }
+
+    /// <summary>
     /// Makes the root's children the top objects of the scene. One that fails to wake does not stop the others.
     /// </summary>
     internal void InstantiateAsScene()
@@ -44,6 +55,15 @@ public sealed class Prefab
             Build(child, null, made);
         foreach (SceneComponent component in made)
             Application.Guard(component, static c => c.OnWake());
+    }
+
+    private void BakeModelsSoon(PrefabNode node)
+    {
+        if (node.Components.TryGetValue(nameof(ModelRenderer), out JsonElement members)
+            && CreateComponent(nameof(ModelRenderer), members) is ModelRenderer { Model.Length: > 0 } renderer)
+            Model.Load(renderer.Model).BakeSoon();
+        foreach (PrefabNode child in node.Children)
+            BakeModelsSoon(child);
     }
 
     private SceneObject Build(PrefabNode node, SceneObject? parent, List<SceneComponent> made)

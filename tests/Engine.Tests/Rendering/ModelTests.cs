@@ -91,6 +91,23 @@ public sealed class ModelTests
             mesh.Chunks.Select(chunk => ((int)MathF.Round(chunk.Center.X), (int)MathF.Round(chunk.Center.Z))));
     }
 
+    [Fact]
+    public void AMeshBakedOnAWorkerIsTheSameAndAFaultStillShowsWhenItIsDrawn()
+    {
+        const string Fields = "'parts': ['box 1 wood', 'cone 2,3 wood @4,0,0', 'plate 0,0 2,0 2,2 wood @-30,0,40']";
+        Add("Others/broken", "'parts': ['box 1 wod']");
+        Add("Others/ahead", Fields);
+        ModelMesh onTheSpot = Load(Fields).Mesh;
+        Model ahead = Model.Load("Others/ahead"), broken = Model.Load("Others/broken");
+
+        ahead.BakeSoon();
+        broken.BakeSoon();
+
+        Assert.Equal(onTheSpot.Vertices.Select(v => v.Position), ahead.Mesh.Vertices.Select(v => v.Position));
+        Assert.Equal(onTheSpot.Chunks, ahead.Mesh.Chunks);
+        Assert.Contains("'wod' is neither", Assert.Throws<AssetException>(() => broken.Mesh).Message);
+    }
+
     [Theory]
     [InlineData("'parts': [", "LineNumber")]
     [InlineData("'part': []", "no field 'part'")]

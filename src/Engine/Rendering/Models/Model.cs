@@ -13,6 +13,7 @@ public sealed class Model
     private readonly ModelSource source;
     private readonly ModelClip[] clips;
     private ModelMesh? mesh;
+    private Task<ModelMesh>? baking;
 
     static Model() => ProcessState.OnReset(() => shared = new ModelLibrary());
 
@@ -36,8 +37,14 @@ public sealed class Model
     /// <summary>Below 1, the model is drawn see-through and casts no shadow.</summary>
     public float Opacity => source.Opacity;
 
+    /// <summary>
+    /// Whether a model that a renderer shows starts baking on a worker at once, and not when it is first drawn. Only a window
+    /// sets it: a run without one draws nothing. A map takes half a second, which the first frame of a scene then waits less.
+    /// </summary>
+    public static bool BakesAhead { get; set; }
+
     /// <exception cref="AssetException">A line of the model, or of a part it uses, makes no sense.</exception>
-    public ModelMesh Mesh => mesh ??= new ModelMesh(BuildGeometry(), clips);
+    public ModelMesh Mesh => mesh ??= baking?.GetAwaiter().GetResult() ?? Bake();
 
     /// <summary>Takes a name such as "Units/Spearman", or the file's whole asset path.</summary>
     /// <exception cref="AssetException">The file is missing or broken.</exception>
@@ -48,6 +55,15 @@ public sealed class Model
     public static string PathOf(string name) => name.StartsWith(Folder, StringComparison.Ordinal) ? name : $"{Folder}{name}.json";
 
     public ModelGeometry BuildGeometry() => ModelAssembler.Assemble(library, source);
+
+    /// <summary>Starts baking the mesh on a worker, if it is not baked or baking already.</summary>
+    public void BakeSoon()
+    {
+        if (mesh is null)
+            baking ??= Task.Run(Bake);
+    }
+
+    private ModelMesh Bake() => new(BuildGeometry(), clips);
 
     /// <summary>The row of <see cref="ModelMesh.Poses"/> that shows a clip at a time.</summary>
     public int FrameAt(int clip, float time) =>

@@ -3,7 +3,7 @@ using Varnholt.Engine.Assets;
 
 namespace Varnholt.Engine.Rendering;
 
-/// <summary>Reads model, part, clip and palette files, each once.</summary>
+/// <summary>Reads model, part, clip and palette files, each once. A model may be baking on a worker meanwhile.</summary>
 internal sealed class ModelLibrary
 {
     private static readonly JsonDocumentOptions Lenient = new()
@@ -12,42 +12,59 @@ internal sealed class ModelLibrary
         AllowTrailingCommas = true,
     };
 
+    private readonly Lock gate = new();
     private readonly Dictionary<string, Model> models = [];
     private readonly Dictionary<string, ModelSource?> parts = [];
     private readonly Dictionary<string, ClipSource> clips = [];
     private readonly HashSet<string> beingRead = [];
     private Dictionary<string, Value>? palette;
 
-    public Dictionary<string, Value> Palette => palette ??= Read(Model.PathOf("palette"), ReadPalette);
+    public Dictionary<string, Value> Palette
+    {
+        get
+        {
+            lock (gate)
+                return palette ??= Read(Model.PathOf("palette"), ReadPalette);
+        }
+    }
 
     public Model Load(string name)
     {
-        if (!models.TryGetValue(name, out Model? model))
+        lock (gate)
         {
-            string path = Model.PathOf(name);
-            model = models[name] = path == name ? new Model(this, Source(path)) : Load(path);
-        }
+            if (!models.TryGetValue(name, out Model? model))
+            {
+                string path = Model.PathOf(name);
+                model = models[name] = path == name ? new Model(this, Source(path)) : Load(path);
+            }
 
-        return model;
+            return model;
+        }
     }
 
     /// <summary>A bare name is a file in Parts; a name with a folder is any model.</summary>
     public ModelSource? FindPart(string name)
     {
-        if (!parts.TryGetValue(name, out ModelSource? part))
+        lock (gate)
         {
-            string path = Model.PathOf(name.Contains('/') ? name : $"Parts/{name}");
-            part = parts[name] = AssetFiles.Exists(path) ? Source(path) : null;
-        }
+            if (!parts.TryGetValue(name, out ModelSource? part))
+            {
+                string path = Model.PathOf(name.Contains('/') ? name : $"Parts/{name}");
+                part = parts[name] = AssetFiles.Exists(path) ? Source(path) : null;
+            }
 
-        return part;
+            return part;
+        }
     }
 
     public ClipSource Clip(string name)
     {
-        if (!clips.TryGetValue(name, out ClipSource? clip))
-            clip = clips[name] = Read(Model.PathOf($"Clips/{name}"), json => ClipSource.Read(json, this));
-        return clip;
+        lock (gate)
+        {
+            if (!clips.TryGetValue(name, out ClipSource? clip))
+                clip = clips[name] = Read(Model.PathOf($"Clips/{name}"), json => ClipSource.Read(json, this));
+            return clip;
+        }
     }
 
     private static Dictionary<string, Value> ReadPalette(JsonElement json) =>

@@ -48,6 +48,8 @@ public partial class UI_LoginMain : IContainer
             return;
 
         btn_Go.Enabled = !run.isFail && (!run.isComplete || run.isFightForever);
+        if (btn_Go.Enabled)
+            MapManager.BakeMapSoon(run.battleDicVo);
         txt_Name.Text = run.battleDicVo.Name;
         txt_Desc.Text = run.battleDicVo.Desc;
         prestigeBar.UpdateValue();
