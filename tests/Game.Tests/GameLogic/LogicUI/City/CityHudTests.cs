@@ -58,6 +58,13 @@ public sealed class CityHudTests : CityScreenTest
         ReopenScreen();
         Assert.Equal(0.75f, CameraManager.Inst.cameraScale, 0.01f);
         Assert.Equal(20, City.pinchContainer.bar_Slider.Value, 1.0);
+
+        // The marks at the slider's ends step the zoom, and stop at its limits.
+        Player.Tap("btn_ZoomOut");
+        Assert.Equal(1, CameraManager.Inst.cameraScale, 0.01f);
+        Player.Tap("btn_ZoomIn");
+        Player.Tap("btn_ZoomIn");
+        Assert.Equal(0.5f, CameraManager.Inst.cameraScale, 0.01f);
     }
 
     [Fact]

@@ -7,6 +7,8 @@ namespace GameLogic.LogicUI.City;
 public partial class UI_PinchContainer : Panel, INotice, IListener
 {
     public Slider bar_Slider = null!;
+    public Button btn_ZoomOut = null!;
+    public Button btn_ZoomIn = null!;
     public const string URL = "ui://87eqy1uyPinchContainer";
 
     public static UI_PinchContainer CreateInstance() => (UI_PinchContainer)UiPackages.Create("City", "PinchContainer")!;
@@ -15,5 +17,7 @@ public partial class UI_PinchContainer : Panel, INotice, IListener
     {
         base.ConstructFromXML(description);
         bar_Slider = GetChild<Slider>("bar_Slider");
+        btn_ZoomOut = GetChild<Button>("btn_ZoomOut");
+        btn_ZoomIn = GetChild<Button>("btn_ZoomIn");
     }
 }

@@ -1,8 +1,11 @@
 namespace GameLogic.LogicUI.City;
 
-/// <summary>Zooms the town by a slider, a pinch or the wheel.</summary>
+/// <summary>Zooms the town by a slider, its two end marks, a pinch or the wheel.</summary>
 public partial class UI_PinchContainer : IContainer
 {
+    // Five taps go from one end of the slider to the other.
+    private const double StepShare = 0.2;
+
     // Fingers can spread much further than they can close, so closing counts for more.
     private const float ClosingFactor = -20;
     private const float SpreadingFactor = -5;
@@ -15,7 +18,12 @@ public partial class UI_PinchContainer : IContainer
 
     private float ScaleRange => scaleLimit.Y - scaleLimit.X;
 
-    public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, bar_Slider.Changed, ChangeCameraSize);
+    public void RegistListeners(bool isRegist)
+    {
+        this.RegistListener(isRegist, bar_Slider.Changed, ChangeCameraSize);
+        this.RegistListener(isRegist, btn_ZoomOut.Clicked, ZoomOut);
+        this.RegistListener(isRegist, btn_ZoomIn.Clicked, ZoomIn);
+    }
 
     public void Startup()
     {
@@ -34,6 +42,17 @@ public partial class UI_PinchContainer : IContainer
     {
         pinchGesture?.Dispose();
         pinchGesture = null;
+    }
+
+    // The slider's top end widens the view.
+    private void ZoomOut() => Step(1);
+
+    private void ZoomIn() => Step(-1);
+
+    private void Step(int direction)
+    {
+        bar_Slider.Value = Math.Clamp(bar_Slider.Value + direction * StepShare * bar_Slider.Max, 0, bar_Slider.Max);
+        ChangeCameraSize();
     }
 
     private void ChangeCameraSize() => CameraManager.Inst.OrthoSizeScale?.Invoke(scaleLimit.X + ScaleRange * bar_Slider.Ratio);
