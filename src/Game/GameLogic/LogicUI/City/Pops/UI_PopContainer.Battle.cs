@@ -62,11 +62,12 @@ public partial class UI_PopContainer
         PlayOnce(pop, pop.t_Hit, point - new Vector2(0, SkillLift), 0);
     }
 
+    /// <summary>The figures rising in view; those off screen take no room.</summary>
     private int PlayingNumbers()
     {
         int count = 0;
         foreach (UI_HpStatePop pop in hpStatePops)
-            count += pop.PlayingNumbers;
+            count += pop.Visible ? pop.PlayingNumbers : 0;
         return count;
     }
 
