@@ -6,6 +6,9 @@ public sealed class Monkey(int seed)
     private const int MostTriesForAWayOut = 400;
     private const int ActionsBehindAControl = 5;
 
+    // Both the start screen and the settings call the control that gives the run up so.
+    private const string StartAgain = "btn_Again";
+
     private static readonly (int Width, int Height)[] WindowSizes =
         [(720, 1280), (540, 960), (1600, 900), (300, 1100), (2560, 1440)];
     private static readonly string[] Texts = ["刘", "[color=#ff0000]", "\"\\{0}", " ", "😀", "a very long name indeed"];
@@ -13,9 +16,16 @@ public sealed class Monkey(int seed)
 
     private RandomSequence dice = new(seed);
 
-    /// <summary>The town is in view and running, and its settings can be reached.</summary>
+    /// <summary>After every action, in play and while looking for a way out, so that checks see every state passed.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The saved run goes on, so that starting again would throw it away.</summary>
+    private static bool IsRunLive => App.inited
+        && FightDataProxy.Inst.BattleVo is { isFail: false } run && (!run.isComplete || run.isFightForever);
+
+    /// <summary>The town is in view and running, no building hangs on the pointer, and its settings can be reached.</summary>
     private static bool IsAtHome => App.inited && GameManager.Inst.isGameRun && Clock.Scale > 0
-        && Controls().Exists(control => control.Widget.Name == "btn_Setting");
+        && !CityBuildPreview.Inst.isPreviewing && Controls().Exists(control => control.Widget.Name == "btn_Setting");
 
     public void Act(ScriptedPlayer player)
     {
@@ -42,22 +52,31 @@ public sealed class Monkey(int seed)
         }
 
         player.Wait(dice.Range(0f, 0.3f));
+        Stepped?.Invoke();
     }
 
-    /// <summary>Taps on, preferring what looks like an exit, and says whether that led back to a running town.</summary>
+    /// <summary>
+    /// Taps on, preferring what looks like an exit, and says whether that led back to a running town. A run that can still
+    /// be played is never given up on the way, since a screen that only that leaves is a dead end.
+    /// </summary>
     public bool FindWayHome(ScriptedPlayer player)
     {
         for (int tries = 0; tries < MostTriesForAWayOut && !IsAtHome; tries++)
         {
             List<Vector2> exits =
                 [.. Controls().Where(control => WaysOut.Contains(control.Widget.Name)).Select(control => control.Point)];
-            player.TapAt(dice.Range(0, 4) switch
+            Vector2 point = dice.Range(0, 4) switch
             {
                 0 => AnyPoint(),
                 1 => ControlPoint(),
                 _ => exits.Count > 0 ? Pick(exits) : ControlPoint(),
-            });
+            };
+            if (IsRunLive && GivesUpTheRun(point))
+                continue;
+
+            player.TapAt(point);
             player.Wait(0.3f);
+            Stepped?.Invoke();
         }
 
         return IsAtHome;
@@ -95,6 +114,9 @@ public sealed class Monkey(int seed)
            where Stage.WidgetAt(middle)?.SelfAndAncestors().Contains(widget) == true
            select (widget, middle * Stage.Scale),
     ];
+
+    private static bool GivesUpTheRun(Vector2 point) =>
+        Stage.WidgetAt(point / Stage.Scale)?.SelfAndAncestors().Any(widget => widget.Name == StartAgain) == true;
 
     private static string Describe(Widget control) => control.Name is { Length: > 0 } name ? name
         : (control as Label)?.Title is { Length: > 0 } title ? $"\"{title}\""

@@ -7,7 +7,7 @@ namespace Varnholt.Dev.Soak;
 /// Lets a monkey loose in stints, saving to the real file store and starting the game again from it between them, and
 /// notes everything that goes wrong.
 /// </summary>
-internal sealed class MonkeySession(int seed, bool debug)
+internal sealed class MonkeySession
 {
     private const int SecondsAStint = 100;
     private const int Scenarios = 3;
@@ -15,11 +15,24 @@ internal sealed class MonkeySession(int seed, bool debug)
     private const int TownControlsTried = 8;
     private const int DifferencesShown = 3;
 
-    private readonly Monkey monkey = new(seed);
+    private readonly int seed;
+    private readonly bool debug;
+    private readonly Monkey monkey;
     private HeadlessGame game = null!;
 
     // What the game last wrote, which the next start must read back key for key.
     private Dictionary<string, string> lastSaved = [];
+
+    public MonkeySession(int seed, bool debug)
+    {
+        (this.seed, this.debug) = (seed, debug);
+        monkey = new Monkey(seed);
+        monkey.Stepped += () =>
+        {
+            Faults.AddRange(NegativeCounts());
+            ScreensSeen.UnionWith(OpenScreens());
+        };
+    }
 
     public List<string> Faults { get; } = [];
 
@@ -78,11 +91,7 @@ internal sealed class MonkeySession(int seed, bool debug)
         Start(folder, stint);
         int actionsLeft = SecondsAStint * 10;
         for (double end = Clock.Now + SecondsAStint; Clock.Now < end && actionsLeft > 0; actionsLeft--, Actions++)
-        {
             monkey.Act(game.Player);
-            Faults.AddRange(NegativeCounts());
-            ScreensSeen.UnionWith(OpenScreens());
-        }
 
         // Half the stints go on from wherever they stand, which is saved before the way out is looked for.
         (string Folder, Dictionary<string, string> Snapshot)? standing = stint % 4 < 2 ? null : KeepSave(folder);
@@ -107,7 +116,8 @@ internal sealed class MonkeySession(int seed, bool debug)
     private void NoteStuck(string what)
     {
         Stuck++;
-        Faults.Add($"{what}, with {string.Join(", ", OpenScreens())} open at speed {Clock.Scale}.");
+        string held = App.inited && CityBuildPreview.Inst.isPreviewing ? ", a building on the pointer" : "";
+        Faults.Add($"{what}, with {string.Join(", ", OpenScreens())} open{held} at speed {Clock.Scale}.");
     }
 
     private static (string Folder, Dictionary<string, string> Snapshot) KeepSave(string folder)
