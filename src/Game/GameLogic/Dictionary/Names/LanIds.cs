@@ -42,6 +42,8 @@ public static class LanIds
     public const LanID CellTaken = LanID.ID_3010012;
     public const LanID OutsideBuildArea = LanID.ID_3010013;
     public const LanID BuildLimitReached = LanID.ID_3010014;
+    public const LanID CellCoveredBy = LanID.ID_3010015;
+    public const LanID CellClosedBy = LanID.ID_3010016;
 
     // Trade
     public const LanID SellingSwitchedOff = LanID.ID_1000066;

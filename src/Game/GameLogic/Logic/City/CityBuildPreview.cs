@@ -18,6 +18,9 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
 
     /// <summary>Why a release would build nothing; the ghost is red exactly when this is not None.</summary>
     public PlacementFault fault;
+
+    /// <summary>The first footprint cell at fault, when the fault lies in a cell.</summary>
+    public GridCell? faultCell;
     public Vector3 buildPos;
     public BuildDicVo? buildDicVo;
     public int buildModel;
@@ -89,10 +92,14 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     /// <summary>Why the building may not go up on the anchor; the cells come first, as they are what the ghost shows.</summary>
     public PlacementFault Judge(BuildDicVo row, GridCell anchor, BuildDirection direction, object? args)
     {
+        faultCell = null;
         foreach (var cell in BuildGeometry.Footprint(row.GridType, anchor, direction))
         {
             if (FaultAt(cell.Center) is not PlacementFault.None and var wrong)
+            {
+                faultCell = cell;
                 return wrong;
+            }
         }
 
         return TownManager.Inst.CheckNewBuild(row, args);
@@ -146,7 +153,7 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         if (canBuild)
             TownManager.Inst.CreateNewBuild(buildDicVo!.Id, anchor.X, anchor.Y, buildDirection, args);
         else
-            MsgUtl.ShowMsgAt(TownManager.Inst.DescribeFault(fault, buildDicVo!), Varnholt.Ui.Stage.Pointer);
+            MsgUtl.ShowMsgAt(TownManager.Inst.DescribeFault(fault, buildDicVo!, faultCell), Varnholt.Ui.Stage.Pointer);
     }
 
     /// <summary>The ghost stops where a cell of it would go under the screens, rather than slide beneath them.</summary>

@@ -155,15 +155,31 @@ public sealed partial class TownManager
         : !Bag.HasEnoughItems(GetBuildCost(row, 1), isPopAlert: false) ? PlacementFault.ShortOfGoods
         : PlacementFault.None;
 
-    /// <summary>The game's own words for a fault, naming the building or the good that falls short.</summary>
-    public string DescribeFault(PlacementFault fault, BuildDicVo row) => fault switch
+    /// <summary>
+    /// The game's own words for a fault, naming the building or the good that falls short, and for a taken cell what
+    /// stands on it or whose ring closes it: the ghost hides that cell, and a closed one looks like open ground.
+    /// </summary>
+    public string DescribeFault(PlacementFault fault, BuildDicVo row, GridCell? cell = null) => fault switch
     {
-        PlacementFault.CellTaken => LanguageUtl.GetL(LanIds.CellTaken),
+        PlacementFault.CellTaken => DescribeTakenCell(cell),
         PlacementFault.OutsideArea => LanguageUtl.GetL(LanIds.OutsideBuildArea),
         PlacementFault.ShortOfGoods => LanguageUtl.GetL(LanIds.NotEnoughItem, FirstShortGood(row)),
         PlacementFault.LimitReached => LanguageUtl.GetL(LanIds.BuildLimitReached, row.Name, Builds.GetBuildMaxNum(row)),
         _ => "",
     };
+
+    private static string DescribeTakenCell(GridCell? cell)
+    {
+        if (cell?.Key is not { } key)
+            return LanguageUtl.GetL(LanIds.CellTaken);
+
+        var builds = Builds.BuildVoList;
+        return builds.Find(build => build.occupyGridList.Contains(key)) is { } covering
+            ? LanguageUtl.GetL(LanIds.CellCoveredBy, covering.dicVo.Name)
+            : builds.Find(build => build.occupyBanGridList.Contains(key)) is { } closing
+                ? LanguageUtl.GetL(LanIds.CellClosedBy, closing.dicVo.Name)
+                : LanguageUtl.GetL(LanIds.CellTaken);
+    }
 
     private static RallyPointVo? RallyPointOf(BuildId buildId, object? args) => buildId == BuildIds.RallyFlag
         ? FightDataProxy.Inst.GetRallyPointVoByIndex(args as int? ?? FirstRallyPoint)

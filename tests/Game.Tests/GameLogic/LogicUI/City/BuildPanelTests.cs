@@ -27,12 +27,14 @@ public sealed class BuildPanelTests : CityScreenTest
         Assert.Equal(Advice.GatherFood, Adviser.Next());
     }
 
-    public enum Spot { Hall, River, Purse, Limit }
+    public enum Spot { Hall, BesideHall, Trees, River, Purse, Limit }
 
     private static readonly Vector3 InTheRiver = new(0, 0, 150);
 
     [Theory]
-    [InlineData(Spot.Hall, "这里无法建造")]
+    [InlineData(Spot.Hall, "这里已有府衙")]
+    [InlineData(Spot.BesideHall, "离府衙太近，府衙四周须留一格空地")]
+    [InlineData(Spot.Trees, "这里已有林木")]
     [InlineData(Spot.River, "超出了可建造的区域")]
     [InlineData(Spot.Purse, "木材不足")]
     [InlineData(Spot.Limit, "步兵营最多只能建2座")]
@@ -43,9 +45,15 @@ public sealed class BuildPanelTests : CityScreenTest
             Bag.PayItem(ItemID.WOOD, Bag.GetItemNum(ItemID.WOOD));
         while (spot == Spot.Limit && Builds.GetTownBuildNum(row.Id) < Builds.GetBuildMaxNum(row))
             Mayor.Gift(row.Id, new Vector3(40, 0, 40));
+        GridCell hall = Builds.GetBuildVo(BuildIds.Hall)!.Cell;
+
+        // A hut's first cell lies west of its anchor: here it falls in the hall's ring, or on the trees nearest the hall.
+        GridCell trees = Builds.GetNearestBuildById(BuildIds.Forest, hall.Center)!.Cell;
         GridCell anchor = spot switch
         {
-            Spot.Hall => Builds.GetBuildVo(BuildIds.Hall)!.Cell,
+            Spot.Hall => hall,
+            Spot.BesideHall => new GridCell(hall.X - 2, hall.Y),
+            Spot.Trees => new GridCell(trees.X + 1, trees.Y),
             Spot.River => GridCell.At(InTheRiver),
             _ => Mayor.FreeCell(row.Id, Green),
         };
