@@ -18,6 +18,9 @@ public sealed class CityHudTests : CityScreenTest
         Player.WaitUntil(() => !Player.Sees("enemyDialog"));
         Fight.SkipToBoss();
         Player.WaitFor("bar_BossHp");
+
+        Widget boss = Player.Find<Widget>("bar_BossHp").Parent!, talents = Player.Find<Widget>("prestigeBar");
+        Assert.True(boss.ToStage(Vector2.Zero).X >= talents.ToStage(talents.Size).X, "The boss's bar covers the talent points.");
     }
 
     [Fact]
