@@ -20,6 +20,8 @@ public sealed class TextTests : StageTest
     [InlineData("一二三四五，六七八九十甲", "一二三四五，|六七八九十甲")]
     [InlineData("一二三四五六七八九十甲乙", "一二三四五六七八九|十甲乙")]
     [InlineData("一，二三四五六七八九十甲", "一，二三四五六七八|九十甲")]
+    [InlineData("一二三四五，六七八九十甲。", "一二三四五，六七八|九十甲。")]
+    [InlineData("一二三四五六，七八九十乙。", "一二三四五六，|七八九十乙。")]
     public void Leaves_no_stray_last_line(string text, string lines) => Assert.Equal(lines, Runs(text, width: 200));
 
     [Theory]

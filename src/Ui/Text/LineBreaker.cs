@@ -14,7 +14,7 @@ internal static class LineBreaker
     // Where a sentence rests, and a line may end with the least harm to it.
     private const string Pauses = "，。、；：！？,;:!?";
 
-    // A last line shorter than this reads as a stray.
+    // A last line of fewer characters than this, its closing marks aside, reads as a stray.
     private const int ShortestLastLine = 3;
 
     /// <param name="glyphs">The text.</param>
@@ -63,26 +63,40 @@ internal static class LineBreaker
     /// <returns>Where the last line starts.</returns>
     private static int AvoidShortLastLine(List<Glyph> glyphs, List<Range> lines, int start, int end, float width, float spacing)
     {
-        if (end - start >= ShortestLastLine || end == start || lines.Count == 0 || lines[^1].End.Value != start)
+        if (Characters(glyphs, start, end) >= ShortestLastLine || end == start || lines.Count == 0 || lines[^1].End.Value != start)
             return start; // already long enough, or a paragraph of its own
         var previous = lines[^1];
 
         int chosen = start;
-        for (int i = end - ShortestLastLine; i >= previous.Start.Value + ShortestLastLine; i--)
+        for (int i = end - 1; i >= previous.Start.Value + ShortestLastLine; i--)
         {
             if (!MayBreak(glyphs[i - 1].Character, glyphs[i].Character))
                 continue;
             if (Width(glyphs, i, end, spacing) > width || i - previous.Start.Value < end - i)
                 break; // the last line must fit, and the one above it stay the longer
-            if (chosen == start || IsOneOf(glyphs[i - 1].Character, Pauses))
+            bool isPause = IsOneOf(glyphs[i - 1].Character, Pauses);
+            if (isPause || Characters(glyphs, chosen, end) < ShortestLastLine)
                 chosen = i;
-            if (IsOneOf(glyphs[i - 1].Character, Pauses))
+            if (isPause && Characters(glyphs, i, end) >= ShortestLastLine)
                 break;
         }
 
         if (chosen != start)
             lines[^1] = previous.Start..chosen;
         return chosen;
+    }
+
+    // Closing marks and spaces do not count: "兵营。" is a stray of two characters.
+    private static int Characters(List<Glyph> glyphs, int start, int end)
+    {
+        int count = 0;
+        for (int i = start; i < end; i++)
+        {
+            if (!IsOneOf(glyphs[i].Character, NeverFirst))
+                count++;
+        }
+
+        return count;
     }
 
     private static float Width(List<Glyph> glyphs, int start, int end, float spacing)

@@ -9,11 +9,11 @@ internal static class Technologies
     [
         new(TechIds.HousePeople, "安居", "build_house", "每座民居多住{0}人。", 1, 2, 3),
         new(TechIds.WorkSpeed, "勤耕", "tech_diligence", "采集耗时缩短{0}%。", 6, 12, 18, 24, 30),
-        new(TechIds.MoveSpeed, "健步", "tech_stride", "工人与脚夫的移动速度提高{0}%。", 6, 12, 18, 24, 30),
+        new(TechIds.MoveSpeed, "健步", "tech_stride", "工人与脚夫移速提高{0}%。", 6, 12, 18, 24, 30),
         new(TechIds.ForgeSpeed, "巧匠", "tech_craft", "工坊的生产耗时缩短{0}%。", 8, 16, 24, 32, 40),
-        new(TechIds.PlantYield, "沃土", "build_farmland", "林木、果丛与农田的产量提高{0}%。", 15, 30, 45, 60, 75),
-        new(TechIds.OreYield, "富矿", "build_iron_deposit", "石料与铁矿的产量提高{0}%。", 15, 30, 45, 60, 75),
-        new(TechIds.FindSilver, "识银", "item_silver", "研究“淘银”后，出银的几率再加{0}%。", 4, 8, 12, 16, 20),
+        new(TechIds.PlantYield, "沃土", "build_farmland", "林木、果丛与农田增产{0}%。", 15, 30, 45, 60, 75),
+        new(TechIds.OreYield, "富矿", "build_iron_deposit", "石料与铁矿增产{0}%。", 15, 30, 45, 60, 75),
+        new(TechIds.FindSilver, "识银", "item_silver", "“淘银”的出银几率再加{0}%。", 4, 8, 12, 16, 20),
         new(TechIds.PeopleMax, "广厦", "tech_people", "战役的人口上限增加{0}。", 10, 20, 30, 40, 50),
         new(TechIds.StationCarry, "通商", "build_trade_station", "商队的载货量提高{0}%。", 20, 40, 60, 80, 100),
     ];

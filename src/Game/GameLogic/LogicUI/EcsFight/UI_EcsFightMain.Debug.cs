@@ -62,7 +62,7 @@ public partial class UI_EcsFightMain
 
     private void UpdateDebugFigures()
     {
-        txt_Fps.Text = FPSUtl.Inst.fps.ToString(CultureInfo.InvariantCulture);
+        txt_Fps.Text = FPSUtl.Inst.fps.ToString("F1", CultureInfo.InvariantCulture);
         txt_UnitNum.Text = Battle.GetUnitTotalNums.ToString(CultureInfo.InvariantCulture);
     }
 
