@@ -49,6 +49,8 @@ public sealed class CalledWaveTests : CityScreenTest
         CallTheWave();
         Fight.LevelFailed(false);
         Player.Wait(1);
+        // Lost to the clock or with the last defender, the walls may well stand.
+        Assert.Equal("败北", Player.Read("EcsFightRewardPanel/txt_Outcome"));
         Assert.Throws<ScriptException>(() => Player.Tap("FightResult/btn_New"));
 
         Player.Find<UI_EcsFightRewardPanel>("EcsFightRewardPanel").RewardComplete();

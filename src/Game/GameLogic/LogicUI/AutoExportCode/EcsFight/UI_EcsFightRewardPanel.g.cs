@@ -14,6 +14,7 @@ public partial class UI_EcsFightRewardPanel : Panel, INotice, IListener
     public Button btn_Video = null!;
     public Button btn_Reward = null!;
     public Button btn_Close = null!;
+    public TextField txt_Outcome = null!;
     public const string URL = "ui://006cbl01cus8c";
 
     public static UI_EcsFightRewardPanel CreateInstance() => (UI_EcsFightRewardPanel)UiPackages.Create("EcsFight", "EcsFightRewardPanel")!;
@@ -29,5 +30,6 @@ public partial class UI_EcsFightRewardPanel : Panel, INotice, IListener
         btn_Video = GetChild<Button>("btn_Video");
         btn_Reward = GetChild<Button>("btn_Reward");
         btn_Close = GetChild<Button>("btn_Close");
+        txt_Outcome = GetChild<TextField>("txt_Outcome");
     }
 }
