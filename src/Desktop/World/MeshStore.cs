@@ -46,6 +46,10 @@ internal sealed class MeshStore : IDisposable
         FirstChosen = null;
         place = new StoredMesh(
             vertices.Append(mesh.Vertices), indices.Append(mesh.Indices), poses.Append(TexelsOf(mesh.Poses)) / TexelsPerPose);
+
+        // The cheap shadow counts its corners and indices on from the model's own.
+        vertices.Append(mesh.StandInCorners);
+        indices.Append(mesh.ShadowIndices);
         byFirstVertex.Add((place.FirstVertex, mesh));
         return stored[mesh] = place;
     }

@@ -21,7 +21,11 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private readonly List<(ModelBatch Batch, DrawCommand Whole)> models = [];
     private readonly List<DrawCommand> commands = [];
 
-    public void Fill(WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf)
+    /// <param name="forSun">
+    /// On a software driver, the moving limbs then cast their shadows by boxes: a unit's shadow keeps its stride for a small
+    /// share of its triangles, which such a driver pays for one by one.
+    /// </param>
+    public void Fill(WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf, bool forSun = false)
     {
         instances.Clear();
         models.Clear();
@@ -29,7 +33,7 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         {
             (List<ModelInstance> copies, Limbs limbs) = partsOf(batch);
             if (copies.Count > 0)
-                Add(batch, copies, limbs);
+                Add(batch, copies, limbs, forSun && gpu.IsSoftware);
         }
 
         instanceBuffer.Upload(CollectionsMarshal.AsSpan(instances));
@@ -71,15 +75,25 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         gl.DeleteBuffer(commandBuffer);
     }
 
-    private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs)
+    /// <summary>Which run of a mesh's stored indices draws the limbs.</summary>
+    private static (int First, int Count) RunOf(ModelMesh mesh, Limbs limbs, bool standIns)
     {
-        ModelMesh mesh = batch.Mesh;
-        (int first, int count) = limbs switch
+        // The cheap shadow is stored after the model's own indices, and starts with the same still limbs.
+        (int start, int length) = standIns && mesh.ShadowIndices.Length > 0
+            ? (mesh.Indices.Length, mesh.ShadowIndices.Length)
+            : (0, mesh.Indices.Length);
+        return limbs switch
         {
             Limbs.Still => (0, mesh.StillIndexCount),
-            Limbs.Moving => (mesh.StillIndexCount, mesh.Indices.Length - mesh.StillIndexCount),
-            _ => (0, mesh.Indices.Length),
+            Limbs.Moving => (start + mesh.StillIndexCount, length - mesh.StillIndexCount),
+            _ => (start, length),
         };
+    }
+
+    private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, bool standIns)
+    {
+        ModelMesh mesh = batch.Mesh;
+        (int first, int count) = RunOf(mesh, limbs, standIns);
         StoredMesh place = store.Find(mesh);
         var whole = new DrawCommand(count, copies.Count, place.FirstIndex + first, place.FirstVertex, instances.Count);
 

@@ -177,7 +177,7 @@ public sealed class WorldRenderer : IDisposable
 
     private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)
     {
-        queue.Fill(list, partsOf);
+        queue.Fill(list, partsOf, forSun: true);
         return queue.Draw(shadows.View, castersOnly: true);
     }
 

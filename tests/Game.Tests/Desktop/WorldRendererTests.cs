@@ -31,12 +31,12 @@ public sealed class WorldRendererTests
     }
 
     [LinuxFact]
-    public void ASettledTownLooksAsItDidWhileAHouseWasMoving()
+    public void ASettledTownLooksAsItDidWhileAHouseAndAUnitWereMoving()
     {
         new HeadlessGame().EnterTown().Host.Run(1);
         using var studio = new Studio(smoothEdges: false);
         Vector2 spot = new(-0.3f, 0.2f);
-        WorldDrawList.Collecting += AddHouse;
+        WorldDrawList.Collecting += AddHouseAndUnit;
         byte[] settled = DrawSettled(studio);
 
         spot = new Vector2(0.3f, -0.2f);
@@ -46,10 +46,15 @@ public sealed class WorldRendererTests
 
         spot = new Vector2(-0.3f, 0.2f);
         Assert.Equal(settled, Draw(studio));
-        WorldDrawList.Collecting -= AddHouse;
+        WorldDrawList.Collecting -= AddHouseAndUnit;
 
-        void AddHouse(WorldDrawList list) => list.Add(
-            Model.Load("Builds/house"), list.View.PointAtHeight(spot, 0), Quaternion.Identity, Vector3.One, Rgba.White);
+        // A unit casts the shadow of its moving limbs by stand-ins, whether the rest of its shadow is kept or not.
+        void AddHouseAndUnit(WorldDrawList list)
+        {
+            list.Add(Model.Load("Builds/house"), list.View.PointAtHeight(spot, 0), Quaternion.Identity, Vector3.One, Rgba.White);
+            Vector3 beside = list.View.PointAtHeight(spot + new Vector2(0.2f, 0), 0);
+            list.Add(Model.Load("Units/spearman"), beside, Quaternion.Identity, Vector3.One, Rgba.White);
+        }
     }
 
     /// <summary>Long enough for the still models to settle, and then for the view to be found resting.</summary>

@@ -7,6 +7,9 @@ public sealed class Model
 {
     public const string Folder = "Assets/AssetBundles/Models/";
 
+    /// <summary>Models that crowd a battle in their hundreds, all moving: their shadows are cast by stand-ins.</summary>
+    private const string UnitFolder = Folder + "Units/";
+
     private static ModelLibrary shared = new();
 
     private readonly ModelLibrary library;
@@ -63,7 +66,7 @@ public sealed class Model
             baking ??= Task.Run(Bake);
     }
 
-    private ModelMesh Bake() => new(BuildGeometry(), clips);
+    private ModelMesh Bake() => new(BuildGeometry(), clips, standIns: Path.StartsWith(UnitFolder, StringComparison.Ordinal));
 
     /// <summary>The row of <see cref="ModelMesh.Poses"/> that shows a clip at a time.</summary>
     public int FrameAt(int clip, float time) =>

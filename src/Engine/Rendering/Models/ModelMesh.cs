@@ -7,7 +7,8 @@ public sealed class ModelMesh
     private const float SceneryRadius = 40;
     private const float GroundLevel = 0.3f;
 
-    internal ModelMesh(ModelGeometry geometry, IReadOnlyList<ModelClip> clips)
+    /// <param name="standIns">Whether the moving limbs get boxes for a cheap shadow.</param>
+    internal ModelMesh(ModelGeometry geometry, IReadOnlyList<ModelClip> clips, bool standIns)
     {
         List<Face> faces = geometry.Faces;
         (Min, Max) = Bounds(faces);
@@ -19,6 +20,12 @@ public sealed class ModelMesh
         bool[] movingLimbs = MovingLimbs();
         Chunks = Pack(movingLimbs.Contains(true) ? [.. faces.OrderBy(face => movingLimbs[face.Limb])] : faces);
         StillIndexCount = Chunks.Length > 1 ? Indices.Length : faces.Where(face => !movingLimbs[face.Limb]).Sum(IndicesOf);
+        // A box is solid, and shades what lies within it, such as the ground inside a turning ring.
+        if (standIns && Chunks.Length == 1 && movingLimbs.Contains(true))
+        {
+            (StandInCorners, int[] boxes) = StandIns.Build(faces, geometry.Limbs, movingLimbs, Vertices.Length);
+            ShadowIndices = [.. Indices.AsSpan(0, StillIndexCount), .. boxes];
+        }
     }
 
     public ModelVertex[] Vertices { get; }
@@ -39,6 +46,18 @@ public sealed class ModelMesh
 
     /// <summary>The leading indices, which are of the limbs that no clip moves: all of them for a model without clips.</summary>
     public int StillIndexCount { get; }
+
+    /// <summary>
+    /// The corners of boxes that stand in for the moving limbs in a cheap shadow. They are numbered after
+    /// <see cref="Vertices"/>, as if they followed them.
+    /// </summary>
+    public ModelVertex[] StandInCorners { get; } = [];
+
+    /// <summary>
+    /// A cheap shadow: the still limbs' own triangles, as in <see cref="Indices"/>, then the boxes of the moving ones. Empty
+    /// for a model that has none, or whose shadow is cast by its own triangles.
+    /// </summary>
+    public int[] ShadowIndices { get; } = [];
 
     /// <summary>Indexed by frame * <see cref="LimbCount"/> + limb; empty for a model without clips.</summary>
     public Matrix4x4[] Poses { get; }

@@ -1,0 +1,85 @@
+using Varnholt.Engine.Assets;
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Engine.Tests.Rendering;
+
+public sealed class StandInTests
+{
+    private const float Margin = 1e-3f;
+    private const string Swing = "'clips': { 'Idle': 'swing' }, ";
+    private const string Unit = "Units/test";
+
+    private readonly MemoryAssetSource files = new();
+
+    [Fact]
+    public void EachMovingPartIsBoxedOnItsOwnLimbFacingInwards()
+    {
+        ModelMesh mesh = Load(Unit, Swing + "'parts': ['box 2 wood', "
+            + "['limb arm @0,2,0', 'box .3,1,.3 skin @0,-1,0', 'box .25 skin @0,-1.8,0', "
+            + "['group rx=30', 'rod 0,-1,0 0,2.3,0 wood width=.14', 'cone .3,.5 steel @0,2.3,0 sides=4']]]");
+        int still = mesh.StillIndexCount;
+        (int Limb, Vector3[] Corners)[] boxes = Boxes(mesh);
+
+        // The hand lies within the sleeve's box; the spear's shaft and head get their own.
+        Assert.Equal(3, boxes.Length);
+        Assert.Equal(mesh.Indices[..still], mesh.ShadowIndices[..still]);
+        foreach (int index in mesh.Indices[still..])
+        {
+            ModelVertex corner = mesh.Vertices[index];
+            Assert.Contains(boxes, box => box.Limb == corner.Limb && Encloses(box.Corners, corner.Position));
+        }
+
+        // Seen from outside, a box shows the sun its far side only.
+        foreach (int[] triangle in mesh.ShadowIndices[still..].Chunk(3))
+        {
+            Vector3[] box = boxes[(triangle[0] - mesh.Vertices.Length) / 8].Corners;
+            (Vector3 a, Vector3 b, Vector3 c) = (CornerOf(triangle[0]), CornerOf(triangle[1]), CornerOf(triangle[2]));
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), (box[0] + box[7]) / 2 - a) > 0);
+        }
+
+        // The spear leans, and its box leans with it rather than standing fat about it.
+        Assert.InRange(boxes.Min(box => Volume(box.Corners)), 0.01f, 0.3f);
+
+        Vector3 CornerOf(int index) => mesh.StandInCorners[index - mesh.Vertices.Length].Position;
+    }
+
+    [Theory]
+    [InlineData(Unit, "")]
+    [InlineData("Others/test", Swing)]
+    public void OnlyAUnitThatAClipMovesHasStandIns(string name, string clips)
+    {
+        ModelMesh mesh = Load(name, clips + "'parts': [['limb arm @0,2,0', 'box 1 skin']]");
+
+        Assert.Empty(mesh.ShadowIndices);
+        Assert.Empty(mesh.StandInCorners);
+    }
+
+    private static (int Limb, Vector3[] Corners)[] Boxes(ModelMesh mesh) =>
+        [.. mesh.StandInCorners.Chunk(8).Select(box => ((int)box[0].Limb, box.Select(corner => corner.Position).ToArray()))];
+
+    /// <summary>A corner of a box lies at the high end of axis k where bit k of its number is set.</summary>
+    private static bool Encloses(Vector3[] box, Vector3 point)
+    {
+        for (int axis = 0; axis < 3; axis++)
+        {
+            Vector3 edge = box[1 << axis] - box[0];
+            float along = Vector3.Dot(point - box[0], edge);
+            if (along < -Margin || along > edge.LengthSquared() + Margin)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static float Volume(Vector3[] box) =>
+        (box[1] - box[0]).Length() * (box[2] - box[0]).Length() * (box[4] - box[0]).Length();
+
+    private ModelMesh Load(string name, string fields)
+    {
+        _ = new HeadlessHost();
+        files.Add("Assets/AssetBundles/Models/Clips/swing.json", "{ \"seconds\": 1, \"arm.rx\": \"0 60\" }");
+        files.Add(Model.PathOf(name), $"{{ {fields.Replace('\'', '"')} }}");
+        AssetFiles.Mount(files);
+        return Model.Load(name).Mesh;
+    }
+}
