@@ -46,7 +46,7 @@ internal static partial class Texts
         [OutsideBuildArea] = "超出了可建造的区域",
         [BuildLimitReached] = "{0}最多只能建{1}座",
         [CellCoveredBy] = "这里已有{0}",
-        [CellClosedBy] = "离{0}太近，{0}四周须留一格空地",
+        [CellClosedBy] = "离{0}太近，中间须空出一格",
         [SellingSwitchedOff] = "已停止出售{0}，改为买入",
         [BuyingSwitchedOff] = "已停止买入{0}，改为出售",
         [CaravanWaiting] = "等待装货",

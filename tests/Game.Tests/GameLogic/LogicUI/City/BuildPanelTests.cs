@@ -33,7 +33,7 @@ public sealed class BuildPanelTests : CityScreenTest
 
     [Theory]
     [InlineData(Spot.Hall, "这里已有府衙")]
-    [InlineData(Spot.BesideHall, "离府衙太近，府衙四周须留一格空地")]
+    [InlineData(Spot.BesideHall, "离府衙太近，中间须空出一格")]
     [InlineData(Spot.Trees, "这里已有林木")]
     [InlineData(Spot.River, "超出了可建造的区域")]
     [InlineData(Spot.Purse, "木材不足")]
