@@ -12,6 +12,10 @@ public sealed partial class TextUtl
     public static string GetPropsDesc(IEnumerable<EffectPropBean> effectPropBeans) =>
         string.Concat(effectPropBeans.Select(bean => GetEquipPropName(bean.PropType) + "  " + GetAdd(bean.PropValue)));
 
+    /// <summary>The same, each property set apart from the next, so that a gem's two never read as one.</summary>
+    public static string GetPropsDesc(IEnumerable<EffectPropBean> effectPropBeans, string separator) =>
+        string.Join(separator, effectPropBeans.Select(bean => GetPropsDesc([bean])));
+
     public static string GetEquipPropName(SkillEffectType propType) => propType switch
     {
         SkillEffectType.ID_1 => LanguageUtl.GetL(LanIds.AttackSpeed),

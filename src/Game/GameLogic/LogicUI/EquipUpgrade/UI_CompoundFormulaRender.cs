@@ -13,7 +13,7 @@ public partial class UI_CompoundFormulaRender
         List<ItemVo> cost = ItemUtl.ParseIteamBeans(formula.Cost);
         product.UpdateReward(gem);
         txt_Name.Text = formula.Name;
-        txt_Effect.Text = TextUtl.GetPropsDesc(gem.dicVo.Props);
+        txt_Effect.Text = TextUtl.GetPropsDesc(gem.dicVo.Props, "\n");
         txt_Cost.Text = ItemUtl.GetItemsDesc(cost);
         c_Short.Page = ItemDataProxy.Inst.HasEnoughItems(cost, isPopAlert: false) ? AffordablePage : ShortPage;
     }

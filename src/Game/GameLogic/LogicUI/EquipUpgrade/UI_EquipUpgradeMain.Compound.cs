@@ -5,6 +5,8 @@ namespace GameLogic.LogicUI.EquipUpgrade;
 // The tab on which gems are combined.
 public partial class UI_EquipUpgradeMain
 {
+    private const string PropsApart = "   ";
+
     private List<ItemVo> gemItemVoList = [];
     private ItemCompoundDicVo? itemCompoundDicVo;
     private UI_CompoundFormulaPanel? compoundFormulaPanel;
@@ -36,7 +38,7 @@ public partial class UI_EquipUpgradeMain
 
         var product = new ItemVo(itemCompoundDicVo.Product);
         productRender.UpdateItemRender(product);
-        txt_ProductInfo.Text = TextUtl.GetPropsDesc(product.dicVo.Props);
+        txt_ProductInfo.Text = TextUtl.GetPropsDesc(product.dicVo.Props, PropsApart);
         txt_CompoundName.Text = itemCompoundDicVo.Name;
         btn_Compound.Enabled = ItemDataProxy.Inst.HasEnoughItems(cost, isPopAlert: false);
     }

@@ -66,7 +66,7 @@ public partial class UI_GemChoosePanel : IContainer
     {
         foreach (UI_ComItemRender cell in list_Gem.Children.OfType<UI_ComItemRender>())
             cell.ShowSelectImg(cell.itemVo == selectGemVo);
-        txt_GemInfo.Text = selectGemVo?.dicVo is { } gem ? $"{gem.Name}   {TextUtl.GetPropsDesc(gem.Props)}" : "";
+        txt_GemInfo.Text = selectGemVo?.dicVo is { } gem ? $"{gem.Name}   {TextUtl.GetPropsDesc(gem.Props, "   ")}" : "";
         c_Choice.Page = selectGemVo is null ? NoGemPage : GemPage;
     }
 

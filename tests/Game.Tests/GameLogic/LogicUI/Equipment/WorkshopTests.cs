@@ -88,5 +88,18 @@ public sealed class WorkshopTests : GeneralScreenTest
         Assert.False(screen.btn_Compound.Enabled);
     }
 
+    [Fact]
+    public void AFormulaForAGemOfTwoPropertiesSetsThemApart()
+    {
+        int row = DicManager.Inst.ItemCompoundDicTable.DataList.ToList().FindIndex(formula => new ItemVo(formula.Product).dicVo.Props.Count() == 2);
+        OpenWorkshop();
+
+        Tap("合成", "gemRender");
+
+        string[] lines = Player.Find<UI_CompoundFormulaRender>($"list_Formula/{row}").txt_Effect.Text.Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.All(lines, line => Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}+  \+\d+$", line));
+    }
+
     private UI_EquipUpgradeMain OpenWorkshop() => Game.OpenModule<UI_EquipUpgradeMain>(ModuleName.EquipUpgrade);
 }
