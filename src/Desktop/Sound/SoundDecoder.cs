@@ -45,15 +45,21 @@ public sealed class SoundDecoder : ISoundDecoder
     {
         using var mp3 = new MpegFile(new MemoryStream(WithDecoderDelay(file)));
         RequireFormat(mp3.SampleRate, mp3.Channels);
-        List<short> samples = [];
+
+        // Sized from the file's own length: a list that doubles as it goes would leave copies that outweigh a long piece
+        // of music several times over, and those would stay with the game until a full collection.
+        short[] samples = new short[mp3.Length / sizeof(float)];
         float[] block = new float[8192];
-        for (int count; (count = mp3.ReadSamples(block, 0, block.Length)) > 0;)
+        int filled = 0;
+        for (int count; (count = mp3.ReadSamples(block, 0, block.Length)) > 0; filled += count)
         {
-            foreach (float sample in block.AsSpan(0, count))
-                samples.Add((short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+            if (filled + count > samples.Length)
+                Array.Resize(ref samples, Math.Max(2 * samples.Length, filled + count));
+            for (int i = 0; i < count; i++)
+                samples[filled + i] = (short)(Math.Clamp(block[i], -1f, 1f) * short.MaxValue);
         }
 
-        return [.. samples];
+        return filled == samples.Length ? samples : samples[..filled];
     }
 
     /// <summary>
