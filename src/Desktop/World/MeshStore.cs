@@ -47,9 +47,11 @@ internal sealed class MeshStore : IDisposable
         place = new StoredMesh(
             vertices.Append(mesh.Vertices), indices.Append(mesh.Indices), poses.Append(TexelsOf(mesh.Poses)) / TexelsPerPose);
 
-        // The cheap shadow counts its corners and indices on from the model's own.
+        // The cheaper versions count their corners and indices on from the model's own.
         vertices.Append(mesh.StandInCorners);
+        vertices.Append(mesh.FarCorners);
         indices.Append(mesh.ShadowIndices);
+        indices.Append(mesh.FarIndices);
         byFirstVertex.Add((place.FirstVertex, mesh));
         return stored[mesh] = place;
     }

@@ -21,11 +21,8 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private readonly List<(ModelBatch Batch, DrawCommand Whole)> models = [];
     private readonly List<DrawCommand> commands = [];
 
-    /// <param name="forSun">
-    /// On a software driver, the moving limbs then cast their shadows by boxes: a unit's shadow keeps its stride for a small
-    /// share of its triangles, which such a driver pays for one by one.
-    /// </param>
-    public void Fill(WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf, bool forSun = false)
+    public void Fill(
+        WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf, Detail detail = Detail.Full)
     {
         instances.Clear();
         models.Clear();
@@ -33,7 +30,7 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         {
             (List<ModelInstance> copies, Limbs limbs) = partsOf(batch);
             if (copies.Count > 0)
-                Add(batch, copies, limbs, forSun && gpu.IsSoftware);
+                Add(batch, copies, limbs, detail);
         }
 
         instanceBuffer.Upload(CollectionsMarshal.AsSpan(instances));
@@ -76,12 +73,16 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     }
 
     /// <summary>Which run of a mesh's stored indices draws the limbs.</summary>
-    private static (int First, int Count) RunOf(ModelMesh mesh, Limbs limbs, bool standIns)
+    private static (int First, int Count) RunOf(ModelMesh mesh, Limbs limbs, Detail detail)
     {
-        // The cheap shadow is stored after the model's own indices, and starts with the same still limbs.
-        (int start, int length) = standIns && mesh.ShadowIndices.Length > 0
-            ? (mesh.Indices.Length, mesh.ShadowIndices.Length)
-            : (0, mesh.Indices.Length);
+        // The cheaper versions are stored after the model's own indices, and start with the same still limbs.
+        (int start, int length) = detail switch
+        {
+            Detail.StandIns when mesh.ShadowIndices.Length > 0 => (mesh.Indices.Length, mesh.ShadowIndices.Length),
+            Detail.Far when mesh.FarIndices.Length > 0 =>
+                (mesh.Indices.Length + mesh.ShadowIndices.Length, mesh.FarIndices.Length),
+            _ => (0, mesh.Indices.Length),
+        };
         return limbs switch
         {
             Limbs.Still => (0, mesh.StillIndexCount),
@@ -90,10 +91,10 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         };
     }
 
-    private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, bool standIns)
+    private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, Detail detail)
     {
         ModelMesh mesh = batch.Mesh;
-        (int first, int count) = RunOf(mesh, limbs, standIns);
+        (int first, int count) = RunOf(mesh, limbs, detail);
         StoredMesh place = store.Find(mesh);
         var whole = new DrawCommand(count, copies.Count, place.FirstIndex + first, place.FirstVertex, instances.Count);
 
@@ -123,7 +124,7 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
             }
         }
 
-        int moving = mesh.Indices.Length - mesh.StillIndexCount;
+        int moving = whole.IndexCount - mesh.StillIndexCount;
         if (moving > 0)
             commands.Add(whole with { FirstIndex = whole.FirstIndex + mesh.StillIndexCount, IndexCount = moving });
     }

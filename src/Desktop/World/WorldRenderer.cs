@@ -10,6 +10,12 @@ public sealed class WorldRenderer : IDisposable
     private const float Depth = 1000;
     private const double WindPeriod = 3600;
 
+    /// <summary>
+    /// Below this, as at the far end of the zoom, a unit stands under thirty pixels tall, and the shapes merged in its far
+    /// version no longer show apart.
+    /// </summary>
+    private const float FarPixelsPerUnit = 9;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly ShaderProgram modelShader;
@@ -86,13 +92,14 @@ public sealed class WorldRenderer : IDisposable
         bool isSceneryKnown = FindSeenScenery(list, target, toScreen);
         target.Bind();
         UseModelShader(toScreen);
-        queue.Fill(list, batch => (batch.Solid, Limbs.All));
+        Detail detail = DetailFor(list.View, target);
+        queue.Fill(list, batch => (batch.Solid, Limbs.All), detail);
         int seen = queue.Draw(list.View, castersOnly: false, isSceneryKnown ? seenScenery : null);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        queue.Fill(list, batch => (batch.Translucent, Limbs.All));
+        queue.Fill(list, batch => (batch.Translucent, Limbs.All), detail);
         seen += queue.Draw(list.View, castersOnly: false);
         Triangles = (seen, shadow);
         gl.Disable(EnableCap.CullFace);
@@ -177,8 +184,16 @@ public sealed class WorldRenderer : IDisposable
 
     private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)
     {
-        queue.Fill(list, partsOf, forSun: true);
+        // A unit's shadow keeps its stride by boxes, for a small share of the triangles that such a driver pays for one by one.
+        queue.Fill(list, partsOf, gpu.IsSoftware ? Detail.StandIns : Detail.Full);
         return queue.Draw(shadows.View, castersOnly: true);
+    }
+
+    /// <summary>On a software driver, units a few pixels tall are drawn with fewer triangles.</summary>
+    private Detail DetailFor(WorldView view, RenderTarget target)
+    {
+        float pixelsPerUnit = target.Height / (2 * view.HalfSize.Y);
+        return gpu.IsSoftware && pixelsPerUnit < FarPixelsPerUnit ? Detail.Far : Detail.Full;
     }
 
     private void UseModelShader(Matrix4x4 toScreen)

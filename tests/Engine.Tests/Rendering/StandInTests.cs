@@ -43,6 +43,27 @@ public sealed class StandInTests
         Vector3 CornerOf(int index) => mesh.StandInCorners[index - mesh.Vertices.Length].Position;
     }
 
+    [Fact]
+    public void FarAwayShapesThatFillABoxTogetherBecomeItAndTheRestKeepTheirTriangles()
+    {
+        ModelMesh mesh = Load(Unit, Swing + "'parts': [['limb arm @0,2,0', 'box .3,1,.3 skin', 'box .44,.5,.44 ink @0,.5,0', "
+            + "'rod 1,0,0 1,2,0 wood width=.14']]");
+        ModelVertex[] sides = [.. mesh.FarCorners.Where(corner => corner.NormalY is > 120 and < 135)];
+
+        // The rod stands apart and keeps its own triangles; sleeve and band make one box of twelve.
+        int[] rod = [.. mesh.Indices.Chunk(3).Where(t => mesh.Vertices[t[0]].Position.X > 0.5f).SelectMany(t => t)];
+        Assert.Equal(rod.Length + 36, mesh.FarIndices.Length);
+        Assert.Equal(rod, mesh.FarIndices.Where(index => index < mesh.Vertices.Length));
+        Assert.Equal(24, mesh.FarCorners.Length);
+        Assert.All(mesh.FarCorners, corner => Assert.Equal(mesh.Vertices[rod[0]].Limb, corner.Limb));
+
+        // A side shows what lies outermost there: the sleeve is larger, but the band sticks out over it.
+        byte ink = mesh.Vertices.First(corner => corner.Position.X is > 0.2f and < 0.5f).Red;
+        Assert.NotEqual(ink, mesh.Vertices.First(corner => corner.Position.X is > 0.1f and < 0.2f).Red);
+        Assert.Equal(16, sides.Length);
+        Assert.All(sides, corner => Assert.Equal(ink, corner.Red));
+    }
+
     [Theory]
     [InlineData(Unit, "")]
     [InlineData("Others/test", Swing)]
@@ -52,6 +73,7 @@ public sealed class StandInTests
 
         Assert.Empty(mesh.ShadowIndices);
         Assert.Empty(mesh.StandInCorners);
+        Assert.Empty(mesh.FarIndices);
     }
 
     private static (int Limb, Vector3[] Corners)[] Boxes(ModelMesh mesh) =>

@@ -18,13 +18,18 @@ public sealed class ModelMesh
         Vertices = new ModelVertex[faces.Sum(face => face.Corners.Length)];
         Indices = new int[(Vertices.Length - 2 * faces.Count) * 3];
         bool[] movingLimbs = MovingLimbs();
-        Chunks = Pack(movingLimbs.Contains(true) ? [.. faces.OrderBy(face => movingLimbs[face.Limb])] : faces);
+        List<Face> ordered = movingLimbs.Contains(true) ? [.. faces.OrderBy(face => movingLimbs[face.Limb])] : faces;
+        Chunks = Pack(ordered);
         StillIndexCount = Chunks.Length > 1 ? Indices.Length : faces.Where(face => !movingLimbs[face.Limb]).Sum(IndicesOf);
-        // A box is solid, and shades what lies within it, such as the ground inside a turning ring.
+
+        // What lies within a box escapes its shadow, such as the ground under a turning ring: only units get them.
         if (standIns && Chunks.Length == 1 && movingLimbs.Contains(true))
         {
             (StandInCorners, int[] boxes) = StandIns.Build(faces, geometry.Limbs, movingLimbs, Vertices.Length);
             ShadowIndices = [.. Indices.AsSpan(0, StillIndexCount), .. boxes];
+            (FarCorners, int[] far) = FarMesh.Build(
+                ordered, geometry.Limbs, movingLimbs, Indices, Vertices.Length + StandInCorners.Length);
+            FarIndices = [.. Indices.AsSpan(0, StillIndexCount), .. far];
         }
     }
 
@@ -58,6 +63,15 @@ public sealed class ModelMesh
     /// for a model that has none, or whose shadow is cast by its own triangles.
     /// </summary>
     public int[] ShadowIndices { get; } = [];
+
+    /// <summary>The corners of the boxes of <see cref="FarIndices"/>, numbered after <see cref="StandInCorners"/>.</summary>
+    public ModelVertex[] FarCorners { get; } = [];
+
+    /// <summary>
+    /// The model at the widest zoom: the still limbs as in <see cref="Indices"/>, then the moving ones with the shapes that
+    /// nearly fill a box together drawn as that box. Empty where <see cref="ShadowIndices"/> is.
+    /// </summary>
+    public int[] FarIndices { get; } = [];
 
     /// <summary>Indexed by frame * <see cref="LimbCount"/> + limb; empty for a model without clips.</summary>
     public Matrix4x4[] Poses { get; }
