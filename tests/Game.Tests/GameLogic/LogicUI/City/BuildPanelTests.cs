@@ -80,8 +80,13 @@ public sealed class BuildPanelTests : CityScreenTest
         Player.MoveTo(free);
         Assert.Equal(Mayor.FreeCell(BuildIds.WoodcutterHut, Green), GridCell.At(CityBuildPreview.Inst.buildPos));
 
-        Player.MoveTo(Player.PointOf("btn_GateCamera"));
-        Assert.False(WorldPointer.IsScreenOver(Camera.Main!, CityBuildPreview.Inst.buildPos));
+        // The banner that shows while a building is carried is a screen too, as is the level's bar under the top.
+        foreach (string screen in new[] { "buildRotate", "bossInfoContainer", "btn_GateCamera" })
+        {
+            Player.MoveTo(Player.PointOf(screen));
+            Assert.False(WorldPointer.IsScreenOver(Camera.Main!, CityBuildPreview.Inst.buildPos), screen);
+        }
+
         Player.Release();
         Player.Wait(0.1f);
 
