@@ -9,6 +9,7 @@ public partial class UI_GameTopMain : IContainer
     private const int FightPage = 1;
     private const float LockedAlpha = 0.45f;
 
+    private readonly Queue<LanID> heldTips = [];
     private (UI_FunButton Tab, string Module)[] windowTabs = [];
 
     public void InitPanel(object? args)
@@ -63,6 +64,7 @@ public partial class UI_GameTopMain : IContainer
         while (notices.Count > 0)
             DropNotice(notices.Count - 1);
         TimerUtl.Inst.UnRegist(TimeRepeat);
+        heldTips.Clear();
     }
 
     private void OpenModule(UiEventArgs click)
@@ -84,6 +86,7 @@ public partial class UI_GameTopMain : IContainer
         foreach ((UI_FunButton tab, string module) in windowTabs)
             anyOpen |= tab.Selected = GameUIManager.Inst.HasOpen(module);
         btn_City.Selected = !anyOpen;
+        ShowHeldTips();
     }
 
     private void UpdateBtnsState()
@@ -138,13 +141,28 @@ public partial class UI_GameTopMain : IContainer
         UpdateBtnsState();
     }
 
-    private void UnlockTipsShow(LanID lanId) => TopBanner.Show(
-        unlockTips.t_Show.Duration,
-        () =>
-        {
-            unlockTips.Visible = true;
-            unlockTips.txt_Tips.Text = LanguageUtl.GetL(lanId);
-            unlockTips.t_Show.Play(() => unlockTips.Visible = false);
-            SoundUtl.Inst.PlayEffect(SoundName.TipsShow);
-        });
+    private void UnlockTipsShow(LanID lanId)
+    {
+        heldTips.Enqueue(lanId);
+        ShowHeldTips();
+    }
+
+    // A tip waits while a window covers the town: it would lie over the window's figures, under the town's bar.
+    private void ShowHeldTips()
+    {
+        while (IsTownInView && heldTips.TryDequeue(out LanID lanId))
+            TopBanner.Show(unlockTips.t_Show.Duration, () => ShowTip(lanId));
+    }
+
+    // A window on its way counts: the tutorial opens one as it hands on a tip.
+    private bool IsTownInView =>
+        GameUIManager.Inst.IsIdle && !windowTabs.Any(entry => GameUIManager.Inst.HasOpen(entry.Module));
+
+    private void ShowTip(LanID lanId)
+    {
+        unlockTips.Visible = true;
+        unlockTips.txt_Tips.Text = LanguageUtl.GetL(lanId);
+        unlockTips.t_Show.Play(() => unlockTips.Visible = false);
+        SoundUtl.Inst.PlayEffect(SoundName.TipsShow);
+    }
 }

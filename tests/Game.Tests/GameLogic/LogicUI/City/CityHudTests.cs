@@ -37,6 +37,18 @@ public sealed class CityHudTests : CityScreenTest
     }
 
     [Fact]
+    public void An_unlock_tip_waits_until_the_window_over_the_town_is_closed()
+    {
+        Player.Tap("btn_Bag");
+        this.SendNotice(NoticeEvent.UNLOCK_TIPS_SHOW, LanIds.GuideTechnologyTips);
+        Player.Wait(0.5f);
+        Assert.False(Player.Sees("unlockTips"));
+
+        Player.Tap("btn_City");
+        Player.WaitFor("unlockTips", 1);
+    }
+
+    [Fact]
     public void The_speed_cycles_and_one_that_is_not_offered_falls_back()
     {
         Player.Tap("btn_Speed1");
