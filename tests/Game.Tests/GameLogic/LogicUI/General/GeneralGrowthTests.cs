@@ -129,9 +129,14 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         UI_GeneralMain screen = Open();
         Assert.Equal((needed - 2, needed), (screen.bar_Exploit.Value, screen.bar_Exploit.Max));
 
+        Tap("btn_AddExploit");
+        var promotion = Player.Find<UI_GeneralExploitRewardPanel>("GeneralExploitRewardPanel");
+        Assert.True(promotion.btn_Reward.Greyed);
+
         Bag.AddItem(ItemID.EXPLOIT, 5);
 
         Assert.Equal((needed, needed), (screen.bar_Exploit.Value, screen.bar_Exploit.Max));
+        Assert.False(promotion.btn_Reward.Greyed);
     }
 
     [Theory]
