@@ -3,7 +3,7 @@ using NLayer;
 using Varnholt.Engine.Assets;
 using Varnholt.Desktop.Sound;
 
-namespace Varnholt.Game.Tests.Desktop;
+namespace Varnholt.Desktop.Tests;
 
 public sealed class SoundDecoderTests
 {

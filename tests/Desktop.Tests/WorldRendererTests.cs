@@ -5,7 +5,7 @@ using Varnholt.Dev.Shots;
 using Varnholt.Engine.Rendering;
 using Varnholt.Harness;
 
-namespace Varnholt.Game.Tests.Desktop;
+namespace Varnholt.Desktop.Tests;
 
 public sealed class WorldRendererTests
 {

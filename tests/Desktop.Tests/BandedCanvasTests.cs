@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Varnholt.Desktop.Interface;
 
-namespace Varnholt.Game.Tests.Desktop;
+namespace Varnholt.Desktop.Tests;
 
 public sealed class BandedCanvasTests
 {

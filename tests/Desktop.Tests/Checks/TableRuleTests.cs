@@ -4,7 +4,7 @@ using Varnholt.Dev.Checks.Tables;
 using Varnholt.Engine.Assets;
 using Varnholt.Harness;
 
-namespace Varnholt.Game.Tests.Content;
+namespace Varnholt.Desktop.Tests.Checks;
 
 public sealed class TableRuleTests
 {

@@ -1,4 +1,4 @@
-namespace Varnholt.Game.Tests.Desktop;
+namespace Varnholt.Desktop.Tests;
 
 /// <summary>A test that opens a window, which other systems allow only on a program's main thread.</summary>
 public sealed class LinuxFactAttribute : FactAttribute

@@ -2,7 +2,7 @@ using Varnholt.Dev.Shots;
 using Varnholt.Engine.Assets;
 using Varnholt.Engine.Rendering;
 
-namespace Varnholt.Game.Tests.Desktop;
+namespace Varnholt.Desktop.Tests;
 
 public sealed class UiRendererTests
 {
