@@ -25,7 +25,7 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
         Task<Fonts> fonts = Task.Run(() => new Fonts());
         using var window = new GameWindow();
         var gpu = new Gpu(window.Gl);
-        using var renderer = new FrameRenderer(gpu, fonts.GetAwaiter().GetResult(), smoothEdges: !gpu.IsSoftware);
+        using var renderer = new FrameRenderer(gpu, fonts.GetAwaiter().GetResult(), DrawSettings.For(gpu));
         using var sound = new SoundDevice();
 
         Display.Glyphs = fonts.Result;

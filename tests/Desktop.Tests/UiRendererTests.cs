@@ -41,7 +41,7 @@ public sealed class UiRendererTests
         using (var still = new Studio())
             sharp = Draw(still, list => Sample(list, scale: 1));
 
-        using var studio = new Studio(stillFrames: false);
+        using var studio = new Studio(framesStandAlone: false);
         for (int percent = 0; percent < 100; percent += 6)
             Draw(studio, list => Sample(list, percent / 100f));
         byte[][] resting = [.. Enumerable.Range(0, 5).Select(_ => Draw(studio, list => Sample(list, scale: 1)))];

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Varnholt.Desktop.Graphics;
 using Varnholt.Dev;
 using Varnholt.Desktop.World;
 using Varnholt.Dev.Shots;
@@ -15,7 +16,7 @@ public sealed class WorldRendererTests
     public void ATownLooksTheSameHoweverTheDriverTakesItsModelsAndAfterTheirBuffersHaveGrown()
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(smoothEdges: false);
+        using var studio = new Studio(DrawSettings.For);
         byte[] expected = Draw(studio);
 
         WorldDrawList.Collecting += AddEveryModel;
@@ -34,7 +35,7 @@ public sealed class WorldRendererTests
     public void ASettledTownLooksAsItDidWhileAHouseAndAUnitWereMoving()
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(smoothEdges: false);
+        using var studio = new Studio(DrawSettings.For);
         Vector2 spot = new(-0.3f, 0.2f);
         WorldDrawList.Collecting += AddHouseAndUnit;
         byte[] settled = DrawSettled(studio);

@@ -9,14 +9,14 @@ namespace Varnholt.Desktop.Graphics;
 /// <summary>Draws one frame off screen: the world first, the interface over it.</summary>
 /// <param name="gpu">The context to draw with.</param>
 /// <param name="fonts">The lettering that the interface was laid out with.</param>
-/// <param name="smoothEdges">Whether the world is multisampled.</param>
-/// <param name="stillFrames">Whether each frame stands alone, as a screenshot does, and so must be sharp at once.</param>
-public sealed class FrameRenderer(Gpu gpu, Fonts fonts, bool smoothEdges, bool stillFrames = false) : IDisposable
+/// <param name="settings">What drawing the world spends.</param>
+/// <param name="framesStandAlone">Whether each frame stands alone, as a screenshot does, and so must be sharp at once.</param>
+public sealed class FrameRenderer(Gpu gpu, Fonts fonts, DrawSettings settings, bool framesStandAlone = false) : IDisposable
 {
     private const int Samples = 4;
 
-    private readonly WorldRenderer world = new(gpu, softShadows: smoothEdges);
-    private readonly UiRenderer ui = new(gpu, fonts, stillFrames);
+    private readonly WorldRenderer world = new(gpu, settings);
+    private readonly UiRenderer ui = new(gpu, fonts, framesStandAlone);
     private readonly UiDrawList uiList = new();
     private RenderTarget? picture;
     private RenderTarget? multisampled;
@@ -64,7 +64,7 @@ public sealed class FrameRenderer(Gpu gpu, Fonts fonts, bool smoothEdges, bool s
         target.Bind();
         gpu.Gl.DepthMask(true);
         gpu.Gl.ClearColor(0.14f, 0.08f, 0.055f, 1);
-        gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     private RenderTarget Resize(int width, int height)
@@ -73,7 +73,7 @@ public sealed class FrameRenderer(Gpu gpu, Fonts fonts, bool smoothEdges, bool s
             return picture;
 
         ReleaseTargets();
-        multisampled = smoothEdges ? new RenderTarget(gpu.Gl, width, height, Samples) : null;
+        multisampled = settings.Multisampled ? new RenderTarget(gpu.Gl, width, height, Samples) : null;
         return picture = new RenderTarget(gpu.Gl, width, height);
     }
 

@@ -19,25 +19,12 @@ public sealed class Gpu(GL gl)
     /// <summary>Draw calls since the frame began.</summary>
     public int DrawCalls { get; internal set; }
 
-    /// <summary>Draw calls are counted but not made, so that a benchmark can time our side without the driver's.</summary>
-    public bool IsDryRun { get; set; }
-
     public void Draw(PrimitiveType primitive, int firstVertex, int vertices, int instances = 1)
     {
-        if (CountCall())
-            gl.DrawArraysInstanced(primitive, firstVertex, (uint)vertices, (uint)instances);
+        CountCall();
+        gl.DrawArraysInstanced(primitive, firstVertex, (uint)vertices, (uint)instances);
     }
 
-    public void Clear(ClearBufferMask buffers)
-    {
-        if (!IsDryRun)
-            gl.Clear(buffers);
-    }
-
-    /// <summary>Counts a draw call that is about to be made, and says whether to make it.</summary>
-    internal bool CountCall()
-    {
-        DrawCalls++;
-        return !IsDryRun;
-    }
+    /// <summary>Counts a draw call that is about to be made.</summary>
+    internal void CountCall() => DrawCalls++;
 }

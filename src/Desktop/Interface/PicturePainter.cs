@@ -4,7 +4,7 @@ using Varnholt.Engine.Rendering;
 namespace Varnholt.Desktop.Interface;
 
 /// <summary>Turns pictures into quads, whole or in nine slices, one texel to a window pixel.</summary>
-internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, bool stillFrames)
+internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, bool framesStandAlone)
 {
     private readonly Pictures pictures = new();
 
@@ -12,7 +12,7 @@ internal sealed class PicturePainter(QuadBatch batch, Atlas atlas, bool stillFra
         atlas.Add((int)size.X, (int)size.Y, size, canvas => Pictures.Stretch(canvas, picture, (int)size.X, (int)size.Y),
             isReentrant: true))
     {
-        AlwaysExact = stillFrames,
+        AlwaysExact = framesStandAlone,
     };
 
     public void BeginFrame() => sprites.BeginFrame();

@@ -24,10 +24,10 @@ internal sealed class TextPainter
     private readonly Fonts fonts;
     private readonly SpriteCache<(Rune Character, int Outline)> sprites;
 
-    public TextPainter(QuadBatch batch, Atlas atlas, Fonts fonts, bool stillFrames)
+    public TextPainter(QuadBatch batch, Atlas atlas, Fonts fonts, bool framesStandAlone)
     {
         (this.batch, this.atlas, this.fonts) = (batch, atlas, fonts);
-        sprites = new(atlas, Rasterise) { AlwaysExact = stillFrames };
+        sprites = new(atlas, Rasterise) { AlwaysExact = framesStandAlone };
     }
 
     public void BeginFrame() => sprites.BeginFrame();

@@ -11,12 +11,12 @@ internal sealed class UiRenderer : IDisposable
     private readonly PicturePainter pictures;
     private readonly TextPainter text;
 
-    public UiRenderer(Gpu gpu, Fonts fonts, bool stillFrames)
+    public UiRenderer(Gpu gpu, Fonts fonts, bool framesStandAlone)
     {
         batch = new QuadBatch(gpu);
         atlas = new Atlas(gpu, batch);
-        pictures = new PicturePainter(batch, atlas, stillFrames);
-        text = new TextPainter(batch, atlas, fonts, stillFrames);
+        pictures = new PicturePainter(batch, atlas, framesStandAlone);
+        text = new TextPainter(batch, atlas, fonts, framesStandAlone);
     }
 
     public void Draw(UiDrawList list, int width, int height)

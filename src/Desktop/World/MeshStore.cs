@@ -44,14 +44,9 @@ internal sealed class MeshStore : IDisposable
         if (FirstChosen is int firstChosen)
             indices.Truncate(firstChosen);
         FirstChosen = null;
+        MeshVersions versions = mesh.Versions;
         place = new StoredMesh(
-            vertices.Append(mesh.Vertices), indices.Append(mesh.Indices), poses.Append(TexelsOf(mesh.Poses)) / TexelsPerPose);
-
-        // The cheaper versions count their corners and indices on from the model's own.
-        vertices.Append(mesh.StandInCorners);
-        vertices.Append(mesh.FarCorners);
-        indices.Append(mesh.ShadowIndices);
-        indices.Append(mesh.FarIndices);
+            vertices.Append(versions.Corners), indices.Append(versions.Indices), poses.Append(TexelsOf(mesh.Poses)) / TexelsPerPose);
         byFirstVertex.Add((place.FirstVertex, mesh));
         return stored[mesh] = place;
     }

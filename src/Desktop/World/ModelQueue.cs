@@ -72,29 +72,10 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         gl.DeleteBuffer(commandBuffer);
     }
 
-    /// <summary>Which run of a mesh's stored indices draws the limbs.</summary>
-    private static (int First, int Count) RunOf(ModelMesh mesh, Limbs limbs, Detail detail)
-    {
-        // The cheaper versions are stored after the model's own indices, and start with the same still limbs.
-        (int start, int length) = detail switch
-        {
-            Detail.StandIns when mesh.ShadowIndices.Length > 0 => (mesh.Indices.Length, mesh.ShadowIndices.Length),
-            Detail.Far when mesh.FarIndices.Length > 0 =>
-                (mesh.Indices.Length + mesh.ShadowIndices.Length, mesh.FarIndices.Length),
-            _ => (0, mesh.Indices.Length),
-        };
-        return limbs switch
-        {
-            Limbs.Still => (0, mesh.StillIndexCount),
-            Limbs.Moving => (start + mesh.StillIndexCount, length - mesh.StillIndexCount),
-            _ => (start, length),
-        };
-    }
-
     private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, Detail detail)
     {
         ModelMesh mesh = batch.Mesh;
-        (int first, int count) = RunOf(mesh, limbs, detail);
+        (int first, int count) = mesh.Versions.RunOf(detail, limbs);
         StoredMesh place = store.Find(mesh);
         var whole = new DrawCommand(count, copies.Count, place.FirstIndex + first, place.FirstVertex, instances.Count);
 
@@ -152,8 +133,8 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         instanceBuffer.Feed(FirstInstanceInput, InstanceFields, perInstance: true);
         gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, commandBuffer);
         gl.BufferData(BufferTargetARB.DrawIndirectBuffer, all, BufferUsageARB.StreamDraw);
-        if (gpu.CountCall())
-            gl.MultiDrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt, null, (uint)all.Length, 0);
+        gpu.CountCall();
+        gl.MultiDrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt, null, (uint)all.Length, 0);
     }
 
     private void DrawSeparately(ReadOnlySpan<DrawCommand> all)
@@ -163,8 +144,8 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
             while (end < all.Length && all[end].FirstInstance == all[start].FirstInstance)
                 end++;
             instanceBuffer.Feed(FirstInstanceInput, InstanceFields, perInstance: true, all[start].FirstInstance);
-            if (gpu.CountCall())
-                DrawOneModel(all[start..end]);
+            gpu.CountCall();
+            DrawOneModel(all[start..end]);
         }
     }
 

@@ -12,7 +12,6 @@ internal sealed class ShadowMap : IDisposable
 
     private static readonly Quaternion SunAngle = Rotations.Euler(47, 42, 0);
 
-    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint size;
     private readonly uint framebuffer;
@@ -22,9 +21,9 @@ internal sealed class ShadowMap : IDisposable
     private readonly uint stillDepth;
     private readonly uint stillFramebuffer;
 
-    public unsafe ShadowMap(Gpu gpu, uint size)
+    public unsafe ShadowMap(GL gl, uint size)
     {
-        (this.gpu, gl, this.size) = (gpu, gpu.Gl, size);
+        (this.gl, this.size) = (gl, size);
         texture = new WorldTexture(gl, WorldTexture.ShadowUnit, GLEnum.Linear, GLEnum.ClampToEdge);
         texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.TexImage2D(
@@ -82,7 +81,7 @@ internal sealed class ShadowMap : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, size, size);
-        gpu.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>A bound framebuffer of depth alone.</summary>

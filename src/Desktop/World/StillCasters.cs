@@ -55,9 +55,9 @@ internal sealed class StillCasters
     private sealed class History
     {
         private readonly List<ModelInstance> last = [];
-        private int stillFrames;
+        private int framesAtRest;
 
-        public bool IsStill => stillFrames >= SettlingFrames;
+        public bool IsStill => framesAtRest >= SettlingFrames;
 
         /// <summary>Says whether the batch joined or left the still ones with copies to show.</summary>
         public bool Update(List<ModelInstance> copies)
@@ -65,11 +65,11 @@ internal sealed class StillCasters
             (bool wasStill, int stillCopies) = (IsStill, last.Count);
             if (StandWhereTheyWere(CollectionsMarshal.AsSpan(copies)))
             {
-                stillFrames = Math.Min(stillFrames + 1, SettlingFrames);
+                framesAtRest = Math.Min(framesAtRest + 1, SettlingFrames);
             }
             else
             {
-                stillFrames = 0;
+                framesAtRest = 0;
                 last.Clear();
                 last.AddRange(copies);
             }

@@ -18,6 +18,7 @@ public sealed class WorldRenderer : IDisposable
 
     private readonly Gpu gpu;
     private readonly GL gl;
+    private readonly DrawSettings settings;
     private readonly ShaderProgram modelShader;
     private readonly ShaderProgram shadowShader;
     private readonly ShadowMap shadows;
@@ -33,25 +34,24 @@ public sealed class WorldRenderer : IDisposable
     private WorldDrawList scene = new();
     private Camera? sceneCamera;
 
-    /// <param name="softShadows">Smoother shadow edges, which a software driver pays dearly for.</param>
-    public WorldRenderer(Gpu gpu, bool softShadows)
+    public WorldRenderer(Gpu gpu, DrawSettings settings)
     {
-        (this.gpu, gl) = (gpu, gpu.Gl);
+        if (settings is { Multisampled: true, DropsHiddenTriangles: true })
+            throw new ArgumentException("Hidden triangles are found only in a picture of one sample a pixel.", nameof(settings));
+        (this.gpu, gl, this.settings) = (gpu, gpu.Gl, settings);
         if (gpu.IsSoftware)
             NativeHeap.KeepFreedMemory();
-        modelShader = Compile("model", softShadows ? "#define SOFT_SHADOWS\n" : "");
+        modelShader = Compile("model", settings.Multisampled ? "#define SOFT_SHADOWS\n" : "");
         modelShader.Set("shadows", WorldTexture.ShadowUnit);
         modelShader.Set("mottle", WorldTexture.MottleUnit);
         modelShader.Set("sunward", ShadowMap.Sunward);
         shadowShader = Compile("shadow", "");
-        shadows = new ShadowMap(gpu, gpu.IsSoftware ? 2048u : 3072u);
+        shadows = new ShadowMap(gl, settings.ShadowMapSize);
         mottle = Mottle.Create(gl);
         effects = new EffectPass(gpu);
         meshes = new MeshStore(gl);
         queue = new ModelQueue(gpu, meshes);
-
-        // Where every pixel has several samples, a triangle may show without winning one whole.
-        if (gpu.IsSoftware && !softShadows)
+        if (settings.DropsHiddenTriangles)
             seenScenery = new SeenScenery(gl, meshes, Compile("id", ""));
         gl.ActiveTexture(TextureUnit.Texture0);
     }
@@ -145,9 +145,9 @@ public sealed class WorldRenderer : IDisposable
             shadows.BeginMoving();
             triangles = DrawCasters(list, stillCasters.MovingOf);
         }
-        else if (key != lastKey || gpu.IsDryRun)
+        else if (key != lastKey)
         {
-            // While the view moves, nothing is kept, as nothing could be reused; what is not really drawn is not kept either.
+            // While the view moves, nothing is kept, as nothing could be reused.
             shadows.Begin();
             triangles = DrawCasters(list, batch => (batch.Solid, Limbs.All));
         }
@@ -174,7 +174,7 @@ public sealed class WorldRenderer : IDisposable
             return true;
         if (key != sceneryWaiting)
             (sceneryWaiting, sceneryWaitingFrames) = (key, 0);
-        if (++sceneryWaitingFrames < StillCasters.SettlingFrames || gpu.IsDryRun)
+        if (++sceneryWaitingFrames < StillCasters.SettlingFrames)
             return false;
 
         seenScenery.Find(list, stillCasters, queue, toScreen, (target.Width, target.Height));
@@ -184,16 +184,15 @@ public sealed class WorldRenderer : IDisposable
 
     private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)
     {
-        // A unit's shadow keeps its stride by boxes, for a small share of the triangles that such a driver pays for one by one.
-        queue.Fill(list, partsOf, gpu.IsSoftware ? Detail.StandIns : Detail.Full);
+        queue.Fill(list, partsOf, settings.ShadowCasters);
         return queue.Draw(shadows.View, castersOnly: true);
     }
 
-    /// <summary>On a software driver, units a few pixels tall are drawn with fewer triangles.</summary>
+    /// <summary>Where the settings allow, units a few pixels tall are drawn with fewer triangles.</summary>
     private Detail DetailFor(WorldView view, RenderTarget target)
     {
         float pixelsPerUnit = target.Height / (2 * view.HalfSize.Y);
-        return gpu.IsSoftware && pixelsPerUnit < FarPixelsPerUnit ? Detail.Far : Detail.Full;
+        return settings.FarUnits && pixelsPerUnit < FarPixelsPerUnit ? Detail.Far : Detail.Full;
     }
 
     private void UseModelShader(Matrix4x4 toScreen)

@@ -22,7 +22,7 @@ public sealed class StandInTests
 
         // The hand lies within the sleeve's box; the spear's shaft and head get their own.
         Assert.Equal(3, boxes.Length);
-        Assert.Equal(mesh.Indices[..still], mesh.ShadowIndices[..still]);
+        Assert.Equal(mesh.Indices[..still], mesh.Versions.IndicesOf(Detail.StandIns)[..still]);
         foreach (int index in mesh.Indices[still..])
         {
             ModelVertex corner = mesh.Vertices[index];
@@ -30,7 +30,7 @@ public sealed class StandInTests
         }
 
         // Seen from outside, a box shows the sun its far side only.
-        foreach (int[] triangle in mesh.ShadowIndices[still..].Chunk(3))
+        foreach (int[] triangle in mesh.Versions.IndicesOf(Detail.StandIns, Limbs.Moving).Chunk(3))
         {
             Vector3[] box = boxes[(triangle[0] - mesh.Vertices.Length) / 8].Corners;
             (Vector3 a, Vector3 b, Vector3 c) = (CornerOf(triangle[0]), CornerOf(triangle[1]), CornerOf(triangle[2]));
@@ -40,7 +40,7 @@ public sealed class StandInTests
         // The spear leans, and its box leans with it rather than standing fat about it.
         Assert.InRange(boxes.Min(box => Volume(box.Corners)), 0.01f, 0.3f);
 
-        Vector3 CornerOf(int index) => mesh.StandInCorners[index - mesh.Vertices.Length].Position;
+        Vector3 CornerOf(int index) => mesh.Versions.Corners[index].Position;
     }
 
     [Fact]
@@ -48,14 +48,14 @@ public sealed class StandInTests
     {
         ModelMesh mesh = Load(Unit, Swing + "'parts': [['limb arm @0,2,0', 'box .3,1,.3 skin', 'box .44,.5,.44 ink @0,.5,0', "
             + "'rod 1,0,0 1,2,0 wood width=.14']]");
-        ModelVertex[] sides = [.. mesh.FarCorners.Where(corner => corner.NormalY is > 120 and < 135)];
+        ModelVertex[] sides = [.. FarCorners(mesh).Where(corner => corner.NormalY is > 120 and < 135)];
 
         // The rod stands apart and keeps its own triangles; sleeve and band make one box of twelve.
         int[] rod = [.. mesh.Indices.Chunk(3).Where(t => mesh.Vertices[t[0]].Position.X > 0.5f).SelectMany(t => t)];
-        Assert.Equal(rod.Length + 36, mesh.FarIndices.Length);
-        Assert.Equal(rod, mesh.FarIndices.Where(index => index < mesh.Vertices.Length));
-        Assert.Equal(24, mesh.FarCorners.Length);
-        Assert.All(mesh.FarCorners, corner => Assert.Equal(mesh.Vertices[rod[0]].Limb, corner.Limb));
+        Assert.Equal(rod.Length + 36, mesh.Versions.IndicesOf(Detail.Far).Length);
+        Assert.Equal(rod, mesh.Versions.IndicesOf(Detail.Far).Where(index => index < mesh.Vertices.Length));
+        Assert.Equal(24, FarCorners(mesh).Length);
+        Assert.All(FarCorners(mesh), corner => Assert.Equal(mesh.Vertices[rod[0]].Limb, corner.Limb));
 
         // A side shows what lies outermost there: the sleeve is larger, but the band sticks out over it.
         byte ink = mesh.Vertices.First(corner => corner.Position.X is > 0.2f and < 0.5f).Red;
@@ -71,13 +71,21 @@ public sealed class StandInTests
     {
         ModelMesh mesh = Load(name, clips + "'parts': [['limb arm @0,2,0', 'box 1 skin']]");
 
-        Assert.Empty(mesh.ShadowIndices);
-        Assert.Empty(mesh.StandInCorners);
-        Assert.Empty(mesh.FarIndices);
+        Assert.False(mesh.Versions.Has(Detail.StandIns) || mesh.Versions.Has(Detail.Far));
+        Assert.Same(mesh.Vertices, mesh.Versions.Corners);
     }
 
     private static (int Limb, Vector3[] Corners)[] Boxes(ModelMesh mesh) =>
-        [.. mesh.StandInCorners.Chunk(8).Select(box => ((int)box[0].Limb, box.Select(corner => corner.Position).ToArray()))];
+        [.. StandInCorners(mesh).Chunk(8).Select(box => ((int)box[0].Limb, box.Select(corner => corner.Position).ToArray()))];
+
+    /// <summary>The stand-ins' corners come after the model's own, and the far boxes' after them: 8 and 4 a box.</summary>
+    private static ModelVertex[] StandInCorners(ModelMesh mesh) =>
+        mesh.Versions.Corners[mesh.Vertices.Length..FirstFarCorner(mesh)];
+
+    private static ModelVertex[] FarCorners(ModelMesh mesh) => mesh.Versions.Corners[FirstFarCorner(mesh)..];
+
+    private static int FirstFarCorner(ModelMesh mesh) =>
+        mesh.Vertices.Length + 8 * mesh.Versions.IndicesOf(Detail.StandIns, Limbs.Moving).Length / 36;
 
     /// <summary>A corner of a box lies at the high end of axis k where bit k of its number is set.</summary>
     private static bool Encloses(Vector3[] box, Vector3 point)

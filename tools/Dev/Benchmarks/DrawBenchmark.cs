@@ -8,7 +8,8 @@ namespace Varnholt.Dev.Benchmarks;
 
 /// <summary>
 /// The real town at its widest zoom, with the view filled with the models of every kind of building and unit. A frame is
-/// timed as a player waits for it: drawn, copied to the window and shown.
+/// timed as a player waits for it: drawn, copied to the window and shown, as the game draws on this driver. The camera first
+/// rests, as a player mostly has it, and then moves.
 /// </summary>
 internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300 buildings and so many units.")
 {
@@ -16,7 +17,12 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     private const int Height = 1280;
     private const int Buildings = 300;
     private const int Frames = 60;
-    private const int DryFrames = 600;
+
+    /// <summary>Enough to bake every model, and for what stands still to settle and be found resting.</summary>
+    private const int WarmFrames = 120;
+
+    private const int GlideSteps = 10;
+    private const float GlideStep = 0.05f;
     private const float WidestZoom = 1.75f;
     private const int FirstKey = 1_000_000;
 
@@ -34,21 +40,17 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
 
     protected override void Run(ParseResult arguments)
     {
-        using var studio = new Studio(smoothEdges: false, stillFrames: false);
+        using var studio = new Studio(DrawSettings.For, framesStandAlone: false);
         studio.Window.Show();
         int unitCount = arguments.GetValue(town) ? 0 : arguments.GetValue(units);
         float scale = arguments.GetValue(zoom);
-
-        // A software driver draws inside our calls, so our side is timed over whole frames that leave out only the draws and
-        // clears: walking, culling, batching and uploading both the world and the interface.
-        studio.Gpu.IsDryRun = true;
-        (double cpuMilliseconds, int drawCalls) = arguments.GetValue(hud)
-            ? HudCost.Measure(studio, hasHud => new Brawl(OpenTown(0, hasHud, scale), unitCount))
-            : MeasureStillTown(studio, unitCount, scale);
-        studio.Gpu.IsDryRun = false;
+        if (arguments.GetValue(hud))
+            HudCost.Measure(studio, hasHud => new Brawl(OpenTown(0, hasHud, scale), unitCount));
+        else
+            OpenTown(unitCount, hasHud: false, scale);
 
         RenderTarget? frame = null;
-        Warm(Frames, Show);
+        Warm(WarmFrames, Show);
         var meter = new FrameMeter();
         TimeSpan threadStart = ThreadClock.Now;
         for (int i = 0; i < Frames; i++)
@@ -57,10 +59,24 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         Figures.Print("drawing_thread_ms", (ThreadClock.Now - threadStart).TotalMilliseconds / Frames);
         Figures.Print("triangles", studio.Renderer.Triangles.Seen);
         Figures.Print("shadow_triangles", studio.Renderer.Triangles.Shadow);
+        Figures.Print("draw_calls", studio.Gpu.DrawCalls);
         if (arguments.GetValue(save) is { } path)
             Studio.SavePng(frame!, path);
-        Figures.Print("cpu_ms", cpuMilliseconds);
-        Figures.Print("draw_calls", drawCalls);
+
+        // The camera glides to and fro, as a player drags it, so that no view is ever drawn twice.
+        SceneObject camera = Camera.Main!.Owner;
+        Vector3 home = camera.Position;
+        var moving = new FrameMeter();
+        for (int i = 0; i < Frames; i++)
+        {
+            camera.Position = home + ViewOfTown().Right * (GlideStep * PingPong(i));
+            moving.Measure(Show);
+        }
+
+        Figures.Print("moving_frame_ms", moving.MedianMilliseconds);
+        Figures.Print("moving_triangles", studio.Renderer.Triangles.Seen);
+        Figures.Print("moving_shadow_triangles", studio.Renderer.Triangles.Shadow);
+        camera.Position = home;
 
         studio.Gpu.DrawsCommandLists = false;
         studio.Renderer.Draw(Width, Height);
@@ -80,17 +96,9 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         }
     }
 
-    private static (double Milliseconds, int DrawCalls) MeasureStillTown(Studio studio, int unitCount, float zoom)
-    {
-        OpenTown(unitCount, hasHud: false, zoom);
-        Warm(DryFrames, Draw);
-        var meter = new FrameMeter();
-        for (int i = 0; i < DryFrames; i++)
-            meter.Measure(Draw);
-        return (meter.MedianMilliseconds, studio.Gpu.DrawCalls);
-
-        void Draw() => studio.Renderer.Draw(Width, Height);
-    }
+    /// <summary>Steps up to <see cref="GlideSteps"/> and back down, again and again.</summary>
+    private static int PingPong(int frame) =>
+        frame % (2 * GlideSteps) is var step && step < GlideSteps ? step + 1 : 2 * GlideSteps - step;
 
     private static WorldView ViewOfTown() => WorldView.Of(Camera.Main!, Width / (float)Height);
 
@@ -128,7 +136,6 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         Vector3 Spot() => view.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0);
     }
 
-    /// <summary>Bakes the models and lets the runtime finish compiling.</summary>
     private static void Warm(int times, Action frame)
     {
         for (int i = 0; i < times; i++)

@@ -12,8 +12,8 @@ internal static class HudCost
     private const int SettlingFrames = 300;
     private const int Frames = 600;
 
-    /// <summary>Gives the mean time and the most draw calls, and leaves the fight that has the screen standing.</summary>
-    public static (double Milliseconds, int DrawCalls) Measure(Studio studio, Func<bool, Brawl> startFight)
+    /// <summary>Leaves the fight that has the screen standing.</summary>
+    public static void Measure(Studio studio, Func<bool, Brawl> startFight)
     {
         // A first pass lets the runtime finish compiling the game.
         Play(studio, startFight(true));
@@ -26,10 +26,9 @@ internal static class HudCost
         Figures.Print("hud_ms", upkeep + shown.Draw - bare.Draw);
         Figures.Print("hp_bars", city.popContainer.hpStatePops.Count);
         Figures.Print("hits", brawl.Hits);
-        return (upkeep + shown.Draw, shown.MostCalls);
     }
 
-    private static (double Step, double Draw, int MostCalls) Play(Studio studio, Brawl brawl)
+    private static (double Step, double Draw) Play(Studio studio, Brawl brawl)
     {
         for (int i = 0; i < SettlingFrames; i++)
         {
@@ -37,15 +36,14 @@ internal static class HudCost
             Draw();
         }
 
-        (FrameMeter steps, FrameMeter draws, int mostCalls) = (new(), new(), 0);
+        (FrameMeter steps, FrameMeter draws) = (new(), new());
         for (int i = 0; i < Frames; i++)
         {
             steps.Measure(brawl.Step);
             draws.Measure(Draw);
-            mostCalls = Math.Max(mostCalls, studio.Gpu.DrawCalls);
         }
 
-        return (steps.MeanMilliseconds, draws.MeanMilliseconds, mostCalls);
+        return (steps.MeanMilliseconds, draws.MeanMilliseconds);
 
         void Draw() => studio.Renderer.Draw(Display.Width, Display.Height);
     }

@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using SkiaSharp;
 using Varnholt.Desktop.Graphics;
 using Varnholt.Desktop.World;
+using Varnholt.Dev.Shots;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Dev.Sheets;
@@ -11,7 +12,7 @@ internal sealed class ContactSheet(Gpu gpu, int cellSize) : IDisposable
 {
     private const int Samples = 4;
 
-    private readonly WorldRenderer renderer = new(gpu, softShadows: true);
+    private readonly WorldRenderer renderer = new(gpu, Studio.ForPictures(gpu));
     private readonly RenderTarget multisampled = new(gpu.Gl, cellSize, cellSize, Samples);
     private readonly RenderTarget picture = new(gpu.Gl, cellSize, cellSize);
     private readonly WorldDrawList list = new();

@@ -9,15 +9,16 @@ namespace Varnholt.Dev.Shots;
 /// <summary>The real renderer behind a window that is never shown, for screenshots and drawing benchmarks.</summary>
 internal sealed class Studio : IDisposable
 {
-
-    public Studio(bool smoothEdges = true, bool stillFrames = true)
+    /// <param name="settings">What drawing the world spends on this driver; by default, a picture to look at.</param>
+    /// <param name="framesStandAlone">Whether each frame is sharp at once, having no later one to come to rest in.</param>
+    public Studio(Func<Gpu, DrawSettings>? settings = null, bool framesStandAlone = true)
     {
         VirtualScreen.StartIfNeeded();
         Window = new GameWindow();
         Gpu = new Gpu(Window.Gl);
         var fonts = new Fonts();
         Display.Glyphs = fonts;
-        Renderer = new FrameRenderer(Gpu, fonts, smoothEdges, stillFrames);
+        Renderer = new FrameRenderer(Gpu, fonts, (settings ?? ForPictures)(Gpu), framesStandAlone);
         Display.Capture = new JpegCapture(Renderer);
     }
 
@@ -27,6 +28,10 @@ internal sealed class Studio : IDisposable
     public Gpu Gpu { get; }
 
     public FrameRenderer Renderer { get; }
+
+    /// <summary>A picture to look at has smooth edges whatever the driver; the rest is what the driver affords.</summary>
+    public static DrawSettings ForPictures(Gpu gpu) =>
+        DrawSettings.For(gpu) with { Multisampled = true, DropsHiddenTriangles = false };
 
     public static void SavePng(RenderTarget frame, string path)
     {

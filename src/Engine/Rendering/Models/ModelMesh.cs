@@ -25,11 +25,15 @@ public sealed class ModelMesh
         // What lies within a box escapes its shadow, such as the ground under a turning ring: only units get them.
         if (standIns && Chunks.Length == 1 && movingLimbs.Contains(true))
         {
-            (StandInCorners, int[] boxes) = StandIns.Build(faces, geometry.Limbs, movingLimbs, Vertices.Length);
-            ShadowIndices = [.. Indices.AsSpan(0, StillIndexCount), .. boxes];
-            (FarCorners, int[] far) = FarMesh.Build(
-                ordered, geometry.Limbs, movingLimbs, Indices, Vertices.Length + StandInCorners.Length);
-            FarIndices = [.. Indices.AsSpan(0, StillIndexCount), .. far];
+            (ModelVertex[] boxCorners, int[] boxes) = StandIns.Build(faces, geometry.Limbs, movingLimbs, Vertices.Length);
+            (ModelVertex[] farCorners, int[] far) = FarMesh.Build(
+                ordered, geometry.Limbs, movingLimbs, Indices, Vertices.Length + boxCorners.Length);
+            Versions = new MeshVersions(
+                Vertices, Indices, StillIndexCount, (Detail.StandIns, boxCorners, boxes), (Detail.Far, farCorners, far));
+        }
+        else
+        {
+            Versions = new MeshVersions(Vertices, Indices, StillIndexCount);
         }
     }
 
@@ -53,25 +57,10 @@ public sealed class ModelMesh
     public int StillIndexCount { get; }
 
     /// <summary>
-    /// The corners of boxes that stand in for the moving limbs in a cheap shadow. They are numbered after
-    /// <see cref="Vertices"/>, as if they followed them.
+    /// The full version and, for a unit, boxes that stand in for the moving limbs in a cheap shadow and a version for the
+    /// widest zoom, in which shapes that nearly fill a box together are drawn as that box.
     /// </summary>
-    public ModelVertex[] StandInCorners { get; } = [];
-
-    /// <summary>
-    /// A cheap shadow: the still limbs' own triangles, as in <see cref="Indices"/>, then the boxes of the moving ones. Empty
-    /// for a model that has none, or whose shadow is cast by its own triangles.
-    /// </summary>
-    public int[] ShadowIndices { get; } = [];
-
-    /// <summary>The corners of the boxes of <see cref="FarIndices"/>, numbered after <see cref="StandInCorners"/>.</summary>
-    public ModelVertex[] FarCorners { get; } = [];
-
-    /// <summary>
-    /// The model at the widest zoom: the still limbs as in <see cref="Indices"/>, then the moving ones with the shapes that
-    /// nearly fill a box together drawn as that box. Empty where <see cref="ShadowIndices"/> is.
-    /// </summary>
-    public int[] FarIndices { get; } = [];
+    public MeshVersions Versions { get; }
 
     /// <summary>Indexed by frame * <see cref="LimbCount"/> + limb; empty for a model without clips.</summary>
     public Matrix4x4[] Poses { get; }

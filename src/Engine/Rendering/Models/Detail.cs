@@ -1,7 +1,7 @@
-namespace Varnholt.Desktop.World;
+namespace Varnholt.Engine.Rendering;
 
-/// <summary>Which of a model's versions to draw, where it has them; the full one where it has not.</summary>
-internal enum Detail
+/// <summary>Which of a mesh's versions to draw, where it has them; the full one where it has not.</summary>
+public enum Detail
 {
     Full,
 
