@@ -12,11 +12,13 @@ public sealed class WorldRendererTests
 {
     private const int Side = 256;
 
-    [LinuxFact]
-    public void ATownLooksTheSameHoweverTheDriverTakesItsModelsAndAfterTheirBuffersHaveGrown()
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATownLooksTheSameHoweverTheDriverTakesItsModelsAndAfterTheirBuffersHaveGrown(bool asOnAGraphicsCard)
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(DrawSettings.For);
+        using var studio = new Studio(_ => asOnAGraphicsCard ? DrawSettings.GraphicsCard : DrawSettings.Software);
         byte[] expected = Draw(studio);
 
         WorldDrawList.Collecting += AddEveryModel;
@@ -31,11 +33,13 @@ public sealed class WorldRendererTests
         Assert.Equal(expected, Draw(studio));
     }
 
-    [LinuxFact]
-    public void ASettledTownLooksAsItDidWhileAHouseAndAUnitWereMoving()
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASettledTownLooksAsItDidWhileAHouseAndAUnitWereMoving(bool asOnAGraphicsCard)
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(DrawSettings.For);
+        using var studio = new Studio(_ => asOnAGraphicsCard ? DrawSettings.GraphicsCard : DrawSettings.Software);
         Vector2 spot = new(-0.3f, 0.2f);
         WorldDrawList.Collecting += AddHouseAndUnit;
         byte[] settled = DrawSettled(studio);
