@@ -13,6 +13,10 @@ internal static class Launcher
 
     public static int Run(string dataPath, bool debug)
     {
+#if !DEBUG
+        // A player's game outlives a fault in its wiring, and the log keeps it.
+        Fault.IsOnlyLogged = true;
+#endif
         try
         {
             if (AssetFiles.ShippedRoot is null)

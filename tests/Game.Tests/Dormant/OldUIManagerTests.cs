@@ -91,7 +91,7 @@ public sealed class OldUIManagerTests : INotice
         Assert.False(panel.Visible);
     }
 
-    private void Send(string notice, params string[] modules)
+    private void Send(Notice<string> notice, params string[] modules)
     {
         foreach (string module in modules)
             this.SendNotice(notice, module);

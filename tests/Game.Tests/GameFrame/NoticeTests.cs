@@ -4,6 +4,11 @@ public class NoticeTests : INotice
 {
     private const string Name = "TEST";
 
+    // Notices of one name and different types, which only a slip would make.
+    private static readonly Notice<string> Named = new(Name);
+    private static readonly Notice<int> Counted = new(Name);
+    private static readonly Notice<string, string> Paired = new(Name);
+
     private readonly HeadlessHost host = new();
     private readonly List<string> heard = [];
 
@@ -21,14 +26,27 @@ public class NoticeTests : INotice
     public void ANameKeepsOneSignatureUntilItsLastHandlerLeaves()
     {
         this.RegistNotice(true, Name, A);
-        Assert.Throws<NoticeManager.ListenerException>(() => this.RegistNotice<string>(true, Name, heard.Add));
-        Assert.Throws<NoticeManager.ListenerException>(() => this.RegistNotice<string>(false, Name, heard.Add));
-        this.SendNotice(Name, "unheard");
+        Assert.Throws<NoticeManager.ListenerException>(() => this.RegistNotice(true, Named, heard.Add));
+        Assert.Throws<NoticeManager.ListenerException>(() => this.RegistNotice(false, Named, heard.Add));
 
         this.RegistNotice(false, Name, A);
         this.RegistNotice(false, Name, A);
-        this.RegistNotice<string>(true, Name, heard.Add);
-        this.SendNotice(Name, "heard");
+        this.RegistNotice(true, Named, heard.Add);
+        this.SendNotice(Named, "heard");
+        Assert.Equal(["heard"], heard);
+    }
+
+    [Fact]
+    public void ANoticeSentWithArgumentsThatItsListenersDoNotTakeIsAFault()
+    {
+        this.SendNotice(Counted, 1);
+        this.RegistNotice(true, Named, heard.Add);
+
+        Assert.Equal("The notice TEST was sent with (Int32), but its listeners take (String).",
+            Assert.Throws<InvalidOperationException>(() => this.SendNotice(Counted, 1)).Message);
+        Assert.Throws<InvalidOperationException>(() => this.SendNotice(Name));
+        Assert.Throws<InvalidOperationException>(() => this.SendNotice(Paired, "a", "b"));
+        this.SendNotice(Named, "heard");
         Assert.Equal(["heard"], heard);
     }
 

@@ -58,14 +58,16 @@ public class ResourceTests
     }
 
     [Fact]
-    public void OnlyTheEditorLogSpeaksOutsideDebugMode()
+    public void OnlyTheEditorLogWarningsAndErrorsSpeakOutsideDebugMode()
     {
         LogUtl.Log("silent");
-        LogUtl.LogError("silent");
+        LogUtl.LogError("error");
+        LogUtl.LogWarning("warning");
         LogUtl.LogEditor("a", LogUtl.LogType.Red);
         App.isDebug = true;
         LogUtl.LogFile("silent");
         LogUtl.Log("b", (LogUtl.LogType)9);
-        Assert.Equal(["=== Editor === : <color=#FF0000>a</color>", "<color=#FFFFFF>b</color>"], host.LogLines);
+        Assert.Equal(
+            ["error", "warning", "=== Editor === : <color=#FF0000>a</color>", "<color=#FFFFFF>b</color>"], host.LogLines);
     }
 }

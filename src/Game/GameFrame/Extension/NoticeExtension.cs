@@ -6,38 +6,23 @@ public static class NoticeExtension
     public static void RegistNotice(this INotice _, bool isRegist, string eventType, Action handler) =>
         NoticeManager.Inst.RegistNotice(isRegist, eventType, handler);
 
-    public static void RegistNotice<T1>(this INotice _, bool isRegist, string eventType, Action<T1> handler) =>
-        NoticeManager.Inst.RegistNotice(isRegist, eventType, handler);
+    public static void RegistNotice<T1>(this INotice _, bool isRegist, Notice<T1> notice, Action<T1> handler) =>
+        NoticeManager.Inst.RegistNotice(isRegist, notice, handler);
 
-    public static void RegistNotice<T1, T2>(this INotice _, bool isRegist, string eventType, Action<T1, T2> handler) =>
-        NoticeManager.Inst.RegistNotice(isRegist, eventType, handler);
+    public static void RegistNotice<T1, T2>(this INotice _, bool isRegist, Notice<T1, T2> notice, Action<T1, T2> handler) =>
+        NoticeManager.Inst.RegistNotice(isRegist, notice, handler);
 
-    public static void RegistNotice<T1, T2, T3>(this INotice _, bool isRegist, string eventType, Action<T1, T2, T3> handler) =>
-        NoticeManager.Inst.RegistNotice(isRegist, eventType, handler);
-
-    public static void RegistNotice<T1, T2, T3, T4>(
-        this INotice _, bool isRegist, string eventType, Action<T1, T2, T3, T4> handler) =>
-        NoticeManager.Inst.RegistNotice(isRegist, eventType, handler);
-
-    public static void RegistNotice<T1, T2, T3, T4, T5>(
-        this INotice _, bool isRegist, string eventType, Action<T1, T2, T3, T4, T5> handler) =>
-        NoticeManager.Inst.RegistNotice(isRegist, eventType, handler);
+    public static void RegistNotice<T1, T2, T3>(
+        this INotice _, bool isRegist, Notice<T1, T2, T3> notice, Action<T1, T2, T3> handler) =>
+        NoticeManager.Inst.RegistNotice(isRegist, notice, handler);
 
     public static void SendNotice(this INotice _, string eventType) => NoticeManager.Inst.SendNotice(eventType);
 
-    public static void SendNotice<T1>(this INotice _, string eventType, T1 arg1) =>
-        NoticeManager.Inst.SendNotice(eventType, arg1);
+    public static void SendNotice<T1>(this INotice _, Notice<T1> notice, T1 arg1) => NoticeManager.Inst.SendNotice(notice, arg1);
 
-    public static void SendNotice<T1, T2>(this INotice _, string eventType, T1 arg1, T2 arg2) =>
-        NoticeManager.Inst.SendNotice(eventType, arg1, arg2);
+    public static void SendNotice<T1, T2>(this INotice _, Notice<T1, T2> notice, T1 arg1, T2 arg2) =>
+        NoticeManager.Inst.SendNotice(notice, arg1, arg2);
 
-    public static void SendNotice<T1, T2, T3>(this INotice _, string eventType, T1 arg1, T2 arg2, T3 arg3) =>
-        NoticeManager.Inst.SendNotice(eventType, arg1, arg2, arg3);
-
-    public static void SendNotice<T1, T2, T3, T4>(this INotice _, string eventType, T1 arg1, T2 arg2, T3 arg3, T4 arg4) =>
-        NoticeManager.Inst.SendNotice(eventType, arg1, arg2, arg3, arg4);
-
-    public static void SendNotice<T1, T2, T3, T4, T5>(
-        this INotice _, string eventType, T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5) =>
-        NoticeManager.Inst.SendNotice(eventType, arg1, arg2, arg3, arg4, arg5);
+    public static void SendNotice<T1, T2, T3>(this INotice _, Notice<T1, T2, T3> notice, T1 arg1, T2 arg2, T3 arg3) =>
+        NoticeManager.Inst.SendNotice(notice, arg1, arg2, arg3);
 }

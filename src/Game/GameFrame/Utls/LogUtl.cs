@@ -2,7 +2,10 @@ using EngineLog = Varnholt.Engine.Log;
 
 namespace GameFrame;
 
-/// <summary>The game's logging. Only <see cref="LogEditor"/> writes unless <see cref="App.isDebug"/> is on.</summary>
+/// <summary>
+/// The game's logging. Warnings, errors and <see cref="LogEditor"/> always write; the rest only while <see cref="App.isDebug"/>
+/// is on.
+/// </summary>
 public static class LogUtl
 {
     private static readonly bool useLog = true;
@@ -38,13 +41,13 @@ public static class LogUtl
 
     public static void LogWarning(object? content)
     {
-        if (useLogWarning && App.isDebug)
+        if (useLogWarning)
             EngineLog.Warning($"{content}");
     }
 
     public static void LogError(object? content)
     {
-        if (useLogError && App.isDebug)
+        if (useLogError)
             EngineLog.Error($"{content}");
     }
 

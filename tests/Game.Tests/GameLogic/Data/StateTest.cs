@@ -42,10 +42,10 @@ public abstract class StateTest
         DataProxyManager.Inst.Reload();
     }
 
-    protected static List<T> Listen<T>(string notice)
+    protected static List<T> Listen<T>(Notice<T> notice)
     {
         List<T> heard = [];
-        NoticeManager.Inst.RegistNotice(true, notice, (Action<T>)heard.Add);
+        NoticeManager.Inst.RegistNotice(true, notice, heard.Add);
         return heard;
     }
 

@@ -57,10 +57,10 @@ public abstract class TownTest : INotice
     }
 
     /// <summary>Collects the argument of every later notice of a name.</summary>
-    protected List<T> Listen<T>(string notice)
+    protected List<T> Listen<T>(Notice<T> notice)
     {
         List<T> heard = [];
-        this.RegistNotice<T>(true, notice, heard.Add);
+        this.RegistNotice(true, notice, heard.Add);
         return heard;
     }
 }

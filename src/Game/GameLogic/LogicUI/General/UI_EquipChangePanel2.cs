@@ -57,15 +57,17 @@ public partial class UI_EquipChangePanel2 : IContainer
 
     private void EquipHandler()
     {
-        if (c_State.Page == FitsPage)
-            Decide(NoticeEvent.GENERAL_EQUIP_SELECT);
+        if (c_State.Page != FitsPage)
+            return;
+
+        this.SendNotice(NoticeEvent.GENERAL_EQUIP_SELECT, selectEquipVo);
+        this.HideAndRemoveFromParent();
     }
 
-    private void SellEquip() => Decide(NoticeEvent.EQUIP_SELL);
-
-    private void Decide(string notice)
+    /// <summary>The panel is opened on a piece of equipment, which this sells.</summary>
+    private void SellEquip()
     {
-        this.SendNotice(notice, selectEquipVo);
+        this.SendNotice(NoticeEvent.EQUIP_SELL, selectEquipVo!);
         this.HideAndRemoveFromParent();
     }
 }

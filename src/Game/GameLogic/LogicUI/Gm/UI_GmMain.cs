@@ -29,7 +29,7 @@ public partial class UI_GmMain : IContainer
         comBoxLevel.Items = levels;
     }
 
-    public void RegistNotices(bool isRegist) => this.RegistNotice<object>(isRegist, NoticeEvent.GM_ADD, GMAdd);
+    public void RegistNotices(bool isRegist) => this.RegistNotice(isRegist, NoticeEvent.GM_ADD, GMAdd);
 
     public void RegistListeners(bool isRegist)
     {
