@@ -17,8 +17,9 @@ case $tool:${1-} in
   *) install_missing "${dotnet_packages[@]}" ;;
 esac
 
+program=$root/artifacts/bin/$tool/$configuration/Varnholt.$tool.dll
 case $configuration in
-  debug) build "tools/$tool" Debug ;;
-  release) build "tools/$tool" Release ;;
+  debug) build_when_changed "tools/$tool" Debug "$program" ;;
+  release) build_when_changed "tools/$tool" Release "$program" ;;
 esac
-exec dotnet "$root/artifacts/bin/$tool/$configuration/Varnholt.$tool.dll" "$@"
+exec dotnet "$program" "$@"

@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Runs every test and check. A failed step does not stop the later ones; the last line counts them all.
+# Ctrl-C ends the whole run at once.
 set -o pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root" || exit
@@ -7,27 +8,67 @@ cd "$root" || exit
 passed=0
 failed=0
 bin=artifacts/bin
+running=
 
+usage() {
+  say "用法：./test.sh    构建孤城烽火，运行全部测试和检查；最后一行是通过与失败的数目。" \
+    "Usage: ./test.sh    builds Varnholt and runs every test and check; the last line counts those that passed and failed."
+}
+
+# step NAME COMMAND...: runs the command as a process group of its own, so that an interrupt can end all that it started.
 step() {
   echo "== $1"
-  if "${@:2}"; then
+  set -m
+  "${@:2}" &
+  running=$!
+  set +m
+  if wait "$running"; then
     ((++passed))
   else
     echo "FAILED: $1"
     ((++failed))
   fi
+  running=
+}
+
+# interrupted STATUS: ends the running step, with its build servers and test hosts, and then the run.
+interrupted() {
+  trap '' INT TERM HUP
+  if [[ -n $running ]]; then
+    kill -TERM -- "-$running" 2>/dev/null
+    for _ in {1..30}; do
+      kill -0 -- "-$running" 2>/dev/null || break
+      sleep 0.1
+    done
+    kill -KILL -- "-$running" 2>/dev/null
+  fi
+  say "测试已中断。" "The run was interrupted."
+  exit "$1"
+}
+
+tests_log=artifacts/tests.log
+
+unit_tests() {
+  DOTNET_CLI_UI_LANGUAGE=en dotnet test --configuration Release --no-build --tl:off | tee "$tests_log"
 }
 
 # Adds each test to the totals, from the summary line that every test project prints.
-unit_tests() {
-  local log=artifacts/tests.log status=0 failures passes
-  DOTNET_CLI_UI_LANGUAGE=en dotnet test --configuration Release --no-build --tl:off | tee "$log" || status=$?
+count_unit_tests() {
+  local failures passes
   while read -r failures passes; do
     ((failed += failures, passed += passes))
-  done < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+),.*/\1 \2/p' "$log")
-  return $status
+  done < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+),.*/\1 \2/p' "$tests_log")
 }
 
+case ${1-} in
+  "") ;;
+  -h | --help | -\?) usage; exit 0 ;;
+  *) usage; exit 2 ;;
+esac
+
+trap 'interrupted 130' INT
+trap 'interrupted 143' TERM
+trap 'interrupted 129' HUP
 install_missing "${test_packages[@]}"
 
 step "build" build Varnholt.slnx Release
@@ -35,7 +76,9 @@ if ((failed == 0)); then
   step "format" dotnet format whitespace --folder --verify-no-changes --exclude artifacts
   step "generated files" dotnet $bin/Generate/release/Varnholt.Generate.dll --verify
   step "content" dotnet $bin/Dev/release/Varnholt.Dev.dll check
+  rm -f "$tests_log"
   step "tests" unit_tests
+  [[ ! -f $tests_log ]] || count_unit_tests
   step "playthrough" dotnet $bin/Dev/release/Varnholt.Dev.dll playthrough --scenario 1 --seed 1 --style good
   step "smoke test" xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" scripts/smoke.sh
 fi

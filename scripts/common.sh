@@ -1,3 +1,4 @@
+# shellcheck shell=bash
 # Shared by play.sh, test.sh and dev.sh.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
@@ -55,47 +56,79 @@ missing() {
 }
 
 # Installs those of the named Debian packages that are missing, or stops with the command that would.
-# Other systems are left as they are.
+# Other systems are left as they are. Each step says one thing; what apt says is kept in a log, and shown on failure.
 install_missing() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
-  local packages as_root=()
+  local packages as_root=() how=root
   mapfile -t packages < <(missing "$@")
   ((${#packages[@]})) || return 0
 
   if ((EUID != 0)); then
-    # sudo may ask for a password only where someone can type it.
-    command -v sudo >/dev/null && { [[ -t 0 ]] || sudo -n true 2>/dev/null; } || cannot_install "${packages[@]}"
+    how=$(sudo_access)
+    [[ $how == sudo ]] || cannot_install "$how" "${packages[@]}"
     as_root=(sudo)
   fi
-  say "正在安装缺少的系统软件包：${packages[*]}" "Installing missing system packages: ${packages[*]}"
-  "${as_root[@]}" apt-get update -qq >&2 || true
+  mkdir -p "${install_log%/*}" && : >"$install_log"
+  say "正在更新软件包列表……" "Updating the package lists..."
+  "${as_root[@]}" apt-get update >>"$install_log" 2>&1 || true
   mapfile -t packages < <(missing "$@")
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${packages[@]}" >&2 ||
-    cannot_install "${packages[@]}"
+  say "正在安装缺少的系统软件包：${packages[*]}" "Installing missing system packages: ${packages[*]}"
+  if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${packages[@]}" \
+    >>"$install_log" 2>&1; then
+    cat "$install_log" >&2
+    cannot_install "$how" "${packages[@]}"
+  fi
 }
 
-# cannot_install PACKAGE...: stops with the one command that installs them.
-cannot_install() {
-  local command="apt-get update && apt-get install --no-install-recommends $*"
-  if ((EUID == 0)); then
-    :
-  elif command -v sudo >/dev/null; then
-    command="sudo apt-get update && sudo apt-get install --no-install-recommends $*"
+install_log=$root/artifacts/install.log
+
+# sudo_access: "sudo" when sudo may run apt-get now, else how to tell the user to: "ask-sudo" where no one is there to
+# type a password, "su" where sudo is missing or has refused. sudo asks for the password once; a refusal is final.
+sudo_access() {
+  if ! command -v sudo >/dev/null; then
+    echo su
+  elif [[ -t 0 ]]; then
+    sudo -v && echo sudo || echo su
   else
-    command="su -c '$command'"
+    sudo -n true 2>/dev/null && echo sudo || echo ask-sudo
   fi
-  say "孤城烽火缺少系统软件包，且无法自动安装：$*。请先运行：" \
-    "Varnholt needs system packages that could not be installed: $*. Run this first:"
+}
+
+# cannot_install HOW PACKAGE...: stops with the one command that installs them, as root, through sudo or through su.
+cannot_install() {
+  local command="apt-get update && apt-get install --no-install-recommends ${*:2}"
+  case $1 in
+    sudo | ask-sudo) command="sudo apt-get update && sudo apt-get install --no-install-recommends ${*:2}" ;;
+    su) command="su -c '$command'" ;;
+  esac
+  say "孤城烽火缺少系统软件包，且无法自动安装：${*:2}。请先运行：" \
+    "Varnholt needs system packages that could not be installed: ${*:2}. Run this first:"
   echo "  $command" >&2
   exit 1
 }
 
-# build PROJECT CONFIGURATION: says nothing unless it fails.
+# build PROJECT CONFIGURATION: says nothing unless it fails. A first build that cannot download its packages says so.
 build() {
   local output
   if ! output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet "-clp:NoSummary;ErrorsOnly" 2>&1); then
-    printf '%s\n' "$output" >&2
+    if [[ $output == *NU1301* ]]; then
+      say "第一次构建要下载所需的软件包，需要网络（或已装满的 NuGet 软件包缓存）。" \
+        "The first build downloads its packages and needs the network (or a filled NuGet package cache)."
+      grep -m 1 -F ": error " <<<"$output" >&2
+    else
+      printf '%s\n' "$output" >&2
+    fi
     return 1
   fi
+}
+
+# build_when_changed PROJECT CONFIGURATION OUTPUT: builds only when a file has changed since the last build that
+# succeeded, or its output is gone. Even a build with nothing to do takes seconds, and a start of the game should not.
+build_when_changed() {
+  local stamp="$root/artifacts/stamps/${1//\//_}.$2"
+  [[ -f $stamp && -f $3 && -z $(find "$root" -path "$root/artifacts" -prune -o -path "$root/.git" -prune -o -newer "$stamp" -print -quit) ]] &&
+    return
+  mkdir -p "${stamp%/*}" && touch "$stamp.next"
+  build "$1" "$2" && mv "$stamp.next" "$stamp"
 }

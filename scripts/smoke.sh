@@ -56,7 +56,9 @@ mkdir "$scratch/no-assets"
 cp -r "$built/." "$scratch/no-assets"
 echo "<fontconfig><cachedir>$scratch</cachedir></fontconfig>" >"$scratch/no-fonts.conf"
 
-refused "--bogus" "${game[@]}" --bogus
+# A mistyped option is told on the terminal at once, with the usage under it.
+output=$(timeout 10 "${game[@]}" --bogus 2>&1)
+[[ $? == 2 && $output == *"--bogus"* && $output == *"用法 Usage:"* ]] || fail "a mistyped option did not get the usage: $output"
 refused "needs a display" env -u DISPLAY "${game[@]}"
 refused "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${game[@]}"
 refused "Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game[@]}"

@@ -43,8 +43,17 @@ foreach (Option option in command.Options)
 command.SetAction(arguments => Launcher.Run(arguments.GetRequiredValue(dataDir), arguments.GetValue(debug)));
 
 ParseResult parsed = command.Parse(args);
+if (CommandLineHelp.IsAsked(parsed))
+{
+    Console.Write(CommandLineHelp.Of(command));
+    return 0;
+}
+
 if (parsed is not { Action: System.CommandLine.Invocation.ParseErrorAction, Errors: [ParseError first, ..] })
     return parsed.Invoke();
 
-Alert.Show(new Bilingual("命令行参数有误，可用的选项见 --help。", $"{first.Message} See --help for the options."));
+// Only someone at a terminal mistypes an option, so the terminal is where they are told, with the options to choose from.
+Console.Error.WriteLine(new Bilingual("命令行参数有误。", first.Message));
+Console.Error.WriteLine();
+Console.Error.Write(CommandLineHelp.Of(command));
 return BadUsage;
