@@ -31,10 +31,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         int height = FittingHeight();
-        Handle = SDL_CreateWindow(Title, height * PortraitWidth / PortraitHeight, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
-            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+
+        // Without a driver, Xlib would end the game at its first X error, before it could say so.
+        using (XErrorTrap.Set())
+        {
+            Handle = SDL_CreateWindow(Title, height * PortraitWidth / PortraitHeight, height,
+                SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+                SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        }
         if (context is null)
         {
             string error = SDL_GetError() ?? "";

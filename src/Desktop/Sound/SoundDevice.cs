@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Varnholt.Desktop.Platform;
 using Varnholt.Engine.Audio;
 using static SDL.SDL3;
 
@@ -21,7 +22,10 @@ internal sealed unsafe class SoundDevice : IDisposable
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
         if (stream is null)
         {
-            Log.Warning($"There is no sound device, so the game is silent. ({SDL_GetError()})");
+            // SDL's own word is about the last of the drivers it tried, which is seldom the one that this system uses.
+            Log.Warning(SystemLibrary.FirstMissing(SystemLibrary.Sound) is { } missing
+                ? $"The game is silent: {missing.Advice.English}"
+                : $"There is no sound device, so the game is silent. ({SDL_GetError()})");
             return;
         }
 
