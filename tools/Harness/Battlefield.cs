@@ -45,6 +45,9 @@ public sealed class Battlefield
 
     public static EcsFightManager Fight => EcsFightManager.Inst;
 
+    /// <summary>A point of the open ground, far from the hall.</summary>
+    public static Vector3 OpenGround { get; } = new(0, 0, 150);
+
     public HeadlessHost Host { get; }
 
     public EcsBuildUnitVo Hall { get; }

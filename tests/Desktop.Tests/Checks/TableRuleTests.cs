@@ -37,8 +37,8 @@ public sealed class TableRuleTests
     [InlineData(typeof(TutorialRule), "technologyunlock", 60800101, "cost", """[{"itemId":2,"num":9999}]""", "must pay for it")]
     [InlineData(typeof(GeneralsRule), "general", 104003, "isSpecial", "false", "named by a random number")]
     [InlineData(typeof(GeneralsRule), "generallevel", 10400305, "upgradeCost", "[]", "and no other, has no cost")]
-    [InlineData(typeof(SkillsRule), "ecsunit", 2501, "skills",
-        """[{"ratio":5,"technologyId":10011,"level":1,"cd":0}]""", "no chance skill")]
+    [InlineData(typeof(SkillHitsRule), "ecsunit", 2501, "skills",
+        """[{"ratio":5,"technologyId":10011,"level":1,"cd":0}]""", "no damage handler serves skill 10011")]
     [InlineData(typeof(SkillsRule), "ecsunit", 2501, "skills",
         """[{"ratio":-1,"technologyId":10011,"level":1,"cd":0}]""", "a cooldown")]
     [InlineData(typeof(BuildingsRule), "build", 21, "gridX", "3", "must match \"gridType\"")]

@@ -1,33 +1,31 @@
 namespace Varnholt.Dev.Checks.Tables;
 
-/// <summary>Every skill of a general or an enemy is one that the battle knows how to carry out.</summary>
+/// <summary>Every skill of a general or an enemy has its level, and one fired by hand is a buff with a cooldown.</summary>
 internal sealed class SkillsRule : TableRule
 {
-    private static readonly TechnologyId[] ChanceSkills =
-    [
-        TechIds.HeavyBlow, TechIds.Sweep, TechIds.Volley, TechIds.Trample, TechIds.Blast, TechIds.Thunderstorm,
-        TechIds.ChainLightning, TechIds.Meteor,
-    ];
+    /// <summary>Each skill of a row, with the row.</summary>
+    public static IEnumerable<(ConfigRecord Row, GeneralSkillRatio Skill)> All() =>
+        from row in Rows<ConfigRecord>()
+        from skill in RowValues.Of(row).Select(field => field.Value).OfType<GeneralSkillRatio>()
+        select (row, skill);
+
+    /// <summary>The level of a skill that its row names, if the tables have it.</summary>
+    public static TechnologyLevelDicVo? LevelOf(GeneralSkillRatio skill) =>
+        Tables.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(skill.TechnologyId, skill.Level);
 
     protected override void Inspect()
     {
-        foreach (ConfigRecord row in Rows<ConfigRecord>())
-        {
-            foreach (GeneralSkillRatio skill in RowValues.Of(row).Select(field => field.Value).OfType<GeneralSkillRatio>())
-                InspectSkill(row, skill);
-        }
+        foreach ((ConfigRecord row, GeneralSkillRatio skill) in All())
+            InspectSkill(row, skill);
     }
 
+    /// <summary>A chance skill is tried in battle, by <see cref="SkillHitsRule"/>.</summary>
     private void InspectSkill(ConfigRecord row, GeneralSkillRatio skill)
     {
         TechnologyId id = skill.TechnologyId;
-        bool hasLevel = Tables.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(id, skill.Level) is not null;
-        Require(row, hasLevel, $"skill {id:D} has no level {skill.Level}");
+        Require(row, LevelOf(skill) is not null, $"skill {id:D} has no level {skill.Level}");
         if (skill.Ratio >= 0)
-        {
-            Require(row, ChanceSkills.Contains(id), $"the battle has no chance skill {id:D}");
             return;
-        }
 
         bool isBuff =
             Tables.TechnologyDicTable.GetOrDefault(id)?.EffectType is >= EffectTypes.Invulnerable and <= EffectTypes.AttackBuff;

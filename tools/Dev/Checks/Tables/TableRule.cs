@@ -24,15 +24,21 @@ internal abstract class TableRule : ICheckRule
 
     protected void Require(ConfigRecord row, bool holds, string otherwise)
     {
-        if (holds)
-            return;
+        if (!holds)
+            Complain(Where(row), otherwise);
+    }
 
+    /// <summary>The file and the number of a row of the tables now loaded.</summary>
+    protected static string Where(ConfigRecord row)
+    {
         IDicTable table = Tables.Tables.First(table => table.Rows.Any(other => ReferenceEquals(other, row)));
         int number = table.Rows.TakeWhile(other => !ReferenceEquals(other, row)).Count() + 1;
         object? key = RecordSchema.Of(row.GetType()).Fields[0].ValueIn(row);
         string id = key is Enum member ? member.ToString("D") : $"{key}";
-        problems.Add(new Problem($"{TableFiles.KeyOf(table.GetType())}.json row {number} (id {id})", otherwise));
+        return $"{TableFiles.KeyOf(table.GetType())}.json row {number} (id {id})";
     }
+
+    protected void Complain(string where, string what) => problems.Add(new Problem(where, what));
 
     /// <summary>For what concerns a table as a whole, such as a row that is not there.</summary>
     protected void Require(IDicTable table, bool holds, string otherwise)
