@@ -46,7 +46,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         List<GeneralVo> generals = GeneralDataProxy.Inst.GeneralVos;
         generals.ForEach(general => Retinue.SetLevel(general, Retinue.TopLevel(general) / 2));
         for (int slot = 1; slot <= 3; slot++)
-            Fight.ChangeFormationGeneral(slot, Fight.GetFreeGenerals()[0]);
+            Fight.Generals.ChangeFormationGeneral(slot, Fight.Generals.GetFreeGenerals()[0]);
     }
 
     private void ShowExpedition()
@@ -71,7 +71,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         game.Player.Wait(1.5f);
         Shoot("opening");
         game.Host.RunUntil(() => screen.popLayer.Children.Count > 2, timeoutSeconds: 60);
-        Fight.operatSkills.FirstOrDefault()?.ResetCD();
+        Fight.Skills.operatSkills.FirstOrDefault()?.ResetCD();
         Shoot("fight");
         Fight.SkipToBoss();
         game.Player.WaitFor("bar_BossHp", 30);

@@ -44,6 +44,6 @@ internal sealed record SaveKind(string Name, Action<HeadlessGame> Prepare, Actio
         GuideDataProxy.Inst.SkipGuide();
         FightDataProxy.Inst.BattleVo!.SkipToFight();
         game.Player.WaitUntil(() => EcsFightManager.Inst.isRunning);
-        EcsFightManager.Inst.AddFightItemReward(new ItemVo(ItemIds.Plank, 40));
+        EcsFightManager.Inst.Loot.AddFightItemReward(new ItemVo(ItemIds.Plank, 40));
     }
 }

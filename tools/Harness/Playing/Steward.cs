@@ -49,8 +49,8 @@ public sealed class Steward(IReadOnlyList<Wish> order)
             DefendOrder wanted = isTimeToSally ? DefendOrder.ATTACK : DefendOrder.DEFEND;
             if (Flag.HasSet && Flag.defendOrder != wanted)
                 hands.ChangeOrder(Flag.defendOrder);
-            else if (Fight.ecsBoxVos.Count >= BoxesASweep || (isTimeToSally && Fight.ecsBoxVos.Count > 0))
-                Fight.ecsBoxVos.ToList().ForEach(hands.PickUp);
+            else if (Fight.Drops.ecsBoxVos.Count >= BoxesASweep || (isTimeToSally && Fight.Drops.ecsBoxVos.Count > 0))
+                Fight.Drops.ecsBoxVos.ToList().ForEach(hands.PickUp);
             else
                 FollowOrder(hands);
         }
@@ -77,11 +77,11 @@ public sealed class Steward(IReadOnlyList<Wish> order)
     /// <summary>An empty slot, or one whose general is far outclassed by a free one.</summary>
     private static int? SlotToFill()
     {
-        if (Fight.GetFreeGenerals().MaxBy(free => free.generalDicVo.Quality) is not { } best)
+        if (Fight.Generals.GetFreeGenerals().MaxBy(free => free.generalDicVo.Quality) is not { } best)
             return null;
 
         return Generals.autoIndexs.Take(Generals.GetMaxFightGeneralNums()).Cast<int?>().FirstOrDefault(slot =>
-            Fight.GetGeneralVoByIndex(slot!.Value)?.generalVo is not { } holder
+            Fight.Generals.GetGeneralVoByIndex(slot!.Value)?.generalVo is not { } holder
             || holder.generalDicVo.Quality + holder.level / 3 < best.generalDicVo.Quality + best.level / 3);
     }
 

@@ -57,7 +57,7 @@ internal sealed class SkillHitsRule : TableRule
         Log.Written += Note;
         try
         {
-            fight.DoSkill(attacker, target, attacker.GetPosition(), target.GetPosition(), skill);
+            fight.Attacks.DoSkill(attacker, target, attacker.GetPosition(), target.GetPosition(), skill);
             host.Run(HitSeconds);
         }
         catch (Exception thrown)

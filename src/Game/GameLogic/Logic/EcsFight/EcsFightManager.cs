@@ -1,60 +1,104 @@
 namespace GameLogic.Logic;
 
 /// <summary>
-/// Runs a battle level in the town, one frame at a time. It draws nothing: it changes the unit records and fills the queues
-/// that the entity world drains.
+/// Runs a battle level in the town, one frame at a time: it keeps the battle's entry points and the order in which its
+/// systems run. It draws nothing: the systems change the unit records and fill the queues that the entity world drains.
 /// </summary>
-public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
+public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
 {
-    // Each counter hands out its value and moves on; none is reset while the game runs.
-    public static int unitKey = 1;
-    public static int boxKey = 1;
-    public static int bufferKey = 1;
-    public static int areaHitKey = 1;
-
-    /// <summary>The battle area: minimum x, minimum z, maximum x, maximum z.</summary>
-    public Vector4 activeRect;
-    public Vector3 northEventPoint;
-    public readonly List<List<Vector2>> obstacles = [];
-    public EcsFightGridContainer? gridContainer;
-    public EcsFightCalculate calculate = new();
-
-    public bool isPauseGame;
-    public bool isRunning;
-    public bool isShowRvoDebug;
-
-    /// <summary>The level being fought, or the last one that was.</summary>
-    public EcsLevelVo? ecsLevelVo;
-
-    public readonly List<IEcsUnitVo> redAliveUnitVos = UnitVoManager.Inst.redAliveUnitVos;
-    public readonly List<IEcsUnitVo> blueUnitVos = UnitVoManager.Inst.blueUnitVos;
-    public readonly List<IEcsUnitVo> blueAliveUnitVos = UnitVoManager.Inst.blueAliveUnitVos;
-    public readonly List<IEcsUnitVo> otherUnitVos = UnitVoManager.Inst.otherUnitVos;
-
-    public readonly List<EcsDestoryUnitVo> waitDestoryUnitVos = [];
-    public readonly List<EcsBirthBoxVo> waitBirthBoxVos = [];
-    public readonly List<EcsBoxVo> waitDestoryBoxVos = [];
-    public readonly List<EcsFlyUnitVo> waitBirthArrow = [];
-    public readonly List<EcsHitUnitVo> hitUnitVos = [];
-    public readonly List<EcsHitUnitVo> hitDeathVos = [];
-
-    private readonly BattleSounds sounds = new();
-
-    static EcsFightManager() => ProcessState.OnReset(() => unitKey = boxKey = bufferKey = areaHitKey = 1);
+    private readonly Battle battle = new();
 
     /// <summary>A box was picked up: where it lay, its <see cref="ItemVo"/> or <see cref="EquipDicVo"/>, and a delay.</summary>
-    public event Action<Vector3, object, float>? RewardCall;
+    public event Action<Vector3, object, float>? RewardCall
+    {
+        add => battle.RewardCall += value;
+        remove => battle.RewardCall -= value;
+    }
 
     /// <summary>A unit was hurt, healed (a negative amount), missed or buffed.</summary>
-    public event Action<int, IEcsUnitVo, SkillEffectType>? DamageCall;
+    public event Action<int, IEcsUnitVo, SkillEffectType>? DamageCall
+    {
+        add => battle.DamageCall += value;
+        remove => battle.DamageCall -= value;
+    }
 
     /// <summary>A unit's attack triggered a skill.</summary>
-    public event Action<IEcsUnitVo, TechnologyId>? SkillCall;
+    public event Action<IEcsUnitVo, TechnologyId>? SkillCall
+    {
+        add => battle.SkillCall += value;
+        remove => battle.SkillCall -= value;
+    }
 
     /// <summary>The level gained experience or reached a card level.</summary>
-    public event Action? ExpCall;
+    public event Action? ExpCall
+    {
+        add => battle.ExpCall += value;
+        remove => battle.ExpCall -= value;
+    }
 
-    public List<IEcsUnitVo> redUnitVos => UnitVoManager.Inst.redUnitVos;
+    public Battle Battle => battle;
+
+    public BattleKeys Keys => battle.Keys;
+
+    public BattleQueues Queues => battle.Queues;
+
+    public EcsFightCalculate calculate => battle.Calculate;
+
+    public EcsFightGridContainer? gridContainer => battle.GridContainer;
+
+    public Vector4 activeRect => battle.ActiveRect;
+
+    public Vector3 northEventPoint => battle.NorthEventPoint;
+
+    public LevelFlow Level => battle.Level;
+
+    public WaveSpawner Waves => battle.Waves;
+
+    public Formation Generals => battle.Generals;
+
+    public Targeting Targeting => battle.Targeting;
+
+    public Attacks Attacks => battle.Attacks;
+
+    public DamageRule Damage => battle.Damage;
+
+    public EffectShow Effects => battle.Effects;
+
+    public Hits Hits => battle.Hits;
+
+    public AreaHits AreaHits => battle.AreaHits;
+
+    public UnitBuffs Buffs => battle.Buffs;
+
+    public SideBuffs SideBuffs => battle.SideBuffs;
+
+    public PlayerSkills Skills => battle.Skills;
+
+    public Drops Drops => battle.Drops;
+
+    public Loot Loot => battle.Loot;
+
+    public bool isRunning => battle.Level.isRunning;
+
+    /// <summary>The level being fought, or the last one that was.</summary>
+    public EcsLevelVo? ecsLevelVo => battle.Level.ecsLevelVo;
+
+    public bool isPauseGame => battle.IsPaused;
+
+    /// <summary>Set by the debug panels; nothing in the battle reads it.</summary>
+    public bool isShowRvoDebug { get; set; }
+
+    public IEcsUnitVo? bossUnitVo => battle.Waves.bossUnitVo;
+
+    public List<IEcsUnitVo> redUnitVos => battle.RedUnits;
+
+    public List<IEcsUnitVo> redAliveUnitVos => battle.RedAlive;
+
+    public List<IEcsUnitVo> blueUnitVos => battle.BlueUnits;
+
+    public List<IEcsUnitVo> blueAliveUnitVos => battle.BlueAlive;
+
+    public List<IEcsUnitVo> otherUnitVos => UnitVoManager.Inst.otherUnitVos;
 
     /// <summary>What the gate bar shows during a level: the first standing gate, or the town hall when there is none.</summary>
     public IEcsUnitVo? redGateUnitVo => isRunning
@@ -64,50 +108,91 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public int GetUnitTotalNums => redUnitVos.Count + blueUnitVos.Count;
 
-    private EcsFightGridContainer Grid => gridContainer ?? throw new InvalidOperationException("The battlefield is not set up.");
-
     protected override int UpdateOrder => ManagerOrder.Battle;
 
     public void Init()
     {
-        var battle = FightDataProxy.Inst.BattleVo?.battleDicVo ?? throw new InvalidOperationException("No run has been started.");
-        northEventPoint = new Vector3(battle.NorthEventPoint[0], battle.NorthEventPoint[1], battle.NorthEventPoint[2]);
-        activeRect = new Vector4(battle.MapArea[0], battle.MapArea[1], battle.MapArea[2], battle.MapArea[3]);
-        gridContainer ??= new EcsFightGridContainer(activeRect);
+        var row = FightDataProxy.Inst.BattleVo?.battleDicVo ?? throw new InvalidOperationException("No run has been started.");
+        battle.SetUp(
+            new Vector4(row.MapArea[0], row.MapArea[1], row.MapArea[2], row.MapArea[3]),
+            new Vector3(row.NorthEventPoint[0], row.NorthEventPoint[1], row.NorthEventPoint[2]));
 
         EcsOrcaManager.Inst.activeRect = activeRect;
         EcsOrcaManager.Inst.Init();
-        InitFormation();
+        battle.Generals.InitFormation();
     }
 
     public void Clear()
     {
-        isRunning = false;
-        ecsLevelVo = null;
-        bossUnitVo = null;
-        gridContainer = null;
-        calculate.Clear();
-        calculate = new EcsFightCalculate();
+        battle.Level.Clear();
+        battle.Waves.Clear();
+        battle.Clear();
         EcsOrcaManager.Inst.Clear();
         EcsSeekManager.Inst.Clear();
 
-        ecsGeneralVos.Clear();
-        operatSkills.Clear();
-        ClearSideBuffers();
-        ClearDrops();
-        ClearShots();
-        waitDestoryUnitVos.Clear();
-        hitUnitVos.Clear();
-        hitDeathVos.Clear();
+        battle.Generals.Clear();
+        battle.Skills.operatSkills.Clear();
+        battle.SideBuffs.ClearSideBuffers();
+        battle.Drops.ClearDrops();
+        battle.Attacks.ClearShots();
+        battle.Queues.Clear();
     }
+
+    public void StartLevel(LevelDicVo levelDicVo, bool removeTechnology) => battle.Level.StartLevel(levelDicVo, removeTechnology);
+
+    public void CompleteLevel() => battle.Level.CompleteLevel();
+
+    /// <summary>The level is lost, or abandoned; either way the same.</summary>
+    public void LevelFailed(bool isAbadon) => battle.Level.LevelFailed();
 
     public void PauseGame(bool isPause)
     {
-        isPauseGame = isPause;
+        battle.IsPaused = isPause;
         Clock.Scale = isPause ? 0 : FightDataProxy.Inst.FightSpeed;
     }
 
     public void SpeedGame(float speed) => Clock.Scale = speed;
+
+    public void EnemyAllDead() => battle.EnemyAllDead();
+
+    public void SelfAllDead()
+    {
+        foreach (var unit in redUnitVos.OfType<EcsFightUnitVo>())
+            unit.SetHp(0);
+    }
+
+    public void SkipToBoss()
+    {
+        if (ecsLevelVo is not { levelStepDicVos: [.., var bossStep] } level)
+            return;
+
+        EnemyAllDead();
+        level.curStep = bossStep.Step;
+        level.UpdateNewStep();
+        battle.Drops.CalculateItemDropRate();
+    }
+
+    public EcsFightUnitVo CreateEcsUnitVo(
+        ForceType forceType, EcsUnitDicVo ecsUnitDicVo, GeneralVo? generalVo, Vector3 birthPosition) =>
+        battle.Waves.CreateEcsUnitVo(forceType, ecsUnitDicVo, generalVo, birthPosition);
+
+    public void RemoveUnit(ForceType forceType, int key, bool removeFromBuild) =>
+        battle.Removal.RemoveUnit(forceType, key, removeFromBuild);
+
+    public void UnitDeadth(Vector3 deathPosition) => battle.Removal.UnitDeadth(deathPosition);
+
+    public void DamageUnit(
+        IEcsUnitVo attacker, IEcsUnitVo? defender, TechnologyLevelDicVo? technologyLevelDicVo, object? intArgs = null) =>
+        battle.Damage.DamageUnit(attacker, defender, technologyLevelDicVo, intArgs);
+
+    public void DamageUnit(float hit, IEcsUnitVo? defender, SkillEffectType skillEffectType) =>
+        battle.Damage.DamageUnit(hit, defender, skillEffectType);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        battle.Owner = Owner;
+    }
 
     protected override void OnUpdate()
     {
@@ -117,8 +202,8 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         // Real time ignores the game speed but still stands while the game is paused.
         var realTime = Clock.Delta > 0 ? Clock.RealDelta : 0;
 
-        PickUpUnderPointer();
-        sounds.Update(Clock.Delta);
+        battle.Loot.PickUpUnderPointer();
+        battle.Sounds.Update(Clock.Delta);
         FightDataProxy.Inst.HookRun(realTime);
         EcsOrcaManager.Inst.DoStep();
         RefillGrid();
@@ -131,9 +216,9 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     private void RefillGrid()
     {
-        gridContainer?.ClearGridInfo();
-        gridContainer?.UpdateGridInfo(redUnitVos);
-        gridContainer?.UpdateGridInfo(blueUnitVos);
+        battle.GridContainer?.ClearGridInfo();
+        battle.GridContainer?.UpdateGridInfo(redUnitVos);
+        battle.GridContainer?.UpdateGridInfo(blueUnitVos);
     }
 
     private void UpdateLevel(EcsLevelVo level, float realTime)
@@ -142,29 +227,29 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         fight.TotalLevelTime += realTime;
         fight.AutoPickupTime = MathF.Max(0, fight.AutoPickupTime - realTime);
 
-        AutoSpawnUnit(level);
+        battle.Waves.AutoSpawnUnit(level);
         UnitVoManager.Inst.UpdateAliveUnitVos();
         if (blueAliveUnitVos.Count > 0)
         {
-            SearchEnemyTarget(redAliveUnitVos, Clock.Delta);
+            battle.Targeting.SearchEnemyTarget(redAliveUnitVos, Clock.Delta);
             if (redAliveUnitVos.Count > 0)
-                SearchEnemyTarget(blueAliveUnitVos, Clock.Delta);
+                battle.Targeting.SearchEnemyTarget(blueAliveUnitVos, Clock.Delta);
         }
 
-        UpdateUnitsSpeed(redUnitVos);
-        UpdateUnitsSpeed(blueUnitVos);
+        battle.Targeting.UpdateUnitsSpeed(redUnitVos);
+        battle.Targeting.UpdateUnitsSpeed(blueUnitVos);
 
-        UpdateEffectShow();
-        CheckAttack();
-        CountDownHitDelayTime();
-        CalculateHits();
-        CalculateBuffers();
-        CalculateAreaHits();
-        CoolSkills(realTime);
+        battle.Effects.UpdateEffectShow();
+        battle.Attacks.CheckAttack();
+        battle.Attacks.CountDownHitDelayTime();
+        battle.Hits.CalculateHits();
+        battle.Buffs.CalculateBuffers();
+        battle.AreaHits.CalculateAreaHits();
+        battle.Skills.CoolSkills(realTime);
 
         if (blueAliveUnitVos.Count == 0)
             level.SpeedToNextStep();
 
-        CheckLevelEnd(level);
+        battle.Level.CheckLevelEnd(level);
     }
 }

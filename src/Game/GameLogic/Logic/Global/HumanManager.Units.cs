@@ -87,7 +87,7 @@ public sealed partial class HumanManager
     {
         var unit = new EcsFightUnitVo
         {
-            key = EcsFightManager.unitKey++,
+            key = EcsFightManager.Inst.Keys.NextUnitKey(),
             forceType = ForceType.Red,
             buildVo = buildVo,
             ecsUnitDicVo = DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(unitId)!,

@@ -6,7 +6,7 @@ public sealed partial class UnitVoManager
 
     public EcsLevelVo? ecsLevelVo => EcsFightManager.Inst.ecsLevelVo;
 
-    public int buffAttSpeedAdd => EcsFightManager.Inst.buffAttSpeedAdd;
+    public int buffAttSpeedAdd => EcsFightManager.Inst.SideBuffs.buffAttSpeedAdd;
 
     public void UpdateWoodBuildHp() => ForRedBuilds(build => build.IsWoodChengFang, UpdateHp);
 
@@ -30,7 +30,7 @@ public sealed partial class UnitVoManager
 
     public void RepairBuild(EcsBuildUnitVo? build) => build?.SetHp(build.maxHp);
 
-    public void ResetAttackCd(IEcsUnitVo ecsUnitVo) => ecsUnitVo.ResetAttackCd(EcsFightManager.Inst.GetAttackInterval(ecsUnitVo));
+    public void ResetAttackCd(IEcsUnitVo ecsUnitVo) => ecsUnitVo.ResetAttackCd(EcsFightManager.Inst.Attacks.GetAttackInterval(ecsUnitVo));
 
     private void InitUnitProp(IEcsUnitVo ecsUnitVo, Vector3 birthPosition)
     {

@@ -57,7 +57,7 @@ public partial class UI_CardChooseMain : IContainer
 
         isOffering = false;
         Battle.PauseGame(false);
-        Battle.CheckCardChoose();
+        Battle.Loot.CheckCardChoose();
     }
 
     private void UpdateInfo()
@@ -83,7 +83,7 @@ public partial class UI_CardChooseMain : IContainer
 
     private void ShowEffectComplete()
     {
-        if (!isOffering || !Battle.isAutoSelectTechnology)
+        if (!isOffering || !Battle.Loot.isAutoSelectTechnology)
             return;
 
         selectRender = list_Skill.CellAt(0) as UI_CardChooseRender;

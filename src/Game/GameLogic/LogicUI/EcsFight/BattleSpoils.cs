@@ -31,7 +31,7 @@ public sealed class BattleSpoils : Singleton<BattleSpoils>, INotice
     private static void PickUpBoxes()
     {
         if (FightDataProxy.Inst.AutoPickupTime > 0)
-            EcsFightManager.Inst.AutoPickupBox();
+            EcsFightManager.Inst.Loot.AutoPickupBox();
     }
 
     private static UI_EcsFightRewardPanel CreatePanel()

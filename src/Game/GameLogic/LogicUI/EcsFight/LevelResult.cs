@@ -26,11 +26,11 @@ public sealed class LevelResult(LevelDicVo? level, bool isWin, List<object> rewa
         EcsFightManager battle = EcsFightManager.Inst;
         LevelDicVo? level = battle.ecsLevelVo?.levelDicVo;
         if (!isWin)
-            return new LevelResult(level, isWin, RewardList.Merged([.. rewards, .. battle.TakeLoot()]), LanIds.None, null);
+            return new LevelResult(level, isWin, RewardList.Merged([.. rewards, .. battle.Loot.TakeLoot()]), LanIds.None, null);
 
         var result = new LevelResult(
-            level, isWin, rewards, battle.unlockLanId, level is null ? null : FightDataProxy.Inst.FindOwed(level.Id));
-        battle.unlockLanId = LanIds.None;
+            level, isWin, rewards, battle.Level.unlockLanId, level is null ? null : FightDataProxy.Inst.FindOwed(level.Id));
+        battle.Level.unlockLanId = LanIds.None;
         return result;
     }
 

@@ -63,7 +63,7 @@ public partial class UI_ChapterPanel : IContainer
 
     private void ShowPreview(bool isCleared)
     {
-        List<object> rewards = EcsFightManager.FirstClearRewards(levelDicVo);
+        List<object> rewards = LevelFlow.FirstClearRewards(levelDicVo);
         list_Reward.RenderCell = (row, cell) =>
         {
             cell.Size = RewardCellSize;

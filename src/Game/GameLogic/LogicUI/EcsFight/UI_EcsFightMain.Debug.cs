@@ -75,11 +75,11 @@ public partial class UI_EcsFightMain
     }
 
     private void AddUnits(UiEventArgs click) =>
-        Battle.AddUnit(click.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, SpawnCount, generalVo: null);
+        Battle.Waves.AddUnit(click.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, SpawnCount, generalVo: null);
 
     private void ApplyAvoidanceSwitch() => Battle.isShowRvoDebug = btn_RVo.Selected;
 
-    private void ApplySpawnSwitch() => Battle.isPauseSpawner = btn_Loop.Selected;
+    private void ApplySpawnSwitch() => Battle.Waves.isPauseSpawner = btn_Loop.Selected;
 
     private void OpenCardChoice() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.CardChoose);
 
@@ -94,19 +94,19 @@ public partial class UI_EcsFightMain
     {
         if (Camera.Main is { } camera
             && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
-            Battle.PreviewSkillArea(hitPoint = hit.Point);
+            Battle.Skills.PreviewSkillArea(hitPoint = hit.Point);
     }
 
     private void CastTestSkill()
     {
         if (DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TestSkill, 1) is { } skill)
-            Battle.ActionSkill(hitPoint, skill);
+            Battle.Effects.ActionSkill(hitPoint, skill);
         StopAiming();
     }
 
     private void StopAiming()
     {
-        Battle.HideSkillArea();
+        Battle.Skills.HideSkillArea();
         Stage.PointerMoved.Remove(AimTestSkill);
         Stage.PointerReleased.Remove(CastTestSkill);
     }

@@ -14,7 +14,7 @@ public partial class UI_EcsFightMain
 
     private void RenderSlot(int row, Widget cell)
     {
-        ((UI_EcsFightUnit)cell).UpdateGeneralVo(row, Battle.GetGeneralVoByIndex(row));
+        ((UI_EcsFightUnit)cell).UpdateGeneralVo(row, Battle.Generals.GetGeneralVoByIndex(row));
         cell.Clicked.Add(ChooseGeneral);
     }
 
@@ -26,7 +26,7 @@ public partial class UI_EcsFightMain
         formationIndex = slot.formationIndex;
         generalChoosePanel ??= UI_ComGeneralChoosePanel.CreateInstance();
         generalChoosePanel.Offer(
-            Battle.GetFreeGenerals(), slot.ecsGeneralVo?.generalVo, GeneralSelectCall, ModuleLayerType.window2);
+            Battle.Generals.GetFreeGenerals(), slot.ecsGeneralVo?.generalVo, GeneralSelectCall, ModuleLayerType.window2);
     }
 
     private void GeneralSelectCall(GeneralVo? general)
@@ -34,9 +34,9 @@ public partial class UI_EcsFightMain
         if (formationIndex < 0)
             return;
 
-        Battle.ChangeFormationGeneral(formationIndex, general);
+        Battle.Generals.ChangeFormationGeneral(formationIndex, general);
         formationIndex = NoSlot;
-        list_General.Count = Battle.ecsGeneralVos.Count;
+        list_General.Count = Battle.Generals.ecsGeneralVos.Count;
     }
 
     private void GeneralUnitSpawner()

@@ -47,11 +47,11 @@ public sealed class DamageTests : BattleTest
         StartEndless();
         Study(CardIds.CommonAttAdd, CardIds.CommonAttFix, CardIds.CommonAttFixPercent, CardIds.ArcherAttFix);
 
-        Assert.Equal(1.5f * (10 + 10 * 4), Fight.GetUnitNormalAttack(Red(Dummy, 0)), 0.001f);
-        Assert.Equal(1.5f * (6 + 10 * 4), Fight.GetUnitNormalAttack(Red(Bowman, 0)), 0.001f);
+        Assert.Equal(1.5f * (10 + 10 * 4), Fight.Damage.GetUnitNormalAttack(Red(Dummy, 0)), 0.001f);
+        Assert.Equal(1.5f * (6 + 10 * 4), Fight.Damage.GetUnitNormalAttack(Red(Bowman, 0)), 0.001f);
         var catapult = Red(Dummy with { UnitType = UnitTypes.Catapult }, 0);
-        Assert.Equal(1.25f * (5 + 10 * MathF.Sqrt(8)), Fight.GetUnitNormalAttack(catapult), 0.001f);
-        Assert.Equal(10, Fight.GetUnitNormalAttack(Blue(Dummy, 0)));
+        Assert.Equal(1.25f * (5 + 10 * MathF.Sqrt(8)), Fight.Damage.GetUnitNormalAttack(catapult), 0.001f);
+        Assert.Equal(10, Fight.Damage.GetUnitNormalAttack(Blue(Dummy, 0)));
     }
 
     [Fact]
@@ -78,11 +78,11 @@ public sealed class DamageTests : BattleTest
         EcsFightUnitVo[] enemies = [Blue(Dummy, 6), Blue(Dummy, 8), Blue(Dummy, 10)];
         Host.Step();
 
-        Fight.DoSkill(archer, enemies[0], At(0), At(6), Skill(TechIds.Volley, 5));
-        Fight.UpdateEffectShow();
+        Fight.Attacks.DoSkill(archer, enemies[0], At(0), At(6), Skill(TechIds.Volley, 5));
+        Fight.Effects.UpdateEffectShow();
 
-        Assert.Equal([At(3), At(4), At(5)], Fight.waitBirthArrow.Select(arrow => arrow.halfPos with { Y = 0 }));
-        Assert.All(Fight.waitBirthArrow, arrow => Assert.True(arrow.halfPos.Y > arrow.endPos.Y));
+        Assert.Equal([At(3), At(4), At(5)], Fight.Queues.waitBirthArrow.Select(arrow => arrow.halfPos with { Y = 0 }));
+        Assert.All(Fight.Queues.waitBirthArrow, arrow => Assert.True(arrow.halfPos.Y > arrow.endPos.Y));
         Host.Run(1);
         Assert.All(enemies, enemy => Assert.Equal(90, enemy.hp, 0.001f));
     }
@@ -104,9 +104,9 @@ public sealed class DamageTests : BattleTest
         Host.Step();
 
         if (id == TechIds.FireDrop)
-            Fight.ActionSkill(At(3), Skill(id, value, value2));
+            Fight.Effects.ActionSkill(At(3), Skill(id, value, value2));
         else
-            Fight.DoSkill(caster, enemies[0], At(0), At(3), Skill(id, value, value2));
+            Fight.Attacks.DoSkill(caster, enemies[0], At(0), At(3), Skill(id, value, value2));
 
         Host.Run(7);
 
@@ -118,7 +118,7 @@ public sealed class DamageTests : BattleTest
     {
         StartEndless();
         var (victim, rider) = (Red(Dummy, 0), Blue(Dummy, 3));
-        Fight.DoSkill(rider, victim, At(3), At(0), Skill(TechIds.Trample, 0));
+        Fight.Attacks.DoSkill(rider, victim, At(3), At(0), Skill(TechIds.Trample, 0));
 
         Fight.RemoveUnit(ForceType.Blue, rider.key, removeFromBuild: true);
         Host.Run(1.5f);
@@ -134,7 +134,7 @@ public sealed class DamageTests : BattleTest
         EcsFightUnitVo[] victims = [Red(Dummy, 20), Red(Dummy, 23), Red(Dummy, 30)];
         Host.Step();
 
-        Fight.DoAttack(catapult, victims[0], At(0), At(20));
+        Fight.Attacks.DoAttack(catapult, victims[0], At(0), At(20));
         Host.Run(2.5f);
 
         Assert.Equal([90, 90, 100], victims.Select(victim => victim.hp));
@@ -147,7 +147,7 @@ public sealed class DamageTests : BattleTest
         this.RegistNotice<BuildVo>(true, NoticeEvent.TOWN_BUILD_DESTORY_BY_HIT, _ => Fight.LevelFailed(false));
         var heard = Hear(NoticeEvent.ECS_LEVEL_FAILED);
         for (var i = 0; i < 3; i++)
-            Fight.AddAreaHit(ForceType.Red, Field.Hall.buildPosition, 0.1f, 5, 1e9f, Skill(TechIds.Thunderstorm, 5));
+            Fight.AreaHits.AddAreaHit(ForceType.Red, Field.Hall.buildPosition, 0.1f, 5, 1e9f, Skill(TechIds.Thunderstorm, 5));
 
         Host.Run(1);
 

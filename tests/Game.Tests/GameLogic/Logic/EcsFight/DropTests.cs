@@ -14,16 +14,16 @@ public sealed class DropTests : BattleTest
         Start();
         Until(() => Fight.bossUnitVo is not null);
         Fight.blueUnitVos.FindAll(enemy => enemy != Fight.bossUnitVo).ForEach(enemy => enemy.SetHp(0));
-        Until(() => Fight.ecsBoxVos.Count == 3);
+        Until(() => Fight.Drops.ecsBoxVos.Count == 3);
 
-        Fight.AutoPickupBox();
+        Fight.Loot.AutoPickupBox();
         Start();
         Assert.Equal(
-            [(ItemID.WOOD, 6), (ItemID.IRON, 1)], Fight.fightItemReawrds.Select(item => (item.itemId, item.num)).Order());
+            [(ItemID.WOOD, 6), (ItemID.IRON, 1)], Fight.Loot.fightItemReawrds.Select(item => (item.itemId, item.num)).Order());
 
         Fight.CompleteLevel();
         Start();
-        Assert.Empty(Fight.fightItemReawrds);
+        Assert.Empty(Fight.Loot.fightItemReawrds);
     }
 
     [Fact]
@@ -31,14 +31,14 @@ public sealed class DropTests : BattleTest
     {
         StartEndless();
         var place = new Vector3(20, 0, 0);
-        Fight.ecsBoxVos.Add(new EcsBoxItemVo { position = place, rewardItemVo = new ItemVo(ItemID.WOOD, 2) });
+        Fight.Drops.ecsBoxVos.Add(new EcsBoxItemVo { position = place, rewardItemVo = new ItemVo(ItemID.WOOD, 2) });
 
         Tap(place + new Vector3(5.1f, 0, 0));
-        Assert.Empty(Fight.fightItemReawrds);
+        Assert.Empty(Fight.Loot.fightItemReawrds);
 
         Tap(place + new Vector3(4.9f, 0, 0));
-        Assert.Single(Fight.fightItemReawrds);
-        Assert.Empty(Fight.ecsBoxVos);
+        Assert.Single(Fight.Loot.fightItemReawrds);
+        Assert.Empty(Fight.Drops.ecsBoxVos);
     }
 
     [Fact]
@@ -51,14 +51,14 @@ public sealed class DropTests : BattleTest
         Host.Step();
         Fight.EnemyAllDead();
         Host.Run(5);
-        Assert.Equal(2, Fight.ecsBoxVos.Count);
+        Assert.Equal(2, Fight.Drops.ecsBoxVos.Count);
 
-        Fight.AutoPickupBox();
-        Fight.PickUpAt(Fight.ecsBoxVos[0].position, skipBoxBuff: true);
-        Assert.Empty(Fight.dropBufferVos);
+        Fight.Loot.AutoPickupBox();
+        Fight.Loot.PickUpAt(Fight.Drops.ecsBoxVos[0].position, skipBoxBuff: true);
+        Assert.Empty(Fight.SideBuffs.dropBufferVos);
 
-        Fight.PickUpAt(Fight.ecsBoxVos[0].position, skipBoxBuff: false);
-        Assert.Single(Fight.dropBufferVos);
+        Fight.Loot.PickUpAt(Fight.Drops.ecsBoxVos[0].position, skipBoxBuff: false);
+        Assert.Single(Fight.SideBuffs.dropBufferVos);
     }
 
     [Fact]
@@ -80,10 +80,10 @@ public sealed class DropTests : BattleTest
             Enumerable.Range(1, 3).Select(n => new TechnologyExpDicVo(-n, Battlefield.LevelId, n, Exp: 10)));
         Start();
 
-        Fight.AddExp(25);
+        Fight.Loot.AddExp(25);
         Assert.Equal((2, 15), (Fight.ecsLevelVo!.technologyExpDicVo!.Level, Fight.ecsLevelVo.levelExp));
 
-        Fight.CheckCardChoose();
+        Fight.Loot.CheckCardChoose();
         Assert.Equal((3, 5), (Fight.ecsLevelVo.technologyExpDicVo.Level, Fight.ecsLevelVo.levelExp));
     }
 
@@ -94,7 +94,7 @@ public sealed class DropTests : BattleTest
     private static List<int> RunningTotals(EquipDrop[] drops)
     {
         var totals = new List<int>();
-        Fight.CalculateLevelDropData(drops, totals, [], out _);
+        Fight.Drops.CalculateLevelDropData(drops, totals, [], out _);
         return totals;
     }
 

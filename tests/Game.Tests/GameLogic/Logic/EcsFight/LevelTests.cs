@@ -142,7 +142,7 @@ public sealed class LevelTests : BattleTest
         StartEndless();
         var target = Red(Dummy, 0);
         Blue(Bowman with { AttackId = AttackIds.Boulder }, 10);
-        Until(() => Fight.effectHitVos.Count > 0);
+        Until(() => Fight.Hits.effectHitVos.Count > 0);
 
         Fight.CompleteLevel();
         StartEndless();
@@ -173,7 +173,7 @@ public sealed class LevelTests : BattleTest
         Until(() => general.curUnitNum == 1);
         Until(() => Troops().Count == 2);
 
-        Fight.ChangeFormationGeneral(0, null);
+        Fight.Generals.ChangeFormationGeneral(0, null);
         Assert.Empty(Troops());
         Assert.Equal(-1, FightDataProxy.Inst.fightEcsFormation[0]);
     }
@@ -183,8 +183,8 @@ public sealed class LevelTests : BattleTest
     {
         StartEndless();
         var skill = new OperatSkillVo { CD = 30, technologyLevelDicVo = Skill(TechIds.Sweep, 0) };
-        Fight.operatSkills.Add(skill);
-        Fight.ReleaseSkill(skill);
+        Fight.Skills.operatSkills.Add(skill);
+        Fight.Skills.ReleaseSkill(skill);
 
         Fight.SpeedGame(5);
         Host.Run(2);
@@ -204,7 +204,7 @@ public sealed class LevelTests : BattleTest
         _ = Field;
         var general = new GeneralVo(HeadlessGame.FirstGeneral) { level = 1 };
         general.LoadInit();
-        Fight.ChangeFormationGeneral(0, general);
-        return Fight.GetGeneralVoByIndex(0)!;
+        Fight.Generals.ChangeFormationGeneral(0, general);
+        return Fight.Generals.GetGeneralVoByIndex(0)!;
     }
 }

@@ -87,7 +87,7 @@ public sealed class GmPanelTests : CityScreenTest
         Tap("btn_AutoSelectTechnology", "btn_SkipGuide", "btn_PublisherTrack", "btn_Release");
 
         Assert.Equal(visits + 10, GeneralDataProxy.Inst.GetFileData<GeneralFile>().freeVisitNum);
-        Assert.Equal((10, true), (PlayerDataProxy.Inst.Natural, Fight.isAutoSelectTechnology));
+        Assert.Equal((10, true), (PlayerDataProxy.Inst.Natural, Fight.Loot.isAutoSelectTechnology));
         Assert.Equal((5, 20), (GameConfigManager.Inst.studySpeed, GameConfigManager.Inst.buildSpeed));
         Assert.Equal(GuideIds.Finished, GuideDataProxy.Inst.CurrentGuideId);
         Assert.Contains(Game.Host.LogLines, line => line.Contains("相机权限 False"));

@@ -50,7 +50,7 @@ public sealed class CardChoiceTests : BattleScreenTest
         Tap("CardChooseMain/btn_Debug");
 
         Assert.Equal(
-            [Fight.ecsGeneralVos.OfType<EcsGeneralVo>().Single().ecsUnitDicVo.UnitType, UnitTypes.Any],
+            [Fight.Generals.ecsGeneralVos.OfType<EcsGeneralVo>().Single().ecsUnitDicVo.UnitType, UnitTypes.Any],
             choice.cardVos.Select(card => (UnitType)card.technologyDicVo!.EffectTarget).Distinct().Order());
     }
 
@@ -87,7 +87,7 @@ public sealed class CardChoiceTests : BattleScreenTest
     [Fact]
     public void AutomaticChoiceTakesTheFirstCard()
     {
-        Fight.isAutoSelectTechnology = true;
+        Fight.Loot.isAutoSelectTechnology = true;
         TechnologyDicVo first = OpenChoice().cardVos[0].technologyDicVo!;
 
         Player.Wait(1);

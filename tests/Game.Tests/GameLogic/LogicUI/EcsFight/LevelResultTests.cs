@@ -131,7 +131,7 @@ public sealed class LevelResultTests : BattleScreenTest
         GuideDataProxy.Inst.NextGuide(GuideIds.NotStarted);
         DataFileManager.Inst.SaveFile();
         StartFromMap();
-        Fight.AddFightItemReward(new ItemVo(LootItem, Loot));
+        Fight.Loot.AddFightItemReward(new ItemVo(LootItem, Loot));
         Tap("btn_Abandon", "btn_Reward");
         Assert.Equal((Loot, GuideIds.NotStarted, true), (LootHeld, GuideDataProxy.Inst.CurrentGuideId, Run.isFail));
 
@@ -159,9 +159,9 @@ public sealed class LevelResultTests : BattleScreenTest
 
         Close();
         StartByCountdown();
-        Fight.ecsBoxVos.Add(new EcsBoxItemVo { rewardItemVo = new ItemVo(LootItem, Loot) });
+        Fight.Drops.ecsBoxVos.Add(new EcsBoxItemVo { rewardItemVo = new ItemVo(LootItem, Loot) });
         Player.Wait(0.3f);
-        Assert.Equal(Loot, Assert.Single(Fight.fightItemReawrds).num);
+        Assert.Equal(Loot, Assert.Single(Fight.Loot.fightItemReawrds).num);
     }
 
     [Fact]
@@ -169,8 +169,8 @@ public sealed class LevelResultTests : BattleScreenTest
     {
         StartByCountdown();
         ItemBean reward = Level(FirstLevel).Rewards[^1];
-        Fight.AddFightItemReward(new ItemVo(reward.ItemId, 16));
-        Fight.AddFightItemReward(new ItemVo(ItemIds.Porcelain, 0));
+        Fight.Loot.AddFightItemReward(new ItemVo(reward.ItemId, 16));
+        Fight.Loot.AddFightItemReward(new ItemVo(ItemIds.Porcelain, 0));
         Fight.CompleteLevel();
 
         int cells = Player.Find<ListView>($"{Panel}/list_Reward").Count;
@@ -185,8 +185,8 @@ public sealed class LevelResultTests : BattleScreenTest
 
     private static void Win(int loot = Loot)
     {
-        Fight.AddFightItemReward(new ItemVo(LootItem, loot));
-        Fight.AddFightEquipReward(DicManager.Inst.EquipDicTable.DataList[0]);
+        Fight.Loot.AddFightItemReward(new ItemVo(LootItem, loot));
+        Fight.Loot.AddFightEquipReward(DicManager.Inst.EquipDicTable.DataList[0]);
         Fight.CompleteLevel();
     }
 }

@@ -19,10 +19,10 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         var (entry, battle) = (EcsManager.Inst, EcsFightManager.Inst);
         SpawnUnits(world.Commands, models, entry.waitBirthUnitVos);
         SpawnUnits(world.Commands, models, HumanManager.Inst.waitBirthUnitVos);
-        DestroyListed(world, battle.waitDestoryUnitVos, static unit => unit.key, static (UnitData data) => data.key);
-        SpawnProjectiles(world.Commands, models, battle.waitBirthArrow);
-        SpawnBoxes(world.Commands, models, battle.waitBirthBoxVos);
-        DestroyListed(world, battle.waitDestoryBoxVos, static box => box.key, static (BoxData data) => data.key);
+        DestroyListed(world, battle.Queues.waitDestoryUnitVos, static unit => unit.key, static (UnitData data) => data.key);
+        SpawnProjectiles(world.Commands, models, battle.Queues.waitBirthArrow);
+        SpawnBoxes(world.Commands, models, battle.Queues.waitBirthBoxVos);
+        DestroyListed(world, battle.Queues.waitDestoryBoxVos, static box => box.key, static (BoxData data) => data.key);
         DestroyListed(world, entry.waitRemoveBuildVos, static build => build.key, static (BuildData data) => data.buildKey);
         entry.waitRemoveBuildVos.Clear();
         SpawnBuilds(world.Commands, models, entry.waitBirthBuildVos);

@@ -16,8 +16,8 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
 
     public void OnUpdate(EntityWorld world)
     {
-        Drain(EcsFightManager.Inst.hitUnitVos, hitKeys);
-        Drain(EcsFightManager.Inst.hitDeathVos, deathKeys);
+        Drain(EcsFightManager.Inst.Queues.hitUnitVos, hitKeys);
+        Drain(EcsFightManager.Inst.Queues.hitDeathVos, deathKeys);
         var parts = world.With<UnitHitData>();
         var flashes = world.All<UnitHitData>();
         for (var i = 0; i < parts.Length; i++)

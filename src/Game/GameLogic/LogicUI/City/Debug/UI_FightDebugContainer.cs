@@ -47,14 +47,14 @@ public partial class UI_FightDebugContainer : IContainer
     }
 
     private void AddBlueUnitById(UiEventArgs context) =>
-        Fight.AddUnit(ForceType.Blue, BatchSize, (UnitId)((Widget)context.Sender).Data!);
+        Fight.Waves.AddUnit(ForceType.Blue, BatchSize, (UnitId)((Widget)context.Sender).Data!);
 
     private void AddRandomUnits(UiEventArgs context) =>
-        Fight.AddUnit(context.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, BatchSize, null);
+        Fight.Waves.AddUnit(context.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, BatchSize, null);
 
     private void SwitchRvoDebug() => Fight.isShowRvoDebug = btn_RVo.Selected;
 
-    private void SwitchSpawner() => Fight.isPauseSpawner = btn_Loop.Selected;
+    private void SwitchSpawner() => Fight.Waves.isPauseSpawner = btn_Loop.Selected;
 
     private void OpenCardChoose() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.CardChoose);
 

@@ -1,21 +1,19 @@
 namespace GameLogic.Logic;
 
 /// <summary>Launches attacks and, when they land, turns them into effect records.</summary>
-public sealed partial class EcsFightManager
+public sealed class Attacks(Battle battle)
 {
     private const float MaxWindUp = 0.5f;
     private const float IntervalJitter = 0.1f;
 
     public readonly List<HitActiveVo> hitActiveList = [];
-    public readonly List<EffectVo> effectVos = [];
-    public readonly List<EffectVo> poolEffectVo = [];
 
     private readonly List<HitActiveVo> tmpHitActiveList = [];
 
     public void CheckAttack()
     {
-        CheckAttack(blueUnitVos);
-        CheckAttack(redUnitVos);
+        CheckAttack(battle.BlueUnits);
+        CheckAttack(battle.RedUnits);
     }
 
     public void CheckAttack(List<IEcsUnitVo> ecsUnitVos)
@@ -68,10 +66,10 @@ public sealed partial class EcsFightManager
 
     public void DoAttack(IEcsUnitVo attacker, IEcsUnitVo defender, Vector3 startPos, Vector3 endPos)
     {
-        if (!defender.IsBuild() && calculate.GetSkillInfo(attacker) is { } skill)
+        if (!defender.IsBuild() && battle.Calculate.GetSkillInfo(attacker) is { } skill)
             DoSkill(attacker, defender, startPos, endPos, skill);
         else
-            AddEffectVo(attacker, defender, startPos, endPos, null);
+            battle.Effects.AddEffectVo(attacker, defender, startPos, endPos, null);
     }
 
     public void DoSkill(
@@ -79,65 +77,37 @@ public sealed partial class EcsFightManager
     {
         if (technologyLevelDicVo.TechnologyId == TechIds.Volley)
         {
-            foreach (var enemy in EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
-                AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);
+            foreach (var enemy in battle.Effects.EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
+                battle.Effects.AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);
         }
         else
         {
-            AddEffectVo(attacker, defender, startPos, endPos, technologyLevelDicVo);
+            battle.Effects.AddEffectVo(attacker, defender, startPos, endPos, technologyLevelDicVo);
         }
 
-        SkillCall?.Invoke(attacker, technologyLevelDicVo.TechnologyId);
+        battle.OnSkill(attacker, technologyLevelDicVo.TechnologyId);
     }
 
-    public void AddEffectVo(
-        IEcsUnitVo attacker, IEcsUnitVo defender, Vector3 startPos, Vector3 endPos, TechnologyLevelDicVo? technologyLevelDicVo)
+    public void ClearShots()
     {
-        var (startLift, endLift) = technologyLevelDicVo is null ? GeneralsAim(attacker) : default;
-        var effect = GetEffectVo();
-        effect.attacker = attacker;
-        effect.target = defender;
-        effect.technologyLevelDicVo = technologyLevelDicVo;
-        effect.attackId = technologyLevelDicVo is null ? PlainAttackOf(attacker) : AttackIds.Skill;
-        effect.startPos = startPos + startLift;
-        effect.endPos = endPos + endLift;
-        effectVos.Add(effect);
+        hitActiveList.Clear();
+        tmpHitActiveList.Clear();
+        battle.Effects.ClearShots();
+        battle.Hits.ClearShots();
+        battle.AreaHits.Clear();
+        battle.Queues.waitBirthArrow.Clear();
     }
 
-    public EffectVo GetEffectVo()
-    {
-        if (poolEffectVo is not [.., var effect])
-            return new EffectVo();
-
-        poolEffectVo.RemoveAt(poolEffectVo.Count - 1);
-        return effect;
-    }
-
-    private static void MoveAll<T>(List<T> from, List<T> to)
+    internal static void MoveAll<T>(List<T> from, List<T> to)
     {
         to.Clear();
         to.AddRange(from);
         from.Clear();
     }
 
-    private static AttackId PlainAttackOf(IEcsUnitVo attacker) => attacker switch
-    {
-        EcsFightUnitVo unit => unit.ecsUnitDicVo.AttackId,
-        EcsBuildUnitVo building => building.buildVo.levelDicVo.AttackId,
-        _ => AttackIds.None,
-    };
-
-    /// <summary>A general's archers shoot from the shoulder and his magicians from the tip of the staff.</summary>
-    private static (Vector3 Start, Vector3 End) GeneralsAim(IEcsUnitVo attacker) =>
-        (UnitType?)attacker.GetGeneralVo()?.generalDicVo.UnitType switch
-        {
-            UnitTypes.Magician => (new Vector3(-1, 3, 0), Vector3.UnitY),
-            UnitTypes.Archer => (Vector3.UnitY, Vector3.UnitY),
-            _ => default,
-        };
-
     private float AttackSpeedPercent(EcsFightUnitVo unit) =>
-        calculate.AttSpeedAdd(unit.ecsUnitDicVo.UnitType) + 100 + (unit.generalVo?.attSpeedAdd ?? 0) + buffAttSpeedAdd;
+        battle.Calculate.AttSpeedAdd(unit.ecsUnitDicVo.UnitType) + 100 + (unit.generalVo?.attSpeedAdd ?? 0)
+        + battle.SideBuffs.buffAttSpeedAdd;
 
     private void Launch(IEcsUnitVo unit)
     {
@@ -150,21 +120,10 @@ public sealed partial class EcsFightManager
         }
 
         if (unit is EcsFightUnitVo { IsArcher: false, IsMagician: false })
-            sounds.PlayHit(SoundName.Att_1);
+            battle.Sounds.PlayHit(SoundName.Att_1);
         else
-            sounds.PlayAttack(SoundName.Att_4);
+            battle.Sounds.PlayAttack(SoundName.Att_4);
 
         EcsManager.Inst.PlayAttack(unit);
-    }
-
-    private void ClearShots()
-    {
-        hitActiveList.Clear();
-        tmpHitActiveList.Clear();
-        effectVos.Clear();
-        effectHitVos.Clear();
-        tmpEffectHitVos.Clear();
-        areaHitVos.Clear();
-        waitBirthArrow.Clear();
     }
 }

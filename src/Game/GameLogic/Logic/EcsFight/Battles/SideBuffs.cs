@@ -1,14 +1,14 @@
 namespace GameLogic.Logic;
 
 /// <summary>The timed bonuses of the player's whole side, which come from buff boxes and the generals' skills.</summary>
-public sealed partial class EcsFightManager
+public sealed class SideBuffs(Battle battle)
 {
     private const float HealGap = 1;
 
     public readonly List<DropBufferVo> dropBufferVos = [];
-    public bool buffIsAvoidHit;
-    public int buffAttSpeedAdd;
-    public int buffAttackAdd;
+    public bool buffIsAvoidHit { get; private set; }
+    public int buffAttSpeedAdd { get; private set; }
+    public int buffAttackAdd { get; private set; }
 
     public void AddDropBuffer(TechnologyId technologyId)
     {
@@ -31,7 +31,7 @@ public sealed partial class EcsFightManager
 
     public void AddDropBufferToEcsUnit(DropBufferVo buffer)
     {
-        if (!isRunning)
+        if (!battle.Level.isRunning)
             return;
 
         var kind = buffer.skillEffectType;
@@ -41,24 +41,24 @@ public sealed partial class EcsFightManager
         // Only healing acts through the units; for the others their buff just carries the marker.
         var heals = kind == EffectTypes.Heal;
         var (gap, ticks) = heals ? (HealGap, (int)buffer.durTime) : (float.MaxValue, 1);
-        foreach (var unit in redAliveUnitVos.OfType<EcsFightUnitVo>().Where(unit => unit.IsAlive()))
+        foreach (var unit in battle.RedAlive.OfType<EcsFightUnitVo>().Where(unit => unit.IsAlive()))
         {
-            DamageCall?.Invoke(0, unit, kind);
-            AddBuffer(unit, gap, ticks, value, kind, needRestart: heals);
+            battle.OnDamage(0, unit, kind);
+            battle.Buffs.AddBuffer(unit, gap, ticks, value, kind, needRestart: heals);
         }
     }
 
     public void RemoveDropBufferFromRedEcsUnit(SkillEffectType kind)
     {
         SetSideValue(kind, 0, isOn: false);
-        foreach (var unit in redAliveUnitVos.OfType<EcsFightUnitVo>())
+        foreach (var unit in battle.RedAlive.OfType<EcsFightUnitVo>())
         {
-            if (FindBuffer(unit, kind) is { } buffer)
-                EndBuffer(unit, buffer);
+            if (UnitBuffs.FindBuffer(unit, kind) is { } buffer)
+                UnitBuffs.EndBuffer(unit, buffer);
         }
     }
 
-    private static TechnologyDicVo? TechnologyOf(TechnologyLevelDicVo level) =>
+    internal static TechnologyDicVo? TechnologyOf(TechnologyLevelDicVo level) =>
         DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(level.TechnologyId);
 
     private void SetSideValue(SkillEffectType kind, int value, bool isOn)
@@ -71,7 +71,7 @@ public sealed partial class EcsFightManager
             buffAttackAdd = value;
     }
 
-    private void TickSideBuffers()
+    public void TickSideBuffers()
     {
         for (var i = dropBufferVos.Count - 1; i >= 0; i--)
         {
@@ -85,7 +85,7 @@ public sealed partial class EcsFightManager
         }
     }
 
-    private void ClearSideBuffers()
+    public void ClearSideBuffers()
     {
         dropBufferVos.Clear();
         (buffIsAvoidHit, buffAttSpeedAdd, buffAttackAdd) = (false, 0, 0);

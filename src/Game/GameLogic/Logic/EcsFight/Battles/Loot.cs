@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Picking boxes up, the level's loot, and its experience.</summary>
-public sealed partial class EcsFightManager
+public sealed class Loot(Battle battle)
 {
     private const float PickUpRadius = 5;
     private const float HeldPickUpGap = 0.1f;
@@ -11,13 +11,13 @@ public sealed partial class EcsFightManager
     public readonly List<EquipDicVo> fightEquipRewards = [];
 
     /// <summary>A debug switch: the card choice takes its first card by itself.</summary>
-    public bool isAutoSelectTechnology;
+    public bool isAutoSelectTechnology { get; set; }
 
     private float clickCheckGap;
 
     public void CheckBoxClick(bool skipBoxBuff)
     {
-        if (ecsBoxVos.Count > 0
+        if (battle.Drops.ecsBoxVos.Count > 0
             && Camera.Main is { } camera
             && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
             PickUpAt(hit.Point, skipBoxBuff);
@@ -25,7 +25,7 @@ public sealed partial class EcsFightManager
 
     public void AutoPickupBox()
     {
-        foreach (var box in ecsBoxVos.FindAll(box => box is not EcsBoxBuffVo))
+        foreach (var box in battle.Drops.ecsBoxVos.FindAll(box => box is not EcsBoxBuffVo))
             PickUp(box);
     }
 
@@ -50,36 +50,36 @@ public sealed partial class EcsFightManager
 
     public void AddExp(int exp)
     {
-        if (ecsLevelVo is null)
+        if (battle.Level.ecsLevelVo is not { } level)
             return;
 
-        ecsLevelVo.AddExp(exp);
+        level.AddExp(exp);
         CheckCardChoose();
-        ExpCall?.Invoke();
+        battle.OnExp();
     }
 
     public void CheckCardChoose()
     {
-        if (!isPauseGame && ecsLevelVo?.TryReachCardLevel() == true)
-            ExpCall?.Invoke();
+        if (!battle.IsPaused && battle.Level.ecsLevelVo?.TryReachCardLevel() == true)
+            battle.OnExp();
     }
 
     internal void PickUpAt(Vector3 point, bool skipBoxBuff)
     {
-        var box = ecsBoxVos.Find(box =>
+        var box = battle.Drops.ecsBoxVos.Find(box =>
             Vector3.DistanceSquared(box.position, point) < PickUpRadius * PickUpRadius && !(skipBoxBuff && box is EcsBoxBuffVo));
         if (box is null)
             return;
 
         PickUp(box);
         if (box is not EcsBoxBuffVo)
-            ShowUpright(ModelName.ParticalCoin, box.position + Vector3.UnitY);
+            EffectShow.ShowUpright(ModelName.ParticalCoin, box.position + Vector3.UnitY);
 
         if (box is EcsBoxItemVo)
             SoundUtl.Inst.PlayEffect(SoundName.Gold2);
     }
 
-    private void PickUpUnderPointer()
+    public void PickUpUnderPointer()
     {
         if (!(Input.WasPointerReleased || Input.IsPointerHeld) || Stage.IsPointerOverUi)
             return;
@@ -99,25 +99,25 @@ public sealed partial class EcsFightManager
         switch (box)
         {
             case EcsBoxItemVo { rewardItemVo: var item }:
-                RewardCall?.Invoke(box.position, item, 0);
+                battle.OnReward(box.position, item);
                 AddFightItemReward(item);
                 break;
             case EcsBoxEquipVo { rewardEquipDicVo: var equip }:
-                RewardCall?.Invoke(box.position, equip, 0);
+                battle.OnReward(box.position, equip);
                 AddFightEquipReward(equip);
                 break;
             case EcsBoxBuffVo buff:
-                AddDropBuffer(buff.technologyId);
+                battle.SideBuffs.AddDropBuffer(buff.technologyId);
                 break;
         }
 
-        waitDestoryBoxVos.Add(box);
-        ecsBoxVos.Remove(box);
+        battle.Queues.waitDestoryBoxVos.Add(box);
+        battle.Drops.ecsBoxVos.Remove(box);
     }
 
-    private void ClearLoot()
+    public void ClearLoot()
     {
-        waitBirthBoxVos.Clear();
+        battle.Queues.waitBirthBoxVos.Clear();
         fightItemReawrds.Clear();
         fightEquipRewards.Clear();
     }

@@ -1,21 +1,23 @@
 namespace GameLogic.Logic;
 
-/// <summary>Turns the batches that a level releases into enemies at the north event point.</summary>
-public sealed partial class EcsFightManager
+/// <summary>Makes the battle's units, and turns the batches that a level releases into enemies at the north event point.</summary>
+public sealed class WaveSpawner(Battle battle) : INotice
 {
     private const float ColumnGap = 10;
     private const float RowGap = 5;
+    private const int DebugBatchSize = 10;
 
     /// <summary>A debug switch that holds back waves and troops alike.</summary>
-    public bool isPauseSpawner;
-    public IEcsUnitVo? bossUnitVo;
+    public bool isPauseSpawner { get; set; }
+
+    public IEcsUnitVo? bossUnitVo { get; private set; }
 
     public EcsFightUnitVo CreateEcsUnitVo(
         ForceType forceType, EcsUnitDicVo ecsUnitDicVo, GeneralVo? generalVo, Vector3 birthPosition)
     {
         var unit = new EcsFightUnitVo
         {
-            key = unitKey++,
+            key = battle.Keys.NextUnitKey(),
             forceType = forceType,
             ecsUnitDicVo = ecsUnitDicVo,
             generalVo = generalVo,
@@ -25,10 +27,7 @@ public sealed partial class EcsFightManager
         return unit;
     }
 
-    private static EcsUnitDicVo UnitRow(UnitId id) =>
-        DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(id) ?? throw new InvalidDataException($"Unit {(int)id} has no row.");
-
-    private void AutoSpawnUnit(EcsLevelVo level)
+    public void AutoSpawnUnit(EcsLevelVo level)
     {
         if (isPauseSpawner)
             return;
@@ -41,13 +40,29 @@ public sealed partial class EcsFightManager
 
         if (RunsOut(ref level.defendStepTime))
         {
-            redAutoSpawner = true;
+            battle.Generals.redAutoSpawner = true;
             this.SendNotice(NoticeEvent.ECS_FIRST_DEFEND_STEP);
         }
 
-        if (redAutoSpawner)
-            SpawnTroops();
+        if (battle.Generals.redAutoSpawner)
+            battle.Generals.SpawnTroops();
     }
+
+    /// <summary>Sends in random units of a force's rows. Whatever the force, they come as enemies.</summary>
+    public void AddUnit(ForceType forceType, int num, GeneralVo? generalVo)
+    {
+        var rows = DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVosByForceType(forceType);
+        if (rows.Count > 0)
+            SpawnInBatches(Enumerable.Range(0, num).Select(_ => BattleDice.Pick(rows).Id));
+    }
+
+    /// <summary>Sends in units of one row. Whatever the force, they come as enemies.</summary>
+    public void AddUnit(ForceType forceType, int num, UnitId unitId) => SpawnInBatches(Enumerable.Repeat(unitId, num));
+
+    public void Clear() => bossUnitVo = null;
+
+    internal static EcsUnitDicVo UnitRow(UnitId id) =>
+        DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(id) ?? throw new InvalidDataException($"Unit {(int)id} has no row.");
 
     /// <summary>Counts a running countdown down by this frame and tells whether that ended it.</summary>
     private static bool RunsOut(ref float countdown) => countdown > 0 && (countdown -= Clock.Delta) <= 0;
@@ -65,7 +80,7 @@ public sealed partial class EcsFightManager
 
             var isNewStep = level.CheckNewStep();
             if (isNewStep)
-                CalculateItemDropRate();
+                battle.Drops.CalculateItemDropRate();
 
             goOn = isNewStep || (released && level.levelStepDicVo is { DurTime: 0 });
         }
@@ -81,13 +96,20 @@ public sealed partial class EcsFightManager
         {
             var row = UnitRow(unitIds[i]);
             var offset = new Vector3(ColumnGap * (i - (unitIds.Count - 1) / 2f), 0, RowGap * queueIndex);
-            var enemy = CreateEcsUnitVo(ForceType.Blue, row, null, northEventPoint + offset);
-            RollLoot(enemy);
+            var enemy = CreateEcsUnitVo(ForceType.Blue, row, null, battle.NorthEventPoint + offset);
+            battle.Drops.RollLoot(enemy);
             if (row.ForeType == ForceType.BlueBoss)
             {
                 bossUnitVo = enemy;
                 this.SendNotice(NoticeEvent.ECS_BOSS_APPEAR);
             }
         }
+    }
+
+    private void SpawnInBatches(IEnumerable<UnitId> unitIds)
+    {
+        var queueIndex = 1;
+        foreach (var batch in unitIds.Chunk(DebugBatchSize))
+            SpawnStepUnit(batch, queueIndex++);
     }
 }

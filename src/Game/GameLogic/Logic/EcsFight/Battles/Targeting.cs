@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Gives every fighter a target and tells the moving ones whether to walk on or stand.</summary>
-public sealed partial class EcsFightManager
+public sealed class Targeting(Battle battle)
 {
     private const float SearchRadius = 150;
 
@@ -16,7 +16,7 @@ public sealed partial class EcsFightManager
 
     public IEcsUnitVo? GetRandomEnemyUnitVo(IEcsUnitVo selfFightUnitVo)
     {
-        var enemies = selfFightUnitVo.IsRed() ? blueAliveUnitVos : redAliveUnitVos;
+        var enemies = selfFightUnitVo.IsRed() ? battle.BlueAlive : battle.RedAlive;
         return enemies.Count > 0 ? BattleDice.Pick(enemies) : null;
     }
 
@@ -35,6 +35,20 @@ public sealed partial class EcsFightManager
         }
     }
 
+    internal static float DistanceSqr(IEcsUnitVo from, IEcsUnitVo to) =>
+        Vector3.DistanceSquared(from.GetPosition(), to.GetPosition());
+
+    /// <summary>A unit that was stopped, or walked to where its target used to be, gets nowhere without a new path.</summary>
+    private static bool HasStalled(IEcsUnitVo record) =>
+        record is EcsFightUnitVo { unitSeeker: { isCalculatePath: false } seeker } unit
+        && (!unit.isMove || !seeker.CanMoving || seeker.reachedEndOfPath);
+
+    private static void Pursue(IEcsUnitVo record)
+    {
+        if (record is EcsFightUnitVo unit && (unit.IsBlue() || (unit.IsRed() && unit.CanLanchAttack())))
+            unit.SearchPath(unit.GetTargetPosition(), null);
+    }
+
     /// <summary>
     /// Replaces a lost target and now and then looks for a nearer one. Returns whether the unit needs a new path.
     /// </summary>
@@ -44,7 +58,7 @@ public sealed partial class EcsFightManager
         var isNewTarget = false;
         if (target is null || !target.IsAlive())
         {
-            target = Grid.GetNearestEnemyInRange(unit, SearchRadius) ?? GetRandomEnemyUnitVo(unit);
+            target = battle.Grid.GetNearestEnemyInRange(unit, SearchRadius) ?? GetRandomEnemyUnitVo(unit);
             if (target is null)
                 return false;
 
@@ -58,7 +72,7 @@ public sealed partial class EcsFightManager
             return isNewTarget;
 
         unit.ResetSearchCd();
-        if (Grid.GetNearestEnemyInRange(unit, SearchRadius) is { } nearest
+        if (battle.Grid.GetNearestEnemyInRange(unit, SearchRadius) is { } nearest
             && DistanceSqr(unit, nearest) < DistanceSqr(unit, target))
         {
             unit.SetTargetVo(nearest);
@@ -67,18 +81,4 @@ public sealed partial class EcsFightManager
 
         return isNewTarget || HasStalled(unit);
     }
-
-    /// <summary>A unit that was stopped, or walked to where its target used to be, gets nowhere without a new path.</summary>
-    private static bool HasStalled(IEcsUnitVo record) =>
-        record is EcsFightUnitVo { unitSeeker: { isCalculatePath: false } seeker } unit
-        && (!unit.isMove || !seeker.CanMoving || seeker.reachedEndOfPath);
-
-    private static void Pursue(IEcsUnitVo record)
-    {
-        if (record is EcsFightUnitVo unit && (unit.IsBlue() || (unit.IsRed() && unit.CanLanchAttack())))
-            unit.SearchPath(unit.GetTargetPosition(), null);
-    }
-
-    private static float DistanceSqr(IEcsUnitVo from, IEcsUnitVo to) =>
-        Vector3.DistanceSquared(from.GetPosition(), to.GetPosition());
 }

@@ -1,31 +1,34 @@
 namespace GameLogic.Logic;
 
 /// <summary>The level's drop tables, the loot that enemies carry and the boxes they leave.</summary>
-public sealed partial class EcsFightManager
+public sealed class Drops(Battle battle)
 {
-    public bool hasRewardBox;
     public readonly List<EcsBoxVo> ecsBoxVos = [];
-
-    public float equipDropRate;
-    public int totalEquipWeight;
     public readonly List<int> equipDropRateList = [];
     public readonly List<EquipDrop> equipDropConfigList = [];
-
-    public IReadOnlyList<EcsDropBean>? dropBeans;
-    public int totalItemWeight;
     public readonly List<int> itemDropList = [];
-
-    public float buffDropRate;
-    public int buffDropNum;
-    public int addDropNum;
     public readonly List<TechnologyId> unlockBuffTechnologyIds = [];
+
+    private int totalEquipWeight;
+
+    public float equipDropRate { get; private set; }
+
+    public IReadOnlyList<EcsDropBean>? dropBeans { get; private set; }
+
+    public int totalItemWeight { get; private set; }
+
+    public float buffDropRate { get; private set; }
+
+    public int buffDropNum { get; private set; }
+
+    public int addDropNum { get; private set; }
 
     public void CalculateEquipDropRate()
     {
         var rate = DropTalent.ValueOf(TechIds.EquipDropRate) * 0.01f;
         equipDropRate = rate + rate * DropTalent.ValueOf(TechIds.EquipDropBonus) * 0.01f;
         CalculateLevelDropData(
-            ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
+            battle.Level.ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
     }
 
     /// <summary>Fills an equipment table: the drops that the player can get, and the running totals of their weights.</summary>
@@ -51,13 +54,13 @@ public sealed partial class EcsFightManager
 
     public void CalculateItemDropRate()
     {
-        dropBeans = ecsLevelVo?.StepDropConfig;
+        dropBeans = battle.Level.ecsLevelVo?.StepDropConfig;
         totalItemWeight = BattleDice.Accumulate(dropBeans?.Select(drop => drop.Weight) ?? [], itemDropList);
     }
 
-    private static EquipDicVo? EquipRow(int id) => DicManager.Inst.EquipDicTable.GetEquipDicVoByEquipId(id);
+    internal static EquipDicVo? EquipRow(int id) => DicManager.Inst.EquipDicTable.GetEquipDicVoByEquipId(id);
 
-    private void InitDrops()
+    public void InitDrops()
     {
         buffDropNum = 0;
         addDropNum = DropTalent.ValueOf(TechIds.BuffDropCount);
@@ -66,7 +69,7 @@ public sealed partial class EcsFightManager
         CalculateItemDropRate();
     }
 
-    private void RollLoot(EcsFightUnitVo enemy)
+    public void RollLoot(EcsFightUnitVo enemy)
     {
         if (dropBeans is not null
             && BattleDice.Weighted(itemDropList, totalItemWeight) is >= 0 and var item
@@ -78,7 +81,7 @@ public sealed partial class EcsFightManager
             enemy.rewardEquipDicVo = EquipRow(equipDropConfigList[equip].Id);
     }
 
-    private void LayBoxes(EcsFightUnitVo enemy)
+    public void LayBoxes(EcsFightUnitVo enemy)
     {
         if (enemy.rewardVo is { } item)
             Lay(new EcsBoxItemVo { rewardItemVo = item }, enemy);
@@ -87,7 +90,7 @@ public sealed partial class EcsFightManager
             Lay(new EcsBoxEquipVo { rewardEquipDicVo = equip }, enemy);
 
         if (unlockBuffTechnologyIds.Count > 0
-            && buffDropNum < ecsLevelVo?.levelDicVo.MaxBuffNum + addDropNum
+            && buffDropNum < battle.Level.ecsLevelVo?.levelDicVo.MaxBuffNum + addDropNum
             && BattleDice.Chance(buffDropRate))
         {
             buffDropNum++;
@@ -97,20 +100,27 @@ public sealed partial class EcsFightManager
 
     private void Lay(EcsBoxVo box, EcsFightUnitVo enemy)
     {
-        box.key = boxKey++;
+        box.key = battle.Keys.NextBoxKey();
         box.position = enemy.GetPosition();
         ecsBoxVos.Add(box);
 
         var (model, tint) = box.Look;
-        waitBirthBoxVos.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
+        battle.Queues.waitBirthBoxVos.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
     }
 
-    private void ClearDrops()
+    /// <summary>The boxes still lying go when the level ends.</summary>
+    public void TakeAwayBoxes()
     {
-        ClearLoot();
+        battle.Queues.waitDestoryBoxVos.AddRange(ecsBoxVos);
+        ecsBoxVos.Clear();
+    }
+
+    public void ClearDrops()
+    {
+        battle.Loot.ClearLoot();
         dropBeans = null;
         ecsBoxVos.Clear();
-        waitDestoryBoxVos.Clear();
+        battle.Queues.waitDestoryBoxVos.Clear();
         itemDropList.Clear();
         equipDropRateList.Clear();
         equipDropConfigList.Clear();

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The damage rule: from one hit to lost hit points.</summary>
-public sealed partial class EcsFightManager
+public sealed class DamageRule(Battle battle)
 {
     private const int BleedTicks = 5;
     private const float BleedGap = 0.2f;
@@ -13,12 +13,12 @@ public sealed partial class EcsFightManager
             return attacker.GetBaseAttack();
 
         // The class values already contain the common ones. The game is balanced on counting those twice.
-        var troop = calculate.ClassOf(unit.ecsUnitDicVo.UnitType);
+        var troop = battle.Calculate.ClassOf(unit.ecsUnitDicVo.UnitType);
         var multiplier =
-            MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + calculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
-        var flat = (troop?.AttFix ?? 0) + calculate.GetCommonAttFix();
-        var percent = (troop?.AttFixPercent ?? 0) + calculate.GetCommonAttFixPercent() + 100;
-        return percent * (flat + (unit.GetBaseAttack() + buffAttackAdd) * multiplier) * 0.01f;
+            MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + battle.Calculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
+        var flat = (troop?.AttFix ?? 0) + battle.Calculate.GetCommonAttFix();
+        var percent = (troop?.AttFixPercent ?? 0) + battle.Calculate.GetCommonAttFixPercent() + 100;
+        return percent * (flat + (unit.GetBaseAttack() + battle.SideBuffs.buffAttackAdd) * multiplier) * 0.01f;
     }
 
     public void DamageUnit(
@@ -27,10 +27,10 @@ public sealed partial class EcsFightManager
         if (defender is null || !defender.IsAlive())
             return;
 
-        if (defender.IsRed() && buffIsAvoidHit)
-            DamageCall?.Invoke(0, defender, EffectTypes.Blocked);
+        if (defender.IsRed() && battle.SideBuffs.buffIsAvoidHit)
+            battle.OnDamage(0, defender, EffectTypes.Blocked);
         else if (attacker is EcsFightUnitVo fighter && defender is EcsFightUnitVo dodger && Dodges(dodger, fighter))
-            DamageCall?.Invoke(0, defender, SkillEffectType.ShanBi);
+            battle.OnDamage(0, defender, SkillEffectType.ShanBi);
         else
             LandHit(attacker, defender, technologyLevelDicVo);
     }
@@ -46,22 +46,22 @@ public sealed partial class EcsFightManager
 
         defender.SetHp(defender.GetHp() - hit);
         if (defender.IsAlive())
-            hitUnitVos.Add(new EcsHitUnitVo(defender.GetKey()));
+            battle.Queues.hitUnitVos.Add(new EcsHitUnitVo(defender.GetKey()));
         else
             Kill(defender);
 
-        DamageCall?.Invoke((int)hit, defender, skillEffectType);
+        battle.OnDamage((int)hit, defender, skillEffectType);
     }
 
     private void Kill(IEcsUnitVo victim)
     {
-        hitDeathVos.Add(new EcsHitUnitVo(victim.GetKey()));
+        battle.Queues.hitDeathVos.Add(new EcsHitUnitVo(victim.GetKey()));
 
         // A moving unit stays until the entity world has played its death.
         if (victim is EcsFightUnitVo unit)
-            AddExp(unit.exp);
+            battle.Loot.AddExp(unit.exp);
         else
-            RemoveUnit(victim.GetForceType(), victim.GetKey(), true);
+            battle.Removal.RemoveUnit(victim.GetForceType(), victim.GetKey(), true);
     }
 
     private bool Dodges(EcsFightUnitVo defender, EcsFightUnitVo attacker)
@@ -69,9 +69,9 @@ public sealed partial class EcsFightManager
         var missRate = defender.missRate;
         if (defender.IsRed())
         {
-            missRate = calculate.ClassOf(defender.ecsUnitDicVo.UnitType) is { } troop
+            missRate = battle.Calculate.ClassOf(defender.ecsUnitDicVo.UnitType) is { } troop
                 ? missRate * (1 + troop.MissRate * 0.01f)
-                : missRate + calculate.GetCommonMissRate();
+                : missRate + battle.Calculate.GetCommonMissRate();
         }
 
         return BattleDice.Beats(missRate, attacker.hitRate);
@@ -94,8 +94,8 @@ public sealed partial class EcsFightManager
         }
 
         if (defender is EcsFightUnitVo { forceType: ForceType.Red, IsInfantry: true }
-            && BattleDice.Chance(calculate.GetInfantryAvoidHitRatio()))
-            damage *= 1 - calculate.GetInfantryAvoidHit();
+            && BattleDice.Chance(battle.Calculate.GetInfantryAvoidHitRatio()))
+            damage *= 1 - battle.Calculate.GetInfantryAvoidHit();
 
         damage *= Matchup.ElementFactor(attacker, defender);
         damage *= Matchup.ClassFactor(attacker, defender);
@@ -115,9 +115,9 @@ public sealed partial class EcsFightManager
         var (rate, hitRate) = (fighter.criticalRate, fighter.criticalHitRate);
         if (fighter.IsRed())
         {
-            var troop = calculate.ClassOf(fighter.ecsUnitDicVo.UnitType);
-            rate += (troop?.CriticalRate ?? 0) + calculate.GetCommonCriticalRate();
-            hitRate += (troop?.CriticalHitRate ?? 0) + calculate.GetCommonCriticalHitRate();
+            var troop = battle.Calculate.ClassOf(fighter.ecsUnitDicVo.UnitType);
+            rate += (troop?.CriticalRate ?? 0) + battle.Calculate.GetCommonCriticalRate();
+            hitRate += (troop?.CriticalHitRate ?? 0) + battle.Calculate.GetCommonCriticalHitRate();
         }
 
         if (!BattleDice.Beats(rate, (defender as EcsFightUnitVo)?.unCriticalRate ?? 0))
@@ -130,44 +130,44 @@ public sealed partial class EcsFightManager
     /// <summary>Trampling and chain lightning replace the plain attack and have bonuses of their own.</summary>
     private float WithSplitAttackBonus(EcsFightUnitVo attacker, float damage)
     {
-        if (Tramples(attacker))
-            return (damage + calculate.GetCavalryTreadAdd()) * calculate.GetCavalryTreadAddPercent();
+        if (battle.Effects.Tramples(attacker))
+            return (damage + battle.Calculate.GetCavalryTreadAdd()) * battle.Calculate.GetCavalryTreadAddPercent();
 
-        return CastsChainLightning(attacker)
-            ? (damage + calculate.GetMagicianTanSheAdd()) * calculate.GetMagicianTanSheAddPercent()
+        return battle.Effects.CastsChainLightning(attacker)
+            ? (damage + battle.Calculate.GetMagicianTanSheAdd()) * battle.Calculate.GetMagicianTanSheAddPercent()
             : damage;
     }
 
     private void InflictStatus(EcsFightUnitVo attacker, IEcsUnitVo defender, float damage)
     {
-        if (calculate.ClassOf(attacker.ecsUnitDicVo.UnitType) is not { } troop)
+        if (battle.Calculate.ClassOf(attacker.ecsUnitDicVo.UnitType) is not { } troop)
             return;
 
         if (troop.Bleeds)
             Bleed(defender, troop.BleedAdd + damage * 0.5f / BleedTicks);
 
         if (BattleDice.Chance(troop.SleepRate))
-            AddBuffer(defender, troop.SleepTime, 1, 0, EffectTypes.Sleep, false);
+            battle.Buffs.AddBuffer(defender, troop.SleepTime, 1, 0, EffectTypes.Sleep, false);
 
-        if (attacker.IsArcher && BattleDice.Chance(calculate.GetArcherFrozenRate()))
-            AddBuffer(defender, calculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
+        if (attacker.IsArcher && BattleDice.Chance(battle.Calculate.GetArcherFrozenRate()))
+            battle.Buffs.AddBuffer(defender, battle.Calculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
 
-        if (attacker.IsMagician && BattleDice.Chance(calculate.GetMagicianFrozenRate()))
-            AddBuffer(
-                defender, calculate.GetMagicianFrozenTime(), 1, calculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
+        if (attacker.IsMagician && BattleDice.Chance(battle.Calculate.GetMagicianFrozenRate()))
+            battle.Buffs.AddBuffer(
+                defender, battle.Calculate.GetMagicianFrozenTime(), 1, battle.Calculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
     }
 
     /// <summary>The archers' deep wound and the cavalry's heavy blow.</summary>
     private float WithClassTrick(EcsFightUnitVo attacker, IEcsUnitVo defender, float damage)
     {
-        if (attacker.IsArcher && BattleDice.Chance(calculate.GetArcherBloodRatio()))
-            Bleed(defender, damage * (calculate.GetArcherBloodHit() + 1) / BleedTicks);
+        if (attacker.IsArcher && BattleDice.Chance(battle.Calculate.GetArcherBloodRatio()))
+            Bleed(defender, damage * (battle.Calculate.GetArcherBloodHit() + 1) / BleedTicks);
 
-        return attacker.IsCavalry && BattleDice.Chance(calculate.GetCavalryThumpRatio())
-            ? damage * (calculate.GetCavalryThumpHit() + 1)
+        return attacker.IsCavalry && BattleDice.Chance(battle.Calculate.GetCavalryThumpRatio())
+            ? damage * (battle.Calculate.GetCavalryThumpHit() + 1)
             : damage;
     }
 
     private void Bleed(IEcsUnitVo victim, float perTick) =>
-        AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
+        battle.Buffs.AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
 }

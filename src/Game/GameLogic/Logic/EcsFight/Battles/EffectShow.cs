@@ -1,11 +1,14 @@
 namespace GameLogic.Logic;
 
 /// <summary>Shows each landed attack, and decides whom it will hit and how soon.</summary>
-public sealed partial class EcsFightManager
+public sealed class EffectShow(Battle battle)
 {
     private const float TowerTop = 11;
     private const float LightningTime = 0.2f;
     private static readonly Vector3 ChestHeight = new(0, 0.5f, 0);
+
+    public readonly List<EffectVo> effectVos = [];
+    public readonly List<EffectVo> poolEffectVo = [];
 
     private readonly List<IEcsUnitVo> foundUnits = [];
 
@@ -16,19 +19,44 @@ public sealed partial class EcsFightManager
             switch (effect.attackId)
             {
                 case AttackIds.Melee:
-                    AddEffectHitVo(effect, ShowJinZhanAttackEffect(effect));
+                    battle.Hits.AddEffectHitVo(effect, ShowJinZhanAttackEffect(effect));
                     break;
                 case AttackIds.Arrow or AttackIds.Boulder or AttackIds.Magic:
-                    AddEffectHitVo(effect, ShowYuanChengAttackEffect(effect));
+                    battle.Hits.AddEffectHitVo(effect, ShowYuanChengAttackEffect(effect));
                     break;
                 case AttackIds.Skill:
-                    AddEffectHitVo(effect, ShowSkillEffect(effect));
+                    battle.Hits.AddEffectHitVo(effect, ShowSkillEffect(effect));
                     break;
             }
         }
 
         effectVos.Clear();
     }
+
+    public void AddEffectVo(
+        IEcsUnitVo attacker, IEcsUnitVo defender, Vector3 startPos, Vector3 endPos, TechnologyLevelDicVo? technologyLevelDicVo)
+    {
+        var (startLift, endLift) = technologyLevelDicVo is null ? GeneralsAim(attacker) : default;
+        var effect = GetEffectVo();
+        effect.attacker = attacker;
+        effect.target = defender;
+        effect.technologyLevelDicVo = technologyLevelDicVo;
+        effect.attackId = technologyLevelDicVo is null ? PlainAttackOf(attacker) : AttackIds.Skill;
+        effect.startPos = startPos + startLift;
+        effect.endPos = endPos + endLift;
+        effectVos.Add(effect);
+    }
+
+    public EffectVo GetEffectVo()
+    {
+        if (poolEffectVo is not [.., var effect])
+            return new EffectVo();
+
+        poolEffectVo.RemoveAt(poolEffectVo.Count - 1);
+        return effect;
+    }
+
+    public void ClearShots() => effectVos.Clear();
 
     /// <summary>Drops one of the player's skills on a point of the ground.</summary>
     public void ActionSkill(Vector3 startPos, TechnologyLevelDicVo technologyLevelDicVo)
@@ -46,7 +74,7 @@ public sealed partial class EcsFightManager
             return 0;
 
         if (Tramples(attacker))
-            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, calculate.GetCavalryTreadNum()));
+            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.Calculate.GetCavalryTreadNum()));
         else
             effect.hitUnits.Add(target);
 
@@ -64,18 +92,18 @@ public sealed partial class EcsFightManager
         {
             effect.hitUnits.Add(target);
             var end = effect.endPos with { Y = IsTower(target) ? TowerTop : effect.endPos.Y + shot.EndLift };
-            waitBirthArrow.Add(shot.Fly(start, end));
+            battle.Queues.waitBirthArrow.Add(shot.Fly(start, end));
         }
         else if (attacker is EcsFightUnitVo unit && CastsChainLightning(unit))
         {
-            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, calculate.GetMagicianTanSheNum()));
+            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.Calculate.GetMagicianTanSheNum()));
             ShowLightning(attacker, effect.hitUnits, height: 2);
         }
         else
         {
             effect.hitUnits.AddRange(EnemiesInReach(attacker, target, attacker.GetAttackNum()));
             foreach (var enemy in effect.hitUnits)
-                waitBirthArrow.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
+                battle.Queues.waitBirthArrow.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
         }
 
         return shot.FlightTime;
@@ -97,7 +125,7 @@ public sealed partial class EcsFightManager
             case TechIds.Volley when effect.target is { } target:
                 effect.hitUnits.Add(target);
                 var end = PositionOr(target, effect.endPos);
-                waitBirthArrow.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
+                battle.Queues.waitBirthArrow.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
                 return Projectile.Volley.FlightTime;
             case TechIds.ChainLightning when effect is { attacker: { } attacker, technologyLevelDicVo: { } skill }:
                 effect.hitUnits.AddRange(UnitsAround(EnemyOf(attacker), attacker.GetPosition(), skill.AddValue, skill.AddValue2));
@@ -111,17 +139,33 @@ public sealed partial class EcsFightManager
         }
     }
 
-    private static ForceType EnemyOf(IEcsUnitVo unit) => unit.IsRed() ? ForceType.Blue : ForceType.Red;
+    private static AttackId PlainAttackOf(IEcsUnitVo attacker) => attacker switch
+    {
+        EcsFightUnitVo unit => unit.ecsUnitDicVo.AttackId,
+        EcsBuildUnitVo building => building.buildVo.levelDicVo.AttackId,
+        _ => AttackIds.None,
+    };
+
+    /// <summary>A general's archers shoot from the shoulder and his magicians from the tip of the staff.</summary>
+    private static (Vector3 Start, Vector3 End) GeneralsAim(IEcsUnitVo attacker) =>
+        (UnitType?)attacker.GetGeneralVo()?.generalDicVo.UnitType switch
+        {
+            UnitTypes.Magician => (new Vector3(-1, 3, 0), Vector3.UnitY),
+            UnitTypes.Archer => (Vector3.UnitY, Vector3.UnitY),
+            _ => default,
+        };
+
+    internal static ForceType EnemyOf(IEcsUnitVo unit) => unit.IsRed() ? ForceType.Blue : ForceType.Red;
 
     private static bool IsTower(IEcsUnitVo unit) => unit is EcsBuildUnitVo { isTower: true };
 
     private static Quaternion Facing(EffectVo effect) => Rotations.Look(effect.endPos - effect.startPos);
 
     /// <summary>A unit removed while its effect waited reads as standing at the origin, which is where the hall is.</summary>
-    private static Vector3 PositionOr(IEcsUnitVo? unit, Vector3 lastKnown) =>
+    internal static Vector3 PositionOr(IEcsUnitVo? unit, Vector3 lastKnown) =>
         unit is null or EcsFightUnitVo { unitSeeker: null } ? lastKnown : unit.GetPosition();
 
-    private static void ShowUpright(string name, Vector3 position) =>
+    internal static void ShowUpright(string name, Vector3 position) =>
         EcsManager.Inst.ShowPartical(name, position, Quaternion.Identity);
 
     private static void ShowLightning(IEcsUnitVo attacker, List<IEcsUnitVo> victims, float height)
@@ -131,24 +175,24 @@ public sealed partial class EcsFightManager
         EcsManager.Inst.ShowLineRender(ModelName.LineFlash, points, LightningTime);
     }
 
-    private bool Tramples(EcsFightUnitVo unit) => unit.IsRed() && unit.IsCavalry && calculate.IsLearnCavalryTread();
+    internal bool Tramples(EcsFightUnitVo unit) => unit.IsRed() && unit.IsCavalry && battle.Calculate.IsLearnCavalryTread();
 
-    private bool CastsChainLightning(EcsFightUnitVo unit) => unit.IsRed() && unit.IsMagician && calculate.IsLearnMagicianTanShe();
+    internal bool CastsChainLightning(EcsFightUnitVo unit) => unit.IsRed() && unit.IsMagician && battle.Calculate.IsLearnMagicianTanShe();
 
     /// <summary>The grid's range search, into a list that the next search overwrites.</summary>
-    private List<IEcsUnitVo> UnitsAround(ForceType force, Vector3 centre, float range, int count = EveryoneInRange)
+    internal List<IEcsUnitVo> UnitsAround(ForceType force, Vector3 centre, float range, int count = Hits.EveryoneInRange)
     {
-        Grid.GetEnemysInRange(force, centre, range, count, null, foundUnits);
+        battle.Grid.GetEnemysInRange(force, centre, range, count, null, foundUnits);
         return foundUnits;
     }
 
-    private List<IEcsUnitVo> EnemiesInReach(IEcsUnitVo attacker, IEcsUnitVo target, int count)
+    internal List<IEcsUnitVo> EnemiesInReach(IEcsUnitVo attacker, IEcsUnitVo target, int count)
     {
         var range = attacker.GetAttackRange();
         var enemies = UnitsAround(EnemyOf(attacker), attacker.GetPosition(), range, count);
 
         // The grid's search can stop a ring short of a target in reach, and would do so again at every attack.
-        if (enemies.Count == 0 && count > 0 && target.IsAlive() && DistanceSqr(attacker, target) < range * range)
+        if (enemies.Count == 0 && count > 0 && target.IsAlive() && Targeting.DistanceSqr(attacker, target) < range * range)
             enemies.Add(target);
 
         return enemies;

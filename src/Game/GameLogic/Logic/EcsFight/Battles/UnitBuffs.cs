@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The statuses on single units, and the markers that show them.</summary>
-public sealed partial class EcsFightManager
+public sealed class UnitBuffs(Battle battle)
 {
     private const float SleepMarkerHeight = 3;
     private const float MountedSleepMarkerHeight = 5;
@@ -18,7 +18,7 @@ public sealed partial class EcsFightManager
         {
             buffer = new EcsBufferVo
             {
-                key = bufferKey++,
+                key = battle.Keys.NextBufferKey(),
                 skillEffectType = skillEffectType,
                 bufferValue = bufferValue,
                 effectNum = effectNum,
@@ -34,9 +34,9 @@ public sealed partial class EcsFightManager
 
     public void CalculateBuffers()
     {
-        TickBuffers(blueUnitVos);
-        TickBuffers(redUnitVos);
-        TickSideBuffers();
+        TickBuffers(battle.BlueUnits);
+        TickBuffers(battle.RedUnits);
+        battle.SideBuffs.TickSideBuffers();
     }
 
     public void DoBufferTick(EcsFightUnitVo unit, float deltaTime)
@@ -58,7 +58,7 @@ public sealed partial class EcsFightManager
     public void ActivateBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         if (buffer.skillEffectType == EffectTypes.Frozen)
-            DamageUnit(buffer.bufferValue, unit, EffectTypes.Frozen);
+            battle.Damage.DamageUnit(buffer.bufferValue, unit, EffectTypes.Frozen);
         else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
 
@@ -68,7 +68,7 @@ public sealed partial class EcsFightManager
     public void EffectBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         if (buffer.skillEffectType == EffectTypes.Bleed)
-            DamageUnit(buffer.bufferValue, unit, EffectTypes.Bleed);
+            battle.Damage.DamageUnit(buffer.bufferValue, unit, EffectTypes.Bleed);
         else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
     }
@@ -80,7 +80,7 @@ public sealed partial class EcsFightManager
             EndBuffer(unit, buffer);
     }
 
-    private static EcsBufferVo? FindBuffer(EcsFightUnitVo unit, SkillEffectType kind)
+    internal static EcsBufferVo? FindBuffer(EcsFightUnitVo unit, SkillEffectType kind)
     {
         foreach (var buffer in unit.ecsBufferVos)
         {
@@ -113,7 +113,7 @@ public sealed partial class EcsFightManager
         buffer.hasMarker = true;
     }
 
-    private static void EndBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
+    internal static void EndBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         unit.ecsBufferVos.Remove(buffer);
         unit.isSleep &= buffer.skillEffectType != EffectTypes.Sleep;
@@ -135,14 +135,14 @@ public sealed partial class EcsFightManager
     {
         var amount = MathF.Min(unit.maxHp * percent * 0.01f, unit.maxHp - unit.hp);
         if (amount > 0)
-            DamageUnit(-amount, unit, EffectTypes.Heal);
+            battle.Damage.DamageUnit(-amount, unit, EffectTypes.Heal);
     }
 
     /// <summary>Buffs tick only during a level; one left over would keep its marker, or its sleeper, for good.</summary>
-    private void EndAllBuffers()
+    public void EndAllBuffers()
     {
-        ClearSideBuffers();
-        redUnitVos.ForEach(RemoveBuffer);
-        blueUnitVos.ForEach(RemoveBuffer);
+        battle.SideBuffs.ClearSideBuffers();
+        battle.RedUnits.ForEach(RemoveBuffer);
+        battle.BlueUnits.ForEach(RemoveBuffer);
     }
 }

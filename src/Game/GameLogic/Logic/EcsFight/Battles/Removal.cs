@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Takes a unit out of the battle and the town.</summary>
-public sealed partial class EcsFightManager
+public sealed class Removal(Battle battle) : INotice
 {
     public void RemoveUnit(ForceType forceType, int key, bool removeFromBuild)
     {
@@ -16,7 +16,7 @@ public sealed partial class EcsFightManager
         UnitVoManager.Inst.RemoveUnit(forceType, key);
     }
 
-    public void UnitDeadth(Vector3 deathPosition) => ShowUpright(ModelName.Explosion, deathPosition + Vector3.UnitY);
+    public void UnitDeadth(Vector3 deathPosition) => EffectShow.ShowUpright(ModelName.Explosion, deathPosition + Vector3.UnitY);
 
     private void RemoveBuilding(EcsBuildUnitVo building)
     {
@@ -26,17 +26,14 @@ public sealed partial class EcsFightManager
 
     private void RemoveMovingUnit(EcsFightUnitVo unit, bool removeFromBuild)
     {
-        RemoveBuffer(unit);
+        battle.Buffs.RemoveBuffer(unit);
         if (unit.IsRed() && unit.generalVo is { } general)
-        {
-            UpdateEcsGeneralUnitNum(FindGeneral(general.generalId));
-            this.SendNotice(NoticeEvent.ECS_GENERAL_UNIT_CHANGE, general.generalId);
-        }
+            battle.Generals.LostTrooper(general.generalId);
 
-        if (unit.IsBlue() && hasRewardBox)
-            LayBoxes(unit);
+        if (unit.IsBlue() && battle.Level.hasRewardBox)
+            battle.Drops.LayBoxes(unit);
 
-        waitDestoryUnitVos.Add(new EcsDestoryUnitVo(unit.key));
+        battle.Queues.waitDestoryUnitVos.Add(new EcsDestoryUnitVo(unit.key));
         if (unit.IsRed())
             this.SendNotice(NoticeEvent.WORKER_TALK_HIDE, unit);
 

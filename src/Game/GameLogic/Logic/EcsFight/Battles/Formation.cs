@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The battle formation and the troops its generals field.</summary>
-public sealed partial class EcsFightManager
+public sealed class Formation(Battle battle) : INotice
 {
     public readonly List<Vector3> redUnitBirthPos =
         [new(50, 0, 120), new(25, 0, 120), new(75, 0, 120), new(0, 0, 120), new(100, 0, 120)];
@@ -12,7 +12,7 @@ public sealed partial class EcsFightManager
     public readonly List<EcsGeneralVo?> ecsGeneralVos = [];
 
     /// <summary>Whether the generals' troops are taking the field.</summary>
-    public bool redAutoSpawner;
+    public bool redAutoSpawner { get; set; }
 
     public void ChangeFormationGeneral(int index, GeneralVo? generalVo)
     {
@@ -51,25 +51,14 @@ public sealed partial class EcsFightManager
         }
     }
 
-    private static EcsGeneralVo Enlist(GeneralVo general) =>
-        new() { generalVo = general, ecsUnitDicVo = UnitRow(general.unitId), curUnitNum = 0 };
-
-    /// <summary>There can be more generals than places; the latecomers share them.</summary>
-    private static Vector3 BirthPlace(List<Vector3> places, int index) => places[index % places.Count];
-
-    private void InitFormation()
+    public void InitFormation()
     {
         ecsGeneralVos.Clear();
         foreach (var generalId in FightDataProxy.Inst.fightEcsFormation)
             ecsGeneralVos.Add(GeneralDataProxy.Inst.GetGeneral(generalId) is { } general ? Enlist(general) : null);
     }
 
-    private EcsGeneralVo? FindGeneral(int generalId) => ecsGeneralVos.Find(entry => entry?.generalVo.generalId == generalId);
-
-    private void SpawnRedGeneral(EcsGeneralVo entry, int index) =>
-        CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
-
-    private void SpawnTroops()
+    public void SpawnTroops()
     {
         for (var index = 0; index < ecsGeneralVos.Count; index++)
         {
@@ -83,15 +72,46 @@ public sealed partial class EcsFightManager
                 continue;
 
             var place = BirthPlace(redUnitBirthPos, index) + Vector3.UnitX * Dice.Range(-1, 1);
-            CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, place);
+            battle.Waves.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, place);
             UpdateEcsGeneralUnitNum(entry);
             entry.ResetDurTime();
             this.SendNotice(NoticeEvent.ECS_GENERAL_UNIT_CHANGE, entry.generalVo.generalId);
         }
     }
 
+    /// <summary>Counts again how many troops each general has standing.</summary>
+    public void CountTroops() => ecsGeneralVos.ForEach(UpdateEcsGeneralUnitNum);
+
+    /// <summary>A trooper of the general fell or left.</summary>
+    public void LostTrooper(int generalId)
+    {
+        UpdateEcsGeneralUnitNum(FindGeneral(generalId));
+        this.SendNotice(NoticeEvent.ECS_GENERAL_UNIT_CHANGE, generalId);
+    }
+
+    /// <summary>Nothing steers troops between levels, so one left walking would run on the spot until the next.</summary>
+    public void StandDownTroops()
+    {
+        ecsGeneralVos.ForEach(entry => entry?.Reset());
+        foreach (var trooper in battle.RedUnits.Where(unit => unit.GetGeneralVo() is not null))
+            trooper.StopMove();
+    }
+
+    public void Clear() => ecsGeneralVos.Clear();
+
+    private static EcsGeneralVo Enlist(GeneralVo general) =>
+        new() { generalVo = general, ecsUnitDicVo = WaveSpawner.UnitRow(general.unitId), curUnitNum = 0 };
+
+    /// <summary>There can be more generals than places; the latecomers share them.</summary>
+    private static Vector3 BirthPlace(List<Vector3> places, int index) => places[index % places.Count];
+
+    private EcsGeneralVo? FindGeneral(int generalId) => ecsGeneralVos.Find(entry => entry?.generalVo.generalId == generalId);
+
+    private void SpawnRedGeneral(EcsGeneralVo entry, int index) =>
+        battle.Waves.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
+
     private IEnumerable<IEcsUnitVo> TroopsOf(int generalId) =>
-        redUnitVos.Where(unit => unit.GetGeneralVo()?.generalId == generalId);
+        battle.RedUnits.Where(unit => unit.GetGeneralVo()?.generalId == generalId);
 
     private void RemoveGeneralUnitById(int generalId)
     {
@@ -102,12 +122,4 @@ public sealed partial class EcsFightManager
     private int GetGeneralUnitNum(int generalId) => TroopsOf(generalId).Count(trooper => trooper.IsAlive());
 
     private void UpdateEcsGeneralUnitNum(EcsGeneralVo? entry) => entry?.curUnitNum = GetGeneralUnitNum(entry.generalVo.generalId);
-
-    /// <summary>Nothing steers troops between levels, so one left walking would run on the spot until the next.</summary>
-    private void StandDownTroops()
-    {
-        ecsGeneralVos.ForEach(entry => entry?.Reset());
-        foreach (var trooper in redUnitVos.Where(unit => unit.GetGeneralVo() is not null))
-            trooper.StopMove();
-    }
 }

@@ -1,20 +1,29 @@
 namespace GameLogic.Logic;
 
-/// <summary>The start of a level and its two ends.</summary>
-public sealed partial class EcsFightManager
+/// <summary>The start of a level, the frame checks that end it, and its two ends.</summary>
+public sealed class LevelFlow(Battle battle) : INotice
 {
+    /// <summary>Whether a level is being fought.</summary>
+    public bool isRunning { get; private set; }
+
+    /// <summary>Whether killed enemies leave boxes.</summary>
+    public bool hasRewardBox { get; private set; }
+
+    /// <summary>The level being fought, or the last one that was.</summary>
+    public EcsLevelVo? ecsLevelVo { get; private set; }
+
     /// <summary>A text to show once after a first clear; the result panel reads and clears it.</summary>
-    public LanID unlockLanId;
+    public LanID unlockLanId { get; set; }
 
     public void StartLevel(LevelDicVo levelDicVo, bool removeTechnology)
     {
         // Loot is granted when a level ends. One that is replaced never does, so its loot carries over.
         if (!isRunning)
-            ClearLoot();
+            battle.Loot.ClearLoot();
 
         isRunning = true;
         hasRewardBox = true;
-        redAutoSpawner = levelDicVo.DefendStepTime <= 0;
+        battle.Generals.redAutoSpawner = levelDicVo.DefendStepTime <= 0;
         ecsLevelVo = new EcsLevelVo(levelDicVo);
         ecsLevelVo.Start();
 
@@ -24,12 +33,12 @@ public sealed partial class EcsFightManager
             TechnologyDataProxy.Inst.RemoveTechnologyByType(TechnologyType.DanJu);
         }
 
-        calculate.InitTechnology();
-        EndAllBuffers();
-        InitOperatSkills();
-        InitDrops();
-        areaHitVos.Clear();
-        ecsGeneralVos.ForEach(UpdateEcsGeneralUnitNum);
+        battle.Calculate.InitTechnology();
+        battle.Buffs.EndAllBuffers();
+        battle.Skills.InitOperatSkills();
+        battle.Drops.InitDrops();
+        battle.AreaHits.Clear();
+        battle.Generals.CountTroops();
 
         this.SendNotice(NoticeEvent.ECS_LEVEL_START);
         SoundUtl.Inst.PlayEffect(SoundName.FightStart);
@@ -45,7 +54,7 @@ public sealed partial class EcsFightManager
         CompleteFight(level, run);
     }
 
-    public void LevelFailed(bool isAbadon)
+    public void LevelFailed()
     {
         FightDataProxy.Inst.BattleVo?.isFail = true;
         ClearFight();
@@ -54,7 +63,7 @@ public sealed partial class EcsFightManager
         SoundUtl.Inst.PlayeNormalBGM(SoundName.GameBGM);
     }
 
-    private void CheckLevelEnd(EcsLevelVo level)
+    public void CheckLevelEnd(EcsLevelVo level)
     {
         // A screen that heard a notice of this frame may have ended the level already.
         if (!isRunning)
@@ -63,15 +72,27 @@ public sealed partial class EcsFightManager
         if (!UnitVoManager.Inst.hasBlueUnitAlive() && !level.HasNextStep)
             CompleteLevel();
         else if (!UnitVoManager.Inst.hasRedUnitAlive() || level.IsTimeOut)
-            LevelFailed(false);
+            LevelFailed();
     }
+
+    public void Clear()
+    {
+        isRunning = false;
+        ecsLevelVo = null;
+    }
+
+    public static List<object> FirstClearRewards(LevelDicVo level) =>
+    [
+        .. level.Rewards.Select(reward => new ItemVo(reward.ItemId, reward.Num)),
+        .. level.EquipRewards.Select(reward => Drops.EquipRow(reward.Id)).OfType<EquipDicVo>(),
+    ];
 
     private void CompleteFight(EcsLevelVo level, BattleVo run)
     {
         var row = level.levelDicVo;
         var isFirstClear = !FightDataProxy.Inst.IsCompleteLevel(row.Id);
         var isNewRecord = FightDataProxy.Inst.CompleteEcsFight(row.Id, (int)level.runTime);
-        List<object> rewards = RewardList.Merged([.. isFirstClear ? FirstClearRewards(row) : [], .. TakeLoot()]);
+        List<object> rewards = RewardList.Merged([.. isFirstClear ? FirstClearRewards(row) : [], .. battle.Loot.TakeLoot()]);
         if (isFirstClear && row.UnlockLanId != 0)
             unlockLanId = (LanID)row.UnlockLanId;
 
@@ -91,22 +112,15 @@ public sealed partial class EcsFightManager
         DataFileManager.Inst.SaveFile();
     }
 
-    public static List<object> FirstClearRewards(LevelDicVo level) =>
-    [
-        .. level.Rewards.Select(reward => new ItemVo(reward.ItemId, reward.Num)),
-        .. level.EquipRewards.Select(reward => EquipRow(reward.Id)).OfType<EquipDicVo>(),
-    ];
-
     private void ClearFight()
     {
         isRunning = false;
         hasRewardBox = false;
-        waitDestoryBoxVos.AddRange(ecsBoxVos);
-        ecsBoxVos.Clear();
-        EnemyAllDead();
-        ClearShots();
-        EndAllBuffers();
-        StandDownTroops();
+        battle.Drops.TakeAwayBoxes();
+        battle.EnemyAllDead();
+        battle.Attacks.ClearShots();
+        battle.Buffs.EndAllBuffers();
+        battle.Generals.StandDownTroops();
         UnitVoManager.Inst.ResetArmyAIState();
         FightDataProxy.Inst.BattleVo?.stepComplete = true;
     }

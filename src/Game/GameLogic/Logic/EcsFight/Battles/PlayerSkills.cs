@@ -1,17 +1,17 @@
 namespace GameLogic.Logic;
 
 /// <summary>The generals' skills that the player fires, and the marker for aiming one.</summary>
-public sealed partial class EcsFightManager
+public sealed class PlayerSkills(Battle battle)
 {
     private const float SkillAreaScale = 3;
 
     public readonly List<OperatSkillVo> operatSkills = [];
-    public SceneObject? previewSkill;
+    public SceneObject? previewSkill { get; private set; }
 
     public void InitOperatSkills()
     {
         operatSkills.Clear();
-        foreach (var skill in ecsGeneralVos.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
+        foreach (var skill in battle.Generals.ecsGeneralVos.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
         {
             if (skill.technologyLevelDicVo is { } level)
                 operatSkills.Add(new OperatSkillVo { technologyLevelDicVo = level, CD = skill.cd });
@@ -20,9 +20,9 @@ public sealed partial class EcsFightManager
 
     public void ReleaseSkill(OperatSkillVo operatSkillVo)
     {
-        if (TechnologyOf(operatSkillVo.technologyLevelDicVo) is { } technology
+        if (SideBuffs.TechnologyOf(operatSkillVo.technologyLevelDicVo) is { } technology
             && (SkillEffectType)technology.EffectType is >= EffectTypes.Invulnerable and <= EffectTypes.AttackBuff)
-            UpdateBuff(technology, operatSkillVo.technologyLevelDicVo);
+            battle.SideBuffs.UpdateBuff(technology, operatSkillVo.technologyLevelDicVo);
 
         operatSkillVo.ResetCD();
     }
@@ -37,20 +37,20 @@ public sealed partial class EcsFightManager
     public void HideSkillArea() => previewSkill?.IsActive = false;
 
     public void UpdateUnitAttackRange(UnitType unitType) => UnitVoManager.Inst.UpdateRedUnitAttackRange(
-        unitType, calculate.ClassOf(unitType)?.AttRangeAdd ?? calculate.GetCommonAttRangeAdd());
+        unitType, battle.Calculate.ClassOf(unitType)?.AttRangeAdd ?? battle.Calculate.GetCommonAttRangeAdd());
 
     public void UpdateUnitAttackNum(UnitType unitType) =>
-        UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, calculate.ClassOf(unitType)?.AttNumAdd ?? 1);
+        UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, battle.Calculate.ClassOf(unitType)?.AttNumAdd ?? 1);
 
     private SceneObject? CreateSkillArea()
     {
         var marker = ResUtl.GetSkillModel(ModelName.SelectArea);
-        marker?.SetParent(Owner);
+        marker?.SetParent(battle.Owner);
         marker?.LocalScale = new Vector3(SkillAreaScale);
         return marker;
     }
 
-    private void CoolSkills(float realTime)
+    public void CoolSkills(float realTime)
     {
         foreach (var skill in operatSkills)
         {

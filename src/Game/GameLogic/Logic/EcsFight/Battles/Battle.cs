@@ -1,0 +1,128 @@
+namespace GameLogic.Logic;
+
+/// <summary>
+/// The state of one battle and the systems that change it. Each system owns its own fields and reaches the others through
+/// this object; the battle manager decides the order in which they run.
+/// </summary>
+public sealed class Battle
+{
+    public Battle()
+    {
+        Level = new LevelFlow(this);
+        Waves = new WaveSpawner(this);
+        Generals = new Formation(this);
+        Targeting = new Targeting(this);
+        Attacks = new Attacks(this);
+        Damage = new DamageRule(this);
+        Effects = new EffectShow(this);
+        Hits = new Hits(this);
+        AreaHits = new AreaHits(this);
+        Buffs = new UnitBuffs(this);
+        SideBuffs = new SideBuffs(this);
+        Skills = new PlayerSkills(this);
+        Drops = new Drops(this);
+        Loot = new Loot(this);
+        Removal = new Removal(this);
+    }
+
+    /// <summary>A box was picked up: where it lay, its <see cref="ItemVo"/> or <see cref="EquipDicVo"/>, and a delay.</summary>
+    public event Action<Vector3, object, float>? RewardCall;
+
+    /// <summary>A unit was hurt, healed (a negative amount), missed or buffed.</summary>
+    public event Action<int, IEcsUnitVo, SkillEffectType>? DamageCall;
+
+    /// <summary>A unit's attack triggered a skill.</summary>
+    public event Action<IEcsUnitVo, TechnologyId>? SkillCall;
+
+    /// <summary>The level gained experience or reached a card level.</summary>
+    public event Action? ExpCall;
+
+    public BattleKeys Keys { get; } = new();
+
+    public LevelFlow Level { get; }
+
+    public WaveSpawner Waves { get; }
+
+    public Formation Generals { get; }
+
+    public Targeting Targeting { get; }
+
+    public Attacks Attacks { get; }
+
+    public DamageRule Damage { get; }
+
+    public EffectShow Effects { get; }
+
+    public Hits Hits { get; }
+
+    public AreaHits AreaHits { get; }
+
+    public UnitBuffs Buffs { get; }
+
+    public SideBuffs SideBuffs { get; }
+
+    public PlayerSkills Skills { get; }
+
+    public Drops Drops { get; }
+
+    public Loot Loot { get; }
+
+    public Removal Removal { get; }
+
+    public BattleQueues Queues { get; } = new();
+
+    /// <summary>The in-battle technology modifiers; a game reset replaces them.</summary>
+    public EcsFightCalculate Calculate { get; private set; } = new();
+
+    /// <summary>The battle area: minimum x, minimum z, maximum x, maximum z.</summary>
+    public Vector4 ActiveRect { get; private set; }
+
+    /// <summary>Where the waves come in.</summary>
+    public Vector3 NorthEventPoint { get; private set; }
+
+    public EcsFightGridContainer? GridContainer { get; private set; }
+
+    public EcsFightGridContainer Grid => GridContainer ?? throw new InvalidOperationException("The battlefield is not set up.");
+
+    /// <summary>Whether a screen has paused the battle.</summary>
+    public bool IsPaused { get; set; }
+
+    /// <summary>The scene object that owns what the battle puts in the scene.</summary>
+    public SceneObject? Owner { get; set; }
+
+    internal BattleSounds Sounds { get; } = new();
+
+    /// <summary>All the player's units, the dying included.</summary>
+    public List<IEcsUnitVo> RedUnits => UnitVoManager.Inst.redUnitVos;
+
+    /// <summary>The player's units that are alive and can attack, as of the last count.</summary>
+    public List<IEcsUnitVo> RedAlive => UnitVoManager.Inst.redAliveUnitVos;
+
+    public List<IEcsUnitVo> BlueUnits => UnitVoManager.Inst.blueUnitVos;
+
+    public List<IEcsUnitVo> BlueAlive => UnitVoManager.Inst.blueAliveUnitVos;
+
+    /// <summary>Every enemy falls; the entity world then plays their deaths and removes them.</summary>
+    public void EnemyAllDead() => BlueUnits.ForEach(enemy => enemy.SetHp(0));
+
+    public void SetUp(Vector4 area, Vector3 eventPoint)
+    {
+        (ActiveRect, NorthEventPoint) = (area, eventPoint);
+        GridContainer ??= new EcsFightGridContainer(area);
+    }
+
+    public void Clear()
+    {
+        GridContainer = null;
+        Calculate.Clear();
+        Calculate = new EcsFightCalculate();
+    }
+
+    internal void OnReward(Vector3 position, object reward) => RewardCall?.Invoke(position, reward, 0);
+
+    internal void OnDamage(int amount, IEcsUnitVo unit, SkillEffectType kind) => DamageCall?.Invoke(amount, unit, kind);
+
+    internal void OnSkill(IEcsUnitVo unit, TechnologyId skill) => SkillCall?.Invoke(unit, skill);
+
+    internal void OnExp() => ExpCall?.Invoke();
+}
