@@ -9,7 +9,7 @@ tool=Dev
 configuration=debug
 case ${1-} in
   generate) tool=Generate; shift ;;
-  bench | playthrough | monkey | kill | listen) configuration=release ;;
+  bench | playthrough | monkey | kill | damage | listen) configuration=release ;;
 esac
 case $tool:${1-} in
   Dev:shots) install_missing "${screen_packages[@]}" ;;

@@ -22,9 +22,22 @@ public sealed class FailingDisk : IDisk
     /// <summary>The writing steps taken, in order, with the one that failed.</summary>
     public List<string> Steps { get; } = [];
 
+    /// <summary>What a read of the file of each name throws, as a file the player may not read or a failing disk would.</summary>
+    public Dictionary<string, Exception> ReadFailures { get; } = [];
+
+    /// <summary>What every rename throws while set.</summary>
+    public Exception? MoveFailure { get; set; }
+
     public bool Exists(string path) => real.Exists(path);
 
-    public byte[] Read(string path) => real.Read(path);
+    public bool IsFile(string path) => real.IsFile(path);
+
+    public DateTime Modified(string path) => real.Modified(path);
+
+    public string? LinkTarget(string path) => real.LinkTarget(path);
+
+    public byte[] Read(string path) =>
+        ReadFailures.TryGetValue(Path.GetFileName(path), out Exception? failure) ? throw failure : real.Read(path);
 
     void IDisk.Write(string path, byte[] bytes)
     {
@@ -38,6 +51,8 @@ public sealed class FailingDisk : IDisk
 
     public void Move(string from, string to)
     {
+        if (MoveFailure is { } failure)
+            throw failure;
         Take(Rename);
         real.Move(from, to);
     }

@@ -40,14 +40,8 @@ internal static class Launcher
         Application.DataPath = folder;
         var store = new FilePreferenceStore(folder, new RealDisk(FolderSync.Flush));
         Preferences.Open(store);
-        if (store.SetAside is [var first, ..])
-        {
-            string instead = store.LoadedFrom ?? "新的开局";
-            Alert.ShowUntilRead(new Bilingual(
-                $"存档 {first.Original} 无法读取，已另存为 {first.KeptAs}；改用 {instead}。",
-                $"The save {first.Original} could not be read and was set aside as {first.KeptAs}; "
-                + $"{store.LoadedFrom ?? "a new game"} is used instead."));
-        }
+        if (SaveAlert.Describe(store.SetAside, store.LoadedFrom) is { } told)
+            Alert.ShowUntilRead(told);
     }
 
     private static int Play(LogFile log, bool debug)

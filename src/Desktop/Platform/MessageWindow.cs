@@ -16,6 +16,7 @@ internal static unsafe class MessageWindow
     private const float LineGap = 8;
     private const int ButtonWidth = 96;
     private const int ButtonHeight = 34;
+    private const float LongestLine = 720;
 
     /// <summary>Shows the lines until the player closes the box, or until <paramref name="closed"/> is set.</summary>
     /// <returns>False when there is no Chinese face or no display to show it with.</returns>
@@ -71,8 +72,35 @@ internal static unsafe class MessageWindow
         }
     }
 
-    private static SKBitmap Draw(string[] lines, SKFont font)
+    /// <summary>Lines breaks at a space, or between two Chinese characters, so that none is wider than the width.</summary>
+    internal static List<string> Wrap(IEnumerable<string> lines, Func<string, float> measure, float width)
     {
+        List<string> wrapped = [];
+        foreach (string line in lines)
+        {
+            string rest = line;
+            while (measure(rest) > width)
+            {
+                int fits = Enumerable.Range(1, rest.Length - 1).LastOrDefault(end => measure(rest[..end]) <= width, 1);
+                int space = rest.LastIndexOf(' ', fits);
+                bool endsInChinese = rest[fits - 1] > '\u2E80' || rest[fits] > '\u2E80';
+                int end = endsInChinese || space <= 0 ? fits : space;
+                if (char.IsHighSurrogate(rest[end - 1]) && end > 1)
+                    end--;
+                wrapped.Add(rest[..end].TrimEnd());
+                rest = rest[end..].TrimStart();
+            }
+
+            wrapped.Add(rest);
+        }
+
+        return wrapped;
+    }
+
+    private static SKBitmap Draw(string[] paragraphs, SKFont font)
+    {
+        // Far narrower than the smallest screen, so that a long message never runs off its edges.
+        string[] lines = [.. Wrap(paragraphs, line => font.MeasureText(line), LongestLine)];
         float lineHeight = font.Spacing + LineGap;
         int width = (int)(lines.Max(line => font.MeasureText(line)) + 2 * Margin);
         int height = (int)(2 * Margin + lines.Length * lineHeight + ButtonHeight + Margin);

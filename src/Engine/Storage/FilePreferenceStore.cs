@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Varnholt.Engine.Core;
 
 namespace Varnholt.Engine.Storage;
 
@@ -13,6 +15,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public const string TemporaryName = "save.tmp";
     public const string PreviousName = "save.previous.json";
 
+    /// <summary>The most characters that one value may hold; the JSON writer refuses a value of more than 166,666,666.</summary>
+    public const int LargestValue = 100_000_000;
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -22,9 +27,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private readonly string previous;
     private readonly string temporary;
 
-    // Newest first: a finished save, one cut short between its two renames, and the one before.
-    private readonly string[] candidates;
     private readonly List<SetAsideFile> setAside = [];
+
+    // Newest first: a finished save, one cut short between its two renames, and the one before; or the temporary file
+    // first, when a save wrote it whole after the file it was to replace and was cut short before the renames.
+    private string[] candidates = [];
     private int nextCandidate;
     private string? loadedPath;
     private byte[] loadedBytes = [];
@@ -35,7 +42,6 @@ public sealed class FilePreferenceStore : IPreferenceStore
         current = Path.Combine(folder, FileName);
         temporary = Path.Combine(folder, TemporaryName);
         previous = Path.Combine(folder, PreviousName);
-        candidates = [current, temporary, previous];
     }
 
     public FilePreferenceStore(string folder)
@@ -48,11 +54,23 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public string? LoadedFrom => loadedPath is null ? null : Path.GetFileName(loadedPath);
 
-    /// <exception cref="IOException">A file is there but cannot be read or set aside; starting afresh would overwrite it.</exception>
+    /// <exception cref="IOException">
+    /// A file is there but can neither be used nor set aside; starting afresh would overwrite it. The message is fit for the
+    /// player.
+    /// </exception>
     public IReadOnlyDictionary<string, string> Load()
     {
         (nextCandidate, loadedPath) = (0, null);
         setAside.Clear();
+        candidates = IsWrittenLater(temporary, current) ? [temporary, current, previous] : [current, temporary, previous];
+
+        // A folder or a dead link in the place of a save would make every save fail at its rename.
+        foreach (string slot in (string[])[current, temporary, previous])
+        {
+            if (disk.Exists(slot) && !disk.IsFile(slot))
+                PutAside(slot, SetAsideReason.NotAFile);
+        }
+
         return LoadNext() ?? [];
     }
 
@@ -62,7 +80,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         if (loadedPath is null)
             return null;
 
-        PutAside(loadedPath);
+        PutAside(loadedPath, SetAsideReason.Unusable);
         return LoadNext();
     }
 
@@ -82,16 +100,53 @@ public sealed class FilePreferenceStore : IPreferenceStore
         byte[] bytes = Encode(snapshot);
 
         // What was loaded from the temporary file must not be written over before it has its proper name.
-        if (loadedPath == temporary && !disk.Exists(current))
-            disk.Move(temporary, current);
+        if (loadedPath == temporary)
+            Replace();
         loadedPath = null;
 
         disk.Write(temporary, bytes);
+        if (disk.LinkTarget(current) is { } target)
+            WriteThrough(target, bytes);
+        else
+            Replace();
+    }
+
+    /// <summary>The temporary file becomes the save, and the save the one before it.</summary>
+    private void Replace()
+    {
         if (disk.Exists(current))
             disk.Move(current, previous);
         disk.Move(temporary, current);
-        disk.SyncFolder(folder);
+        SyncFolder();
     }
+
+    /// <summary>
+    /// The player keeps the save elsewhere and links to it, so its file is written in place rather than replaced by a file
+    /// of this folder. The new bytes wait whole in the temporary file meanwhile, and the older ones go to the previous file.
+    /// </summary>
+    private void WriteThrough(string target, byte[] bytes)
+    {
+        if (disk.IsFile(target))
+            disk.Write(previous, disk.Read(target));
+        disk.Write(target, bytes);
+        SyncFolder();
+    }
+
+    /// <summary>The renames are made; a sync that fails leaves them whole, only perhaps not yet through a power cut.</summary>
+    private void SyncFolder()
+    {
+        try
+        {
+            disk.SyncFolder(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data folder {folder} could not be synced after a save, which is whole: {error.Message}");
+        }
+    }
+
+    private bool IsWrittenLater(string path, string than) =>
+        disk.IsFile(path) && disk.IsFile(than) && disk.Modified(path) > disk.Modified(than);
 
     private static byte[] Encode(IReadOnlyDictionary<string, string> snapshot)
     {
@@ -130,29 +185,87 @@ public sealed class FilePreferenceStore : IPreferenceStore
             if (!disk.Exists(path))
                 continue;
 
-            byte[] bytes = disk.Read(path);
+            if (Read(path) is not { } bytes)
+                continue;
             if (Decode(bytes) is { } snapshot)
             {
                 (loadedPath, loadedBytes) = (path, bytes);
+                KeepLargeValuesApart(path, snapshot);
                 return snapshot;
             }
 
-            PutAside(path);
+            // A save cut short while it wrote leaves a torn temporary file beside the whole one it was to replace.
+            if (path == temporary && nextCandidate == 1 && IsWhole(current))
+                continue;
+            PutAside(path, SetAsideReason.Unusable);
         }
 
         return null;
     }
 
-    private void PutAside(string path)
+    private bool IsWhole(string path)
+    {
+        try
+        {
+            return disk.IsFile(path) && Decode(disk.Read(path)) is not null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The bytes of the file, or null when the system refused them and the file was set aside.</summary>
+    private byte[]? Read(string path)
+    {
+        try
+        {
+            return disk.Read(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The saved file {path} cannot be read: {error.Message}");
+            PutAside(path, SetAsideReason.CannotRead, error);
+            return null;
+        }
+    }
+
+    /// <summary>A value too large to be written again would make every save fail, so it goes to a file of its own.</summary>
+    private void KeepLargeValuesApart(string path, Dictionary<string, string> snapshot)
+    {
+        foreach ((string key, string value) in snapshot.Where(entry => entry.Value.Length > LargestValue).ToArray())
+        {
+            string safe = string.Concat(key.Select(character => char.IsAsciiLetterOrDigit(character) ? character : '_'));
+            string target = FreeName($"{path}.{safe}", ".txt");
+            disk.Write(target, Encoding.UTF8.GetBytes(value));
+            snapshot.Remove(key);
+            setAside.Add(new SetAsideFile(Path.GetFileName(path), Path.GetFileName(target), SetAsideReason.TooLarge, key));
+            Log.Error($"The value of {key} in {path} holds {value.Length} characters, too many to save again. It was kept as {target}.");
+        }
+    }
+
+    private void PutAside(string path, SetAsideReason reason, Exception? cause = null)
     {
         string target = FreeName(path + ".damaged", "");
-        disk.Move(path, target);
-        disk.SyncFolder(folder);
-        setAside.Add(new SetAsideFile(Path.GetFileName(path), Path.GetFileName(target)));
+        try
+        {
+            disk.Move(path, target);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            string why = (cause ?? error).Message;
+            throw new IOException(new Bilingual(
+                $"存档 {path} 无法使用，也无法移到一旁（{why}）。请检查它的读写权限，或把它移出 {folder}，然后重新启动游戏。",
+                $"The save {path} cannot be used, nor moved aside ({why}). Check that it may be read and written, or move it out "
+                + $"of {folder}, then start the game again.").ToString(), error);
+        }
+
+        SyncFolder();
+        setAside.Add(new SetAsideFile(Path.GetFileName(path), Path.GetFileName(target), reason));
         Log.Error($"The saved file {path} cannot be used. It was kept as {target}.");
     }
 
-    /// <summary>The first of "stem-1.ext", "stem-2.ext" and so on that no file has, so that no copy is written over.</summary>
+    /// <summary>The first of "stem-1.ext", "stem-2.ext" and so on that nothing has, so that no copy is written over.</summary>
     private string FreeName(string stem, string extension) =>
         Enumerable.InfiniteSequence(1, 1).Select(number => $"{stem}-{number}{extension}").First(name => !disk.Exists(name));
 }

@@ -4,7 +4,15 @@ namespace Varnholt.Engine.Storage;
 /// <param name="syncFolder">Flushes a folder's entries; .NET has no call for it, so the host that can brings one.</param>
 public sealed class RealDisk(Action<string>? syncFolder = null) : IDisk
 {
-    public bool Exists(string path) => File.Exists(path);
+    // A link whose target is gone counts as a file here, and File.Exists says so too.
+    public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
+
+    public bool IsFile(string path) => LinkTarget(path) is { } target ? File.Exists(target) && !Directory.Exists(target) : File.Exists(path);
+
+    public DateTime Modified(string path) => File.GetLastWriteTimeUtc(path);
+
+    public string? LinkTarget(string path) =>
+        new FileInfo(path).LinkTarget is null ? null : new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName;
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
@@ -15,7 +23,13 @@ public sealed class RealDisk(Action<string>? syncFolder = null) : IDisk
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void SyncFolder(string folder) => syncFolder?.Invoke(folder);
 }

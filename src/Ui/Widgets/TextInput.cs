@@ -56,9 +56,41 @@ public sealed class TextInput : TextField
     internal void Insert(string typed)
     {
         Compose("");
-        var printable = typed.EnumerateRunes().Where(character => !Rune.IsControl(character));
-        Replace(Caret, 0, printable.Take(MaxLength - Characters.Count));
+        var characters = Characters;
+        string before = string.Concat(characters.Take(Caret)), after = string.Concat(characters.Skip(Caret));
+        string printable = Printable(typed);
+
+        // The length counts what the player sees as one character, and a cut never splits one: an emoji of several
+        // code points or a letter with its accent goes in whole or not at all.
+        int room = Math.Max(0, MaxLength - CountSeen(before + after));
+        string fits = Cut(printable, room);
+        while (fits.Length > 0 && CountSeen(before + fits + after) > MaxLength)
+            fits = Cut(fits, CountSeen(fits) - 1);
+        Replace(Caret, 0, fits.EnumerateRunes());
     }
+
+    /// <summary>
+    /// Drops control characters and those that turn the direction of the text, which would make a name read otherwise
+    /// than it was typed; the joiners of emoji sequences stay.
+    /// </summary>
+    public static string Printable(string text) => string.Concat(text.EnumerateRunes()
+        .Where(character => !Rune.IsControl(character) && !IsDirectionControl(character)));
+
+    /// <summary>How many characters a reader sees in the text.</summary>
+    public static int CountSeen(string text) => new System.Globalization.StringInfo(text).LengthInTextElements;
+
+    /// <summary>The first characters that a reader sees, each whole.</summary>
+    public static string Cut(string text, int length) => string.Concat(TextElements(text).Take(length));
+
+    private static IEnumerable<string> TextElements(string text)
+    {
+        var elements = System.Globalization.StringInfo.GetTextElementEnumerator(text);
+        while (elements.MoveNext())
+            yield return elements.GetTextElement();
+    }
+
+    private static bool IsDirectionControl(Rune character) => character.Value is 0x061C or 0x200E or 0x200F
+        or (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069);
 
     internal void Strike(Key key)
     {

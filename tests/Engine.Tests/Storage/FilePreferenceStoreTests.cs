@@ -102,6 +102,94 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal("{ \"a\" : \"as written\" }", File.ReadAllText(Path.Combine(folder, "save.from-9.9.0-2.json")));
     }
 
+    // What stands in the place of save.json: a folder, with the state in save.tmp; a file with a value too large to be
+    // written again; a link to the player's own file elsewhere.
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("huge value")]
+    [InlineData("link")]
+    public void ASaveSlotThatNoSaveCouldReplaceIsPutRightAtStartAndEverySaveAfterItLasts(string kind)
+    {
+        string path = Path.Combine(folder, Current);
+        string elsewhere = Path.Combine(folder, "elsewhere", "mine.json");
+        string huge = new('x', FilePreferenceStore.LargestValue + 1);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                Lay(Temporary, "w");
+                break;
+            case "huge value":
+                File.WriteAllText(path, Encoded(Current).Replace("\n}", $",\n  \"later\": \"{huge}\"\n}}", StringComparison.Ordinal));
+                break;
+            case "link":
+                Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+                File.WriteAllText(elsewhere, Encoded(Current));
+                File.CreateSymbolicLink(path, elsewhere);
+                break;
+        }
+
+        var store = new FilePreferenceStore(folder);
+        Assert.Equal(Snapshot(kind == "folder" ? Temporary : Current), store.Load());
+        Assert.Equal(kind == "folder" ? Temporary : Current, store.LoadedFrom);
+        store.Save(Snapshot("new"));
+        store.Save(Snapshot("newer"));
+
+        Assert.Equal(Snapshot("newer"), new FilePreferenceStore(folder).Load());
+        switch (kind)
+        {
+            case "folder":
+                Assert.True(Directory.Exists(path + ".damaged-1"));
+                Assert.Equal((Current, SetAsideReason.NotAFile), (store.SetAside[0].Original, store.SetAside[0].Reason));
+                break;
+            case "huge value":
+                Assert.Equal(huge, File.ReadAllText(Path.Combine(folder, "save.json.later-1.txt")));
+                Assert.Equal(new SetAsideFile(Current, "save.json.later-1.txt", SetAsideReason.TooLarge, "later"), store.SetAside[0]);
+                break;
+            case "link":
+                Assert.Equal(elsewhere, new FileInfo(path).LinkTarget);
+                Assert.Equal(Snapshot("newer"), Decoded(File.ReadAllText(elsewhere)));
+                Assert.Equal(Snapshot("new"), Decoded(File.ReadAllText(Path.Combine(folder, Previous))));
+                break;
+        }
+    }
+
+    // How save.json cannot be read: no permission (which root has anyway, so the disk stands in), a link whose target is
+    // gone, an error of the disk; and one that cannot even be moved aside.
+    [Theory]
+    [InlineData("no permission", SetAsideReason.CannotRead)]
+    [InlineData("dangling link", SetAsideReason.NotAFile)]
+    [InlineData("disk error", SetAsideReason.CannotRead)]
+    [InlineData("cannot be moved", null)]
+    public void ASaveThatCannotBeReadIsSetAsideOrNamedInChineseWithWhatToDo(string kind, SetAsideReason? reason)
+    {
+        Lay(Previous, "w");
+        var disk = new FailingDisk();
+        string path = Path.Combine(folder, Current);
+        if (kind == "dangling link")
+            File.CreateSymbolicLink(path, Path.Combine(folder, "gone.json"));
+        else
+            Lay(Current, "w");
+        if (kind != "dangling link")
+            disk.ReadFailures[Current] = kind == "disk error" ? new IOException("Input/output error") : new UnauthorizedAccessException("Access denied");
+        if (kind == "cannot be moved")
+            disk.MoveFailure = new UnauthorizedAccessException("Operation not permitted");
+        var store = new FilePreferenceStore(folder, disk);
+
+        if (reason is null)
+        {
+            string message = Assert.Throws<IOException>(store.Load).Message;
+            Assert.StartsWith($"存档 {path} 无法使用，也无法移到一旁（Access denied）。请检查它的读写权限", message);
+            Assert.Contains($"\nThe save {path} cannot be used, nor moved aside (Access denied).", message);
+            return;
+        }
+
+        Assert.Equal(Snapshot(Previous), store.Load());
+        Assert.Equal(new SetAsideFile(Current, Current + ".damaged-1", reason.Value), Assert.Single(store.SetAside));
+        store.Save(Snapshot("new"));
+        Assert.Equal(Snapshot("new"), new FilePreferenceStore(folder).Load());
+    }
+
     [Fact]
     public void ASecondGameOnTheSameFolderIsRefused()
     {
@@ -111,6 +199,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     private static Dictionary<string, string> Snapshot(string text) => new() { ["a"] = text, ["b"] = $"{{\"name\":\"{text}\"}}" };
+
+    private static Dictionary<string, string> Decoded(string json) =>
+        System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(json)!;
 
     private static string Encoded(string text) =>
         $"{{\n  \"a\": \"{text}\",\n  \"b\": \"{{\\\"name\\\":\\\"{text}\\\"}}\"\n}}";

@@ -19,6 +19,12 @@ internal sealed class NotingDisk(string notes, int dieAt) : IDisk
 
     public bool Exists(string path) => real.Exists(path);
 
+    public bool IsFile(string path) => real.IsFile(path);
+
+    public DateTime Modified(string path) => real.Modified(path);
+
+    public string? LinkTarget(string path) => real.LinkTarget(path);
+
     public byte[] Read(string path) => real.Read(path);
 
     public void Write(string path, byte[] bytes)

@@ -31,10 +31,10 @@ public class LoadingTests : INotice
         Preferences.SetString("PlayerFile", "player");
         Preferences.SetString("BuildFile", "town");
 
-        Assert.Equal(new VersionRule(isUpdate, wipes, newer), VersionRule.Apply());
+        Assert.Equal(new VersionRule(isUpdate, wipes, newer, VersionRule.TryParse(stored)), VersionRule.Apply());
         Assert.Equal(("player", !wipes), (Preferences.GetString("PlayerFile"), Preferences.HasKey("BuildFile")));
         Assert.Equal(VersionRule.GetAppVersionCode(), Preferences.GetInt(VersionRule.VersionCodeKey));
-        Assert.Equal(default, VersionRule.Apply());
+        Assert.Equal(new VersionRule(false, false, null, VersionRule.TryParse(running)), VersionRule.Apply());
     }
 
     [Fact]

@@ -36,9 +36,12 @@ public sealed partial class SaveStoreTests : IDisposable
         DataFileManager.Inst.SaveFile();
         string wanted = Text(Preferences.Copy());
 
+        // The renames are whole before the folder is synced, so a sync that fails is no failed save.
+        bool isWhole = failingStep is null or FailingDisk.SyncFolder;
         Assert.Equal(failingStep, disk.Failed);
-        Assert.Equal(failingStep is null ? "" : SaveNotices.DiskFailedText, ToastText(game));
-        Assert.Contains(Stored(), (string[])(failingStep is null ? [wanted] : [old, wanted]));
+        Assert.Equal(isWhole ? "" : SaveNotices.DiskFailedText, ToastText(game));
+        Assert.Contains(Stored(), (string[])(isWhole ? [wanted] : [old, wanted]));
+        Assert.Equal(isWhole && failingStep is not null, game.Host.LogLines.Any(line => line.Contains("could not be synced")));
 
         // Play goes on, and the next save puts it right.
         DataFileManager.Inst.SaveFile();

@@ -127,22 +127,45 @@ public sealed class SaveTests : StateTest
         Assert.Equal(("主公", 1), (Player.PlayerName, Generals.GeneralVos.Count(general => general.generalId == 1)));
     }
 
+    // Each id is one the tables lack; a newer version may have added it, and what names it is dropped where it can be.
     [Theory]
-    [InlineData("FightFile", "\"battleId\":1", "\"battleId\":77", "battledictable.json has no row 77")]
-    [InlineData("BuildFile", "\"buildId\":26", "\"buildId\":999", "builddictable.json has no row 999")]
-    [InlineData("BuildFile", "\"miracleId\":1", "\"miracleId\":8", "miracledictable.json has no row 8")]
-    [InlineData("GeneralFile", "\"unitId\":1101", "\"unitId\":7", "ecsunitdictable.json has no row 7")]
-    [InlineData("FightFile", "\"chapterId\":1", "\"chapterId\":7", "chapterdictable.json has no row 7")]
-    [InlineData("ItemFile", "\"itemId\":109", "\"itemId\":777", "itemdictable.json has no row 777")]
-    [InlineData("EquipFile", "102011", "102999", "itemdictable.json has no row 102999")]
-    public void A_row_missing_from_the_tables_is_their_fault_and_the_save_stays(string key, string sound, string used, string fault)
+    [InlineData("FightFile", "\"battleId\":1", "\"battleId\":77", false)]
+    [InlineData("BuildFile", "\"buildId\":26", "\"buildId\":999", true)]
+    [InlineData("BuildFile", "\"miracleId\":1", "\"miracleId\":8", true)]
+    [InlineData("GeneralFile", "\"unitId\":1101", "\"unitId\":7", true)]
+    [InlineData("FightFile", "\"chapterId\":1", "\"chapterId\":7", true)]
+    [InlineData("ItemFile", "\"itemId\":109", "\"itemId\":777", true)]
+    [InlineData("EquipFile", "102011", "102999", true)]
+    [InlineData("PlayerFile", "\"achievementId\":10001", "\"achievementId\":10999", true)]
+    public void An_id_the_tables_lack_is_damage_in_a_save_of_this_version_and_dropped_from_a_newer_one(
+        string key, string sound, string unknown, bool canBeDropped)
     {
-        SaveRichStateWith(key, sound, used);
-        Dictionary<string, string> before = Store.Snapshot;
+        foreach (string version in (string[])[App.version, "99.0.0"])
+        {
+            Store.Snapshot.Clear();
+            SaveRichStateWith(key, sound, unknown);
+            Store.Snapshot[VersionRule.VersionKey] = version;
+            Restart();
+            string? warning = DataFileManager.Inst.TakeLoadWarning();
 
-        Assert.StartsWith(fault, Assert.Throws<TableFormatException>(Restart).Message);
-        Assert.Same(before, Store.Snapshot);
-        Assert.Null(DataFileManager.Inst.TakeLoadWarning());
+            if (version == App.version || !canBeDropped)
+            {
+                bool isAccount = key == nameof(PlayerFile);
+                Assert.EndsWith(isAccount ? "没有可用的存档，游戏重新开始。" : "本局重新开始；天赋与成就不受影响。", warning);
+                Assert.Equal(isAccount ? "" : "主公", Player.PlayerName);
+                Assert.Contains(unknown, Store.Kept.Last().Value[key]);
+                continue;
+            }
+
+            Assert.Equal("主公", Player.PlayerName);
+
+            Assert.Contains("较新的版本 99.0.0", warning);
+            Assert.Contains(DataFileManager.Inst.Repairs, line => line.StartsWith(key + ": ", StringComparison.Ordinal)
+                && line.EndsWith("was dropped: the tables do not know it", StringComparison.Ordinal));
+            Assert.NotEmpty(Town.BuildVoList);
+            DataFileManager.Inst.SaveFile();
+            Assert.DoesNotContain(unknown, Store.Snapshot[key]);
+        }
     }
 
     [Fact]

@@ -21,14 +21,19 @@ public abstract class DataFile<TSelf> : IFile
         if (text.Length > 0)
             Echo(text);
 
-        // A file that an older snapshot lacks starts anew, rather than with what a rejected newer one left.
         if ((text.Length == 0 ? null : SaveJson.Read<TSelf>(text)) is not { } loaded)
         {
+            // Starting the part afresh would pass for the player's own state, and the next saves would rotate the good
+            // copy away: only a save that cannot have held it yet lacks it.
+            if (DataFileManager.Inst.ExpectsEveryFile)
+                throw new InvalidDataException($"the save lacks its {Key}");
+
+            // A file that an older snapshot lacks starts anew, rather than with what a rejected newer one left.
             DataFileManager.Inst.RegistFile(new TSelf());
             return;
         }
 
-        IReadOnlyList<string> repairs = SaveAudit.Check(loaded);
+        IReadOnlyList<string> repairs = SaveAudit.Check(loaded, DataFileManager.Inst.IsFromNewerVersion);
         DataFileManager.Inst.RegistFile(loaded);
         DataFileManager.Inst.NoteRepairs(repairs);
     }

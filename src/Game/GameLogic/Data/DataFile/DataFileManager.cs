@@ -60,14 +60,16 @@ public sealed class DataFileManager : Singleton<DataFileManager>
     /// <summary>Loads the newest snapshot that is whole and sound; one that is not is set aside for an older one.</summary>
     public void LoadFile()
     {
-        Dictionary<string, string> newest = Preferences.Copy();
-        while (LoadAll().Count > 0)
+        List<Dictionary<string, string>> tried = [Preferences.Copy()];
+        while (!LoadAll())
         {
             if (!Preferences.TakeOlder())
             {
-                StartAfresh(newest);
+                StartAfresh(tried);
                 return;
             }
+
+            tried.Add(Preferences.Copy());
         }
 
         if (Preferences.TakeSetAside() is { Count: > 0 } setAside)
@@ -86,6 +88,15 @@ public sealed class DataFileManager : Singleton<DataFileManager>
 
     /// <summary>What the audit of the last load clamped or dropped, one line each, led by the stored key.</summary>
     public IReadOnlyList<string> Repairs => repairs;
+
+    /// <summary>
+    /// The snapshot being loaded holds a run of a version that writes every file, so a file it lacks is damage. Only a new
+    /// folder and a save from before the files' form lack them rightly.
+    /// </summary>
+    internal bool ExpectsEveryFile { get; private set; }
+
+    /// <summary>A later version wrote the snapshot being loaded, and may name rows it added.</summary>
+    internal bool IsFromNewerVersion => version.NewerVersion is not null;
 
     public void ResetFile()
     {
@@ -131,11 +142,17 @@ public sealed class DataFileManager : Singleton<DataFileManager>
         }
     }
 
-    /// <summary>No snapshot is sound: the newest is read once more, and what of it is sound is kept.</summary>
-    private void StartAfresh(Dictionary<string, string> newest)
+    /// <summary>No snapshot is sound: the run starts afresh, with the account of the newest snapshot that holds it sound.</summary>
+    /// <param name="tried">The snapshots, newest first.</param>
+    private void StartAfresh(List<Dictionary<string, string>> tried)
     {
-        Preferences.Restore(newest);
-        bool keepsAccount = !LoadAll().OfType<PlayerFile>().Any();
+        bool keepsAccount = tried.Any(LoadsAccount);
+        if (!keepsAccount)
+        {
+            Preferences.Restore(tried[0]);
+            ApplyVersion();
+            RegistFile(new PlayerFile());
+        }
 
         // The run's files refer to each other and to the account, so one bad file spoils the whole run.
         foreach (IFile file in fileDic.Values.Where(file => file is not PlayerFile).ToArray())
@@ -143,20 +160,48 @@ public sealed class DataFileManager : Singleton<DataFileManager>
         loadWarnings.Add(SaveNotices.StartedAfresh(Preferences.TakeSetAside(), keepsAccount));
     }
 
-    /// <summary>Applies the version's rule and loads every file, and returns those that could not be loaded.</summary>
-    private List<IFile> LoadAll()
+    private bool LoadsAccount(Dictionary<string, string> snapshot)
+    {
+        Preferences.Restore(snapshot);
+        return ApplyVersion() && TryLoad(GetFile<PlayerFile>());
+    }
+
+    /// <summary>Applies the version's rule and loads every file.</summary>
+    /// <returns>False when the snapshot is damaged, and the files are then of no use.</returns>
+    private bool LoadAll()
     {
         repairs.Clear();
-        version = VersionRule.Apply();
-        List<IFile> damaged = [];
+        if (!ApplyVersion())
+            return false;
+
+        bool isSound = true;
         foreach ((int index, IFile file) in fileDic.Values.ToArray().Index())
         {
-            if (!TryLoad(file))
-                damaged.Add(file);
+            // After the first damaged file the rest is of no use, but each is still read, so that the log names them all.
+            isSound &= TryLoad(file);
             LogUtl.Log($"loadFile index: {index}");
         }
 
-        return damaged;
+        return isSound;
+    }
+
+    /// <returns>False when the version keys of the snapshot contradict each other.</returns>
+    private bool ApplyVersion()
+    {
+        bool holdsAnything = Preferences.Keys.Count > 0;
+        try
+        {
+            version = VersionRule.Apply();
+        }
+        catch (InvalidDataException damage)
+        {
+            (version, ExpectsEveryFile) = (default, false);
+            Log.Warning($"The saved version cannot be used: {damage.Message}");
+            return false;
+        }
+
+        ExpectsEveryFile = holdsAnything && !version.HasWiped && version.Saved >= VersionRule.FirstReadable;
+        return true;
     }
 
     /// <returns>Why the files could not be turned into text, or null when they were.</returns>

@@ -6,23 +6,29 @@ namespace GameLogic.Data;
 
 /// <summary>
 /// Goes over a file that parsed well. What can be brought back into range is clamped and what cannot stand is dropped,
-/// one line each; a row that the tables lack is the game's fault, and anything else malformed is damage.
+/// one line each. An id that the tables lack is damage in a save of this version or an older one; in a save of a newer
+/// version it is something added since, and what names it is dropped where it can be. Only a row that the tables
+/// themselves need is the game's fault, and anything else malformed is damage.
 /// </summary>
 internal sealed class SaveAudit
 {
+    private const string UnknownReason = "the tables do not know it";
+
     private readonly string key;
+    private readonly bool isFromNewerVersion;
     private readonly List<string> changes = [];
 
-    private SaveAudit(string key) => this.key = key;
+    private SaveAudit(string key, bool isFromNewerVersion) => (this.key, this.isFromNewerVersion) = (key, isFromNewerVersion);
 
     private static DicManager Tables => DicManager.Inst;
 
     /// <summary>Repairs the file in place and names each change, with the stored key it was made under.</summary>
+    /// <param name="isFromNewerVersion">A later version wrote the file, and may have named rows that it added.</param>
     /// <exception cref="InvalidDataException">Names the first fault that cannot be repaired.</exception>
-    /// <exception cref="TableFormatException">Names the table that lacks a row the file uses, and the row.</exception>
-    public static IReadOnlyList<string> Check(IFile file)
+    /// <exception cref="TableFormatException">Names the table that lacks a row that another table names, and the row.</exception>
+    public static IReadOnlyList<string> Check(IFile file, bool isFromNewerVersion)
     {
-        var audit = new SaveAudit(file.GetType().Name);
+        var audit = new SaveAudit(file.GetType().Name, isFromNewerVersion);
         audit.CheckFile(file);
         return audit.changes;
     }
@@ -35,15 +41,16 @@ internal sealed class SaveAudit
                 player.natural = ClampCount(player.natural, "natural");
                 player.totalNatural = ClampCount(player.totalNatural, "totalNatural");
                 DropUnknownTechnologies(player.unLockTechnologyVoList);
-                player.achievementVoList.ForEach(Check);
+                CheckAchievements(player.achievementVoList);
                 break;
             case AchievementFile achievements:
-                achievements.achievementVoList.ForEach(Check);
+                CheckAchievements(achievements.achievementVoList);
                 break;
             case BuildFile town:
                 Check(town);
                 break;
             case GeneralFile generals:
+                DropUnknown(generals.generalVos, general => IsKnownGeneral(general), general => $"general {general.generalId}");
                 generals.generalVos.ForEach(Check);
                 break;
             case GuideFile guide when !Enum.IsDefined(guide.currentGuideId):
@@ -57,6 +64,8 @@ internal sealed class SaveAudit
                 CheckItems(bag.itemVoList, "itemVoList");
                 break;
             case EquipFile equipment:
+                DropUnknown(equipment.equipVoList, piece => Knows(Tables.EquipDicTable.GetEquipDicVoByEquipId(piece.equipId), piece.equipId),
+                    piece => $"equipment {piece.keyId}");
                 equipment.equipVoList.ForEach(Check);
                 break;
             case TechnologyFile technologies:
@@ -68,18 +77,25 @@ internal sealed class SaveAudit
         }
     }
 
-    private void Check(AchievementVo achievement)
+    private void CheckAchievements(List<AchievementVo> achievements)
     {
-        AchievementId id = achievement.achievementId;
-        RequireRow(Tables.AchievementDicTable.GetAchievementDicVoById(id), id);
-        Require(achievement.args is null || achievement.ReadDay() is not null, $"achievement {id} has no day");
+        DropUnknown(achievements, achievement => Knows(Tables.AchievementDicTable.GetAchievementDicVoById(achievement.achievementId),
+            achievement.achievementId), achievement => $"achievement {(int)achievement.achievementId}");
+        foreach (AchievementVo achievement in achievements)
+        {
+            AchievementId id = achievement.achievementId;
+            Require(achievement.args is null || achievement.ReadDay() is not null, $"achievement {id} has no day");
+        }
     }
 
     private void Check(BuildFile town)
     {
+        Drop(town, town.buildList.FindAll(build => !Knows(Tables.BuildDicTable.GetBuildDicVoById(build.buildId), build.buildId)),
+            UnknownReason);
         town.buildList.ForEach(Check);
-        town.miracleVoList.ForEach(Check);
-        town.unlockBuildIds.ForEach(id => RequireRow(Tables.BuildDicTable.GetBuildDicVoById(id), id));
+        DropUnknown(town.miracleVoList, wonder => !wonder.HasChooseMiracle
+            || Knows(Tables.MiracleDicTable.GetMiracleDicVoById(wonder.miracleId), wonder.miracleId), wonder => $"wonder at {wonder.gridIndex}");
+        DropUnknown(town.unlockBuildIds, id => Knows(Tables.BuildDicTable.GetBuildDicVoById(id), id), id => $"unlocked building {(int)id}");
         Require(town.buildList.CountBy(build => build.buildKey).All(uses => uses.Value == 1), "a key is used twice");
         Require(town.buildList.TrueForAll(build => build.buildKey < town.buildKey), "the next key is in use");
 
@@ -89,7 +105,6 @@ internal sealed class SaveAudit
 
     private void Check(BuildVo build)
     {
-        RequireRow(Tables.BuildDicTable.GetBuildDicVoById(build.buildId), build.buildId);
         Require(GridCell.TryParse(build.gridIndex, out _), $"\"{build.gridIndex}\" is not a cell");
         CheckItems(build.cacheMaterials, $"building {build.buildKey} cacheMaterials");
         CheckItems(build.cacheProduces, $"building {build.buildKey} cacheProduces");
@@ -100,36 +115,38 @@ internal sealed class SaveAudit
         build.buildLv = Clamp(build.buildLv, 1, highest, $"building {build.buildKey} buildLv");
     }
 
-    private void Check(MiracleVo wonder)
-    {
-        if (wonder.HasChooseMiracle)
-            RequireRow(Tables.MiracleDicTable.GetMiracleDicVoById(wonder.miracleId), wonder.miracleId);
-    }
+    private bool IsKnownGeneral(GeneralVo general) =>
+        Knows(Tables.GeneralDicTable.GetGenralDicById(general.generalId), general.generalId)
+        && Knows(Tables.EcsUnitDicTable.GetEcsUnitDicVoById(general.unitId), general.unitId);
 
     private void Check(GeneralVo general)
     {
         int id = general.generalId;
-        RequireRow(Tables.GeneralDicTable.GetGenralDicById(id), id);
+
+        // The general's own row is there, so a table of the game lacks the rows that belong to it.
         List<GeneralLevelDicVo> levels = Tables.GeneralLevelDicTable.GetGeneralLevelDicVos(id);
         RequireRow(levels.FirstOrDefault(), $"of general {id}");
         general.level = Clamp(general.level, levels.Min(row => row.Level), levels.Max(row => row.Level), $"general {id} level");
-        RequireRow(Tables.EcsUnitDicTable.GetEcsUnitDicVoById(general.unitId), general.unitId);
         Require(general.equipIdList.Count == GeneralVo.EquipSlotCount, $"general {id} has the wrong number of equipment slots");
     }
 
     private void Check(FightFile fight)
     {
-        BattleDicVo battle = RequireRow(Tables.BattleDicTable.GetBattleDicVoById(fight.battleId), fight.battleId);
-        if (fight.battleVo is { } run)
-            RequireRow(Tables.BattleDicTable.GetBattleDicVoById(run.battleId), run.battleId);
-        fight.levelCompleteVos?.ForEach(won => RequireRow(Tables.LevelDicTable.GetLevelDicVoById(won.id), won.id));
-        foreach (HookVo expedition in fight.hookVos ?? [])
-            RequireRow(Tables.ChapterDicTable.GetChapterDicVoById(expedition.chapterId), expedition.chapterId);
+        // The run stands on its battle, so a battle that this version lacks leaves nothing to drop.
+        BattleDicVo battle = Tables.BattleDicTable.GetBattleDicVoById(fight.battleId)
+            ?? throw Unknown<BattleDicVo, int>(fight.battleId);
+        if (fight.battleVo is { } run && Tables.BattleDicTable.GetBattleDicVoById(run.battleId) is null)
+            throw Unknown<BattleDicVo, int>(run.battleId);
+        DropUnknown(fight.levelCompleteVos ?? [], won => Knows(Tables.LevelDicTable.GetLevelDicVoById(won.id), won.id),
+            won => $"won level {won.id}");
+        DropUnknown(fight.hookVos ?? [], expedition => Knows(Tables.ChapterDicTable.GetChapterDicVoById(expedition.chapterId),
+            expedition.chapterId), expedition => $"expedition to chapter {expedition.chapterId}");
+        DropUnknown(fight.owedRewardVos ?? [], owed => Knows(owed.levelDicVo, owed.levelId), owed => $"owed rewards of level {owed.levelId}");
         foreach (OwedRewardVo owed in fight.owedRewardVos ?? [])
         {
-            RequireRow(owed.levelDicVo, owed.levelId);
             CheckItems(owed.itemVos, $"owed rewards of level {owed.levelId}");
-            owed.equipIds.ForEach(id => RequireRow(Tables.EquipDicTable.GetEquipDicVoByEquipId(id), id));
+            DropUnknown(owed.equipIds, id => Knows(Tables.EquipDicTable.GetEquipDicVoByEquipId(id), id),
+                id => $"owed equipment {id} of level {owed.levelId}");
         }
 
         CheckFormation(fight);
@@ -169,9 +186,14 @@ internal sealed class SaveAudit
 
     private void Check(EquipVo piece)
     {
-        RequireRow(Tables.EquipDicTable.GetEquipDicVoByEquipId(piece.equipId), piece.equipId);
-        foreach (ItemVo gem in piece.equipHoleVos.Select(hole => hole.gemItemVo).OfType<ItemVo>())
-            RequireRow(Tables.ItemDicTable.GetItemDicVoById(gem.itemId), gem.itemId);
+        foreach (EquipHoleVo hole in piece.equipHoleVos)
+        {
+            if (hole.gemItemVo is { } gem && !Knows(Tables.ItemDicTable.GetItemDicVoById(gem.itemId), gem.itemId))
+            {
+                hole.gemItemVo = null;
+                Dropped($"gem {(int)gem.itemId} of equipment {piece.keyId}", UnknownReason);
+            }
+        }
     }
 
     private void Check(StationFile trade)
@@ -191,18 +213,16 @@ internal sealed class SaveAudit
             Dropped($"station {homeless.gridIndex}", "no station building stands there");
         }
 
-        trade.shopConfigVos.ForEach(setting =>
-            RequireRow(Tables.ShopPriceDicTable.GetShopPriceDicVoById(setting.itemId), setting.itemId));
+        DropUnknown(trade.shopConfigVos, setting => Knows(Tables.ShopPriceDicTable.GetShopPriceDicVoById(setting.itemId), setting.itemId),
+            setting => $"shop setting of item {(int)setting.itemId}");
     }
 
     private void CheckItems(List<ItemVo> items, string place)
     {
+        DropUnknown(items, item => item.itemId == ItemID.None || Knows(Tables.ItemDicTable.GetItemDicVoById(item.itemId), item.itemId),
+            item => $"{place} item {(int)item.itemId}");
         foreach (ItemVo item in items)
-        {
-            if (item.itemId != ItemID.None)
-                RequireRow(Tables.ItemDicTable.GetItemDicVoById(item.itemId), item.itemId);
             item.num = ClampCount(item.num, $"{place} item {(int)item.itemId}");
-        }
     }
 
     private void DropUnknownTechnologies(List<UnlockTechnologyVo> unlocks)
@@ -210,7 +230,7 @@ internal sealed class SaveAudit
         foreach (UnlockTechnologyVo unknown in unlocks.FindAll(unlock => !IsKnown(unlock.technologyId)))
         {
             unlocks.Remove(unknown);
-            Dropped($"technology {(int)unknown.technologyId}", "the tables do not know it");
+            Dropped($"technology {(int)unknown.technologyId}", UnknownReason);
         }
     }
 
@@ -263,7 +283,26 @@ internal sealed class SaveAudit
         Log.Warning($"The saved {stored} was repaired: {change}.");
     }
 
-    /// <summary>The save is sound, so the fault lies with the tables that shipped with the game.</summary>
+    /// <summary>Whether the tables know the row the file names; a file of this version that names one they lack is damaged.</summary>
+    /// <returns>False only for a file of a newer version, whose entry naming the row is then dropped.</returns>
+    /// <exception cref="InvalidDataException">A file of this version or an older one names a row the tables lack.</exception>
+    private bool Knows<TRow, TId>([NotNullWhen(true)] TRow? row, TId id) =>
+        row is not null || (isFromNewerVersion ? false : throw Unknown<TRow, TId>(id));
+
+    private static InvalidDataException Unknown<TRow, TId>(TId id) =>
+        new($"the save names row {id} of {TableFiles.KeyOfRows(typeof(TRow))}.json, which the tables lack");
+
+    /// <summary>Takes out the entries whose rows only a newer version knows, one line each.</summary>
+    private void DropUnknown<T>(List<T> entries, Func<T, bool> isKnown, Func<T, string> name)
+    {
+        foreach (T unknown in entries.Where(entry => !isKnown(entry)).ToArray())
+        {
+            entries.Remove(unknown);
+            Dropped(name(unknown), UnknownReason);
+        }
+    }
+
+    /// <summary>A row that another of the game's tables names is missing, so the fault lies with the tables.</summary>
     private static TRow RequireRow<TRow, TId>([NotNull] TRow? row, TId id)
     {
         if (row is null)

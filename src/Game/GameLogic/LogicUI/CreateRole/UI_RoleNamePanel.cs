@@ -18,13 +18,15 @@ public partial class UI_RoleNamePanel : IContainer
 
     private void CreateNameComplete()
     {
-        if (txt_Name.Text.Length == 0)
+        // A name that was set or pasted rather than typed is held to the same rules as one typed.
+        string name = TextInput.Cut(TextInput.Printable(txt_Name.Text).Trim(), txt_Name.MaxLength);
+        if (name.Length == 0)
         {
             MsgUtl.ShowMsgById(LanIds.NameRequired);
             return;
         }
 
-        PlayerDataProxy.Inst.PlayerName = txt_Name.Text;
+        PlayerDataProxy.Inst.PlayerName = name;
         PlayerDataProxy.Inst.PlayerId = Dice.Range(FirstPlayerId, PlayerIdLimit);
         this.SendNotice(NoticeEvent.CREATE_NAME_COMPLETE);
     }

@@ -28,6 +28,34 @@ public class NewPlayerTests
         Assert.False(GameUIManager.Inst.HasOpen(ModuleName.CreateRole));
     }
 
+    // What the player types or pastes, and the name it gives, or null when it is refused. The field takes six characters.
+    [Theory]
+    [InlineData("   ", null)]
+    [InlineData("\u3000\t", null)]
+    [InlineData("\u202E\u202E", null)]
+    [InlineData("  赵云 ", "赵云")]
+    [InlineData("\u202E云赵\u2066", "云赵")]
+    [InlineData("守城人👨‍👩‍👧‍👦家", "守城人👨‍👩‍👧‍👦家")]
+    [InlineData("守城人之将👨‍👩‍👧‍👦", "守城人之将👨‍👩‍👧‍👦")]
+    [InlineData("守城人之将军👨‍👩‍👧‍👦", "守城人之将军")]
+    [InlineData("守城人之将e\u0301", "守城人之将e\u0301")]
+    [InlineData("守城人之将军e\u0301", "守城人之将军")]
+    public void A_name_is_refused_when_blank_loses_direction_controls_and_is_cut_at_a_whole_character(string typed, string? name)
+    {
+        HeadlessGame game = new HeadlessGame().Boot();
+        game.Player.Type("txt_Name", typed);
+        game.Player.Tap("btn_Ok");
+        Assert.Equal(name ?? "", PlayerDataProxy.Inst.PlayerName);
+        if (name is null)
+            Assert.Equal(LanguageUtl.GetL(LanIds.NameRequired), game.Player.Read("MessageRender/txt_info"));
+
+        // Pasted or set all at once, the text keeps to the same rules.
+        game = new HeadlessGame().Boot();
+        game.Player.Find<TextInput>("txt_Name").Text = typed + typed;
+        game.Player.Tap("btn_Ok");
+        Assert.Equal(name is null ? "" : TextInput.Cut(TextInput.Printable(typed + typed).Trim(), 6), PlayerDataProxy.Inst.PlayerName);
+    }
+
     [Fact]
     public void ThePlayerIdIsTheNextDrawOfTheRunningSequence()
     {
