@@ -9,11 +9,22 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
 {
     private const int DragFrames = 12;
     private const int RestFrames = 6;
+    private const float PauseBetweenTaps = 0.3f;
 
     /// <summary>Taps the frontmost widget that the path names, waiting a moment for it to appear and come to rest.</summary>
     public void Tap(string path) => TapAt(PointOf(path));
 
     public void Tap(Widget widget) => TapAt(PointOf(widget));
+
+    /// <summary>Taps each in turn, a moment after the last, as a hand goes from one to the next.</summary>
+    public void TapInTurn(params string[] paths)
+    {
+        foreach (string path in paths)
+        {
+            Wait(PauseBetweenTaps);
+            Tap(path);
+        }
+    }
 
     public void TapAt(Vector2 point)
     {

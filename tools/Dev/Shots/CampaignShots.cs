@@ -57,7 +57,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         Tap("btn_Select");
         for (int slot = 1; slot < 3; slot++)
             Tap($"HookPanel/list_General/{slot}", "btn_Select");
-        Shoot("expedition-plan", "4 小时");
+        Shoot("expedition-plan", "4小时");
         Shoot("expedition-away", "HookPanel/btn_Hook", "AlertPanel/btn_Sure");
         Shoot("expedition-back", "btn_VideoSpeed", "AlertPanel/btn_Sure");
         Shoot("expedition-home", "btn_GetReward");
@@ -112,14 +112,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         screen = game.OpenModule<UI_EcsFightMain>(ModuleName.EcsFight);
     }
 
-    private void Tap(params string[] paths)
-    {
-        foreach (string path in paths)
-        {
-            game.Player.Wait(0.3f);
-            game.Player.Tap(path);
-        }
-    }
+    private void Tap(params string[] paths) => game.Player.TapInTurn(paths);
 
     private void Shoot(string name, params string[] taps)
     {

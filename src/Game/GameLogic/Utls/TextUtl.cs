@@ -38,6 +38,9 @@ public sealed partial class TextUtl
     public static string GetHaveNeed(int have, int need, string shortColour) =>
         have < need ? $"{GetUbbText($"{have}", shortColour)}/{need}" : GetDivideAdd(have, need);
 
+    /// <summary>A figure after the word that says what it counts.</summary>
+    public static string GetLabelled(string label, string figure) => $"{label} {figure}";
+
     public static string GetUbbText(string context, string color) => $"[color={color}]{context}[/color]";
 
     public static string GetColorAddPercent(int num) => num < 0
@@ -46,6 +49,23 @@ public sealed partial class TextUtl
 
     /// <summary>Minutes and seconds; the minutes do not roll over into hours.</summary>
     public static string GetTimeFormat1(float time) => $"{(int)(time / SecondsInMinute):D2}:{(int)(time % SecondsInMinute):D2}";
+
+    /// <summary>
+    /// A span of real time in words: hours and minutes while an hour or more is left, then minutes and seconds.
+    /// A unit that comes last and stands for whole minutes reads 分钟; a fraction of a second is dropped.
+    /// </summary>
+    public static string GetDuration(float seconds)
+    {
+        int whole = Math.Max((int)seconds, 0);
+        int hours = whole / SecondsInHour;
+        int minutes = whole % SecondsInHour / SecondsInMinute;
+        int rest = whole % SecondsInMinute;
+        if (hours > 0)
+            return minutes > 0 ? $"{hours}小时{minutes}分钟" : $"{hours}小时";
+        if (minutes > 0)
+            return rest > 0 ? $"{minutes}分{rest}秒" : $"{minutes}分钟";
+        return $"{rest}秒";
+    }
 
     /// <summary>The date of a game day. Day 1 is the first day of year 0; days before it read as day 1.</summary>
     public static string GetTimeDesc(int time)

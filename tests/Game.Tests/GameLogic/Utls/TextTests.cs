@@ -1,3 +1,5 @@
+using GameLogic.LogicUI.Common;
+
 namespace Varnholt.Game.Tests.Utls;
 
 public class TextTests
@@ -33,6 +35,26 @@ public class TextTests
     [InlineData(114, 200, "[color=#b02a1a]114[/color]/200")]
     public void WhatIsHeldComesBeforeWhatIsNeededAndAShortfallIsMarked(int have, int need, string text) =>
         Assert.Equal(text, TextUtl.GetHaveNeed(have, need, "#b02a1a"));
+
+    [Theory]
+    [InlineData(14400, "4小时")]
+    [InlineData(14399.5f, "3小时59分钟")]
+    [InlineData(3659, "1小时")]
+    [InlineData(900, "15分钟")]
+    [InlineData(872, "14分32秒")]
+    [InlineData(59.9f, "59秒")]
+    [InlineData(-3, "0秒")]
+    public void DurationsReadInHoursAndMinutesThenMinutesAndSeconds(float seconds, string text) =>
+        Assert.Equal(text, TextUtl.GetDuration(seconds));
+
+    [Theory]
+    [InlineData(SkillEffectType.XueLiang, 24.4f, "24")]
+    [InlineData(SkillEffectType.KangBao, 96.5f, "96")]
+    [InlineData(SkillEffectType.DuKang, 3.9f, "3")]
+    [InlineData(SkillEffectType.ShanBi, 10.84f, "10.8")]
+    [InlineData(SkillEffectType.ID_1, 20f, "20.0")]
+    public void PropertiesReadAsTheyCount(SkillEffectType type, float value, string text) =>
+        Assert.Equal(text, CellParts.PropValue(new EquipPropVo(type, value)));
 
     [Fact]
     public void EveryLevelReadsAlike() => Assert.Equal(["Lv.0", "Lv.12"], [TextUtl.GetLv(0), TextUtl.GetLv(12)]);

@@ -37,6 +37,12 @@ public abstract class CombatBonuses
         wuKang = moKang = huoKang = dianKang = duKang = 0;
     }
 
+    /// <summary>Whether a property's fraction is dropped before it is added.</summary>
+    public static bool CountsWhole(SkillEffectType type) => type is SkillEffectType.MuBiaoShu or SkillEffectType.MingZhong
+        or SkillEffectType.KangBao or SkillEffectType.Wuli or SkillEffectType.MoFa or SkillEffectType.Huo
+        or SkillEffectType.Dian or SkillEffectType.Du or SkillEffectType.WuKang or SkillEffectType.MoKang
+        or SkillEffectType.HuoKang or SkillEffectType.DianKang or SkillEffectType.DuKang;
+
     /// <summary>Whole-number bonuses drop each property's fraction before it is added.</summary>
     private protected void AddBonus(EquipPropVo prop)
     {

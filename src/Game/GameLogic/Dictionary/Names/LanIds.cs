@@ -10,6 +10,10 @@ public static class LanIds
     public const LanID Command = LanID.ID_1000003;
     public const LanID Force = LanID.ID_1000004;
     public const LanID Intelligence = LanID.ID_1000005;
+    public const LanID TroopCount = LanID.ID_5090001;
+    public const LanID ChapterPlace = LanID.ID_5090002;
+    public const LanID SocketsToFill = LanID.ID_5090003;
+    public const LanID SocketsFull = LanID.ID_5090004;
     public const LanID AnyTroops = LanID.ID_1000006;
     public const LanID Infantry = LanID.ID_1000007;
     public const LanID Archer = LanID.ID_1000008;

@@ -15,8 +15,7 @@ public partial class UI_ChapterPanel : IContainer
     /// <summary>The first level not yet cleared, or the last one when all are.</summary>
     private int challengeIndex;
     private List<LevelDicVo> levelDicVos = [];
-
-    private static int Furthest => FightDataProxy.Inst.GetMaxCompleteLevelId();
+    private ScenarioCampaign campaign = ScenarioCampaign.OfRun;
 
     public void RegistListeners(bool isRegist)
     {
@@ -34,11 +33,13 @@ public partial class UI_ChapterPanel : IContainer
             ShowHookPanel();
     }
 
-    public void ShowChapter(int chapterId)
+    /// <summary>Only the levels of the run's scenario: another's would be fought on this town's map.</summary>
+    public void ShowChapter(int chapterId, ScenarioCampaign campaign)
     {
+        this.campaign = campaign;
         txt_ChapterName.Text = DicManager.Inst.ChapterDicTable.Get(chapterId).Name;
-        levelDicVos = DicManager.Inst.LevelDicTable.GetChapterLevelDicVos(chapterId);
-        int ahead = levelDicVos.FindIndex(level => Furthest < (level.LevelType == LevelType.REWARD ? level.UnlockId : level.Id));
+        levelDicVos = campaign.LevelsOf(chapterId);
+        int ahead = levelDicVos.FindIndex(level => !campaign.IsCleared(level));
         selectIndex = challengeIndex = ahead < 0 ? levelDicVos.Count - 1 : ahead;
         UpdateLevelState();
     }
@@ -52,7 +53,7 @@ public partial class UI_ChapterPanel : IContainer
 
         bool isRewardLevel = levelDicVo.LevelType == LevelType.REWARD;
         LevelCompleteVo? record = FightDataProxy.Inst.GetLevelCompleteVo(levelDicVo.Id);
-        bool isLocked = record is null && isRewardLevel && Furthest < levelDicVo.UnlockId;
+        bool isLocked = record is null && isRewardLevel && !campaign.IsCleared(levelDicVo);
         txt_UseTime.Text = record is not null ? LanguageUtl.GetL(LanIds.BestTime, TextUtl.GetTimeFormat1(record.time))
             : isLocked ? LanguageUtl.GetL(LanIds.LevelLocked, TextUtl.GetLevelPlace(levelDicVo.UnlockId))
             : LanguageUtl.GetL(LanIds.NotCleared);
@@ -71,7 +72,8 @@ public partial class UI_ChapterPanel : IContainer
         };
         list_Reward.Count = rewards.Count;
         img_Leader.Url = ResUtl.GetCommonUrl(levelDicVo.AttHeadIcon);
-        txt_Index.Text = TextUtl.GetDivideAdd(selectIndex + 1, levelDicVos.Count);
+        txt_Index.Text = TextUtl.GetLabelled(
+            LanguageUtl.GetL(LanIds.ChapterPlace), TextUtl.GetDivideAdd(selectIndex + 1, levelDicVos.Count));
         c_Cleared.Page = isCleared ? 1 : 0;
     }
 

@@ -1,16 +1,20 @@
 namespace GameLogic.LogicUI.EcsFight;
 
-/// <summary>A chapter on the map: grey until the campaign reaches it, and marked when its expedition is back.</summary>
+/// <summary>
+/// A chapter on the map: shown in the runs of its own scenario only, grey until the campaign reaches it, and marked when
+/// its expedition is back.
+/// </summary>
 public partial class UI_ChapterRender : INotice
 {
     public bool isOpen;
     public int chapterId;
 
-    public void CheckOpen(int chapterId)
+    public void CheckOpen(int chapterId, ScenarioCampaign campaign)
     {
         this.chapterId = chapterId;
         Title = DicManager.Inst.ChapterDicTable.Get(chapterId).Name;
-        if (IsReached(chapterId))
+        Visible = campaign.Has(chapterId);
+        if (campaign.IsOpen(chapterId))
             ShowOpen();
         else
             ShowClose();
@@ -23,15 +27,6 @@ public partial class UI_ChapterRender : INotice
     public void ShowClose() => SetOpen(false);
 
     public void CheckRedPoint() => img_RedPoint.Visible = FightDataProxy.Inst.GetHookVo(chapterId) is { IsComplete: true };
-
-    private static bool IsReached(int chapterId)
-    {
-        LevelDicTable levels = DicManager.Inst.LevelDicTable;
-        LevelDicVo first = levels.GetChapterLevelDicVos(chapterId)[0];
-        int furthest = FightDataProxy.Inst.GetMaxCompleteLevelId();
-        return levels.GetLeftLevelDicVo(first.Id) is not { } previous
-            || furthest >= (first.LevelType == LevelType.REWARD ? first.UnlockId : previous.Id);
-    }
 
     private void SetOpen(bool open)
     {

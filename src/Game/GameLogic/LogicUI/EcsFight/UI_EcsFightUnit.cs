@@ -49,7 +49,8 @@ public partial class UI_EcsFightUnit
             return;
         }
 
-        txt_Num.Text = TextUtl.GetDivideAdd(general.curUnitNum, general.MaxUnitNum);
+        txt_Num.Text = TextUtl.GetLabelled(
+            LanguageUtl.GetL(LanIds.TroopCount), TextUtl.GetDivideAdd(general.curUnitNum, general.MaxUnitNum));
         bar_Progress.Max = general.spawnerTime;
         bar_Progress.Value = general.durTime;
 

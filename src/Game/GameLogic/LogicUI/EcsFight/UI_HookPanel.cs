@@ -95,7 +95,7 @@ public partial class UI_HookPanel : IContainer
         }
 
         float remaining = hookVo.IsComplete ? 0 : hookVo.totalTime - hookVo.durTime;
-        txt_CD.Text = LanguageUtl.GetL(LanIds.ExpeditionTimeLeft, TextUtl.GetTimeFormat1(remaining));
+        txt_CD.Text = LanguageUtl.GetL(LanIds.ExpeditionTimeLeft, TextUtl.GetDuration(remaining));
         bar_Journey.Max = hookVo.totalTime;
         bar_Journey.Value = hookVo.totalTime - remaining;
     }
@@ -136,7 +136,7 @@ public partial class UI_HookPanel : IContainer
         else if (Party.Average(general => general.level) < hookChapterDicVo.GeneralLevel)
             MsgUtl.ShowMsgById(LanIds.ExpeditionLevelTooLow);
         else if (hookVo is null)
-            Prompts.Confirm(LanguageUtl.GetL(LanIds.ExpeditionConfirm, Minutes), SureStartHook);
+            Prompts.Confirm(LanguageUtl.GetL(LanIds.ExpeditionConfirm, TextUtl.GetDuration(Minutes * SecondsInMinute)), SureStartHook);
     }
 
     private void SureStartHook()

@@ -12,6 +12,7 @@ public partial class UI_ScenePanel : IContainer
     /// <summary>The level last asked for; the next showing of the map returns to its chapter.</summary>
     private LevelDicVo? challengeLevelDicVo;
     private UI_ChapterRender[] chapterRenders = [];
+    private ScenarioCampaign campaign = ScenarioCampaign.OfRun;
 
     public void InitPanel(object? args) => chapterRenders =
         [chapter_100, chapter_101, chapter_1, chapter_2, chapter_3, chapter_4, chapter_5, chapter_6, chapter_7, chapter_8];
@@ -45,18 +46,24 @@ public partial class UI_ScenePanel : IContainer
         ecsFightHistoryPanel?.HideAndRemoveFromParent();
     }
 
+    /// <summary>The run's scenario has its own chapters and its own road between them.</summary>
     private void UpdateChapterInfo()
     {
+        campaign = ScenarioCampaign.OfRun;
+        c_Road.Page = Math.Clamp(campaign.BattleId - 1, 0, c_Road.PageCount - 1);
         foreach (UI_ChapterRender node in chapterRenders)
-            node.CheckOpen(int.Parse(node.Name.Split('_')[1], CultureInfo.InvariantCulture));
+            node.CheckOpen(int.Parse(node.Name.Split('_')[1], CultureInfo.InvariantCulture), campaign);
     }
 
     private void StartLevel(LevelDicVo level) => challengeLevelDicVo = level;
 
     private void ChapterPanelShow(int chapterId)
     {
+        if (!campaign.Has(chapterId))
+            return;
+
         chapterPanel ??= UI_ChapterPanel.CreateInstance();
-        chapterPanel.ShowChapter(chapterId);
+        chapterPanel.ShowChapter(chapterId, campaign);
         chapterPanel.img_Emblem.Url = NodeOf(chapterId)?.Icon;
         AddChild(chapterPanel).FillScreen();
         chapterPanel.Show();

@@ -116,7 +116,9 @@ public partial class UI_EquipUpgradeMain : IContainer
         list_Prop.Count = selectEquipVo?.allPropVos.Count ?? 0;
         list_Hole.Count = selectEquipVo?.equipHoleVos.Count ?? 0;
         btn_AddHole.Visible = selectEquipVo is { CanAddHole: true };
-        txt_AllHoles.Visible = !btn_AddHole.Visible;
+        txt_AllHoles.Visible = selectEquipVo is { CanAddHole: false };
+        bool anyEmpty = selectEquipVo?.equipHoleVos.Exists(hole => hole.gemItemVo is null) ?? false;
+        txt_AllHoles.Text = LanguageUtl.GetL(anyEmpty ? LanIds.SocketsToFill : LanIds.SocketsFull);
         txt_NoHoles.Visible = list_Hole.Count == 0;
     }
 

@@ -93,7 +93,7 @@ public partial class UI_GameTopMain : IContainer
     {
         GuideId step = GuideDataProxy.Inst.CurrentGuideId;
         btn_General.Enabled = step >= GuideIds.VisitDialog || FightDataProxy.Inst.HasWonALevel;
-        btn_Technology.Enabled = step >= GuideIds.Battling;
+        // The technology tab is never locked: the town's round button opens the same tree at any step of any run.
         foreach ((UI_FunButton tab, _) in windowTabs)
             tab.Alpha = tab.Enabled ? 1 : LockedAlpha;
         UpdateRedPoint();

@@ -5,7 +5,7 @@ internal static class RankBarExtension
 {
     /// <summary>
     /// Merit comes only from the bag, paid in one go, so the bar counts the merit held towards what is still missing:
-    /// full means the promotion can be bought. At the highest rank the bar is hidden.
+    /// full means the promotion can be bought, and the figure goes on past the need. At the highest rank the bar is hidden.
     /// </summary>
     public static void ShowRankProgress(this ProgressBar bar, GeneralVo general)
     {
@@ -16,6 +16,6 @@ internal static class RankBarExtension
         int reached = general.currentGeneralOfficialDicVo?.Exploit ?? 0;
         int held = ItemDataProxy.Inst.GetItemNum(ItemID.EXPLOIT);
         bar.Max = next.Exploit - reached;
-        bar.Value = Math.Min(general.exploit - reached + held, bar.Max);
+        bar.Value = general.exploit - reached + held;
     }
 }

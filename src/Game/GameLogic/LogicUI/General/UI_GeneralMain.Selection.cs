@@ -8,6 +8,8 @@ public partial class UI_GeneralMain
     // The attribute bars are drawn against this, until an attribute outgrows it.
     private const int AttributeScale = 150;
 
+    private List<(string Name, string Value)> bonusRows = [];
+
     private void GeneralClick(GeneralVo? general)
     {
         selectGeneralVo = general;
@@ -59,7 +61,8 @@ public partial class UI_GeneralMain
         ShowAttribute(prop_1, bar_Prop1, GeneralPropType.COMMAND);
         ShowAttribute(prop_2, bar_Prop2, GeneralPropType.FORCE);
         ShowAttribute(prop_3, bar_Prop3, GeneralPropType.INTELLIGENCE);
-        list_Prop.Count = general.allPropVos.Count;
+        bonusRows = CellParts.BonusesOf(general);
+        list_Prop.Count = bonusRows.Count;
         txt_NoProps.Visible = list_Prop.Count == 0;
 
         void ShowAttribute(UI_ComProp row, ProgressBar bar, GeneralPropType type)
@@ -70,7 +73,7 @@ public partial class UI_GeneralMain
         }
     }
 
-    private void UpdateEquipProp(int index, Widget cell) => ((UI_ComEquipProp)cell).ShowProp(selectGeneralVo!.allPropVos[index]);
+    private void UpdateEquipProp(int index, Widget cell) => ((UI_ComEquipProp)cell).ShowProp(bonusRows[index].Name, bonusRows[index].Value);
 
     private void ShowSuit(GeneralVo general)
     {

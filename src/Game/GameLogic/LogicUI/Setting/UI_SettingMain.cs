@@ -1,3 +1,5 @@
+using GameLogic.LogicUI.Common;
+
 namespace GameLogic.LogicUI.Setting;
 
 /// <summary>Volumes, damage numbers and giving up. The game is paused while it is open.</summary>
@@ -55,7 +57,8 @@ public partial class UI_SettingMain : IContainer
             return;
         }
 
-        MsgUtl.ShowAlert2(LanguageUtl.GetL(LanIds.AlertTitle), LanguageUtl.GetL(LanIds.AbandonRunConfirm), SureAbandonGame);
+        string question = DroppedExpeditions.Below(LanguageUtl.GetL(LanIds.AbandonRunConfirm));
+        MsgUtl.ShowAlert2(LanguageUtl.GetL(LanIds.AlertTitle), question, SureAbandonGame);
     }
 
     private void SureAbandonGame()

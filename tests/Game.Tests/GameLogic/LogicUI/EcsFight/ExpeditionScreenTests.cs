@@ -40,7 +40,7 @@ public sealed class ExpeditionScreenTests : BattleScreenTest
         HookReward reward = Row.HookItemRewards4[0];
         int before = Bag.GetItemNum(reward.Id);
         Enlist(2, Row.GeneralLevel);
-        Tap("4 小时", Start, Sure);
+        Tap("4小时", Start, Sure);
 
         var panel = Player.Find<UI_HookPanel>("HookPanel");
         panel.btn_Hook.Click();

@@ -43,7 +43,7 @@ public sealed class GeneralEquipmentTests : GeneralScreenTest
 
         Tap("list_SortType/生命");
         Assert.Equal([swords[2], swords[0], null], listed);
-        Assert.Equal("9.0", Player.Read("list_Prop2/txt_PropValue"));
+        Assert.Equal("9", Player.Read("list_Prop2/txt_PropValue"));
         Tap("list_SortType/攻速");
         Assert.Equal([null], listed);
         Tap("list_SortType/0");

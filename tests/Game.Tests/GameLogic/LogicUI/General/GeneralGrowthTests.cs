@@ -59,7 +59,7 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         Bag.AddItem(ItemID.COIN, coins);
 
         var card = (UI_ComGeneralRender)screen.list_General.CellAt(0)!;
-        Assert.Equal($"132/{manuals}", card.txt_Level.Text);
+        Assert.Equal($"{cost.Single(entry => entry.itemId == ItemIds.WarManual).dicVo.Name} 132/{manuals}", card.txt_Level.Text);
         Assert.True(card.img_Upgrade.Visible);
         string[] costs = [.. panel.list_Cost.Children.Cast<UI_ComItemCostRender>().Select(entry => entry.txt_Num.Text)];
         Assert.Equal([$"132/{manuals}", $"{coins}/{coins}"], costs);
@@ -122,7 +122,7 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
     }
 
     [Fact]
-    public void TheRankBarCountsTheMeritHeldAndFollowsIt()
+    public void TheRankBarCountsTheMeritHeldPastTheNeedAndFollowsIt()
     {
         int needed = DicManager.Inst.GeneralOfficialDicTable.DataList[0].Exploit;
         Hold(ItemID.EXPLOIT, needed - 2);
@@ -133,9 +133,12 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         var promotion = Player.Find<UI_GeneralExploitRewardPanel>("GeneralExploitRewardPanel");
         Assert.True(promotion.btn_Reward.Greyed);
 
+        Assert.Equal($"[color={ColorUtl.SHORT_ON_DARK}]{needed - 2}[/color]/{needed}", promotion.comItemCostRender.txt_Num.Text);
+
         Bag.AddItem(ItemID.EXPLOIT, 5);
 
-        Assert.Equal((needed, needed), (screen.bar_Exploit.Value, screen.bar_Exploit.Max));
+        Assert.Equal((needed + 3, needed), (screen.bar_Exploit.Value, screen.bar_Exploit.Max));
+        Assert.Equal($"{needed + 3}/{needed}", promotion.comItemCostRender.txt_Num.Text);
         Assert.False(promotion.btn_Reward.Greyed);
     }
 

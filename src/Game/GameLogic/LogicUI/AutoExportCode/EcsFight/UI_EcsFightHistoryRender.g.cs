@@ -11,6 +11,7 @@ public partial class UI_EcsFightHistoryRender : Panel, INotice, IListener
     public TextField txt_Title = null!;
     public TextField txt_Time = null!;
     public Button btn_Fight = null!;
+    public TextField txt_Heading = null!;
     public const string URL = "ui://006cbl01k1iir";
 
     public static UI_EcsFightHistoryRender CreateInstance() => (UI_EcsFightHistoryRender)UiPackages.Create("EcsFight", "EcsFightHistoryRender")!;
@@ -23,5 +24,6 @@ public partial class UI_EcsFightHistoryRender : Panel, INotice, IListener
         txt_Title = GetChild<TextField>("txt_Title");
         txt_Time = GetChild<TextField>("txt_Time");
         btn_Fight = GetChild<Button>("btn_Fight");
+        txt_Heading = GetChild<TextField>("txt_Heading");
     }
 }

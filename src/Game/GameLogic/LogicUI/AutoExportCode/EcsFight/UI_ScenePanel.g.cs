@@ -6,6 +6,7 @@ namespace GameLogic.LogicUI.EcsFight;
 
 public partial class UI_ScenePanel : Panel, INotice, IListener
 {
+    public Controller c_Road = null!;
     public UI_ChapterRender chapter_1 = null!;
     public UI_ChapterRender chapter_2 = null!;
     public UI_ChapterRender chapter_3 = null!;
@@ -24,6 +25,7 @@ public partial class UI_ScenePanel : Panel, INotice, IListener
     protected override void ConstructFromXML(LayoutNode description)
     {
         base.ConstructFromXML(description);
+        c_Road = GetController("c_Road");
         chapter_1 = GetChild<UI_ChapterRender>("chapter_1");
         chapter_2 = GetChild<UI_ChapterRender>("chapter_2");
         chapter_3 = GetChild<UI_ChapterRender>("chapter_3");

@@ -5,6 +5,10 @@ public partial class UI_BuildCard
 {
     private const int FirstLevel = 1;
 
+    // As laid out: a card's width, and the room on each side of its price.
+    private const float CardWidth = 138;
+    private const float CostInset = 8;
+
     public Action<Vector3, int>? dragCall;
     public Vector2 startPos;
     public BuildDicVo buildDicVo = null!;
@@ -19,8 +23,9 @@ public partial class UI_BuildCard
 
         cost = TownManager.Inst.GetBuildCost(row, FirstLevel);
         img_Cost.Visible = cost.Count > 0;
-        list_Cost.RenderCell = (index, cell) => (cell as UI_BuildCardCost)?.ShowCost(cost[index], list_Cost.Width / cost.Count);
+        list_Cost.RenderCell = (index, cell) => (cell as UI_BuildCardCost)?.ShowCost(cost[index]);
         list_Cost.Count = cost.Count;
+        Width = Math.Max(CardWidth, list_Cost.Children.Sum(cell => cell.Width) + 2 * CostInset);
 
         img_Bg.Draggable = true;
         img_Bg.DragStarted.Add(OnDragStart);

@@ -7,12 +7,15 @@ public partial class UI_BuildCardCost
 {
     private ItemVo itemVo = null!;
 
-    public void ShowCost(ItemVo cost, float width)
+    private const float EndGap = 6;
+
+    /// <summary>Sizes the cell to its figure, so that no figure is shrunk; the card makes room for them all.</summary>
+    public void ShowCost(ItemVo cost)
     {
         itemVo = cost;
-        Width = width;
         img_Icon.Url = ResUtl.GetCommonUrl(cost.dicVo.Icon);
         txt_Num.Text = $"{cost.num}";
+        Width = txt_Num.X + txt_Num.Width + EndGap;
         img_Icon.Clicked.Add(ShowItemTips);
     }
 

@@ -7,7 +7,8 @@ public partial class UI_ComPrestigeBar : IContainer
 
     public void InitPanel(object? args) => UpdateValue();
 
-    public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, img_Icon.Clicked, ShowItemTips);
+    // The whole pill answers, not only its icon: it looks like one control.
+    public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, Clicked, ShowItemTips);
 
     public void UpdateValue()
     {

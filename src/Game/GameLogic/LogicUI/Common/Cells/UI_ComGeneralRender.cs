@@ -65,7 +65,8 @@ public partial class UI_ComGeneralRender : IRender, INotice
         ItemVo? tokens = cost.Find(entry => entry.itemId == generalVo.generalDicVo.ExchangeItem.ItemId);
         img_Token.Visible = tokens is not null;
         img_Token.Url = tokens is null ? null : ResUtl.GetCommonUrl(tokens.dicVo.Icon);
-        txt_Level.Text = tokens is null ? "" : TextUtl.GetHaveNeed(items.GetItemNum(tokens.itemId), tokens.num, ColorUtl.SHORT_ON_DARK);
+        txt_Level.Text = tokens is null ? "" : TextUtl.GetLabelled(
+            tokens.dicVo.Name, TextUtl.GetHaveNeed(items.GetItemNum(tokens.itemId), tokens.num, ColorUtl.SHORT_ON_DARK));
     }
 
     // Coins count as much as tokens towards the arrow, so any change of the bag may move it.

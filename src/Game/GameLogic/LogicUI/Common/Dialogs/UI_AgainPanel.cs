@@ -16,8 +16,7 @@ public partial class UI_AgainPanel : IContainer
         this.sureCall = sureCall;
         btn_AD.Enabled = point > 0;
         runLoss ??= txt_Warning.Text;
-        string dropped = DroppedExpeditions.Warning();
-        txt_Warning.Text = dropped.Length == 0 ? runLoss : $"{runLoss}\n{dropped}";
+        txt_Warning.Text = DroppedExpeditions.Below(runLoss);
     }
 
     public void RegistListeners(bool isRegist)
