@@ -62,12 +62,16 @@ public sealed class GameInit : SceneComponent
         Owner.SurvivesSceneChange = true;
         InitArgs();
         OpenWelcomeWindow();
+        SoundUtl.DecodeMusicAhead();
     }
 
     private static void InitArgs()
     {
         Application.TargetFrameRate = FrameRate;
         Stage.DesignSize = DesignSize;
+
+        // The start button clicks like every other.
+        SoundUtl.UseClickSound();
     }
 
     // On a slow machine the bar may be closed again before any frame sees it open.

@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
 using GameVersion;
+using Varnholt.Engine.Assets;
+using Varnholt.Engine.Audio;
 using Varnholt.Engine.Storage;
 using Varnholt.Harness;
 using Varnholt.Publisher;
@@ -20,6 +23,28 @@ public class WelcomeTests
 
         Assert.Equal(skipsCheck, App.isUseEditorLoad);
         Assert.Equal(skipsCheck, !game.Host.LogLines.Contains("资源均为最新，无须更新"));
+    }
+
+    /// <summary>
+    /// Decoding a piece of music takes a second or more: begun at the welcome screen, it is done before the town or the
+    /// first battle asks for it. The start button sounds as every other button does.
+    /// </summary>
+    [Fact]
+    public void TheWelcomeScreenDecodesTheMusicAheadAndItsStartButtonClicks()
+    {
+        var decoded = new ConcurrentBag<int>();
+        List<string?> started = [];
+        var game = new HeadlessGame(prepare: () =>
+        {
+            Mixer.Decoder = new MeasuringDecoder(decoded);
+            Mixer.Started += source => started.Add(source.Clip?.Name);
+        });
+
+        int[] music = [.. new[] { SoundName.GameBGM, SoundName.FightBGM }
+            .Select(name => AssetFiles.ReadBytes($"{AssetPath.Bundles}Sounds/{name}.mp3").Length)];
+        Assert.True(SpinWait.SpinUntil(() => music.All(decoded.Contains), TimeSpan.FromSeconds(10)));
+        game.Player.Tap("btn_Start");
+        Assert.Equal(["Click"], started);
     }
 
     [Fact]
@@ -80,5 +105,15 @@ public class WelcomeTests
 
         Assert.Equal([true, stays], answers);
         Assert.False(game.Player.Sees("bar_Time") || App.inited);
+    }
+
+    /// <summary>Notes the size of each file it is given, and gives silence.</summary>
+    private sealed class MeasuringDecoder(ConcurrentBag<int> sizes) : ISoundDecoder
+    {
+        public short[] Decode(byte[] file)
+        {
+            sizes.Add(file.Length);
+            return [];
+        }
     }
 }

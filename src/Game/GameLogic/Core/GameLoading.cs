@@ -1,6 +1,5 @@
 using GameLogic.LogicUI.LoadingBar;
 using GameVersion;
-using Varnholt.Engine.Audio;
 
 namespace GameLogic.Core;
 
@@ -46,10 +45,7 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
     private static void InitArgs()
     {
         App.stage = Stage.Root;
-        if (SoundClip.Load(AssetPath.ClickSound) is { } click)
-            (Stage.ClickSound, Stage.SoundVolume) = (click, PlayerDataProxy.Inst.EffectVoice);
-        else
-            Log.MissingAsset($"{AssetPath.ClickSound}: the click sound is missing");
+        SoundUtl.UseClickSound();
         LogUtl.LogFramework("InitApp: complete! targetFrameRate " + Application.TargetFrameRate);
     }
 

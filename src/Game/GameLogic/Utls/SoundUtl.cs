@@ -20,6 +20,25 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
 
     protected override int UpdateOrder => ManagerOrder.Sound;
 
+    /// <summary>
+    /// Starts decoding both pieces of music, which takes a second or more a piece: begun while the welcome screen shows, it
+    /// is done before the town and the first battle ask for them, which would otherwise start in silence.
+    /// </summary>
+    public static void DecodeMusicAhead()
+    {
+        foreach (string music in (string[])[SoundName.GameBGM, SoundName.FightBGM])
+            SoundClip.Load(ReplaceUtl.Replace(soundPath, music));
+    }
+
+    /// <summary>Makes the click every button's sound, at the player's effect volume, the default one until the save is read.</summary>
+    public static void UseClickSound()
+    {
+        if (SoundClip.Load(AssetPath.ClickSound) is { } click)
+            (Stage.ClickSound, Stage.SoundVolume) = (click, PlayerDataProxy.Inst.EffectVoice);
+        else
+            Log.MissingAsset($"{AssetPath.ClickSound}: the click sound is missing");
+    }
+
     public void ChangeBgVoice()
     {
         SetMusicVolume(bgSound1);
