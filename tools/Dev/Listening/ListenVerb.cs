@@ -9,6 +9,7 @@ internal sealed class ListenVerb : IVerb
     private const float DefaultVolume = 0.5f;
     private const float FullVolume = 1f;
     private const double SettleSeconds = 2;
+    private const string ClickSound = "Click";
 
     public Command CreateCommand()
     {
@@ -25,6 +26,9 @@ internal sealed class ListenVerb : IVerb
     private static void Run(DirectoryInfo? folder, int fighters)
     {
         folder?.Create();
+        MeasureStarts();
+        foreach (string music in SoundScene.Music)
+            Figures.Print($"file_{music}_lufs", Lufs(Signals.ToFloats(SoundScene.DecodeMusic(music))));
         foreach ((string name, float volume) in new[] { ("default", DefaultVolume), ("full", FullVolume) })
         {
             Recording both = SoundScene.Record(volume, volume, fighters);
@@ -41,6 +45,18 @@ internal sealed class ListenVerb : IVerb
 
             Measure(name, both, music, effects);
             MeasureSwitches(name, music, steady);
+            foreach (string piece in SoundScene.Music)
+                Figures.Print($"{name}.piece_{piece}_lufs", Lufs(SoundScene.RecordPiece(piece, volume).Samples));
+        }
+    }
+
+    /// <summary>The time from each call for music, and from the start button's click, to the sound.</summary>
+    private static void MeasureStarts()
+    {
+        foreach ((string moment, string sound, double seconds) in MusicStarts.Measure())
+        {
+            if (sound is SoundName.GameBGM or SoundName.FightBGM or ClickSound)
+                Figures.Print($"start_delay.{moment}.{sound}_s", seconds);
         }
     }
 

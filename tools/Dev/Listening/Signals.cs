@@ -8,6 +8,9 @@ internal static class Signals
     /// <summary>Music has next to nothing this high; a cut or a jump puts all of its size there.</summary>
     private const double ClickBand = 10000;
 
+    /// <summary>Samples of a file as fractions of full scale, as the mixer would hear them at full volume.</summary>
+    public static float[] ToFloats(short[] samples) => [.. samples.Select(sample => sample / (float)short.MaxValue)];
+
     public static double Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;

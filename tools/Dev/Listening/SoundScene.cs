@@ -96,11 +96,32 @@ internal static class SoundScene
         return recording;
     }
 
+    public static readonly string[] Music = [SoundName.GameBGM, SoundName.FightBGM];
+
+    /// <summary>One piece of music whole, from its start to where it loops, as the game plays it at the volume given.</summary>
+    public static Recording RecordPiece(string music, float volume)
+    {
+        var field = new Battlefield();
+        Mixer.Decoder = new SoundDecoder();
+        PlayerDataProxy.Inst.SetBgVoice(volume);
+        SoundUtl.Inst.ChangeBgVoice();
+        DecodeAll();
+
+        var recording = new Recording();
+        if (music == SoundName.FightBGM)
+            SoundUtl.Inst.PlayeFightBGM(music);
+        else
+            SoundUtl.Inst.PlayeNormalBGM(music);
+        recording.Run(field.Host, (float)(DecodeMusic(music).Length / (double)(Mixer.SampleRate * Mixer.Channels)));
+        return recording;
+    }
+
+    /// <summary>The samples of a music file as they are, before the game's mastering and volume.</summary>
+    public static short[] DecodeMusic(string music) => new SoundDecoder().Decode(AssetFiles.ReadBytes($"{Folder}/{music}.mp3"));
+
     /// <summary>The largest sample of the music files, as a fraction of full scale.</summary>
     public static double LoudestMusicSample() =>
-        new[] { SoundName.GameBGM, SoundName.FightBGM }
-            .Select(music => new SoundDecoder().Decode(AssetFiles.ReadBytes($"{Folder}/{music}.mp3")))
-            .Max(samples => samples.Max(sample => Math.Abs((int)sample)) / (double)short.MaxValue);
+        Music.Select(DecodeMusic).Max(samples => samples.Max(sample => Math.Abs((int)sample)) / (double)short.MaxValue);
 
     /// <summary>The town's tone is on the left, the battle's on the right, so that a crossfade cannot hide a step.</summary>
     private static void MountSteadyMusic() => AssetFiles.Mount(new MemoryAssetSource()

@@ -18,8 +18,8 @@ public static class SoundLevels
     /// </summary>
     private static readonly Dictionary<string, float> FileLoudness = new()
     {
-        [SoundName.GameBGM] = -24.0f,
-        [SoundName.FightBGM] = -20.8f,
+        [SoundName.GameBGM] = -22.7f,
+        [SoundName.FightBGM] = -19.6f,
         [SoundName.Appear] = -19.3f,
         [SoundName.Arrow] = -22.9f,
         [SoundName.Att_1] = -22.0f,
