@@ -62,6 +62,16 @@ public sealed class TabsAndGuideTests : CityScreenTest
     }
 
     [Fact]
+    public void TheTechnologyTabOpensTheTreeBeforeTheTutorialComesToIt()
+    {
+        Assert.Equal(GuideIds.NotStarted, Guide.CurrentGuideId);
+
+        Player.Tap("GameTopMain/btn_Technology");
+
+        Player.WaitUntil(() => GameUIManager.Inst.HasOpen(ModuleName.EcsTechnology));
+    }
+
+    [Fact]
     public void TheTutorialPassesOverATechnologyThatIsAlreadyMastered()
     {
         int topLevel = DicManager.Inst.TechnologyDicTable.GetTechnologyDicVoById(TechIds.FormationSlots)!.MaxLv;
