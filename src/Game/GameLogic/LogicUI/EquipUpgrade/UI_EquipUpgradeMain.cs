@@ -22,7 +22,6 @@ public partial class UI_EquipUpgradeMain : IContainer
         list_Hole.RenderCell = UpdateHoleRender;
         list_Gem.RenderCell = UpdateGemRender;
         itemCompoundDicVo ??= DicManager.Inst.ItemCompoundDicTable.DataList.ElementAtOrDefault(0);
-        coinBar.ShowItemInfo(ItemID.COIN);
     }
 
     public void RegistNotices(bool isRegist)

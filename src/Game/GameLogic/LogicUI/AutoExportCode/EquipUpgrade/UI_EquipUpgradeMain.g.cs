@@ -25,7 +25,6 @@ public partial class UI_EquipUpgradeMain : Panel, INotice, IListener
     public TextField txt_AllHoles = null!;
     public TextField txt_ProductInfo = null!;
     public global::GameLogic.LogicUI.Common.UI_ComItemCostRender comItemCostRender = null!;
-    public global::GameLogic.LogicUI.Common.UI_ComItemBar coinBar = null!;
     public Button btn_Formula = null!;
     public Button btn_Compound = null!;
     public ListView list_Equip = null!;
@@ -58,7 +57,6 @@ public partial class UI_EquipUpgradeMain : Panel, INotice, IListener
         txt_AllHoles = GetChild<TextField>("txt_AllHoles");
         txt_ProductInfo = GetChild<TextField>("txt_ProductInfo");
         comItemCostRender = GetChild<global::GameLogic.LogicUI.Common.UI_ComItemCostRender>("comItemCostRender");
-        coinBar = GetChild<global::GameLogic.LogicUI.Common.UI_ComItemBar>("coinBar");
         btn_Formula = GetChild<Button>("btn_Formula");
         btn_Compound = GetChild<Button>("btn_Compound");
         list_Equip = GetChild<ListView>("list_Equip");
