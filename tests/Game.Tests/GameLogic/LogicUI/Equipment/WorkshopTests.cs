@@ -43,13 +43,16 @@ public sealed class WorkshopTests : GeneralScreenTest
         Assert.All(sword.dicVo.CostHole, cost => Assert.Equal(0, Bag.GetItemNum(cost.ItemId)));
         Player.WaitUntil(() => screen.list_Hole.Count == 1);
         Assert.False(Player.Sees("btn_AddHole"));
+        Assert.Equal(LanguageUtl.GetL(LanIds.SocketsToFill), screen.txt_AllHoles.Text);
 
         int bareProps = screen.list_Prop.Count;
         Tap("list_Hole/0", "GemChoosePanel/list_Gem/1", "btn_Use");
         Assert.Equal((0, bareProps + 1), (Bag.GetItemNum(ItemIds.RawJade), screen.list_Prop.Count));
+        Assert.Equal(LanguageUtl.GetL(LanIds.SocketsFull), screen.txt_AllHoles.Text);
 
         Tap("list_Hole/0", "btn_Use");
         Assert.Equal((1, bareProps), (Bag.GetItemNum(ItemIds.RawJade), screen.list_Prop.Count));
+        Assert.Equal(LanguageUtl.GetL(LanIds.SocketsToFill), screen.txt_AllHoles.Text);
     }
 
     [Theory]

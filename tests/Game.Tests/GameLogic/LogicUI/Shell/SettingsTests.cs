@@ -57,6 +57,16 @@ public class SettingsTests
     }
 
     [Fact]
+    public void TheQuestionBeforeGivingUpWarnsOfExpeditionsStillOut()
+    {
+        FightDataProxy.Inst.AddHookVo(new HookVo { chapterId = 1, totalTime = 60 });
+        Player.Tap("btn_Setting");
+        Player.Tap("btn_Again");
+
+        Assert.EndsWith($"\n{LanguageUtl.GetL(LanIds.ExpeditionsDropped, 1)}", Player.Read("AlertPanel/txt_Info"));
+    }
+
+    [Fact]
     public void AnEndlessRunIsLeftWithoutAQuestion()
     {
         FightDataProxy.Inst.BattleVo!.isFightForever = true;
