@@ -7,7 +7,7 @@ set -o pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root" || exit
 
-checks=(interrupt no_sudo offline missing_driver missing_sound fast_start)
+checks=(interrupt no_sudo quiet_installer offline missing_driver missing_sound fast_start)
 user=varnholt-setup-check
 scratch=$(mktemp -d)
 chmod a+rx "$scratch"
@@ -96,6 +96,26 @@ EOF
   ((calls == 1)) || fail "sudo was asked $calls times"
   grep -qF "su -c 'apt-get update && apt-get install --no-install-recommends no-such-package-here'" "$scratch/out" ||
     fail "not told the su command: $(cat "$scratch/out")"
+}
+
+# The installer says one thing a step; apt's own lines go to the log, which is shown whole only when it fails.
+quiet_installer() {
+  mkdir -p "$scratch/apt"
+  printf '%s\n' '#!/bin/bash' 'for line in {1..300}; do echo "apt line $line"; done' \
+    '[[ $* != *install* || -z $APT_FAILS ]]' >"$scratch/apt/apt-get"
+  chmod +x "$scratch/apt/apt-get"
+  local output status fails
+  for fails in "" yes; do
+    status=0
+    output=$(PATH="$scratch/apt:$PATH" APT_FAILS=$fails bash -c \
+      'source "$1" && install_missing no-such-package-here' _ "$root/scripts/common.sh" 2>&1 </dev/null) || status=$?
+    echo "  apt ${fails:+failing, }printed 600 lines; the user saw $(wc -l <<<"$output") lines, status $status"
+    if [[ -z $fails ]]; then
+      ((status == 0 && $(wc -l <<<"$output") == 4)) || fail "not one line a step: $output"
+    else
+      ((status == 1)) && [[ $output == *"apt line 300"* ]] || fail "the log was not shown on failure"
+    fi
+  done
 }
 
 # A fresh copy without network and with an empty package cache says why its first build fails, then the first error.
