@@ -133,7 +133,8 @@ offline() {
   (($(grep -c ": error " <<<"$output") == 1)) || fail "not one error"
 }
 
-# hidden PATH COMMAND...: runs the command where the file or folder at the path looks empty, in a mount of its own.
+# hidden PATH COMMAND...: runs the command where the folder at the path looks empty, or the file at the path is empty,
+# in a mount of its own.
 hidden() {
   local path=$1
   shift
@@ -146,15 +147,19 @@ hidden() {
 
 game=(dotnet "$root/artifacts/bin/Desktop/release/Varnholt.dll" --data-dir "$scratch/data")
 
-# With the software driver's files gone while its package is still installed, the game names the file and the package.
+# With the software driver's files gone, or only its own, while its package is still installed, the game names the file
+# and the package.
 missing_driver() {
-  local drivers output status=0
-  drivers=$(dirname "$(dpkg -L libgl1-mesa-dri | grep -m 1 '/swrast_dri.so$')")
-  output=$(hidden "$drivers" xvfb-run -a timeout 60 "${game[@]}" 2>&1) || status=$?
-  echo "  without $drivers: status $status, and: $(grep -v '^libGL' <<<"$output")"
-  ((status == 1)) || fail "the status was not 1"
-  [[ $output == *swrast_dri.so* && $output == *"--reinstall libgl1-mesa-dri"* ]] || fail "the driver was not named"
-  [[ $output != *"X Error"* ]] || fail "a raw X error"
+  local driver output status
+  driver=$(dpkg -L libgl1-mesa-dri | grep -m 1 '/swrast_dri.so$')
+  for gone in "${driver%/*}" "$driver"; do
+    status=0
+    output=$(hidden "$gone" xvfb-run -a timeout 60 "${game[@]}" 2>&1) || status=$?
+    echo "  without $gone: status $status, and: $(grep -v '^libGL' <<<"$output")"
+    ((status == 1)) || fail "the status was not 1"
+    [[ $output == *swrast_dri.so* && $output == *"--reinstall libgl1-mesa-dri"* ]] || fail "the driver was not named"
+    [[ $output != *"X Error"* ]] || fail "a raw X error"
+  done
 }
 
 # Without the sound libraries the game plays silent, and its log says in one line which one is missing.

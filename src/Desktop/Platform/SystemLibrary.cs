@@ -80,11 +80,13 @@ internal sealed record SystemLibrary(string File, string Package, string[]? Fold
             : [$"/usr/lib/{triple}/dri", "/usr/lib64/dri", "/usr/lib/dri"];
     }
 
-    private bool IsThere()
+    /// <summary>Opened rather than looked for, so that a damaged file counts as missing too.</summary>
+    private bool IsThere() =>
+        Folders is null ? CanOpen(File) : Folders.Any(folder => CanOpen(Path.Combine(folder, File)));
+
+    private static bool CanOpen(string library)
     {
-        if (Folders is not null)
-            return Folders.Any(folder => System.IO.File.Exists(Path.Combine(folder, File)));
-        if (!NativeLibrary.TryLoad(File, out nint handle))
+        if (!NativeLibrary.TryLoad(library, out nint handle))
             return false;
         NativeLibrary.Free(handle);
         return true;
