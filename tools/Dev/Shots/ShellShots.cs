@@ -1,3 +1,4 @@
+using GameLogic.LogicUI;
 using GameLogic.LogicUI.Common;
 using GameLogic.LogicUI.CreateRole;
 using Varnholt.Harness;

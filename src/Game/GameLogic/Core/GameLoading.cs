@@ -1,3 +1,4 @@
+using GameLogic.LogicUI;
 using GameLogic.LogicUI.LoadingBar;
 using GameVersion;
 
@@ -104,7 +105,7 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
     {
         yield return Wait.RealSeconds(SettleSeconds);
         if (DataFileManager.Inst.TakeLoadWarning() is { } warning)
-            MsgUtl.ShowTips(LanIds.AlertTitle, warning);
+            RuleWords.ShowLoadWarning(warning);
         if (PlayerDataProxy.Inst.hasUpdateReward)
             this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.UpdateReward);
         SoundUtl.Inst.PlayeNormalBGM(SoundName.GameBGM);

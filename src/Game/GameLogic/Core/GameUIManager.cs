@@ -1,3 +1,5 @@
+using GameLogic.LogicUI;
+
 namespace GameLogic.Core;
 
 /// <summary>Owns the screen modules: opens them one at a time in order, layers, closes and disposes of them.</summary>
@@ -26,6 +28,7 @@ public sealed partial class GameUIManager : MonoSingleton<GameUIManager>
         this.RegistNotice<string>(isRegist, SystemEvent.CLOSE_MODULE, CloseModule);
         this.RegistNotice(isRegist, SystemEvent.CLOSE_ALL_WINDOW, NoticeCloseAllModule);
         this.RegistNotice(isRegist, SystemEvent.GAME_RESIZE, GameResize);
+        RuleWords.Listen(this, isRegist);
     }
 
     private static void GameResize() => LogUtl.LogFramework("GameResize");

@@ -172,6 +172,15 @@ public static class NoticeEvent
     public const string BuildDestorySuc = nameof(BuildDestorySuc);
     public const string BuildExpChange = nameof(BuildExpChange);
 
+    // What the rules refuse the player, which a screen puts into words at once.
+    public static readonly Notice<ItemVo> ITEM_SHORT = new(nameof(ITEM_SHORT));
+    public static readonly Notice<BuildDicVo> BUILD_MAX_LEVEL = new(nameof(BUILD_MAX_LEVEL));
+    public const string TOWN_GROUND_TAKEN = nameof(TOWN_GROUND_TAKEN);
+    public static readonly Notice<PlacementFault, BuildDicVo, GridCell?> TOWN_BUILD_REFUSED = new(nameof(TOWN_BUILD_REFUSED));
+    public static readonly Notice<List<ItemVo>> TOWN_REPAIR_SHORT = new(nameof(TOWN_REPAIR_SHORT));
+    public const string GENERAL_VISIT_TOKENS_SHORT = nameof(GENERAL_VISIT_TOKENS_SHORT);
+    public static readonly Notice<Exception> GAME_SAVE_FAILED = new(nameof(GAME_SAVE_FAILED));
+
     public static readonly Notice<ItemID, int> ITEM_NUM_CHANGE = new("ITEM_NUM_CHANGED");
     public const string PEOPLE_NUM_CHANGE = nameof(PEOPLE_NUM_CHANGE);
     public const string OPEN_QUIT_MODULE = nameof(OPEN_QUIT_MODULE);

@@ -54,7 +54,7 @@ public sealed class DataFileManager : Singleton<DataFileManager>
         if (Application.IsQuitRequested)
             Application.Abort(new SaveFailedException(failure));
         else
-            MsgUtl.ShowMsg(SaveNotices.Failed(failure));
+            NoticeManager.Inst.SendNotice(NoticeEvent.GAME_SAVE_FAILED, failure);
     }
 
     /// <summary>Loads the newest snapshot that is whole and sound; one that is not is set aside for an older one.</summary>

@@ -55,7 +55,7 @@ public sealed partial class BuildDataProxy
             return false;
         if (DicManager.Inst.BuildLevelDicTable.GetBuildLevelDicVoByLevel(buildId, build.buildLv + 1) is not { } next)
         {
-            MsgUtl.ShowMsgById(LanIds.BuildMaxLevel, build.dicVo.Name);
+            this.SendNotice(NoticeEvent.BUILD_MAX_LEVEL, build.dicVo);
             return false;
         }
 

@@ -26,7 +26,7 @@ public sealed partial class GeneralDataProxy
     {
         if (!ItemDataProxy.Inst.HasEnoughItem(ItemID.LINGPAI, num))
         {
-            MsgUtl.ShowMsgById(LanIds.NotEnoughTokens);
+            this.SendNotice(NoticeEvent.GENERAL_VISIT_TOKENS_SHORT);
             return null;
         }
 

@@ -77,7 +77,7 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
     {
         bool isEnough = HasEnoughItem(itemVo.itemId, itemVo.num);
         if (!isEnough && isPopAlert)
-            MsgUtl.ShowMsgById(LanIds.NotEnoughItem, itemVo.dicVo.Name);
+            this.SendNotice(NoticeEvent.ITEM_SHORT, itemVo);
         return isEnough;
     }
 

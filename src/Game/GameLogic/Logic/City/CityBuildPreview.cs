@@ -153,7 +153,7 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         if (canBuild)
             TownManager.Inst.CreateNewBuild(buildDicVo!.Id, anchor.X, anchor.Y, buildDirection, args);
         else
-            MsgUtl.ShowMsgAt(TownManager.Inst.DescribeFault(fault, buildDicVo!, faultCell), Varnholt.Ui.Stage.Pointer);
+            this.SendNotice(NoticeEvent.TOWN_BUILD_REFUSED, fault, buildDicVo!, faultCell);
     }
 
     /// <summary>The ghost stops where a cell of it would go under the screens, rather than slide beneath them.</summary>

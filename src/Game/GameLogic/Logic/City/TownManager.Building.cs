@@ -109,7 +109,7 @@ public sealed partial class TownManager
         }
 
         if (alertMsg)
-            MsgUtl.ShowMsgById(LanIds.RepairShortage, string.Concat(cost.Select(item => item.GetSimpleDesc() + " ")));
+            this.SendNotice(NoticeEvent.TOWN_REPAIR_SHORT, cost);
 
         return false;
     }
@@ -119,7 +119,7 @@ public sealed partial class TownManager
         var maxLevel = Builds.GetBuildMaxLv(buildVo);
         if (maxLevel > 0 && Builds.GetBuildFinalLv(buildVo) >= maxLevel)
         {
-            MsgUtl.ShowMsgById(LanIds.BuildMaxLevel, buildVo.dicVo.Name);
+            this.SendNotice(NoticeEvent.BUILD_MAX_LEVEL, buildVo.dicVo);
             return false;
         }
 
@@ -155,32 +155,6 @@ public sealed partial class TownManager
         : !Bag.HasEnoughItems(GetBuildCost(row, 1), isPopAlert: false) ? PlacementFault.ShortOfGoods
         : PlacementFault.None;
 
-    /// <summary>
-    /// The game's own words for a fault, naming the building or the good that falls short, and for a taken cell what
-    /// stands on it or whose ring closes it: the ghost hides that cell, and a closed one looks like open ground.
-    /// </summary>
-    public string DescribeFault(PlacementFault fault, BuildDicVo row, GridCell? cell = null) => fault switch
-    {
-        PlacementFault.CellTaken => DescribeTakenCell(cell),
-        PlacementFault.OutsideArea => LanguageUtl.GetL(LanIds.OutsideBuildArea),
-        PlacementFault.ShortOfGoods => LanguageUtl.GetL(LanIds.NotEnoughItem, FirstShortGood(row)),
-        PlacementFault.LimitReached => LanguageUtl.GetL(LanIds.BuildLimitReached, row.Name, Builds.GetBuildMaxNum(row)),
-        _ => "",
-    };
-
-    private static string DescribeTakenCell(GridCell? cell)
-    {
-        if (cell?.Key is not { } key)
-            return LanguageUtl.GetL(LanIds.CellTaken);
-
-        var builds = Builds.BuildVoList;
-        return builds.Find(build => build.occupyGridList.Contains(key)) is { } covering
-            ? LanguageUtl.GetL(LanIds.CellCoveredBy, covering.dicVo.Name)
-            : builds.Find(build => build.occupyBanGridList.Contains(key)) is { } closing
-                ? LanguageUtl.GetL(LanIds.CellClosedBy, closing.dicVo.Name)
-                : LanguageUtl.GetL(LanIds.CellTaken);
-    }
-
     private static RallyPointVo? RallyPointOf(BuildId buildId, object? args) => buildId == BuildIds.RallyFlag
         ? FightDataProxy.Inst.GetRallyPointVoByIndex(args as int? ?? FirstRallyPoint)
         : null;
@@ -188,8 +162,8 @@ public sealed partial class TownManager
     private static BuildVo? FlagOf(RallyPointVo? rallyPoint) =>
         rallyPoint is null ? null : Builds.GetBuildVoByBuildKey(rallyPoint.buildKey);
 
-    private string FirstShortGood(BuildDicVo row) =>
-        GetBuildCost(row, 1).Find(item => !Bag.HasEnoughItem(item.itemId, item.num))?.dicVo.Name ?? "";
+    /// <summary>The first good of a new building's cost that the bag holds too little of.</summary>
+    public ItemVo? FirstShortGood(BuildDicVo row) => GetBuildCost(row, 1).Find(item => !Bag.HasEnoughItem(item.itemId, item.num));
 
     private static bool HasAllItMay(BuildDicVo row) =>
         Builds.GetBuildMaxNum(row) is >= 1 and var most && Builds.GetTownBuildNum(row.Id) >= most;

@@ -22,7 +22,7 @@ public sealed partial class TownManager
     {
         var isFree = !occupyGrids.Exists(IsOccupyGrid);
         if (!isFree && isAlert)
-            MsgUtl.ShowMsgById(LanIds.CellTaken);
+            this.SendNotice(NoticeEvent.TOWN_GROUND_TAKEN);
 
         return isFree;
     }

@@ -1,6 +1,6 @@
 using GameLogic.LogicUI.Common;
 
-namespace GameLogic.Core;
+namespace GameLogic.LogicUI;
 
 /// <summary>Shows toasts, alert dialogs and pop-ups, all from the shared pool.</summary>
 public static class MsgUtl
