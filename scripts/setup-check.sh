@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Meets the scripts and the game as someone setting up would, on machines that lack something: Ctrl-C in ./test.sh, a
 # user whom sudo refuses, no network at the first build, a missing driver or sound library, and a start after a build.
-# Needs root, for a user of its own and private mounts and networks; it changes nothing outside its scratch folder
-# but that user. Run it by hand after a build: scripts/setup-check.sh [NAME...]
+# Needs root, for a user of its own, removed at the end, and for private mounts and networks; it changes nothing outside
+# its scratch folder. Run it by hand after a build: scripts/setup-check.sh [NAME...]
 set -o pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root" || exit
@@ -11,7 +11,8 @@ checks=(interrupt no_sudo quiet_installer offline missing_driver missing_sound f
 user=varnholt-setup-check
 scratch=$(mktemp -d)
 chmod a+rx "$scratch"
-trap 'tmux kill-server 2>/dev/null; rm -rf "$scratch"' EXIT
+made_user=
+trap 'tmux kill-server 2>/dev/null; rm -rf "$scratch"; [[ -z $made_user ]] || userdel "$user"' EXIT
 export TMUX_TMPDIR=$scratch CI=true
 passed=0
 failed=0
@@ -72,7 +73,9 @@ interrupt() {
 
 # A user with a terminal whom sudo refuses types the password once and is given the su command.
 no_sudo() {
-  id "$user" >/dev/null 2>&1 || useradd --no-create-home --shell /bin/bash "$user" || return
+  if ! id "$user" >/dev/null 2>&1; then
+    useradd --no-create-home --shell /bin/bash "$user" && made_user=yes || return
+  fi
   mkdir -p "$scratch/bin" "$scratch/scripts"
   cp scripts/common.sh "$scratch/scripts"
   cat >"$scratch/bin/sudo" <<EOF
