@@ -8,6 +8,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 {
     private const SDL_Keymod Shortcut = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
+    private readonly ClickEcho echo = new();
     private Rect? textArea;
 
     public void Pump()
@@ -46,6 +47,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT
+                && echo.IsEcho(happened.button.down, happened.button.timestamp):
                 break;
             default:
                 if (Translate(happened) is { } input)
