@@ -8,6 +8,9 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
 {
     private readonly Battle battle = new();
 
+    // The time scale that the game's own pauses and speeds ask for.
+    private float gameScale = 1;
+
     /// <summary>A box was picked up: where it lay, its <see cref="ItemVo"/> or <see cref="EquipDicVo"/>, and a delay.</summary>
     public event Action<Vector3, object, float>? RewardCall
     {
@@ -85,6 +88,9 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public bool isPauseGame => battle.IsPaused;
 
+    /// <summary>The window is minimised or another has the focus: the game waits, whatever its own pauses say.</summary>
+    public bool isWindowAway { get; private set; }
+
     /// <summary>Set by the debug panels; nothing in the battle reads it.</summary>
     public bool isShowRvoDebug { get; set; }
 
@@ -148,10 +154,14 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
     public void PauseGame(bool isPause)
     {
         battle.IsPaused = isPause;
-        Clock.Scale = isPause ? 0 : FightDataProxy.Inst.FightSpeed;
+        SpeedGame(isPause ? 0 : FightDataProxy.Inst.FightSpeed);
     }
 
-    public void SpeedGame(float speed) => Clock.Scale = speed;
+    public void SpeedGame(float speed)
+    {
+        gameScale = speed;
+        Clock.Scale = isWindowAway ? 0 : speed;
+    }
 
     public void EnemyAllDead() => battle.EnemyAllDead();
 
@@ -192,6 +202,21 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
     {
         base.OnWake();
         battle.Owner = Owner;
+        FollowWindow(Application.HasFocus);
+        Application.FocusChanged += FollowWindow;
+    }
+
+    protected override void OnDestroy()
+    {
+        Application.FocusChanged -= FollowWindow;
+        base.OnDestroy();
+    }
+
+    /// <summary>Coming back restores the speed that the game last chose, paused or not.</summary>
+    private void FollowWindow(bool hasFocus)
+    {
+        isWindowAway = !hasFocus;
+        SpeedGame(gameScale);
     }
 
     protected override void OnUpdate()
