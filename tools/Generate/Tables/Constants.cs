@@ -8,7 +8,7 @@ internal static class Constants
     private static readonly Dictionary<ConfigId, object> Values = new()
     {
         [ConfigIds.StartWood] = 320,
-        [ConfigIds.StartFood] = 220,
+        [ConfigIds.StartFood] = 320,
         [ConfigIds.HousePeople] = HousePeople,
         [ConfigIds.HallPeople] = 12,
 

@@ -51,6 +51,8 @@ internal static partial class Texts
         [BuildLimitReached] = "{0}最多只能建{1}座",
         [CellCoveredBy] = "这里已有{0}",
         [CellClosedBy] = "离{0}太近，中间须空出一格",
+        [FoodShort] = "粮食告急，招不到百姓和士兵了！快在果丛旁多建农舍。",
+        [DropOverScreens] = "此处有界面遮挡，请移到城中再松手",
         [SellingSwitchedOff] = "已停止出售{0}，改为买入",
         [BuyingSwitchedOff] = "已停止买入{0}，改为出售",
         [CaravanWaiting] = "等待装货",

@@ -12,6 +12,10 @@ public static class BuildOrders
 
     public static IReadOnlyList<Wish> WholeRun => [.. Opening, .. Stonework, .. Ironwork, .. Riches, .. Mastery];
 
+    /// <summary>One of each building that the adviser asks a new player for, in its order.</summary>
+    public static IReadOnlyList<Wish> AdvisersOpening =>
+        [AtFields(WoodcutterHut, 1, Wood), AtFields(FarmerHut, 1, Food), InTown(House, 3), InCamp(InfantryCamp, 1)];
+
     /// <summary>The talents in the order in which their next levels are bought.</summary>
     public static IReadOnlyList<TechnologyId> Talents { get; } =
         [WorkSpeed, MoveSpeed, HousePeople, PlantYield, ForgeSpeed, OreYield, PeopleMax];

@@ -8,6 +8,8 @@ public sealed partial class BuildDataProxy
     /// <summary>The food that the town eats in a month.</summary>
     public int foodCost { get; private set; }
 
+    public FoodOutlook Food { get; } = new();
+
     internal void TimerRepeat(TimerVO timer)
     {
         if (!GameManager.Inst.isGameRun)
@@ -40,6 +42,7 @@ public sealed partial class BuildDataProxy
 
         MiracleVoList.ForEach(AdvanceWonder);
         ItemDataProxy.Inst.PayItem(ItemID.FOOD, foodCost / TimeDataProxy.dayLimit);
+        Food.EndDay();
         CheckResGrow();
     }
 

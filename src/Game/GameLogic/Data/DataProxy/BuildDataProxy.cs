@@ -21,6 +21,7 @@ public sealed partial class BuildDataProxy : Singleton<BuildDataProxy>, IDataPro
     {
         buildFile = this.GetFileData<BuildFile>();
         buildsByKey.Clear();
+        Food.Clear();
         foreach (BuildVo build in BuildVoList)
         {
             build.LoadInit();

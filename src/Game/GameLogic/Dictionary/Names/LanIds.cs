@@ -48,6 +48,8 @@ public static class LanIds
     public const LanID BuildLimitReached = LanID.ID_3010014;
     public const LanID CellCoveredBy = LanID.ID_3010015;
     public const LanID CellClosedBy = LanID.ID_3010016;
+    public const LanID FoodShort = LanID.ID_3010031;
+    public const LanID DropOverScreens = LanID.ID_3010032;
 
     // Trade
     public const LanID SellingSwitchedOff = LanID.ID_1000066;

@@ -107,6 +107,16 @@ public partial class UI_CityMain : IContainer
         c_Advice.Page = (int)Adviser.Next();
         c_Drawer.Page = buildCardChoosePanel is { Visible: true } ? 1 : 0;
         checkRepair.Visible = UnitVoManager.Inst.buildUnitVos.Exists(static unit => unit.IsDamaged);
+        ShowFoodOutlook();
+    }
+
+    private void ShowFoodOutlook()
+    {
+        FoodOutlook food = BuildDataProxy.Inst.Food;
+        if (list_Res.CellAt(barItemIds.IndexOf(ItemID.FOOD)) is UI_ComItemBar cell)
+            cell.c_Short.Page = food.IsShort ? 1 : 0;
+        if (food.TakeFirstWarning())
+            this.SendNotice(NoticeEvent.UNLOCK_TIPS_SHOW, LanIds.FoodShort);
     }
 
     private void UpdateResRender(int index, Widget cell)

@@ -6,6 +6,7 @@ namespace GameLogic.LogicUI.Common;
 
 public partial class UI_ComItemBar : Panel, INotice, IListener
 {
+    public Controller c_Short = null!;
     public Image img_bg = null!;
     public Loader img_Icon = null!;
     public TextField txt_Num = null!;
@@ -16,6 +17,7 @@ public partial class UI_ComItemBar : Panel, INotice, IListener
     protected override void ConstructFromXML(LayoutNode description)
     {
         base.ConstructFromXML(description);
+        c_Short = GetController("c_Short");
         img_bg = GetChild<Image>("img_bg");
         img_Icon = GetChild<Loader>("img_Icon");
         txt_Num = GetChild<TextField>("txt_Num");
