@@ -11,6 +11,10 @@ public static class MsgUtl
     // Clear of the pointer and of the finger.
     private const float PointerGap = 36;
 
+    // How far a pop is moved along at a time in search of a clear spot.
+    private const float ShiftStep = 16;
+    private const int RowsTried = 4;
+
     public static void ShowMsgById(LanID id, params object?[] replaceArr) => ShowMsg(LanguageUtl.GetL(id, replaceArr));
 
     /// <summary>Toasts are not queued: each is shown at once and removes itself.</summary>
@@ -63,13 +67,44 @@ public static class MsgUtl
 
         pop.txt_Info.Text = msgStr;
         GameUIManager.Inst.AddToLayer(pop, ModuleLayerType.alert);
-        Vector2 corner = stagePoint - new Vector2(pop.Width / 2, pop.Height + PointerGap);
-        pop.Position = pop.Parent!.FromStage(Vector2.Clamp(corner, Vector2.Zero, Stage.Size - pop.Size));
+        pop.Position = pop.Parent!.FromStage(ClearSpotNear(stagePoint, pop.Size, pop.txt_Info.Parent!.Size));
         pop.t_Pop.Play(() =>
         {
             pop.RemoveFromParent();
             ReturnPoxTxt(pop);
         });
+    }
+
+    /// <summary>
+    /// Where a pop of that size goes by a point: just above it, unless that would cover a screen; else on the nearest row
+    /// under it, as near below the point as the plate in the pop's middle can be moved along without covering one.
+    /// </summary>
+    private static Vector2 ClearSpotNear(Vector2 stagePoint, Vector2 size, Vector2 plate)
+    {
+        Vector2 Fit(Vector2 corner) => Vector2.Clamp(corner, Vector2.Zero, Vector2.Max(Vector2.Zero, Stage.Size - size));
+        Vector2 above = Fit(stagePoint - new Vector2(size.X / 2, size.Y + PointerGap));
+        IEnumerable<Vector2> rows = Enumerable.Range(0, RowsTried)
+            .Select(row => Fit(stagePoint + new Vector2(-size.X / 2, PointerGap + row * size.Y)))
+            .Prepend(above);
+        IEnumerable<int> shifts =
+            Enumerable.Range(0, (int)(Stage.Size.X / ShiftStep)).SelectMany(step => new[] { step, -step }).Distinct();
+        Vector2 margin = (size - plate) / 2;
+        return rows.SelectMany(row => shifts.Select(shift => Fit(row + new Vector2(shift * ShiftStep, 0))))
+            .FirstOrDefault(corner => IsClear(corner + margin, plate), above);
+    }
+
+    private static bool IsClear(Vector2 corner, Vector2 size)
+    {
+        for (float y = 0; y <= size.Y; y += size.Y / 2)
+        {
+            for (float x = 0; x <= size.X; x += Math.Min(ShiftStep, size.X))
+            {
+                if (GameLogic.Logic.WorldPointer.IsScreenAt(corner + new Vector2(x, y)))
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The caller places it, and takes it off the stage before returning it.</summary>

@@ -144,16 +144,17 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         }
     }
 
-    /// <summary>A release over the screens puts the building back; anywhere else it builds, or says why not.</summary>
+    /// <summary>A release over the cards puts the building back; anywhere else it builds, or says why not.</summary>
     private void Release(GridCell anchor)
     {
-        if (!hasTouchedGround || WorldPointer.IsOverScreen)
+        if (!hasTouchedGround || WorldPointer.IsOver<IBuildSource>())
             return;
 
-        if (canBuild)
+        PlacementFault why = WorldPointer.IsOverScreen ? PlacementFault.UnderScreens : fault;
+        if (why == PlacementFault.None)
             TownManager.Inst.CreateNewBuild(buildDicVo!.Id, anchor.X, anchor.Y, buildDirection, args);
         else
-            this.SendNotice(NoticeEvent.TOWN_BUILD_REFUSED, fault, buildDicVo!, faultCell);
+            this.SendNotice(NoticeEvent.TOWN_BUILD_REFUSED, why, buildDicVo!, faultCell);
     }
 
     /// <summary>The ghost stops where a cell of it would go under the screens, rather than slide beneath them.</summary>

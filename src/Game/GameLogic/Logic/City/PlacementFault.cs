@@ -14,4 +14,7 @@ public enum PlacementFault
 
     /// <summary>The town holds as many of the kind as its size allows.</summary>
     LimitReached,
+
+    /// <summary>The pointer let go over the screens, not the town.</summary>
+    UnderScreens,
 }

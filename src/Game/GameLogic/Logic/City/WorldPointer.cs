@@ -16,6 +16,9 @@ public static class WorldPointer
     /// <summary>Whether a screen, not a marker of the town, is under the pointer.</summary>
     public static bool IsOverScreen => IsScreenAt(Stage.Pointer);
 
+    /// <summary>Whether the pointer is over a widget of that kind, or over one inside it.</summary>
+    public static bool IsOver<T>() => Stage.WidgetAt(Stage.Pointer)?.SelfAndAncestors().Any(widget => widget is T) == true;
+
     /// <summary>Whether a screen covers the spot where a point of the world is drawn.</summary>
     public static bool IsScreenOver(Camera camera, Vector3 worldPoint) =>
         IsScreenAt(Display.Flip(camera.WorldToScreen(worldPoint)) / Stage.Scale);

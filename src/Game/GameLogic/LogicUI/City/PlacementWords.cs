@@ -14,6 +14,7 @@ internal static class PlacementWords
         PlacementFault.OutsideArea => LanguageUtl.GetL(LanIds.OutsideBuildArea),
         PlacementFault.ShortOfGoods => LanguageUtl.GetL(LanIds.NotEnoughItem, TownManager.Inst.FirstShortGood(row)?.dicVo.Name ?? ""),
         PlacementFault.LimitReached => LanguageUtl.GetL(LanIds.BuildLimitReached, row.Name, Builds.GetBuildMaxNum(row)),
+        PlacementFault.UnderScreens => LanguageUtl.GetL(LanIds.DropOverScreens),
         _ => "",
     };
 

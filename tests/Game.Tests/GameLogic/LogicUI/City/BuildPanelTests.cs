@@ -71,8 +71,38 @@ public sealed class BuildPanelTests : CityScreenTest
         Assert.InRange(drop.Y - middle.Y, 20, 120);
     }
 
-    [Fact]
-    public void A_building_sits_under_a_mouse_and_stops_at_the_screens_edge_and_a_release_there_puts_it_back()
+    /// <summary>A drop on the town just under the level's bar, or beside the buttons of the column on the right.</summary>
+    [Theory]
+    [InlineData("bossInfoContainer", 0, 70)]
+    [InlineData("btn_CityCamera", -90, 0)]
+    [InlineData("speedContainer", -90, 0)]
+    public void What_a_refused_drop_says_by_the_screens_leaves_them_uncovered(string screen, float right, float down)
+    {
+        Bag.PayItem(ItemID.WOOD, Bag.GetItemNum(ItemID.WOOD));
+        Player.Tap("btn_Build");
+        Widget near = Player.Find<Widget>(screen);
+        Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
+        Player.MoveTo(PlaceFor(BuildIds.WoodcutterHut, Green));
+        Vector2 edge = new(right < 0 ? 0 : near.Width / 2, down > 0 ? near.Height : near.Height / 2);
+        Player.MoveTo(near.ToStage(edge + new Vector2(right, down)) * Stage.Scale);
+        Player.Release();
+        Player.Wait(0.1f);
+
+        Assert.Equal("木材不足", Player.Read("ComPopTxt/txt_Info"));
+        Assert.All(new[] { "bossInfoContainer", "speedContainer", "btn_GateCamera", "btn_CityCamera", "list_Res" }, covered =>
+            Assert.False(StageRect(Player.Find<Widget>("ComPopTxt/txt_Info").Parent!).Overlaps(StageRect(Player.Find<Widget>(covered))), covered));
+    }
+
+    private static Rect StageRect(Widget widget) => Rect.FromCorners(widget.ToStage(Vector2.Zero), widget.ToStage(widget.Size));
+
+    /// <summary>The banner that shows while a building is carried is a screen too, as is the level's bar under the top.</summary>
+    [Theory]
+    [InlineData("buildRotate")]
+    [InlineData("bossInfoContainer")]
+    [InlineData("btn_GateCamera")]
+    [InlineData("pinchContainer/bar_Slider")]
+    [InlineData("list_Card")]
+    public void A_building_stops_at_the_screens_edge_and_a_release_over_them_says_why_unless_it_is_put_back(string screen)
     {
         Player.Tap("btn_Build");
         Vector2 free = PlaceFor(BuildIds.WoodcutterHut, Green);
@@ -80,18 +110,16 @@ public sealed class BuildPanelTests : CityScreenTest
         Player.MoveTo(free);
         Assert.Equal(Mayor.FreeCell(BuildIds.WoodcutterHut, Green), GridCell.At(CityBuildPreview.Inst.buildPos));
 
-        // The banner that shows while a building is carried is a screen too, as is the level's bar under the top.
-        foreach (string screen in new[] { "buildRotate", "bossInfoContainer", "btn_GateCamera" })
-        {
-            Player.MoveTo(Player.PointOf(screen));
-            Assert.False(WorldPointer.IsScreenOver(Camera.Main!, CityBuildPreview.Inst.buildPos), screen);
-        }
-
+        Player.MoveTo(Player.PointOf(screen));
+        Assert.False(WorldPointer.IsScreenOver(Camera.Main!, CityBuildPreview.Inst.buildPos), screen);
         Player.Release();
         Player.Wait(0.1f);
 
         Assert.Null(Builds.GetBuildVo(BuildIds.WoodcutterHut));
-        Assert.False(Player.Sees("ComPopTxt"));
+        bool isPutBack = screen == "list_Card";
+        Assert.Equal(!isPutBack, Player.Sees("ComPopTxt"));
+        if (!isPutBack)
+            Assert.Equal(LanguageUtl.GetL(LanIds.DropOverScreens), Player.Read("ComPopTxt/txt_Info"));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace GameLogic.LogicUI.City;
 
 /// <summary>The panel along the bottom: the build cards in their tabs, or what there is to know of a building.</summary>
-public partial class UI_BuildCardChoosePanel : IContainer
+public partial class UI_BuildCardChoosePanel : IContainer, IBuildSource
 {
     private const int CardsPage = 1;
     private const int BuildingPage = 2;
