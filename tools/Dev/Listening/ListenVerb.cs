@@ -50,13 +50,19 @@ internal sealed class ListenVerb : IVerb
         }
     }
 
-    /// <summary>The time from each call for music, and from the start button's click, to the sound.</summary>
+    /// <summary>
+    /// The time from each call for music, and from the start button's click, to the sound; and at the first call for each
+    /// piece, how long before it the decoding had ended: the margin that a slower machine has.
+    /// </summary>
     private static void MeasureStarts()
     {
-        foreach ((string moment, string sound, double seconds) in MusicStarts.Measure())
+        HashSet<string> called = [];
+        foreach ((string moment, string sound, double delay, double ahead) in MusicStarts.Measure())
         {
             if (sound is SoundName.GameBGM or SoundName.FightBGM or ClickSound)
-                Figures.Print($"start_delay.{moment}.{sound}_s", seconds);
+                Figures.Print($"start_delay.{moment}.{sound}_s", delay);
+            if (sound is SoundName.GameBGM or SoundName.FightBGM && called.Add(sound))
+                Figures.Print($"decoded_ahead.{moment}.{sound}_s", ahead);
         }
     }
 

@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Varnholt.Desktop.Sound;
+using Varnholt.Engine.Assets;
 using Varnholt.Engine.Audio;
 using Varnholt.Harness;
 
@@ -20,22 +22,26 @@ internal sealed class MusicStarts
 
     private const float TimeoutSeconds = 20f;
 
-    private readonly List<(string Moment, string Sound, Task<double> Delay)> asked = [];
+    private readonly List<(string Moment, string Sound, Task<double> Delay, double Ahead)> asked = [];
+    private readonly ConcurrentDictionary<int, long> decodedAt = [];
     private string moment = "start_button";
 
-    /// <summary>Each sound that started, at the moment of the sitting that asked for it, with its delay in seconds.</summary>
-    public static IEnumerable<(string Moment, string Sound, double Seconds)> Measure()
+    /// <summary>
+    /// Each sound that started, at the moment of the sitting that asked for it, with its delay and, for music, how long
+    /// before it was asked for its decoding had ended, in seconds.
+    /// </summary>
+    public static IEnumerable<(string Moment, string Sound, double Delay, double Ahead)> Measure()
     {
         var starts = new MusicStarts();
         starts.Sit();
-        return starts.asked.Select(start => (start.Moment, start.Sound, start.Delay.Result));
+        return starts.asked.Select(start => (start.Moment, start.Sound, start.Delay.Result, start.Ahead));
     }
 
     private void Sit()
     {
         var game = new HeadlessGame(prepare: () =>
         {
-            Mixer.Decoder = new SoundDecoder();
+            Mixer.Decoder = new TimedDecoder(decodedAt);
             Mixer.Started += Note;
         });
         var pace = new Pace(game.Host);
@@ -66,8 +72,26 @@ internal sealed class MusicStarts
         if (source.Clip is not { } clip)
             return;
         long at = Stopwatch.GetTimestamp();
+        double ahead = source.Loop && clip.Ready.IsCompleted
+            ? Stopwatch.GetElapsedTime(decodedAt[AssetFiles.ReadBytes(MusicAddress(clip.Name)).Length], at).TotalSeconds
+            : 0;
         asked.Add((moment, clip.Name, clip.Ready.ContinueWith(_ =>
-            Stopwatch.GetElapsedTime(at).TotalSeconds, TaskContinuationOptions.ExecuteSynchronously)));
+            Stopwatch.GetElapsedTime(at).TotalSeconds, TaskContinuationOptions.ExecuteSynchronously), ahead));
+    }
+
+    private static string MusicAddress(string name) => $"{AssetPath.Bundles}Sounds/{name}.mp3";
+
+    /// <summary>Notes when the decoding of each file ends, by the file's size.</summary>
+    private sealed class TimedDecoder(ConcurrentDictionary<int, long> decodedAt) : ISoundDecoder
+    {
+        private readonly SoundDecoder decoder = new();
+
+        public short[] Decode(byte[] file)
+        {
+            short[] samples = decoder.Decode(file);
+            decodedAt[file.Length] = Stopwatch.GetTimestamp();
+            return samples;
+        }
     }
 
     /// <summary>Steps the game no faster than the clock, and takes each frame's sound from the mixer, as a window would.</summary>
