@@ -18,7 +18,7 @@ public sealed class WorldRendererTests
     public void ATownLooksTheSameHoweverTheDriverTakesItsModelsAndAfterTheirBuffersHaveGrown(bool asOnAGraphicsCard)
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(_ => asOnAGraphicsCard ? DrawSettings.GraphicsCard : DrawSettings.Software);
+        using var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard));
         byte[] expected = Draw(studio);
 
         WorldDrawList.Collecting += AddEveryModel;
@@ -39,7 +39,7 @@ public sealed class WorldRendererTests
     public void ASettledTownLooksAsItDidWhileAHouseAndAUnitWereMoving(bool asOnAGraphicsCard)
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(_ => asOnAGraphicsCard ? DrawSettings.GraphicsCard : DrawSettings.Software);
+        using var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard));
         Vector2 spot = new(-0.3f, 0.2f);
         WorldDrawList.Collecting += AddHouseAndUnit;
         byte[] settled = DrawSettled(studio);
@@ -61,6 +61,28 @@ public sealed class WorldRendererTests
             list.Add(Model.Load("Units/spearman"), beside, Quaternion.Identity, Vector3.One, Rgba.White);
         }
     }
+
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeptTownLooksAsOneDrawnAfreshWhileItsTreesAndWaterStir(bool asOnAGraphicsCard)
+    {
+        HeadlessGame game = new HeadlessGame().EnterTown();
+        game.Host.Run(1);
+        byte[] kept;
+        using (var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard)))
+        {
+            byte[] settled = DrawSettled(studio);
+            game.Host.Run(0.5f);
+            kept = Draw(studio);
+            Assert.NotEqual(settled, kept);
+        }
+
+        using var afresh = new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false });
+        Assert.Equal(Draw(afresh), kept);
+    }
+
+    private static DrawSettings SettingsFor(bool graphicsCard) => graphicsCard ? DrawSettings.GraphicsCard : DrawSettings.Software;
 
     /// <summary>Long enough for the still models to settle, and then for the view to be found resting.</summary>
     private static byte[] DrawSettled(Studio studio)

@@ -12,29 +12,23 @@ public sealed record DrawSettings
     public static readonly DrawSettings Software = new()
     {
         Multisampled = false,
-        DropsHiddenTriangles = true,
         ShadowCasters = Detail.StandIns,
         ShadowMapSize = 2048,
         FarUnits = true,
+        KeepsStillWorld = true,
     };
 
     public static readonly DrawSettings GraphicsCard = new()
     {
         Multisampled = true,
-        DropsHiddenTriangles = false,
         ShadowCasters = Detail.Full,
         ShadowMapSize = 3072,
         FarUnits = false,
+        KeepsStillWorld = true,
     };
 
     /// <summary>Several samples a pixel for smooth edges, and shadow edges smoothed by as many looks.</summary>
     public required bool Multisampled { get; init; }
-
-    /// <summary>
-    /// While the camera rests, finds which still triangles win a pixel by reading back their numbers, and draws only those.
-    /// Never with <see cref="Multisampled"/>, where a triangle may show without winning a whole pixel.
-    /// </summary>
-    public required bool DropsHiddenTriangles { get; init; }
 
     /// <summary>What casts the shadows of a unit's moving limbs: their own triangles, or boxes.</summary>
     public required Detail ShadowCasters { get; init; }
@@ -44,6 +38,12 @@ public sealed record DrawSettings
 
     /// <summary>Whether units a few pixels tall, as at the widest zoom, are drawn with their far version.</summary>
     public required bool FarUnits { get; init; }
+
+    /// <summary>
+    /// Whether the still world is drawn once while the camera rests, and only what moves or stirs over it in each frame.
+    /// Multisampled, it needs a driver that shades each sample on its own.
+    /// </summary>
+    public required bool KeepsStillWorld { get; init; }
 
     public static DrawSettings For(Gpu gpu) => gpu.IsSoftware ? Software : GraphicsCard;
 }

@@ -16,6 +16,9 @@ public sealed class Gpu(GL gl)
     public bool DrawsCommandLists { get; set; } =
         gl.IsExtensionPresent("GL_ARB_multi_draw_indirect") && gl.IsExtensionPresent("GL_ARB_base_instance");
 
+    /// <summary>Whether a fragment shader can run for each sample of a pixel, which OpenGL 3.3 does not promise.</summary>
+    public bool ShadesEachSample { get; } = gl.IsExtensionPresent("GL_ARB_sample_shading");
+
     /// <summary>Draw calls since the frame began.</summary>
     public int DrawCalls { get; internal set; }
 

@@ -37,9 +37,6 @@ internal sealed unsafe class GrowingBuffer<T> : IDisposable
 
     public void Clear() => count = 0;
 
-    /// <summary>Forgets the items from a position on.</summary>
-    public void Truncate(int length) => count = Math.Min(count, length);
-
     public void Dispose() => gl.DeleteBuffer(Handle);
 
     private void Grow(int items)

@@ -17,6 +17,7 @@ public sealed class RenderTarget : IDisposable
         this.gl = gl;
         Width = width;
         Height = height;
+        Samples = samples;
         framebuffer = gl.GenFramebuffer();
         Bind();
         storage =
@@ -30,6 +31,8 @@ public sealed class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public int Samples { get; }
+
     /// <summary>Directs drawing to the whole of this target.</summary>
     public void Bind()
     {
@@ -37,9 +40,19 @@ public sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(RenderTarget other) => CopyTo(other.framebuffer);
+    public void CopyTo(RenderTarget other) => Blit(framebuffer, other.framebuffer, ClearBufferMask.ColorBufferBit);
 
-    public void CopyToWindow() => CopyTo(WindowFramebuffer);
+    public void CopyToWindow() => Blit(framebuffer, WindowFramebuffer, ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Copies these buffers of a framebuffer of this size, samples and formats, and leaves this target bound.</summary>
+    public void TakeFrom(uint source, ClearBufferMask buffers)
+    {
+        Blit(source, framebuffer, buffers);
+        Bind();
+    }
+
+    /// <summary>Copies these buffers into a framebuffer of this size, samples and formats.</summary>
+    public void CopyTo(uint destination, ClearBufferMask buffers) => Blit(framebuffer, destination, buffers);
 
     /// <summary>Red, green, blue and alpha bytes, bottom row first.</summary>
     public byte[] ReadPixels()
@@ -63,12 +76,11 @@ public sealed class RenderTarget : IDisposable
         gl.DeleteRenderbuffers(storage);
     }
 
-    private void CopyTo(uint destination)
+    private void Blit(uint source, uint destination, ClearBufferMask buffers)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

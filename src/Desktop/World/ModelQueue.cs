@@ -18,7 +18,9 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private readonly VertexBuffer<ModelInstance> instanceBuffer = new(gpu.Gl);
     private readonly uint commandBuffer = gpu.Gl.GenBuffer();
     private readonly List<ModelInstance> instances = [];
-    private readonly List<(ModelBatch Batch, DrawCommand Whole)> models = [];
+
+    /// <summary>Each with the runs of its chunks among the indices of its mesh, where it comes in chunks.</summary>
+    private readonly List<(ModelBatch Batch, DrawCommand Whole, (int First, int Count)[]? ChunkRuns)> models = [];
     private readonly List<DrawCommand> commands = [];
 
     public void Fill(
@@ -37,17 +39,13 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     }
 
     /// <summary>Gives the number of triangles sent.</summary>
-    /// <param name="seen">Where known, only the triangles of still limbs that show are drawn.</param>
-    public int Draw(WorldView view, bool castersOnly, SeenScenery? seen = null)
+    public int Draw(WorldView view, bool castersOnly)
     {
         commands.Clear();
-        foreach ((ModelBatch batch, DrawCommand whole) in models)
+        foreach ((ModelBatch batch, DrawCommand whole, var chunkRuns) in models)
         {
-            MeshChunk[] chunks = batch.Mesh.Chunks;
-            if (seen?.RunsOf(batch) is { } shown && store.FirstChosen is int firstChosen)
-                AddShown(batch.Mesh, whole, shown, firstChosen);
-            else if (chunks.Length > 1 && whole.InstanceCount == 1)
-                AddVisibleChunks(chunks, whole, view, castersOnly);
+            if (chunkRuns is not null && whole.InstanceCount == 1)
+                AddVisibleChunks(batch.Mesh.Chunks, chunkRuns, whole, view, castersOnly);
             else
                 commands.Add(whole);
         }
@@ -81,50 +79,32 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
 
         // Maps go last, so that the ground under everything else is never shaded.
         if (count > 0)
-            models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (batch, whole));
+            models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (batch, whole, mesh.Versions.ChunkRunsOf(limbs)));
 
         // The shader is given the frame as the place of its first limb among the poses of all models.
         foreach (ModelInstance copy in CollectionsMarshal.AsSpan(copies))
             instances.Add(copy with { Frame = mesh.Poses.Length > 0 ? place.FirstPose + copy.Frame * mesh.LimbCount : NoPose });
     }
 
-    /// <summary>The shown triangles of each copy in turn, then the moving limbs of all, in the order of the whole model.</summary>
-    private void AddShown(ModelMesh mesh, DrawCommand whole, (int First, int Count)[] shown, int firstChosen)
-    {
-        for (int copy = 0; copy < shown.Length; copy++)
-        {
-            if (shown[copy].Count > 0)
-            {
-                commands.Add(whole with
-                {
-                    IndexCount = shown[copy].Count,
-                    InstanceCount = 1,
-                    FirstIndex = firstChosen + shown[copy].First,
-                    FirstInstance = whole.FirstInstance + copy,
-                });
-            }
-        }
-
-        int moving = whole.IndexCount - mesh.StillIndexCount;
-        if (moving > 0)
-            commands.Add(whole with { FirstIndex = whole.FirstIndex + mesh.StillIndexCount, IndexCount = moving });
-    }
-
-    private void AddVisibleChunks(MeshChunk[] chunks, DrawCommand whole, WorldView view, bool castersOnly)
+    /// <summary>The runs of the chunks that the view sees, each of them counted from the mesh's first index.</summary>
+    private void AddVisibleChunks(
+        MeshChunk[] chunks, (int First, int Count)[] runs, DrawCommand whole, WorldView view, bool castersOnly)
     {
         ModelInstance copy = instances[whole.FirstInstance];
         float scale = MathF.Max(copy.Scale.X, MathF.Max(copy.Scale.Y, copy.Scale.Z));
-        int lastEnd = -1;
-        foreach (MeshChunk chunk in chunks)
+        int meshStart = whole.FirstIndex - runs[0].First, lastEnd = -1;
+        for (int i = 0; i < chunks.Length; i++)
         {
+            MeshChunk chunk = chunks[i];
+            (int first, int count) = runs[i];
             Vector3 center = copy.Position + Vector3.Transform(chunk.Center * copy.Scale, copy.Rotation);
-            if ((castersOnly && !chunk.CastsShadow) || !view.Sees(center, chunk.Radius * scale))
+            if (count == 0 || (castersOnly && !chunk.CastsShadow) || !view.Sees(center, chunk.Radius * scale))
                 continue;
-            if (chunk.FirstIndex == lastEnd)
-                CollectionsMarshal.AsSpan(commands)[^1].IndexCount += chunk.IndexCount;
+            if (first == lastEnd)
+                CollectionsMarshal.AsSpan(commands)[^1].IndexCount += count;
             else
-                commands.Add(whole with { FirstIndex = whole.FirstIndex + chunk.FirstIndex, IndexCount = chunk.IndexCount });
-            lastEnd = chunk.FirstIndex + chunk.IndexCount;
+                commands.Add(whole with { FirstIndex = meshStart + first, IndexCount = count });
+            lastEnd = first + count;
         }
     }
 

@@ -18,25 +18,15 @@ internal sealed class ShadowMap : IDisposable
     private readonly WorldTexture texture;
 
     /// <summary>The shadows of what stands still, kept between frames.</summary>
-    private readonly uint stillDepth;
+    private readonly WorldTexture stillTexture;
     private readonly uint stillFramebuffer;
 
-    public unsafe ShadowMap(GL gl, uint size)
+    public ShadowMap(GL gl, uint size)
     {
         (this.gl, this.size) = (gl, size);
-        texture = new WorldTexture(gl, WorldTexture.ShadowUnit, GLEnum.Linear, GLEnum.ClampToEdge);
-        texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        framebuffer = DepthTarget();
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture.Handle, 0);
-        stillFramebuffer = DepthTarget();
-        stillDepth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stillDepth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent16, size, size);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, stillDepth);
+        (texture, framebuffer) = DepthTarget();
+        (stillTexture, stillFramebuffer) = DepthTarget();
+        texture.Bind();
     }
 
     public static Vector3 Sunward { get; } = -Vector3.Transform(Vector3.UnitZ, SunAngle);
@@ -70,11 +60,14 @@ internal sealed class ShadowMap : IDisposable
 
     public void Bind() => texture.Bind();
 
+    /// <summary>Binds the map of what stands still in place of the one that is read.</summary>
+    public void BindStill() => stillTexture.Bind();
+
     public void Dispose()
     {
         gl.DeleteFramebuffers([framebuffer, stillFramebuffer]);
-        gl.DeleteRenderbuffer(stillDepth);
         texture.Dispose();
+        stillTexture.Dispose();
     }
 
     private void BindEmptied(uint target)
@@ -84,14 +77,20 @@ internal sealed class ShadowMap : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>A bound framebuffer of depth alone.</summary>
-    private uint DepthTarget()
+    /// <summary>A depth map that is read with its depths compared, and a bound framebuffer that draws into it alone.</summary>
+    private unsafe (WorldTexture Texture, uint Framebuffer) DepthTarget()
     {
+        var depth = new WorldTexture(gl, WorldTexture.ShadowUnit, GLEnum.Linear, GLEnum.ClampToEdge);
+        depth.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         uint target = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth.Handle, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        return target;
+        return (depth, target);
     }
 
     private WorldView Fit(WorldView camera)

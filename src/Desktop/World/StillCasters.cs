@@ -22,11 +22,15 @@ internal sealed class StillCasters
     {
         StillOf = batch => IsStill(batch) ? (batch.Solid, Limbs.Still) : (None, Limbs.All);
         MovingOf = batch => !IsStill(batch) ? (batch.Solid, Limbs.All) : (batch.Solid, Limbs.Moving);
+        StirringOf = batch => IsStill(batch) ? (batch.Solid, Limbs.Stirring) : (None, Limbs.All);
     }
 
     public Func<ModelBatch, (List<ModelInstance>, Limbs)> StillOf { get; }
 
     public Func<ModelBatch, (List<ModelInstance>, Limbs)> MovingOf { get; }
+
+    /// <summary>The faces of still models that stir all the same, such as leaves and water.</summary>
+    public Func<ModelBatch, (List<ModelInstance>, Limbs)> StirringOf { get; }
 
     /// <summary>Grows whenever a model joins or leaves the still ones.</summary>
     public int Version { get; private set; }

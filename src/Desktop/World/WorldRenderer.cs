@@ -4,7 +4,10 @@ using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Desktop.World;
 
-/// <summary>Draws the world: shadows, solid models, see-through models, then effects.</summary>
+/// <summary>
+/// Draws the world: shadows, solid models, see-through models, then effects. While the camera rests, the still world is
+/// drawn once and kept, and each frame draws only what moves or stirs over it.
+/// </summary>
 public sealed class WorldRenderer : IDisposable
 {
     private const float Depth = 1000;
@@ -16,43 +19,47 @@ public sealed class WorldRenderer : IDisposable
     /// </summary>
     private const float FarPixelsPerUnit = 9;
 
+    /// <summary>Texels of the sun's map by which a shadow may reach past its caster: its filtering, and the look off the surface.</summary>
+    private const float ShadowBlur = 6;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly DrawSettings settings;
     private readonly ShaderProgram modelShader;
+    private readonly ShaderProgram? keepingShader;
     private readonly ShaderProgram shadowShader;
     private readonly ShadowMap shadows;
     private readonly WorldTexture mottle;
     private readonly EffectPass effects;
     private readonly MeshStore meshes;
     private readonly ModelQueue queue;
-    private readonly SeenScenery? seenScenery;
+    private readonly KeptScene? kept;
     private readonly StillCasters stillCasters = new();
+    private readonly ShadowReach reach = new();
     private (WorldView Sun, int Version) stillShadows, lastShadows;
-    private (WorldView View, int Version, int Width, int Height) sceneryFound, sceneryWaiting;
-    private int sceneryWaitingFrames;
+    private (WorldView View, int Version, int Width, int Height) lastScene;
     private WorldDrawList scene = new();
     private Camera? sceneCamera;
 
     public WorldRenderer(Gpu gpu, DrawSettings settings)
     {
-        if (settings is { Multisampled: true, DropsHiddenTriangles: true })
-            throw new ArgumentException("Hidden triangles are found only in a picture of one sample a pixel.", nameof(settings));
         (this.gpu, gl, this.settings) = (gpu, gpu.Gl, settings);
         if (gpu.IsSoftware)
             NativeHeap.KeepFreedMemory();
-        modelShader = Compile("model", settings.Multisampled ? "#define SOFT_SHADOWS\n" : "");
-        modelShader.Set("shadows", WorldTexture.ShadowUnit);
-        modelShader.Set("mottle", WorldTexture.MottleUnit);
-        modelShader.Set("sunward", ShadowMap.Sunward);
+        string shadowing = settings.Multisampled ? "#define SOFT_SHADOWS\n" : "";
+        modelShader = CompileModel(shadowing);
         shadowShader = Compile("shadow", "");
         shadows = new ShadowMap(gl, settings.ShadowMapSize);
         mottle = Mottle.Create(gl);
         effects = new EffectPass(gpu);
         meshes = new MeshStore(gl);
         queue = new ModelQueue(gpu, meshes);
-        if (settings.DropsHiddenTriangles)
-            seenScenery = new SeenScenery(gl, meshes, Compile("id", ""));
+        if (settings.KeepsStillWorld && (!settings.Multisampled || gpu.ShadesEachSample))
+        {
+            keepingShader = CompileModel(shadowing + "#define KEEPING\n");
+            kept = new KeptScene(gl, CompileKept(shadowing));
+        }
+
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -69,7 +76,7 @@ public sealed class WorldRenderer : IDisposable
             // A new camera means a new scene, and the last one's map is too large to keep.
             meshes.Clear();
             stillCasters.Forget();
-            seenScenery?.Forget();
+            kept?.Forget();
             (scene, sceneCamera) = (new WorldDrawList(), camera);
         }
 
@@ -89,12 +96,10 @@ public sealed class WorldRenderer : IDisposable
         int shadow = DrawShadows(list);
 
         Matrix4x4 toScreen = list.View.Projection(Depth);
-        bool isSceneryKnown = FindSeenScenery(list, target, toScreen);
-        target.Bind();
-        UseModelShader(toScreen);
         Detail detail = DetailFor(list.View, target);
-        queue.Fill(list, batch => (batch.Solid, Limbs.All), detail);
-        int seen = queue.Draw(list.View, castersOnly: false, isSceneryKnown ? seenScenery : null);
+        int seen = KeepsScene(list, target, toScreen, detail)
+            ? DrawOverKept(list, target, toScreen, detail)
+            : DrawSolid(list, target, toScreen, detail, batch => (batch.Solid, Limbs.All));
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -114,15 +119,36 @@ public sealed class WorldRenderer : IDisposable
     {
         foreach (IDisposable resource in (IDisposable[])[modelShader, shadowShader, shadows, mottle, effects, meshes, queue])
             resource.Dispose();
-        seenScenery?.Dispose();
+        kept?.Dispose();
+        keepingShader?.Dispose();
     }
 
-    private ShaderProgram Compile(string name, string defines)
+    private ShaderProgram Compile(string name, string defines, string fragmentLead = "")
     {
-        string vertex = ShaderProgram.Source("placement.glsl") + ShaderProgram.Source($"{name}.vert");
-        var shader = new ShaderProgram(gl, vertex, defines + ShaderProgram.Source($"{name}.frag"));
+        string vertex = defines + ShaderProgram.Source("placement.glsl") + ShaderProgram.Source($"{name}.vert");
+        var shader = new ShaderProgram(gl, vertex, defines + fragmentLead + ShaderProgram.Source($"{name}.frag"));
         shader.Use();
         shader.Set("poses", WorldTexture.PoseUnit);
+        return shader;
+    }
+
+    private ShaderProgram CompileModel(string defines)
+    {
+        ShaderProgram shader = Compile("model", defines, ShaderProgram.Source("sunlight.glsl"));
+        shader.Set("shadows", WorldTexture.ShadowUnit);
+        shader.Set("mottle", WorldTexture.MottleUnit);
+        shader.Set("sunward", ShadowMap.Sunward);
+        return shader;
+    }
+
+    /// <summary>Where a pixel has several samples, each is lit again on its own.</summary>
+    private ShaderProgram CompileKept(string shadowing)
+    {
+        string defines = settings.Multisampled ? "#extension GL_ARB_sample_shading : require\n#define MULTISAMPLED\n" : "";
+        var shader = new ShaderProgram(gl, ShaderProgram.Source("kept.vert"),
+            defines + shadowing + ShaderProgram.Source("sunlight.glsl") + ShaderProgram.Source("kept.frag"));
+        shader.Use();
+        shader.Set("shadows", WorldTexture.ShadowUnit);
         return shader;
     }
 
@@ -164,22 +190,49 @@ public sealed class WorldRenderer : IDisposable
         return triangles;
     }
 
-    /// <summary>Says whether the triangles of still models that show are known, finding them once the view has rested.</summary>
-    private bool FindSeenScenery(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen)
+    /// <summary>
+    /// Says whether the still world is kept as the view shows it, drawing it to be kept once the view and what stands
+    /// still are as they were in the last frame.
+    /// </summary>
+    private bool KeepsScene(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail)
     {
-        if (seenScenery is null)
+        if (kept is null)
             return false;
-        var key = (list.View, stillCasters.Version, target.Width, target.Height);
-        if (key == sceneryFound && meshes.FirstChosen is not null)
+        var scene = (list.View, stillCasters.Version, target.Width, target.Height);
+        (var last, lastScene) = (lastScene, scene);
+        if (kept.Key == scene)
             return true;
-        if (key != sceneryWaiting)
-            (sceneryWaiting, sceneryWaitingFrames) = (key, 0);
-        if (++sceneryWaitingFrames < StillCasters.SettlingFrames)
+        if (scene != last)
             return false;
 
-        seenScenery.Find(list, stillCasters, queue, toScreen, (target.Width, target.Height));
-        sceneryFound = key;
+        kept.Begin(target, scene);
+        UseModelShader(keepingShader!, toScreen);
+        queue.Fill(list, stillCasters.StillOf, detail);
+        queue.Draw(list.View, castersOnly: false);
+        shadows.BindStill();
+        kept.Finish();
         return true;
+    }
+
+    /// <summary>The kept world lit under this frame's shadows, then what moves or stirs over it.</summary>
+    private int DrawOverKept(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail)
+    {
+        shadows.Bind();
+        var pixel = new Vector2(2f / target.Width, 2f / target.Height);
+        ReadOnlySpan<Vector2> areas = reach.Find(list, stillCasters, stillCasters.MovingOf, toScreen, ShadowBlur * shadows.Texel, pixel);
+        int triangles = kept!.Restore(target, areas);
+        triangles += DrawSolid(list, target, toScreen, detail, stillCasters.MovingOf);
+        queue.Fill(list, stillCasters.StirringOf, detail);
+        return triangles + queue.Draw(list.View, castersOnly: false);
+    }
+
+    private int DrawSolid(
+        WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)
+    {
+        target.Bind();
+        UseModelShader(modelShader, toScreen);
+        queue.Fill(list, partsOf, detail);
+        return queue.Draw(list.View, castersOnly: false);
     }
 
     private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)
@@ -195,13 +248,13 @@ public sealed class WorldRenderer : IDisposable
         return settings.FarUnits && pixelsPerUnit < FarPixelsPerUnit ? Detail.Far : Detail.Full;
     }
 
-    private void UseModelShader(Matrix4x4 toScreen)
+    private void UseModelShader(ShaderProgram shader, Matrix4x4 toScreen)
     {
-        modelShader.Use();
-        modelShader.Set("toScreen", toScreen);
-        modelShader.Set("toSun", shadows.ToSun);
-        modelShader.Set("shadowTexel", shadows.Texel);
-        modelShader.Set("time", (float)(Clock.Now % WindPeriod));
+        shader.Use();
+        shader.Set("toScreen", toScreen);
+        shader.Set("toSun", shadows.ToSun);
+        shader.Set("shadowTexel", shadows.Texel);
+        shader.Set("time", (float)(Clock.Now % WindPeriod));
         shadows.Bind();
         mottle.Bind();
     }

@@ -31,7 +31,7 @@ internal sealed class Studio : IDisposable
 
     /// <summary>A picture to look at has smooth edges whatever the driver; the rest is what the driver affords.</summary>
     public static DrawSettings ForPictures(Gpu gpu) =>
-        DrawSettings.For(gpu) with { Multisampled = true, DropsHiddenTriangles = false };
+        DrawSettings.For(gpu) with { Multisampled = true };
 
     public static void SavePng(RenderTarget frame, string path)
     {

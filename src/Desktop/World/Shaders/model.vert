@@ -9,6 +9,7 @@ flat out vec4 sunlight;
 out vec3 inShadowMap;
 out vec3 world;
 
+const int Water = 2;
 const int Glow = 3;
 const int Sway = 4;
 const vec3 SunColor = vec3(0.50, 0.41, 0.24);
@@ -39,6 +40,11 @@ void main()
     if (finish == Sway)
         world.x += sin(time * 1.4 + world.x * 0.21 + world.z * 0.17) * 0.022 * min(restPosition.y, 4.0);
     gl_Position = toScreen * vec4(world, 1.0);
+#ifdef KEEPING
+    // What stirs is drawn anew in every frame, over what is kept.
+    if (finish == Sway || finish == Water)
+        gl_Position = vec4(0.0, 0.0, 2.0, 1.0);
+#endif
 
     float facing = dot(normal, sunward);
     vec3 ambient = mix(BounceColor, SkyColor, normal.y * 0.5 + 0.5) * (1.0 + 0.13 * min(facing, 0.0));

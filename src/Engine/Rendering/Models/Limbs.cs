@@ -6,4 +6,7 @@ public enum Limbs
     All,
     Still,
     Moving,
+
+    /// <summary>The faces of the still limbs that stir all the same, such as leaves in the wind and rippling water.</summary>
+    Stirring,
 }

@@ -2,36 +2,60 @@ namespace Varnholt.Engine.Rendering;
 
 /// <summary>
 /// Every version of a mesh, laid out as it is stored: the corners of the full version, then those that only the cheaper
-/// ones use; the indices of each version in turn. Each version starts with the still limbs' own triangles, so that those
-/// are drawn alike whatever the version.
+/// ones use; the indices of each version in turn, and last those of the still limbs' faces that stir by themselves. Each
+/// version starts with the still limbs' own triangles, so that those are drawn alike whatever the version.
 /// </summary>
 public sealed class MeshVersions
 {
     private readonly (int First, int Count)[] runs = new (int, int)[Enum.GetValues<Detail>().Length];
+    private readonly (int First, int Count) stirring;
+    private readonly (int First, int Count)[]? chunkRuns;
+    private readonly (int First, int Count)[]? stirringChunkRuns;
 
-    /// <summary>A mesh with the full version only.</summary>
-    internal MeshVersions(ModelVertex[] corners, int[] indices, int stillIndexCount)
-    {
-        (Corners, Indices, StillIndexCount) = (corners, indices, stillIndexCount);
-        Array.Fill(runs, (0, indices.Length));
-    }
-
+    /// <param name="chunks">How the full version's indices divide into chunks, if they do.</param>
     /// <param name="cheaper">The corners and moving limbs' indices of each cheaper version, numbered on from the corners before.</param>
     internal MeshVersions(
-        ModelVertex[] corners, int[] indices, int stillIndexCount, params (Detail Detail, ModelVertex[] Corners, int[] Moving)[] cheaper)
-        : this(corners, indices, stillIndexCount)
+        ModelVertex[] corners,
+        int[] indices,
+        int stillIndexCount,
+        MeshChunk[] chunks,
+        params (Detail Detail, ModelVertex[] Corners, int[] Moving)[] cheaper)
     {
-        var allCorners = new List<ModelVertex>(corners);
+        StillIndexCount = stillIndexCount;
+        Array.Fill(runs, (0, indices.Length));
         var allIndices = new List<int>(indices);
+        var allCorners = cheaper.Length > 0 ? new List<ModelVertex>(corners) : null;
         foreach ((Detail detail, ModelVertex[] own, int[] moving) in cheaper)
         {
             runs[(int)detail] = (allIndices.Count, stillIndexCount + moving.Length);
-            allCorners.AddRange(own);
+            allCorners!.AddRange(own);
             allIndices.AddRange(indices.AsSpan(0, stillIndexCount));
             allIndices.AddRange(moving);
         }
 
-        (Corners, Indices) = ([.. allCorners], [.. allIndices]);
+        // Chunks follow one another through the indices, and so do their stirring faces.
+        int firstStirring = allIndices.Count;
+        if (chunks.Length > 1)
+        {
+            chunkRuns = [.. chunks.Select(chunk => (chunk.FirstIndex, chunk.IndexCount))];
+            stirringChunkRuns = new (int, int)[chunks.Length];
+        }
+
+        for (int chunk = 0; chunk < chunks.Length; chunk++)
+        {
+            int first = allIndices.Count;
+            int end = Math.Min(chunks[chunk].FirstIndex + chunks[chunk].IndexCount, stillIndexCount);
+            for (int index = chunks[chunk].FirstIndex; index < end; index += 3)
+            {
+                if (corners[indices[index + 2]].Finish is Finish.Sway or Finish.Water)
+                    allIndices.AddRange(indices.AsSpan(index, 3));
+            }
+
+            stirringChunkRuns?[chunk] = (first, allIndices.Count - first);
+        }
+
+        stirring = (firstStirring, allIndices.Count - firstStirring);
+        (Corners, Indices) = (allCorners is null ? corners : [.. allCorners], [.. allIndices]);
     }
 
     /// <summary>The full version's corners first, numbered as its indices count them.</summary>
@@ -52,10 +76,22 @@ public sealed class MeshVersions
         return limbs switch
         {
             Limbs.Still => (0, StillIndexCount),
+            Limbs.Stirring => stirring,
             Limbs.Moving => (first + StillIndexCount, count - StillIndexCount),
             _ => (first, count),
         };
     }
+
+    /// <summary>
+    /// Where a mesh comes in chunks, the run of each that draws these limbs of the full version, in the order of
+    /// <see cref="ModelMesh.Chunks"/>; else nothing.
+    /// </summary>
+    public (int First, int Count)[]? ChunkRunsOf(Limbs limbs) => limbs switch
+    {
+        Limbs.All or Limbs.Still => chunkRuns,
+        Limbs.Stirring => stirringChunkRuns,
+        _ => null,
+    };
 
     /// <summary>The indices of a version, for a look at them.</summary>
     public int[] IndicesOf(Detail detail, Limbs limbs = Limbs.All)

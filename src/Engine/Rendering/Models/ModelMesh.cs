@@ -21,6 +21,7 @@ public sealed class ModelMesh
         List<Face> ordered = movingLimbs.Contains(true) ? [.. faces.OrderBy(face => movingLimbs[face.Limb])] : faces;
         Chunks = Pack(ordered);
         StillIndexCount = Chunks.Length > 1 ? Indices.Length : faces.Where(face => !movingLimbs[face.Limb]).Sum(IndicesOf);
+        MovingBounds = PosedBounds(faces, movingLimbs);
 
         // What lies within a box escapes its shadow, such as the ground under a turning ring: only units get them.
         if (standIns && Chunks.Length == 1 && movingLimbs.Contains(true))
@@ -29,11 +30,11 @@ public sealed class ModelMesh
             (ModelVertex[] farCorners, int[] far) = FarMesh.Build(
                 ordered, geometry.Limbs, movingLimbs, Indices, Vertices.Length + boxCorners.Length);
             Versions = new MeshVersions(
-                Vertices, Indices, StillIndexCount, (Detail.StandIns, boxCorners, boxes), (Detail.Far, farCorners, far));
+                Vertices, Indices, StillIndexCount, Chunks, (Detail.StandIns, boxCorners, boxes), (Detail.Far, farCorners, far));
         }
         else
         {
-            Versions = new MeshVersions(Vertices, Indices, StillIndexCount);
+            Versions = new MeshVersions(Vertices, Indices, StillIndexCount, Chunks);
         }
     }
 
@@ -47,6 +48,9 @@ public sealed class ModelMesh
     public Vector3 Min { get; }
 
     public Vector3 Max { get; }
+
+    /// <summary>The box that holds the limbs that clips move, in every frame; empty where none do.</summary>
+    public (Vector3 Min, Vector3 Max) MovingBounds { get; }
 
     /// <summary>Reach from the pivot, at rest.</summary>
     public float Radius { get; }
@@ -78,6 +82,27 @@ public sealed class ModelMesh
     }
 
     private static int IndicesOf(Face face) => (face.Corners.Length - 2) * 3;
+
+    private (Vector3 Min, Vector3 Max) PosedBounds(List<Face> faces, bool[] movingLimbs)
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        int frames = LimbCount == 0 ? 0 : Poses.Length / LimbCount;
+        foreach (Face face in faces)
+        {
+            if (!movingLimbs[face.Limb])
+                continue;
+            for (int frame = 0; frame < frames; frame++)
+            {
+                foreach (Vector3 corner in face.Corners)
+                {
+                    Vector3 posed = Vector3.Transform(corner, Poses[frame * LimbCount + face.Limb]);
+                    (min, max) = (Vector3.Min(min, posed), Vector3.Max(max, posed));
+                }
+            }
+        }
+
+        return min.X <= max.X ? (min, max) : default;
+    }
 
     private bool[] MovingLimbs()
     {

@@ -1,0 +1,162 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Varnholt.Desktop.Graphics;
+using Varnholt.Engine.Rendering;
+
+namespace Varnholt.Desktop.World;
+
+/// <summary>
+/// The still world as the resting camera sees it, drawn once: its depth, its picture under the shadows of what stands
+/// still, and for each pixel what its light is made of. Each frame copies the picture and lights again only where the
+/// shadow of something that moves may fall. Kept in floats, the light comes out exactly as drawing afresh makes it.
+/// </summary>
+internal sealed unsafe class KeptScene : IDisposable
+{
+    private const int Layers = 3;
+    private const int FirstUnit = WorldTexture.MottleUnit + 1;
+
+    private static readonly string[] LayerNames = ["keptShade", "keptSun", "keptPlace"];
+    private static readonly Vector2[] WholeView = ShadowReach.WholeView;
+
+    private readonly GL gl;
+    private readonly ShaderProgram shader;
+    private readonly uint layersFramebuffer;
+    private readonly uint pictureFramebuffer;
+    private readonly uint[] layers = new uint[Layers];
+    private readonly uint cornerArray;
+    private readonly VertexBuffer<Vector2> corners;
+    private uint picture;
+    private uint depth;
+    private (int Width, int Height, int Samples) size;
+
+    public KeptScene(GL gl, ShaderProgram shader)
+    {
+        (this.gl, this.shader) = (gl, shader);
+        (layersFramebuffer, pictureFramebuffer) = (gl.GenFramebuffer(), gl.GenFramebuffer());
+        gl.GenTextures(layers);
+        shader.Use();
+        for (int layer = 0; layer < Layers; layer++)
+            shader.Set(LayerNames[layer], FirstUnit + layer);
+        cornerArray = gl.GenVertexArray();
+        gl.BindVertexArray(cornerArray);
+        corners = new VertexBuffer<Vector2>(gl);
+        corners.Feed(0, [VertexField.Float2]);
+    }
+
+    /// <summary>The view and the still models that the kept picture shows, while there is one.</summary>
+    public (WorldView View, int Version, int Width, int Height)? Key { get; private set; }
+
+    /// <summary>
+    /// Starts keeping what the target shows so far, which is only what was cleared, and directs drawing into emptied
+    /// layers of light for the still world.
+    /// </summary>
+    public void Begin(RenderTarget target, (WorldView View, int Version, int Width, int Height) key)
+    {
+        Key = key;
+        if (size != (target.Width, target.Height, target.Samples))
+            Allocate(target);
+        target.CopyTo(pictureFramebuffer, ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, layersFramebuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Lights the whole kept picture under the shadows bound now, which are those of the still world.</summary>
+    public void Finish()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
+        Light(WholeView);
+    }
+
+    /// <summary>
+    /// Puts the kept picture into the target, lit again within the areas given, two triangles each, under the shadows bound
+    /// now. Gives the triangles sent.
+    /// </summary>
+    public int Restore(RenderTarget target, ReadOnlySpan<Vector2> areas)
+    {
+        target.TakeFrom(pictureFramebuffer, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Light(areas);
+        return areas.Length / 3;
+    }
+
+    public void Forget() => Key = null;
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([layersFramebuffer, pictureFramebuffer]);
+        gl.DeleteTextures(layers);
+        gl.DeleteRenderbuffers([picture, depth]);
+        gl.DeleteVertexArray(cornerArray);
+        corners.Dispose();
+        shader.Dispose();
+    }
+
+    private TextureTarget LayerTarget => size.Samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+
+    private void Light(ReadOnlySpan<Vector2> areas)
+    {
+        if (areas.IsEmpty)
+            return;
+        shader.Use();
+        for (int layer = 0; layer < Layers; layer++)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + FirstUnit + layer);
+            gl.BindTexture(LayerTarget, layers[layer]);
+        }
+
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Greater);
+        gl.DepthMask(false);
+        gl.BindVertexArray(cornerArray);
+        corners.Upload(areas);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)areas.Length);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+    }
+
+    private void Allocate(RenderTarget target)
+    {
+        size = (target.Width, target.Height, target.Samples);
+        (uint width, uint height, uint samples) = ((uint)size.Width, (uint)size.Height, (uint)size.Samples);
+        gl.DeleteRenderbuffers([picture, depth]);
+        (picture, depth) = (gl.GenRenderbuffer(), gl.GenRenderbuffer());
+
+        // The depth is copied into the target, which takes it only in its own format.
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.Depth24Stencil8, width, height);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, picture);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.Rgba8, width, height);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
+        Attach(FramebufferAttachment.ColorAttachment0, picture);
+        Attach(FramebufferAttachment.DepthStencilAttachment, depth);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, layersFramebuffer);
+        Attach(FramebufferAttachment.DepthStencilAttachment, depth);
+        Span<GLEnum> drawn = stackalloc GLEnum[Layers];
+        for (int layer = 0; layer < Layers; layer++)
+        {
+            gl.BindTexture(LayerTarget, layers[layer]);
+            if (samples > 0)
+            {
+                gl.TexImage2DMultisample(LayerTarget, samples, InternalFormat.Rgba32f, width, height, true);
+            }
+            else
+            {
+                gl.TexImage2D(LayerTarget, 0, InternalFormat.Rgba32f, width, height, 0, PixelFormat.Rgba, PixelType.Float, null);
+                gl.TexParameter(LayerTarget, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+                gl.TexParameter(LayerTarget, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+            }
+
+            drawn[layer] = GLEnum.ColorAttachment0 + layer;
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, drawn[layer], LayerTarget, layers[layer], 0);
+        }
+
+        gl.DrawBuffers(drawn);
+    }
+
+    private void Attach(FramebufferAttachment attachment, uint buffer) =>
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+}

@@ -1,8 +1,0 @@
-flat in uvec2 id;
-
-out uvec2 pixel;
-
-void main()
-{
-    pixel = id;
-}

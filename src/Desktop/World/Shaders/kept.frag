@@ -1,0 +1,23 @@
+#ifdef MULTISAMPLED
+#define KEPT sampler2DMS
+#define SAMPLE gl_SampleID
+#else
+#define KEPT sampler2D
+#define SAMPLE 0
+#endif
+
+uniform KEPT keptShade;
+uniform KEPT keptSun;
+uniform KEPT keptPlace;
+
+out vec4 pixel;
+
+// Lights the kept still world again under this frame's shadows, which is all that changes of it.
+void main()
+{
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    vec4 shade = texelFetch(keptShade, at, SAMPLE);
+    vec4 sun = texelFetch(keptSun, at, SAMPLE);
+    vec4 place = texelFetch(keptPlace, at, SAMPLE);
+    pixel = vec4(lit(shade.rgb, vec3(shade.a, sun.rg), vec3(sun.ba, place.r), place.gba), 1.0);
+}
