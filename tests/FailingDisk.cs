@@ -49,12 +49,12 @@ public sealed class FailingDisk : IDisk
         real.Write(path, bytes);
     }
 
-    public void Move(string from, string to)
+    public void Move(string source, string target)
     {
         if (MoveFailure is { } failure)
             throw failure;
         Take(Rename);
-        real.Move(from, to);
+        real.Move(source, target);
     }
 
     void IDisk.SyncFolder(string folder) => Take(SyncFolder);

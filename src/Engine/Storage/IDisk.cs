@@ -21,7 +21,7 @@ public interface IDisk
     void Write(string path, byte[] bytes);
 
     /// <summary>Renames a file, a folder or a link itself in one step, replacing a file at the target.</summary>
-    void Move(string from, string to);
+    void Move(string source, string target);
 
     /// <summary>Makes the renames in the folder last through a power cut, where the system can promise that.</summary>
     void SyncFolder(string folder);

@@ -19,8 +19,12 @@ public static class Preferences
     /// <summary>Why the last <see cref="Flush"/> failed, or null when it succeeded.</summary>
     public static Exception? LastFailure { get; private set; }
 
-    public static void Open(IPreferenceStore newStore) =>
-        (store, values, LastFailure, setAsideTold) = (newStore, new Dictionary<string, string>(newStore.Load()), null, 0);
+    public static void Open(IPreferenceStore newStore)
+    {
+        var loaded = new Dictionary<string, string>(newStore.Load());
+        store = newStore;
+        (values, LastFailure, setAsideTold) = (loaded, null, 0);
+    }
 
     /// <summary>What the store set aside since the last call, so that the player is told of each file once.</summary>
     public static IReadOnlyList<SetAsideFile> TakeSetAside()

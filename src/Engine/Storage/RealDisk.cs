@@ -23,12 +23,12 @@ public sealed class RealDisk(Action<string>? syncFolder = null) : IDisk
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to)
+    public void Move(string source, string target)
     {
-        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
-            Directory.Move(from, to);
+        if (Directory.Exists(source) && new DirectoryInfo(source).LinkTarget is null)
+            Directory.Move(source, target);
         else
-            File.Move(from, to, overwrite: true);
+            File.Move(source, target, overwrite: true);
     }
 
     public void SyncFolder(string folder) => syncFolder?.Invoke(folder);

@@ -49,9 +49,9 @@ internal sealed class NotingDisk(string notes, int dieAt) : IDisk
             Die();
     }
 
-    public void Move(string from, string to)
+    public void Move(string source, string target)
     {
-        real.Move(from, to);
+        real.Move(source, target);
         if (IsLastStep())
             Die();
     }

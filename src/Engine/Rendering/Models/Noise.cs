@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varnholt.Engine.Rendering;
 
 /// <summary>Repeatable scatter for looks alone, so that drawing never disturbs the dice the rules roll.</summary>
@@ -24,5 +26,6 @@ public struct Noise(uint seed)
     }
 
     /// <summary>From -1 up to 1.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "It names the range, not a type.")]
     public float Signed() => Next() * 2 - 1;
 }

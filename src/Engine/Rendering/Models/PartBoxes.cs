@@ -47,7 +47,7 @@ internal static class PartBoxes
         turns.Select(turn => PartBox.Around(members, parts, points, turn)).MinBy(box => box.Volume)!;
 
     /// <summary>Faces joined by shared corners, as the faces of one shape are, by their places in the list.</summary>
-    private static IEnumerable<int[]> Parts(Face[] faces)
+    private static List<int[]> Parts(Face[] faces)
     {
         int[] root = [.. Enumerable.Range(0, faces.Length)];
         var firstWith = new Dictionary<Vector3, int>();
