@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varnholt.Ui;
 
 public static partial class Stage
@@ -7,6 +9,7 @@ public static partial class Stage
     private static Widget? popup;
 
     /// <summary>In stage units.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointing device, not an address.")]
     public static Vector2 Pointer { get; private set; }
 
     /// <summary>Whether a widget stopped the pointer in this frame, even one that its click has since closed.</summary>

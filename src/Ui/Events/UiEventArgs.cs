@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varnholt.Ui;
 
 /// <summary>What a callback is told about the event it serves.</summary>
+[SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "It plays the part of event arguments.")]
 public sealed class UiEventArgs(object origin)
 {
     /// <summary>The widget, controller or gesture whose event is being raised.</summary>

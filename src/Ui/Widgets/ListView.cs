@@ -89,7 +89,7 @@ public sealed class ListView : ScrollView
             return base.LineUpContent();
 
         var room = Size - Padding.Total;
-        var sample = Children.FirstOrDefault() ?? (count > 0 ? PeekSpare() : null);
+        var sample = (Children.Count > 0 ? Children[0] : null) ?? (count > 0 ? PeekSpare() : null);
         if (sample is not null)
             Arranger.Fit(sample, room);
         grid = Arranger.Grid(this, sample?.Size ?? Vector2.Zero, count);
