@@ -20,7 +20,7 @@ internal sealed class EffectPass : IDisposable
         vertexArray = gpu.Gl.GenVertexArray();
         gpu.Gl.BindVertexArray(vertexArray);
         vertices = new VertexBuffer<EffectVertex>(gpu.Gl);
-        vertices.Feed(0, [VertexField.Float3, VertexField.Float2, VertexField.Float, VertexField.Bytes4]);
+        vertices.Feed(0, [VertexField.Float3, VertexField.Float2, VertexField.Float1, VertexField.Bytes4]);
     }
 
     public void Draw(List<EffectVertex> triangles, Matrix4x4 toScreen)

@@ -12,7 +12,7 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private const float NoPose = -1;
 
     private static readonly VertexField[] InstanceFields =
-        [VertexField.Float3, VertexField.Float4, VertexField.Float3, VertexField.Bytes4, VertexField.Float];
+        [VertexField.Float3, VertexField.Float4, VertexField.Float3, VertexField.Bytes4, VertexField.Float1];
 
     private readonly GL gl = gpu.Gl;
     private readonly VertexBuffer<ModelInstance> instanceBuffer = new(gpu.Gl);
