@@ -96,13 +96,14 @@ public sealed class Crowd
     private void TakeSnapshot()
     {
         snapshotFrame = Clock.Frame;
+        grid.Reserve(agents.Count);
         Sweep(readiesRest: true);
         grid.Build(CollectionsMarshal.AsSpan(agents));
     }
 
     /// <summary>
-    /// Drops the marked agents, keeping the order of the rest, and readies those for a new step if asked. One pass does
-    /// both, since a large crowd does not fit the processor's cache.
+    /// Drops the marked agents, keeping the order of the rest, and readies those for a new step if asked, copying what the
+    /// grid needs of them as it goes. One pass does all of it, since a large crowd does not fit the processor's cache.
     /// </summary>
     private void Sweep(bool readiesRest)
     {
@@ -121,6 +122,7 @@ public sealed class Crowd
                 if (!agent.HasMoved)
                     agent.Velocity = Vector2.Zero;
                 agent.HasMoved = false;
+                grid.Stage(kept, agent);
             }
 
             all[kept++] = agent;

@@ -16,6 +16,7 @@ internal sealed class NeighbourGrid
 
     private int[] cellStarts = [];
     private int[] cellOfAgent = [];
+    private Body[] staged = [];
     private float[] xs = [];
     private float[] ys = [];
     private Body[] bodies = [];
@@ -28,15 +29,24 @@ internal sealed class NeighbourGrid
 
     public ref readonly Body this[int slot] => ref bodies[slot];
 
+    /// <summary>Makes room for a snapshot of so many agents.</summary>
+    public void Reserve(int count) => Grow(ref staged, count);
+
+    /// <summary>Copies an agent, the one at this index of the next <see cref="Build"/>, while its owner passes over it.</summary>
+    public void Stage(int index, CrowdAgent agent) =>
+        staged[index] = new Body(agent.Position, agent.Velocity, IsSolid(agent) ? agent.Radius : 0f);
+
+    /// <summary>Sorts the agents staged at their indices into cells; it only writes each agent's slot back.</summary>
     public void Build(ReadOnlySpan<CrowdAgent> agents)
     {
-        Fit(agents);
+        ReadOnlySpan<Body> copies = staged.AsSpan(0, agents.Length);
+        Fit(copies);
         int cellCount = columns * rows;
         Array.Clear(cellStarts, 0, cellCount + 1);
-        for (int i = 0; i < agents.Length; i++)
+        for (int i = 0; i < copies.Length; i++)
         {
-            Vector2 position = agents[i].Position;
-            cellOfAgent[i] = IsSolid(agents[i]) ? RowAt(position.Y) * columns + ColumnAt(position.X) : -1;
+            Vector2 position = copies[i].Position;
+            cellOfAgent[i] = copies[i].Radius > 0f ? RowAt(position.Y) * columns + ColumnAt(position.X) : -1;
             if (cellOfAgent[i] >= 0)
                 cellStarts[cellOfAgent[i]]++;
         }
@@ -45,7 +55,7 @@ internal sealed class NeighbourGrid
         for (int cell = 1; cell <= cellCount; cell++)
             cellStarts[cell] += cellStarts[cell - 1];
         for (int i = agents.Length - 1; i >= 0; i--)
-            Place(agents[i], cellOfAgent[i] < 0 ? -1 : --cellStarts[cellOfAgent[i]]);
+            Place(agents[i], copies[i], cellOfAgent[i] < 0 ? -1 : --cellStarts[cellOfAgent[i]]);
     }
 
     /// <summary>The slots of the agent's nearest neighbours, in no order. Valid until the next call.</summary>
@@ -129,18 +139,17 @@ internal sealed class NeighbourGrid
         return (int)farthest;
     }
 
-    private void Place(CrowdAgent agent, int slot)
+    private void Place(CrowdAgent agent, in Body copy, int slot)
     {
         agent.Slot = slot;
         if (slot >= 0)
-            (xs[slot], ys[slot], bodies[slot]) =
-                (agent.Position.X, agent.Position.Y, new Body(agent.Position, agent.Velocity, agent.Radius));
+            (xs[slot], ys[slot], bodies[slot]) = (copy.Position.X, copy.Position.Y, copy);
     }
 
-    private void Fit(ReadOnlySpan<CrowdAgent> agents)
+    private void Fit(ReadOnlySpan<Body> agents)
     {
         Vector2 min = agents.IsEmpty ? default : agents[0].Position, max = min;
-        foreach (CrowdAgent agent in agents)
+        foreach (ref readonly Body agent in agents)
             (min, max) = (Vector2.MinNative(min, agent.Position), Vector2.MaxNative(max, agent.Position));
 
         Vector2 size = max - min + new Vector2(SmallestCell);
