@@ -17,7 +17,6 @@ public sealed class EcsWorld : SceneComponent
         new UnitMoveSystem(),
         new UnitAttackCheckSystem(),
         new WorkerDoCheckSystem(),
-        new UnitDeadCheckSystem(),
         new UnitAniSystem(),
         new AnimationPlayerSystem(),
         new EventHandlerSystem(),

@@ -1,11 +1,11 @@
 namespace GameLogic.Logic;
 
-/// <summary>Starts one unit's death clip, once, when its hit points are gone.</summary>
+/// <summary>Starts a fallen unit's death clip, once.</summary>
 public static class CheckDeadJob
 {
-    public static void Execute(UnitInfoAspecct aspect)
+    public static void Execute(UnitInfoAspecct aspect, EcsFightUnitVo unit)
     {
-        if (aspect.Record is { UnitState: not UnitState.DeadthAni } unit && !unit.IsAlive())
+        if (unit.UnitState != UnitState.DeadthAni)
         {
             unit.UnitState = UnitState.DeadthAni;
             aspect.ChangeAni(AnimationIds.Death, 0);

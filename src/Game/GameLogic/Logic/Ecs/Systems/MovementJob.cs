@@ -1,13 +1,10 @@
 namespace GameLogic.Logic;
 
-/// <summary>Places one unit's model, turns it along its step, and has it run or stand.</summary>
+/// <summary>Places one living unit's model, turns it along its step, and has it run or stand.</summary>
 public static class MovementJob
 {
-    public static void Execute(UnitInfoAspecct aspect)
+    public static void Execute(UnitInfoAspecct aspect, EcsFightUnitVo unit)
     {
-        if (aspect.Record is not { } unit || !unit.IsAlive())
-            return;
-
         ref var transform = ref aspect.localTransform;
         transform.Position = unit.GetPosition();
 
