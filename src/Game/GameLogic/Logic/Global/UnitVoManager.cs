@@ -48,7 +48,8 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
         var (units, byKey) = ForceOf(ecsUnitVo.GetForceType());
         units.Add(ecsUnitVo);
-        byKey.TryAdd(ecsUnitVo.GetKey(), ecsUnitVo);
+        if (byKey.TryAdd(ecsUnitVo.GetKey(), ecsUnitVo) && ecsUnitVo is EcsUnitVo record)
+            record.IsFiled = true;
     }
 
     public void RemoveUnit(ForceType forceType, int key)
@@ -59,6 +60,9 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
         // Whoever still aims at the record must see that it is gone.
         removed.Clear();
+        if (removed is EcsUnitVo record)
+            record.IsFiled = false;
+
         Drop(units, removed);
         if (removed is EcsFightUnitVo unit)
         {
@@ -123,7 +127,11 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
             build.buildVo.ecsUnitVos.Clear();
 
         foreach (var unit in redUnitVos.Concat(blueUnitVos).Concat(otherUnitVos))
+        {
             unit.Clear();
+            if (unit is EcsUnitVo record)
+                record.IsFiled = false;
+        }
 
         Array.ForEach(lists, list => list.Clear());
         redByKey.Clear();

@@ -16,8 +16,9 @@ public readonly ref struct UnitInfoAspecct(EntityWorld world, Entity entity)
     {
         get
         {
-            var (key, forceType) = unitData;
-            return UnitVoManager.Inst.GetEcsUnitVoByKey(forceType, key) as EcsFightUnitVo;
+            var (key, forceType, record) = unitData;
+            return record is null ? UnitVoManager.Inst.GetEcsUnitVoByKey(forceType, key) as EcsFightUnitVo
+                : record.IsFiled ? record : null;
         }
     }
 

@@ -33,7 +33,8 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         foreach (var birth in births)
         {
             var unit = commands.Instantiate(models.Unit(birth.modelIndex));
-            commands.Set(unit, new UnitData(birth.key, birth.forceType));
+            var record = UnitVoManager.Inst.GetEcsUnitVoByKey(birth.forceType, birth.key) as EcsFightUnitVo;
+            commands.Set(unit, new UnitData(birth.key, birth.forceType, record));
             commands.Set(unit, new LocalTransform(birth.birthPos, birth.rotation, birth.scale));
             commands.Set(unit, new UnitAniData());
             commands.Set(unit, new AddMaterialPropertyData(isEnabled: true));

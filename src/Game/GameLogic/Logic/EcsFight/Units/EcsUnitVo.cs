@@ -18,6 +18,9 @@ public abstract class EcsUnitVo
     public float attackRangeAdd;
     public IEcsUnitVo? targetUnitVo;
 
+    /// <summary>Whether the registry has the record under its key, so that a model that shows it can find it.</summary>
+    public bool IsFiled { get; internal set; }
+
     public ForceType GetForceType() => forceType;
 
     public int GetKey() => key;
