@@ -6,9 +6,8 @@ namespace GameLogic.Logic;
 /// <summary>The entity world of a town scene, with the game's systems in their order. Its models end with the scene.</summary>
 public sealed class EcsWorld : SceneComponent
 {
-    private static EcsWorld? current;
-
-    public static EcsWorld? Current => current is { IsAlive: true } ? current : null;
+    /// <summary>The entity world of the town scene that is open, which the game's battle keeps.</summary>
+    public static EcsWorld? Current => EcsFightManager.Inst.Battle.World is { IsAlive: true } world ? world : null;
 
     public EntityWorld Entities { get; } = new(
         new SceneLoaderSystem(),
@@ -36,7 +35,7 @@ public sealed class EcsWorld : SceneComponent
 
     protected override void OnWake()
     {
-        current = this;
+        EcsFightManager.Inst.Battle.World = this;
         Entities.Bake(Owner);
         FrameLoop.EntitySystems += Step;
         WorldDrawList.Collecting += Draw;

@@ -90,6 +90,12 @@ public sealed class Battle
     /// <summary>The scene object that owns what the battle puts in the scene.</summary>
     public SceneObject? Owner { get; set; }
 
+    /// <summary>The entity world of the town scene that draws the battle.</summary>
+    public EcsWorld? World { get; set; }
+
+    /// <summary>The world of the crowd test scene, once it has been opened.</summary>
+    public World3D? CrowdTest { get; set; }
+
     internal BattleSounds Sounds { get; } = new();
 
     /// <summary>All the player's units, the dying included.</summary>

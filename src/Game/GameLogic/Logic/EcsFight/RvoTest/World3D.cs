@@ -19,9 +19,8 @@ public sealed class World3D : SceneComponent
 
     private SceneObject? map;
 
-    static World3D() => ProcessState.OnReset(() => Inst = null);
-
-    public static World3D? Inst { get; private set; }
+    /// <summary>The world of the crowd test scene last opened in this game.</summary>
+    public static World3D? Inst => EcsFightManager.Inst.Battle.CrowdTest;
 
     public void CreateTestUnit(int num)
     {
@@ -36,7 +35,7 @@ public sealed class World3D : SceneComponent
         return unit.Add<ItemAgent>(item => item.agent = Crowd.Shared.AddAgent(pos));
     }
 
-    protected override void OnWake() => Inst = this;
+    protected override void OnWake() => EcsFightManager.Inst.Battle.CrowdTest = this;
 
     protected override void OnFirstFrame()
     {
