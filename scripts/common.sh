@@ -17,6 +17,7 @@ play_packages=("${dotnet_packages[@]}" "${sound_packages[@]}" libgl1 libgl1-mesa
   libxi6 libxfixes3 libxrandr2 fontconfig fonts-lxgw-wenkai)
 screen_packages=("${play_packages[@]}" libglx-mesa0 xvfb)
 test_packages=("${screen_packages[@]}" xauth xdotool)
+install_log=$root/artifacts/install.log
 
 # say CHINESE ENGLISH: a message for the user, in Chinese with the English under it.
 say() {
@@ -81,8 +82,6 @@ install_missing() {
   fi
 }
 
-install_log=$root/artifacts/install.log
-
 # sudo_access: "sudo" when sudo may run apt-get now, else how to tell the user to: "ask-sudo" where no one is there to
 # type a password, "su" where sudo is missing or has refused. sudo asks for the password once; a refusal is final.
 sudo_access() {
@@ -127,8 +126,12 @@ build() {
 # succeeded, or its output is gone. Even a build with nothing to do takes seconds, and a start of the game should not.
 build_when_changed() {
   local stamp="$root/artifacts/stamps/${1//\//_}.$2"
-  [[ -f $stamp && -f $3 && -z $(find "$root" -path "$root/artifacts" -prune -o -path "$root/.git" -prune -o -newer "$stamp" -print -quit) ]] &&
-    return
+  [[ -f $stamp && -f $3 && -z $(changed_since "$stamp") ]] && return
   mkdir -p "${stamp%/*}" && touch "$stamp.next"
   build "$1" "$2" && mv "$stamp.next" "$stamp"
+}
+
+# changed_since FILE: the first file of the repository, outside the build's output, that is newer than the file.
+changed_since() {
+  find "$root" -path "$root/artifacts" -prune -o -path "$root/.git" -prune -o -newer "$1" -print -quit
 }
