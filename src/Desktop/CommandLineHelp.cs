@@ -6,13 +6,12 @@ namespace Varnholt.Desktop;
 /// <summary>The game's --help, with its headings in Chinese and English like everything else it says.</summary>
 internal static class CommandLineHelp
 {
+    /// <summary>The library writes its headings in English alone.</summary>
     private static readonly Dictionary<string, string> Headings = new()
     {
         ["Description:"] = "说明 Description:",
         ["Usage:"] = "用法 Usage:",
         ["Options:"] = "选项 Options:",
-        ["Arguments:"] = "参数 Arguments:",
-        ["Commands:"] = "命令 Commands:",
     };
 
     public static bool IsAsked(ParseResult parsed) => parsed.Action is HelpAction;
