@@ -93,10 +93,10 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         stillCasters.Update(list);
-        int shadow = DrawShadows(list);
+        Detail detail = DetailFor(list.View, target);
+        int shadow = DrawShadows(list, detail);
 
         Matrix4x4 toScreen = list.View.Projection(Depth);
-        Detail detail = DetailFor(list.View, target);
         int seen = KeepsScene(list, target, toScreen, detail)
             ? DrawOverKept(list, target, toScreen, detail)
             : DrawSolid(list, target, toScreen, detail, batch => (batch.Solid, Limbs.All));
@@ -156,8 +156,10 @@ public sealed class WorldRenderer : IDisposable
     /// What has stood still is drawn for the sun once it and the view rest, and is then copied under what moves. Gives the
     /// number of triangles sent.
     /// </summary>
-    private int DrawShadows(WorldDrawList list)
+    private int DrawShadows(WorldDrawList list, Detail detail)
     {
+        // Units a few pixels tall cast shadows a few pixels wide, for which fewer boxes do.
+        Detail casters = detail == Detail.Far && settings.ShadowCasters == Detail.StandIns ? Detail.FarStandIns : settings.ShadowCasters;
         shadows.Aim(list.View);
         shadowShader.Use();
         shadowShader.Set("toSun", shadows.ToSun);
@@ -169,20 +171,20 @@ public sealed class WorldRenderer : IDisposable
         if (key == stillShadows)
         {
             shadows.BeginMoving();
-            triangles = DrawCasters(list, stillCasters.MovingOf);
+            triangles = DrawCasters(list, stillCasters.MovingOf, casters);
         }
         else if (key != lastKey)
         {
             // While the view moves, nothing is kept, as nothing could be reused.
             shadows.Begin();
-            triangles = DrawCasters(list, batch => (batch.Solid, Limbs.All));
+            triangles = DrawCasters(list, batch => (batch.Solid, Limbs.All), casters);
         }
         else
         {
             shadows.BeginStill();
-            triangles = DrawCasters(list, stillCasters.StillOf);
+            triangles = DrawCasters(list, stillCasters.StillOf, casters);
             shadows.BeginMoving();
-            triangles += DrawCasters(list, stillCasters.MovingOf);
+            triangles += DrawCasters(list, stillCasters.MovingOf, casters);
             stillShadows = key;
         }
 
@@ -235,9 +237,9 @@ public sealed class WorldRenderer : IDisposable
         return queue.Draw(list.View, castersOnly: false);
     }
 
-    private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf)
+    private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf, Detail casters)
     {
-        queue.Fill(list, partsOf, settings.ShadowCasters);
+        queue.Fill(list, partsOf, casters);
         return queue.Draw(shadows.View, castersOnly: true);
     }
 

@@ -64,6 +64,22 @@ public sealed class StandInTests
         Assert.All(sides, corner => Assert.Equal(ink, corner.Red));
     }
 
+    [Fact]
+    public void AUnitFarAwayCastsItsShadowByABoxOrTwoOnTheLimbThatTheOthersHangFrom()
+    {
+        ModelMesh mesh = Load(Unit, Swing + "'parts': ['box 2 wood', "
+            + "['limb arm @0,2,0', 'box .3,1,.3 skin @0,-.5,0', ['limb hand @0,-1,0', 'box .25 skin @0,-.2,0']]]");
+        ModelVertex[] corners = mesh.Versions.CornersOf(Detail.FarStandIns);
+        // Parents come before their children.
+        int arm = mesh.Indices[mesh.StillIndexCount..].Min(index => mesh.Vertices[index].Limb);
+        Vector3[][] boxes = [.. corners.Chunk(8).Select(box => box.Select(corner => corner.Position).ToArray())];
+
+        Assert.InRange(boxes.Length, 1, 2);
+        Assert.All(corners, corner => Assert.Equal(arm, corner.Limb));
+        foreach (int index in mesh.Indices[mesh.StillIndexCount..])
+            Assert.Contains(boxes, box => Encloses(box, mesh.Vertices[index].Position));
+    }
+
     [Theory]
     [InlineData(Unit, "")]
     [InlineData("Others/test", Swing)]
@@ -78,14 +94,9 @@ public sealed class StandInTests
     private static (int Limb, Vector3[] Corners)[] Boxes(ModelMesh mesh) =>
         [.. StandInCorners(mesh).Chunk(8).Select(box => ((int)box[0].Limb, box.Select(corner => corner.Position).ToArray()))];
 
-    /// <summary>The stand-ins' corners come after the model's own, and the far boxes' after them: 8 and 4 a box.</summary>
-    private static ModelVertex[] StandInCorners(ModelMesh mesh) =>
-        mesh.Versions.Corners[mesh.Vertices.Length..FirstFarCorner(mesh)];
+    private static ModelVertex[] StandInCorners(ModelMesh mesh) => mesh.Versions.CornersOf(Detail.StandIns);
 
-    private static ModelVertex[] FarCorners(ModelMesh mesh) => mesh.Versions.Corners[FirstFarCorner(mesh)..];
-
-    private static int FirstFarCorner(ModelMesh mesh) =>
-        mesh.Vertices.Length + 8 * mesh.Versions.IndicesOf(Detail.StandIns, Limbs.Moving).Length / 36;
+    private static ModelVertex[] FarCorners(ModelMesh mesh) => mesh.Versions.CornersOf(Detail.Far);
 
     /// <summary>A corner of a box lies at the high end of axis k where bit k of its number is set.</summary>
     private static bool Encloses(Vector3[] box, Vector3 point)

@@ -8,6 +8,9 @@ public enum Detail
     /// <summary>The moving limbs as boxes that only cast shadows.</summary>
     StandIns,
 
+    /// <summary>A few such boxes about the whole unit, for one a few pixels tall.</summary>
+    FarStandIns,
+
     /// <summary>As the widest zoom shows it.</summary>
     Far,
 }

@@ -8,6 +8,7 @@ namespace Varnholt.Engine.Rendering;
 public sealed class MeshVersions
 {
     private readonly (int First, int Count)[] runs = new (int, int)[Enum.GetValues<Detail>().Length];
+    private readonly (int First, int Count)[] cornerRuns = new (int, int)[Enum.GetValues<Detail>().Length];
     private readonly (int First, int Count) stirring;
     private readonly (int First, int Count)[]? chunkRuns;
     private readonly (int First, int Count)[]? stirringChunkRuns;
@@ -28,7 +29,8 @@ public sealed class MeshVersions
         foreach ((Detail detail, ModelVertex[] own, int[] moving) in cheaper)
         {
             runs[(int)detail] = (allIndices.Count, stillIndexCount + moving.Length);
-            allCorners!.AddRange(own);
+            cornerRuns[(int)detail] = (allCorners!.Count, own.Length);
+            allCorners.AddRange(own);
             allIndices.AddRange(indices.AsSpan(0, stillIndexCount));
             allIndices.AddRange(moving);
         }
@@ -92,6 +94,13 @@ public sealed class MeshVersions
         Limbs.Stirring => stirringChunkRuns,
         _ => null,
     };
+
+    /// <summary>The corners that only this version uses, for a look at them.</summary>
+    public ModelVertex[] CornersOf(Detail detail)
+    {
+        (int first, int count) = cornerRuns[(int)detail];
+        return Corners[first..(first + count)];
+    }
 
     /// <summary>The indices of a version, for a look at them.</summary>
     public int[] IndicesOf(Detail detail, Limbs limbs = Limbs.All)

@@ -26,11 +26,20 @@ public sealed class ModelMesh
         // What lies within a box escapes its shadow, such as the ground under a turning ring: only units get them.
         if (standIns && Chunks.Length == 1 && movingLimbs.Contains(true))
         {
-            (ModelVertex[] boxCorners, int[] boxes) = StandIns.Build(faces, geometry.Limbs, movingLimbs, Vertices.Length);
-            (ModelVertex[] farCorners, int[] far) = FarMesh.Build(
-                ordered, geometry.Limbs, movingLimbs, Indices, Vertices.Length + boxCorners.Length);
+            int corner = Vertices.Length;
+            (ModelVertex[] boxCorners, int[] boxes) = StandIns.Build(faces, geometry.Limbs, movingLimbs, corner);
+            (ModelVertex[] farBoxCorners, int[] farBoxes) =
+                StandIns.BuildFar(faces, geometry.Limbs, movingLimbs, corner += boxCorners.Length);
+            (ModelVertex[] farCorners, int[] far) =
+                FarMesh.Build(ordered, geometry.Limbs, movingLimbs, Indices, corner + farBoxCorners.Length);
             Versions = new MeshVersions(
-                Vertices, Indices, StillIndexCount, Chunks, (Detail.StandIns, boxCorners, boxes), (Detail.Far, farCorners, far));
+                Vertices,
+                Indices,
+                StillIndexCount,
+                Chunks,
+                (Detail.StandIns, boxCorners, boxes),
+                (Detail.FarStandIns, farBoxCorners, farBoxes),
+                (Detail.Far, farCorners, far));
         }
         else
         {

@@ -10,11 +10,13 @@ internal static class StandIns
     /// <summary>How much larger than its parts together a box may be and still stand in for them all.</summary>
     private const float MergeSlack = 1.6f;
 
+    /// <summary>As much for a unit a few pixels tall, whose shadow is a few pixels wide.</summary>
+    private const float FarMergeSlack = 2f;
+
     private const int Sides = 6;
 
     /// <summary>Boxes around the parts of the moving limbs, with their corners numbered from <paramref name="firstCorner"/>.</summary>
-    public static (ModelVertex[] Corners, int[] Indices) Build(
-        IEnumerable<Face> faces, List<Limb> limbs, bool[] moving, int firstCorner)
+    public static (ModelVertex[] Corners, int[] Indices) Build(IEnumerable<Face> faces, List<Limb> limbs, bool[] moving, int firstCorner)
     {
         var corners = new List<ModelVertex>();
         var indices = new List<int>();
@@ -24,6 +26,25 @@ internal static class StandIns
                 Add(box, limb.Key, firstCorner, corners, indices);
         }
 
+        return ([.. corners], [.. indices]);
+    }
+
+    /// <summary>
+    /// For a unit a few pixels tall: a few boxes about all its moving parts as they stand at rest, carried by the moving limb
+    /// that the others hang from, so that the shadow follows the unit and its fall but not each stride.
+    /// </summary>
+    public static (ModelVertex[] Corners, int[] Indices) BuildFar(
+        IEnumerable<Face> faces, List<Limb> limbs, bool[] moving, int firstCorner)
+    {
+        int[] depths = new int[limbs.Count];
+        for (int limb = 0; limb < limbs.Count; limb++)
+            depths[limb] = limbs[limb].Parent < 0 ? 0 : depths[limbs[limb].Parent] + 1;
+        int carrier = Enumerable.Range(0, limbs.Count).Where(limb => moving[limb]).MinBy(limb => depths[limb]);
+
+        var corners = new List<ModelVertex>();
+        var indices = new List<int>();
+        foreach (PartBox box in PartBoxes.Fit([.. faces.Where(face => moving[face.Limb])], limbs[carrier].Rest, FarMergeSlack))
+            Add(box, carrier, firstCorner, corners, indices);
         return ([.. corners], [.. indices]);
     }
 
