@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Varnholt.Engine.Storage;
 using Varnholt.Harness;
 
 namespace Varnholt.Dev;
@@ -18,9 +19,14 @@ internal sealed class PlaythroughVerb : IVerb
             Description = "Seconds of thought before each action.",
             DefaultValueFactory = _ => Playthrough.UsualPause,
         };
+        var save = new Option<string?>("--save")
+        {
+            Description = "Writes the saved keys at the end to this file, one key and its text a line, to compare runs.",
+            HelpName = "FILE",
+        };
         var command = new Command("playthrough", "Play a scenario to its end. Fails when it is not won in the good style.")
         {
-            scenario, seed, style, pause,
+            scenario, seed, style, pause, save,
         };
         command.SetAction(arguments =>
         {
@@ -33,6 +39,8 @@ internal sealed class PlaythroughVerb : IVerb
             run.LevelEnded += level => PrintLevel(run, level);
             run.Play();
             PrintResult(run, withLedger: isGood);
+            if (arguments.GetValue(save) is { } file)
+                WriteSave(file);
             return run.IsWon || !isGood ? 0 : 1;
         });
         return command;
@@ -61,6 +69,9 @@ internal sealed class PlaythroughVerb : IVerb
         Figures.Print("result", Outcome(run.IsWon));
         Figures.Print("levels_won", run.LevelsWon);
     }
+
+    private static void WriteSave(string file) => File.WriteAllLines(
+        file, Preferences.Copy().OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}\t{pair.Value}"));
 
     private static string Outcome(bool isWon) => isWon ? "won" : "lost";
 
