@@ -16,9 +16,10 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
     private readonly WindowEvents events = new(window);
     private long lastFrame = Stopwatch.GetTimestamp();
 
-    public static void Run(bool debug)
+    /// <param name="game">The current game of the calling thread.</param>
+    public static void Run(GameContext game, bool debug)
     {
-        using var signals = new QuitSignals();
+        using var signals = new QuitSignals(game);
 
         // Both are slow the first time, and so is opening the window. The icon also warms up the SVG reader.
         Task<SKBitmap> icon = Task.Run(WindowIcon.Draw);
@@ -26,7 +27,7 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
         using var window = new GameWindow();
         var gpu = new Gpu(window.Gl);
         using var renderer = new FrameRenderer(gpu, fonts.GetAwaiter().GetResult(), DrawSettings.For(gpu));
-        using var sound = new SoundDevice();
+        using var sound = new SoundDevice(game);
 
         Display.Glyphs = fonts.Result;
         Display.Capture = new JpegCapture(renderer);

@@ -13,6 +13,8 @@ internal static class Launcher
 
     public static int Run(string dataPath, bool debug)
     {
+        var game = new GameContext();
+        game.MakeCurrent();
 #if !DEBUG
         // A player's game outlives a fault in its wiring, and the log keeps it.
         Fault.IsOnlyLogged = true;
@@ -26,7 +28,7 @@ internal static class Launcher
             using DataFolder folder = DataFolder.Open(dataPath);
             using var log = new LogFile(folder.FullPath, echoAll: debug);
             OpenSave(folder.FullPath);
-            return Play(log, debug);
+            return Play(game, log, debug);
         }
         catch (Exception error) when (error is StartupException or IOException or UnauthorizedAccessException)
         {
@@ -44,13 +46,14 @@ internal static class Launcher
             Alert.ShowUntilRead(told);
     }
 
-    private static int Play(LogFile log, bool debug)
+    private static int Play(GameContext game, LogFile log, bool debug)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
-        TaskScheduler.UnobservedTaskException += (_, lost) => Log.Error($"{lost.Exception}");
+        // These come on other threads, and go to the game's log.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogFrom(game, $"{crash.ExceptionObject}");
+        TaskScheduler.UnobservedTaskException += (_, lost) => LogFrom(game, $"{lost.Exception}");
         try
         {
-            DesktopHost.Run(debug);
+            DesktopHost.Run(game, debug);
             return Application.FatalError is { } fatal ? Explain(fatal, log) : 0;
         }
         catch (Exception error) when (error is not StartupException)
@@ -58,6 +61,12 @@ internal static class Launcher
             Application.ReportUnhandled(error);
             return Explain(error, log);
         }
+    }
+
+    private static void LogFrom(GameContext game, string error)
+    {
+        using (game.Enter())
+            Log.Error(error);
     }
 
     private static int Explain(Exception error, LogFile log)

@@ -11,9 +11,15 @@ internal sealed class QuitSignals : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     private readonly PosixSignalRegistration[] registrations;
+    private readonly GameContext game;
     private long? firstSignal;
 
-    public QuitSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+    /// <param name="game">The game to quit: a signal comes on a thread of its own.</param>
+    public QuitSignals(GameContext game)
+    {
+        this.game = game;
+        registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+    }
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
@@ -21,6 +27,7 @@ internal sealed class QuitSignals : IDisposable
     {
         firstSignal ??= TimeProvider.System.GetTimestamp();
         context.Cancel = TimeProvider.System.GetElapsedTime(firstSignal.Value) < Patience;
-        Application.RequestQuit();
+        using (game.Enter())
+            Application.RequestQuit();
     }
 }

@@ -14,12 +14,16 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private readonly SDL_AudioStream* stream;
 
-    public SoundDevice()
+    // The device's thread mixes the voices of the game that it is handed.
+    private GCHandle game;
+
+    public SoundDevice(GameContext context)
     {
         HushAlsa();
+        game = GCHandle.Alloc(context);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(game));
         if (stream is null)
         {
             // SDL's own word is about the last of the drivers it tried, which is seldom the one that this system uses.
@@ -33,7 +37,12 @@ internal sealed unsafe class SoundDevice : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        // Destroying the stream waits for a refill under way, so the handle is no longer in use after it.
+        SDL_DestroyAudioStream(stream);
+        game.Free();
+    }
 
     /// <summary>Linux's sound library prints a screenful to the terminal when it finds no device.</summary>
     private static void HushAlsa()
@@ -51,6 +60,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Refill(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
+        ((GameContext)GCHandle.FromIntPtr(userData).Target!).MakeCurrent();
         float* block = stackalloc float[BlockSamples];
         for (; bytesNeeded > 0; bytesNeeded -= BlockSamples * sizeof(float))
         {

@@ -4,7 +4,8 @@ using Varnholt.Engine.Storage;
 namespace Varnholt.Engine;
 
 /// <summary>
-/// Runs the engine without a window, on a stepped clock and a memory store. Making one forgets all earlier state.
+/// Runs the engine without a window, on a stepped clock and a memory store. Each host is a new game, current on the thread
+/// that made it; stepping it makes it current again.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -14,12 +15,16 @@ public sealed class HeadlessHost
     public HeadlessHost(int seed = 1, IPreferenceStore? store = null)
     {
         ProcessState.Reset();
+        Context = new GameContext();
+        Context.MakeCurrent();
         Dice.Seed(seed);
         Store = store ?? new MemoryPreferenceStore();
         Preferences.Open(Store);
         Application.UnhandledError += errors.Add;
         Log.Written += (_, line) => logLines.Add(line);
     }
+
+    public GameContext Context { get; }
 
     /// <summary>Hand it to the next host to start the game again on the same save.</summary>
     public IPreferenceStore Store { get; }
@@ -35,6 +40,7 @@ public sealed class HeadlessHost
 
     public void Step(int frames = 1)
     {
+        Context.MakeCurrent();
         for (int i = 0; i < frames; i++)
         {
             FrameLoop.Step(FrameTime);

@@ -2,14 +2,10 @@ using System.Reflection;
 
 namespace GameFrame;
 
-/// <summary>The one process-wide instance of a plain class, created on first use.</summary>
+/// <summary>The one instance of a plain class in the current game, created on first use.</summary>
 public abstract class Singleton<T> where T : class
 {
-    private static T? instance;
-
-    static Singleton() => ProcessState.OnReset(() => instance = null);
-
-    public static T Inst => instance ??= Create();
+    public static T Inst => GameContext.Current.Find<T>() ?? GameContext.Current.Keep(Create());
 
     private static T Create()
     {

@@ -5,16 +5,12 @@ namespace GameLogic.Dictionary;
 /// <summary>The registry of the read-only tables, all loaded at once on first use.</summary>
 public sealed partial class DicManager
 {
-    private static DicManager? inst;
-
     private readonly OrderedDictionary<string, IDicTable> _tables = [];
 
-    static DicManager() => ProcessState.OnReset(() => inst = null);
+    /// <summary>The current game's tables. A load that fails leaves nothing behind, so the next use starts it again.</summary>
+    public static DicManager Inst => GameContext.Current.Find<DicManager>() ?? Use(new DicManager(LoadByteBuf));
 
-    /// <summary>The loaded tables. A load that fails leaves nothing behind, so the next use starts it again.</summary>
-    public static DicManager Inst => inst ??= new DicManager(LoadByteBuf);
-
-    public static bool IsLoadDicComplete => inst is not null;
+    public static bool IsLoadDicComplete => GameContext.Current.Find<DicManager>() is not null;
 
     /// <summary>Every table, in load order.</summary>
     public IEnumerable<IDicTable> Tables => _tables.Values;
@@ -26,7 +22,7 @@ public sealed partial class DicManager
     }
 
     /// <summary>Lets tests and tools play on tables of their own.</summary>
-    internal static void Use(DicManager tables) => inst = tables;
+    internal static DicManager Use(DicManager tables) => GameContext.Current.Keep(tables);
 
     private static JsonElement LoadByteBuf(string fileKey) => JsonElement.Parse(
         ResManager.Inst.LoadJsonDicSync<string>(fileKey) ?? throw new TableFormatException("the file cannot be read"));

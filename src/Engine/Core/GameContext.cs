@@ -1,0 +1,75 @@
+using System.Runtime.CompilerServices;
+
+namespace Varnholt.Engine;
+
+/// <summary>
+/// One game: every piece of state that lives for the whole run, from the clock to the managers. The statics that the code
+/// calls answer with the current context's state, and each thread has its own current context, so two games can run side by
+/// side. A new game is a new context.
+/// </summary>
+public sealed class GameContext
+{
+    private const int FirstSlots = 64;
+
+    [ThreadStatic]
+    private static GameContext? current;
+
+    private static int slotCount;
+
+    private object?[] slots = new object?[FirstSlots];
+
+    /// <summary>This thread's game. A thread that has none is given a fresh one.</summary>
+    public static GameContext Current
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => current ?? MakeFresh();
+    }
+
+    /// <summary>Makes this the game of the calling thread, until another is made current there.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Makes this the calling thread's game until the scope ends, for a worker that does a piece of its work.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(current);
+        current = this;
+        return scope;
+    }
+
+    /// <summary>The state of type <typeparamref name="T"/> that this game owns, made when first asked for.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T Get<T>() where T : class, new() => Find<T>() ?? Keep(new T());
+
+    /// <summary>The state of type <typeparamref name="T"/>, or null while there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T? Find<T>() where T : class
+    {
+        int slot = Slot<T>.Index;
+        object?[] held = slots;
+        return slot < held.Length ? Unsafe.As<T?>(held[slot]) : null;
+    }
+
+    /// <summary>Holds the value as this game's state of its type, in place of any earlier one; null forgets it.</summary>
+    public T Keep<T>(T value) where T : class?
+    {
+        int slot = Slot<T>.Index;
+        if (slot >= slots.Length)
+            Array.Resize(ref slots, Math.Max(slot + 1, slots.Length * 2));
+        slots[slot] = value;
+        return value;
+    }
+
+    private static GameContext MakeFresh() => current = new GameContext();
+
+    /// <summary>Gives the thread back the game it had before.</summary>
+    public readonly struct Scope(GameContext? before) : IDisposable
+    {
+        public void Dispose() => current = before;
+    }
+
+    /// <summary>Each type of state has its own place in every context, numbered once for the process.</summary>
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount) - 1;
+    }
+}
