@@ -3,9 +3,12 @@ namespace Varnholt.Publisher;
 /// <summary>The services of a publisher. Each one that a deployment does not replace works offline.</summary>
 public sealed class PublisherPlatform
 {
-    static PublisherPlatform() => ProcessState.OnReset(() => Current = new PublisherPlatform());
-
-    public static PublisherPlatform Current { get; set; } = new();
+    /// <summary>The game's services: the offline ones until a deployment sets its own.</summary>
+    public static PublisherPlatform Current
+    {
+        get => GameContext.Current.Get<PublisherPlatform>();
+        set => GameContext.Current.Keep(value);
+    }
 
     public PublisherSettings Settings { get; init; } = new();
 

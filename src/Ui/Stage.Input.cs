@@ -6,29 +6,27 @@ public static partial class Stage
 {
     private const float PopupGap = 4;
 
-    private static Widget? popup;
-
     /// <summary>In stage units.</summary>
     [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointing device, not an address.")]
-    public static Vector2 Pointer { get; private set; }
+    public static Vector2 Pointer { get => Held.Pointer; private set => Held.Pointer = value; }
 
     /// <summary>Whether a widget stopped the pointer in this frame, even one that its click has since closed.</summary>
-    public static bool IsPointerOverUi { get; private set; }
+    public static bool IsPointerOverUi { get => Held.IsPointerOverUi; private set => Held.IsPointerOverUi = value; }
 
     /// <summary>Raised wherever the pointer is, over the world too.</summary>
-    public static UiEvent PointerMoved { get; private set; } = null!;
+    public static UiEvent PointerMoved { get => Held.PointerMoved; private set => Held.PointerMoved = value; }
 
     /// <summary>Raised wherever the press ends, and when the window loses the focus during one.</summary>
-    public static UiEvent PointerReleased { get; private set; } = null!;
+    public static UiEvent PointerReleased { get => Held.PointerReleased; private set => Held.PointerReleased = value; }
 
     /// <summary>The field that gets what is typed.</summary>
     public static TextInput? Focus
     {
-        get;
+        get => Held.Focus;
         set
         {
-            var previous = field;
-            field = value;
+            var previous = Held.Focus;
+            Held.Focus = value;
             if (previous == value)
                 return;
 
@@ -37,7 +35,9 @@ public static partial class Stage
         }
     }
 
-    internal static PointerGestures Gestures { get; private set; } = null!;
+    internal static PointerGestures Gestures { get => Held.Gestures; private set => Held.Gestures = value; }
+
+    private static Widget? popup { get => Held.Popup; set => Held.Popup = value; }
 
     /// <summary>The widget that a press at this stage point would land on.</summary>
     public static Widget? WidgetAt(Vector2 point) => Root.Pick(point);

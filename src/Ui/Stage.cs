@@ -10,19 +10,14 @@ public static partial class Stage
 {
     public static readonly Vector2 Portrait = new(720, 1280);
 
-    private static readonly List<Action> Deferred = [];
+    /// <summary>A game's stage is set up when first used, and follows that game's frames.</summary>
+    private static State Held => GameContext.Current.Find<State>() ?? StartAfresh();
 
-    private static Vector2 windowSize;
+    private static List<Action> Deferred => Held.Deferred;
 
-    static Stage()
-    {
-        StartAfresh();
-        ProcessState.OnReset(StartAfresh);
-    }
+    public static Panel Root { get => Held.Root; private set => Held.Root = value; }
 
-    public static Panel Root { get; private set; } = null!;
-
-    public static Vector2 DesignSize { get; set; } = Portrait;
+    public static Vector2 DesignSize { get => Held.DesignSize; set => Held.DesignSize = value; }
 
     /// <summary>Window pixels to one unit.</summary>
     public static float Scale => MathF.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y);
@@ -30,12 +25,12 @@ public static partial class Stage
     public static Vector2 Size => Display.Size / Scale;
 
     /// <summary>Counts the changes of the window's size.</summary>
-    public static int SizeVersion { get; private set; }
+    public static int SizeVersion { get => Held.SizeVersion; private set => Held.SizeVersion = value; }
 
     /// <summary>What buttons sound like; null for silence.</summary>
-    public static SoundClip? ClickSound { get; set; }
+    public static SoundClip? ClickSound { get => Held.ClickSound; set => Held.ClickSound = value; }
 
-    public static float SoundVolume { get; set; } = 1;
+    public static float SoundVolume { get => Held.SoundVolume; set => Held.SoundVolume = value; }
 
     /// <summary>Adds everything on the stage to the list, in window pixels.</summary>
     public static void Draw(UiDrawList list)
@@ -57,22 +52,24 @@ public static partial class Stage
 
     internal static void PlayClickSound() => new SoundSource { Clip = ClickSound, Volume = SoundVolume }.Play();
 
-    private static void StartAfresh()
+    private static State StartAfresh()
     {
-        (DesignSize, windowSize, SizeVersion, ClickSound, SoundVolume) = (Portrait, Display.Size, 0, null, 1);
+        State held = GameContext.Current.Keep(new State());
+        held.WindowSize = Display.Size;
         Root = new Panel { Size = Size };
-        Deferred.Clear();
         ForgetInput();
         FrameLoop.UiEvents += FollowWindow;
         FrameLoop.UiEvents += RunDeferred;
         FrameLoop.UiEvents += ReadInput;
         FrameLoop.UiAnimations += () => Root.Advance(Clock.RealDelta);
+        return held;
     }
 
     private static void FollowWindow()
     {
-        if (windowSize != Display.Size)
-            (windowSize, SizeVersion) = (Display.Size, SizeVersion + 1);
+        State held = Held;
+        if (held.WindowSize != Display.Size)
+            (held.WindowSize, SizeVersion) = (Display.Size, SizeVersion + 1);
         if (Root.Size == Size)
             return;
 
@@ -89,5 +86,23 @@ public static partial class Stage
             Deferred.RemoveAt(0);
             action();
         }
+    }
+
+    private sealed class State
+    {
+        public readonly List<Action> Deferred = [];
+        public Vector2 WindowSize;
+        public Panel Root = null!;
+        public Vector2 DesignSize = Portrait;
+        public int SizeVersion;
+        public SoundClip? ClickSound;
+        public float SoundVolume = 1;
+        public Widget? Popup;
+        public Vector2 Pointer;
+        public bool IsPointerOverUi;
+        public UiEvent PointerMoved = null!;
+        public UiEvent PointerReleased = null!;
+        public TextInput? Focus;
+        public PointerGestures Gestures = null!;
     }
 }

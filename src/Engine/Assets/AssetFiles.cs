@@ -9,16 +9,11 @@ public static class AssetFiles
 {
     private const string Landmark = "Assets/AssetBundles";
 
-    private static readonly List<IAssetSource> Sources = [];
-
-    static AssetFiles()
-    {
-        MountShippedOnly();
-        ProcessState.OnReset(MountShippedOnly);
-    }
-
     /// <summary>The folder that holds "Assets": the executable's or the nearest above it. Null when there is none.</summary>
     public static string? ShippedRoot { get; } = FindShippedRoot();
+
+    /// <summary>A game starts with the shipped folder mounted.</summary>
+    private static List<IAssetSource> Sources => GameContext.Current.Get<State>().Sources;
 
     public static void Mount(IAssetSource source) => Sources.Insert(0, source);
 
@@ -46,18 +41,16 @@ public static class AssetFiles
     public static IReadOnlyList<string> List(string folder) =>
         [.. Sources.SelectMany(source => source.List(folder)).Distinct().Order(StringComparer.Ordinal)];
 
-    private static void MountShippedOnly()
-    {
-        Sources.Clear();
-        if (ShippedRoot is not null)
-            Mount(new FolderAssetSource(ShippedRoot));
-    }
-
     private static string? FindShippedRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !Directory.Exists(Path.Combine(folder.FullName, Landmark)))
             folder = folder.Parent;
         return folder?.FullName;
+    }
+
+    private sealed class State
+    {
+        public readonly List<IAssetSource> Sources = ShippedRoot is null ? [] : [new FolderAssetSource(ShippedRoot)];
     }
 }

@@ -10,41 +10,37 @@ public static class Mixer
     /// <summary>Long enough that an effect cut short does not click, short enough that few sound at once.</summary>
     private const float GiveWaySeconds = 0.005f;
 
-    private static readonly Lock Gate = new();
-    private static readonly List<SoundSource> Voices = [];
-
-    static Mixer() => ProcessState.OnReset(() =>
-    {
-        Decoder = null;
-        Started = null;
-        Bus = new Limiter();
-        lock (Gate)
-            Voices.Clear();
-    });
+    private static State Held => GameContext.Current.Get<State>();
 
     /// <summary>Raised whenever a source starts or resumes, also in a silent game.</summary>
-    public static event Action<SoundSource>? Started;
+    public static event Action<SoundSource>? Started { add => Held.Started += value; remove => Held.Started -= value; }
 
     /// <summary>Set by the host that has a sound device. Without it the game is silent and an effect ends at once.</summary>
-    public static ISoundDecoder? Decoder { get; set; }
+    public static ISoundDecoder? Decoder { get => Held.Decoder; set => Held.Decoder = value; }
 
     /// <summary>Turns a loud sum down before it reaches the speakers. Replaceable so that tests can hear it sample by sample.</summary>
-    internal static Limiter Bus { get; set; } = new();
+    internal static Limiter Bus { get => Held.Bus; set => Held.Bus = value; }
 
-    /// <summary>Fills the buffer with the next interleaved stereo samples.</summary>
+    private static Lock Gate => Held.Gate;
+
+    private static List<SoundSource> Voices => Held.Voices;
+
+    /// <summary>Fills the buffer with the next interleaved stereo samples. The device's thread must be given the game first.</summary>
     public static void Mix(Span<float> output)
     {
+        State held = Held;
+        List<SoundSource> voices = held.Voices;
         output.Clear();
-        lock (Gate)
+        lock (held.Gate)
         {
-            for (int i = Voices.Count - 1; i >= 0; i--)
+            for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].MixInto(output))
-                    Voices.RemoveAt(i);
+                if (!voices[i].MixInto(output))
+                    voices.RemoveAt(i);
             }
         }
 
-        Bus.Process(output);
+        held.Bus.Process(output);
     }
 
     internal static void Add(SoundSource source)
@@ -60,7 +56,7 @@ public static class Mixer
             }
         }
 
-        Started?.Invoke(source);
+        Held.Started?.Invoke(source);
     }
 
     private static bool CanGiveWay(SoundSource voice) => !voice.Loop && voice.Fade.Ending == FadeEnding.None;
@@ -102,5 +98,14 @@ public static class Mixer
                 source.Fade.In(seconds);
             return true;
         }
+    }
+
+    private sealed class State
+    {
+        public readonly Lock Gate = new();
+        public readonly List<SoundSource> Voices = [];
+        public Action<SoundSource>? Started;
+        public ISoundDecoder? Decoder;
+        public Limiter Bus = new();
     }
 }

@@ -5,9 +5,7 @@ namespace Varnholt.Engine.Audio;
 /// <summary>A sound file. It is decoded in the background, so that loading a piece of music never stalls a frame.</summary>
 public sealed class SoundClip
 {
-    private static readonly Dictionary<string, SoundClip> Loaded = [];
-
-    static SoundClip() => ProcessState.OnReset(Loaded.Clear);
+    private static Dictionary<string, SoundClip> Loaded => GameContext.Current.Get<State>().Loaded;
 
     private SoundClip(string address)
     {
@@ -33,16 +31,27 @@ public sealed class SoundClip
         return clip;
     }
 
-    private static Task<short[]> Decode(ISoundDecoder decoder, string address, byte[] file) => Task.Run(() =>
+    private static Task<short[]> Decode(ISoundDecoder decoder, string address, byte[] file)
     {
-        try
+        // The worker reports a damaged file to this game's log.
+        GameContext game = GameContext.Current;
+        return Task.Run(() =>
         {
-            return decoder.Decode(file);
-        }
-        catch (InvalidDataException error)
-        {
-            Log.Error($"{address}: {error.Message}");
-            return [];
-        }
-    });
+            try
+            {
+                return decoder.Decode(file);
+            }
+            catch (InvalidDataException error)
+            {
+                using (game.Enter())
+                    Log.Error($"{address}: {error.Message}");
+                return [];
+            }
+        });
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, SoundClip> Loaded = [];
+    }
 }

@@ -11,23 +11,21 @@ public static class Clock
     // Frame times arrive as floats; without slack, fifty frames of 0.02 s could come to 49 steps.
     private const double StepSlack = 1e-6;
 
-    private static double owed;
-
-    static Clock() => ProcessState.OnReset(() => (Scale, Delta, RealDelta, Now, RealNow, Frame, owed) = (1f, 0f, 0f, 0, 0, 0, 0));
+    private static State Held => GameContext.Current.Get<State>();
 
     /// <summary>The game speed; 0 pauses. A change takes effect with the next frame.</summary>
-    public static float Scale { get; set => field = Math.Max(0f, value); } = 1f;
+    public static float Scale { get => Held.Scale; set => Held.Scale = Math.Max(0f, value); }
 
     /// <summary>The scaled length of this frame.</summary>
-    public static float Delta { get; private set; }
+    public static float Delta => Held.Delta;
 
-    public static float RealDelta { get; private set; }
+    public static float RealDelta => Held.RealDelta;
 
-    public static double Now { get; private set; }
+    public static double Now => Held.Now;
 
-    public static double RealNow { get; private set; }
+    public static double RealNow => Held.RealNow;
 
-    public static int Frame { get; private set; }
+    public static int Frame => Held.Frame;
 
     /// <summary>Completes inside the frame loop once the given real time has passed.</summary>
     public static Task Delay(float realSeconds)
@@ -45,20 +43,33 @@ public static class Clock
 
     internal static void Advance(float realSeconds)
     {
-        RealDelta = Math.Clamp(realSeconds, 0f, MaxFrameTime);
-        Delta = RealDelta * Scale;
-        RealNow += RealDelta;
-        Now += Delta;
-        owed += Delta;
-        Frame++;
+        State held = Held;
+        held.RealDelta = Math.Clamp(realSeconds, 0f, MaxFrameTime);
+        held.Delta = held.RealDelta * held.Scale;
+        held.RealNow += held.RealDelta;
+        held.Now += held.Delta;
+        held.Owed += held.Delta;
+        held.Frame++;
     }
 
     internal static bool TryTakeFixedStep()
     {
-        if (Scale == 0f || owed < FixedStep - StepSlack)
+        State held = Held;
+        if (held.Scale == 0f || held.Owed < FixedStep - StepSlack)
             return false;
 
-        owed -= FixedStep;
+        held.Owed -= FixedStep;
         return true;
+    }
+
+    private sealed class State
+    {
+        public float Scale = 1f;
+        public float Delta;
+        public float RealDelta;
+        public double Now;
+        public double RealNow;
+        public int Frame;
+        public double Owed;
     }
 }

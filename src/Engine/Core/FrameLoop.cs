@@ -3,33 +3,28 @@ namespace Varnholt.Engine;
 /// <summary>One frame of the game, up to but without the drawing. The layers above join it through its events.</summary>
 public static class FrameLoop
 {
-    private static MainThreadContext mainThread = new();
-
-    static FrameLoop() => ProcessState.OnReset(() =>
-    {
-        mainThread = new MainThreadContext();
-        (UiEvents, Simulation, EntitySystems, UiAnimations) = (null, null, null, null);
-    });
+    private static State Held => GameContext.Current.Get<State>();
 
     /// <summary>Right after the frame's input has been read.</summary>
-    public static event Action? UiEvents;
+    public static event Action? UiEvents { add => Held.UiEvents += value; remove => Held.UiEvents -= value; }
 
     /// <summary>After the updates and routines: services that answer what those asked for, such as paths.</summary>
-    public static event Action? Simulation;
+    public static event Action? Simulation { add => Held.Simulation += value; remove => Held.Simulation -= value; }
 
-    public static event Action? EntitySystems;
+    public static event Action? EntitySystems { add => Held.EntitySystems += value; remove => Held.EntitySystems -= value; }
 
     /// <summary>After the late updates.</summary>
-    public static event Action? UiAnimations;
+    public static event Action? UiAnimations { add => Held.UiAnimations += value; remove => Held.UiAnimations -= value; }
 
     public static void Step(float realSeconds)
     {
+        State held = Held;
         SynchronizationContext? outer = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        SynchronizationContext.SetSynchronizationContext(held.MainThread);
         try
         {
             Clock.Advance(realSeconds);
-            RunPhases();
+            RunPhases(held);
         }
         finally
         {
@@ -37,19 +32,28 @@ public static class FrameLoop
         }
     }
 
-    private static void RunPhases()
+    private static void RunPhases(State held)
     {
         Input.BeginFrame();
-        Application.Raise(UiEvents);
+        Application.Raise(held.UiEvents);
         while (Clock.TryTakeFixedStep())
             Scenes.Components.RunFixedStep();
         Scenes.Components.RunUpdate();
         Routine.ResumeAll();
-        mainThread.RunPosted();
-        Application.Raise(Simulation);
-        Application.Raise(EntitySystems);
+        held.MainThread.RunPosted();
+        Application.Raise(held.Simulation);
+        Application.Raise(held.EntitySystems);
         Scenes.Components.RunLateUpdate();
-        Application.Raise(UiAnimations);
+        Application.Raise(held.UiAnimations);
         Scenes.EndFrame();
+    }
+
+    private sealed class State
+    {
+        public readonly MainThreadContext MainThread = new();
+        public Action? UiEvents;
+        public Action? Simulation;
+        public Action? EntitySystems;
+        public Action? UiAnimations;
     }
 }

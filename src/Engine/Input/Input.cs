@@ -8,50 +8,49 @@ public static class Input
     /// <summary>A pressed pointer stays put until it has moved this many pixels, so that a shaky click is still a tap.</summary>
     public const float TapSlop = 4f;
 
-    private static readonly Queue<InputEvent> Pending = [];
-    private static readonly List<InputEvent> FrameEvents = [];
-    private static readonly HashSet<Key> HeldKeys = [];
-    private static readonly HashSet<Key> PressedKeys = [];
-    private static readonly HashSet<Key> ReleasedKeys = [];
-    private static bool isPinned;
+    private static State Held => GameContext.Current.Get<State>();
 
-    static Input() => ProcessState.OnReset(() =>
-    {
-        Pending.Clear();
-        HeldKeys.Clear();
-        (WindowPosition, IsPointerHeld, isPinned, TextInputArea, IsTouch) = (default, false, false, null, false);
-        BeginFrame();
-    });
+    private static Queue<InputEvent> Pending => Held.Pending;
+
+    private static List<InputEvent> FrameEvents => Held.FrameEvents;
+
+    private static HashSet<Key> HeldKeys => Held.HeldKeys;
+
+    private static HashSet<Key> PressedKeys => Held.PressedKeys;
+
+    private static HashSet<Key> ReleasedKeys => Held.ReleasedKeys;
+
+    private static bool IsPinned { get => Held.IsPinned; set => Held.IsPinned = value; }
 
     /// <summary>This frame's events in order, with the positions that the game sees.</summary>
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(FrameEvents);
 
     /// <summary>The pointer in window pixels, origin top-left.</summary>
-    public static Vector2 WindowPosition { get; private set; }
+    public static Vector2 WindowPosition { get => Held.WindowPosition; private set => Held.WindowPosition = value; }
 
     /// <summary>The pointer in screen pixels, origin bottom-left, as cameras take it.</summary>
     public static Vector2 PointerPosition => Display.Flip(WindowPosition);
 
     /// <summary>How far the pointer moved in this frame, in screen pixels.</summary>
-    public static Vector2 PointerDelta { get; private set; }
+    public static Vector2 PointerDelta { get => Held.PointerDelta; private set => Held.PointerDelta = value; }
 
-    public static bool IsPointerHeld { get; private set; }
+    public static bool IsPointerHeld { get => Held.IsPointerHeld; private set => Held.IsPointerHeld = value; }
 
     /// <summary>Whether the pointer is a finger: the last press, move or release came from a touch screen.</summary>
-    public static bool IsTouch { get; private set; }
+    public static bool IsTouch { get => Held.IsTouch; private set => Held.IsTouch = value; }
 
-    public static bool WasPointerPressed { get; private set; }
+    public static bool WasPointerPressed { get => Held.WasPointerPressed; private set => Held.WasPointerPressed = value; }
 
     /// <summary>A press that ends in a loss of focus is not released: it just stops being held.</summary>
-    public static bool WasPointerReleased { get; private set; }
+    public static bool WasPointerReleased { get => Held.WasPointerReleased; private set => Held.WasPointerReleased = value; }
 
     /// <summary>Whether the window lost the pointer and the keys in this frame.</summary>
-    public static bool WasCancelled { get; private set; }
+    public static bool WasCancelled { get => Held.WasCancelled; private set => Held.WasCancelled = value; }
 
-    public static float Wheel { get; private set; }
+    public static float Wheel { get => Held.Wheel; private set => Held.Wheel = value; }
 
     /// <summary>Where text is being typed, in window pixels. The host turns the input method on while it is set.</summary>
-    public static Rect? TextInputArea { get; set; }
+    public static Rect? TextInputArea { get => Held.TextInputArea; set => Held.TextInputArea = value; }
 
     public static bool IsKeyHeld(Key key) => HeldKeys.Contains(key);
 
@@ -90,14 +89,14 @@ public static class Input
             case InputEventKind.PointerMove:
                 return MoveTo(next.Position);
             case InputEventKind.PointerDown:
-                (WindowPosition, IsPointerHeld, WasPointerPressed, isPinned) = (next.Position, true, true, true);
+                (WindowPosition, IsPointerHeld, WasPointerPressed, IsPinned) = (next.Position, true, true, true);
                 break;
             case InputEventKind.PointerUp:
                 MoveTo(next.Position);
-                (WasPointerReleased, IsPointerHeld, isPinned) = (IsPointerHeld, false, false);
+                (WasPointerReleased, IsPointerHeld, IsPinned) = (IsPointerHeld, false, false);
                 return WasPointerReleased;
             case InputEventKind.Cancel:
-                (IsPointerHeld, isPinned, WasCancelled) = (false, false, true);
+                (IsPointerHeld, IsPinned, WasCancelled) = (false, false, true);
                 HeldKeys.Clear();
                 break;
             case InputEventKind.Wheel:
@@ -117,10 +116,29 @@ public static class Input
 
     private static bool MoveTo(Vector2 position)
     {
-        if (isPinned && Vector2.Distance(position, WindowPosition) < TapSlop)
+        if (IsPinned && Vector2.Distance(position, WindowPosition) < TapSlop)
             return false;
 
-        (WindowPosition, isPinned) = (position, false);
+        (WindowPosition, IsPinned) = (position, false);
         return true;
+    }
+
+    private sealed class State
+    {
+        public readonly Queue<InputEvent> Pending = [];
+        public readonly List<InputEvent> FrameEvents = [];
+        public readonly HashSet<Key> HeldKeys = [];
+        public readonly HashSet<Key> PressedKeys = [];
+        public readonly HashSet<Key> ReleasedKeys = [];
+        public bool IsPinned;
+        public Vector2 WindowPosition;
+        public Vector2 PointerDelta;
+        public bool IsPointerHeld;
+        public bool IsTouch;
+        public bool WasPointerPressed;
+        public bool WasPointerReleased;
+        public bool WasCancelled;
+        public float Wheel;
+        public Rect? TextInputArea;
     }
 }

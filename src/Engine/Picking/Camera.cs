@@ -5,10 +5,8 @@ public sealed class Camera : SceneComponent
 {
     public const string MainTag = "MainCamera";
 
-    private static Camera? main;
-
     /// <summary>The running camera whose object is tagged "MainCamera".</summary>
-    public static Camera? Main => main is { IsRunning: true } ? main : null;
+    public static Camera? Main => GameContext.Current.Find<Camera>() is { IsRunning: true } main ? main : null;
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthoSize { get; set; } = 5f;
@@ -37,6 +35,6 @@ public sealed class Camera : SceneComponent
     protected internal override void OnWake()
     {
         if (Owner.Tag == MainTag)
-            main = this;
+            GameContext.Current.Keep(this);
     }
 }

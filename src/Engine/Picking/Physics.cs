@@ -3,9 +3,7 @@ namespace Varnholt.Engine;
 /// <summary>Casts rays against the colliders of the scene.</summary>
 public static class Physics
 {
-    private static readonly List<BoxCollider> Colliders = [];
-
-    static Physics() => ProcessState.OnReset(Colliders.Clear);
+    private static List<BoxCollider> Colliders => GameContext.Current.Get<State>().Colliders;
 
     /// <summary>The nearest hit, if there is one.</summary>
     public static RayHit? Cast(Ray ray, float maxDistance = float.MaxValue) =>
@@ -28,4 +26,9 @@ public static class Physics
     internal static void Add(BoxCollider collider) => Colliders.Add(collider);
 
     internal static void Remove(BoxCollider collider) => Colliders.Remove(collider);
+
+    private sealed class State
+    {
+        public readonly List<BoxCollider> Colliders = [];
+    }
 }

@@ -3,13 +3,11 @@ namespace Varnholt.Engine;
 /// <summary>Work spread over frames, written as an iterator of waits. It goes on while the game is paused.</summary>
 public sealed class Routine
 {
-    private static readonly List<Routine> Running = [];
+    private static List<Routine> Running => GameContext.Current.Get<State>().Running;
 
     private readonly IEnumerator<Wait> steps;
     private readonly SceneComponent? owner;
     private Wait wait;
-
-    static Routine() => ProcessState.OnReset(Running.Clear);
 
     private Routine(IEnumerable<Wait> steps, SceneComponent? owner) => (this.steps, this.owner) = (steps.GetEnumerator(), owner);
 
@@ -53,5 +51,10 @@ public sealed class Routine
             Stop();
             Application.ReportUnhandled(error);
         }
+    }
+
+    private sealed class State
+    {
+        public readonly List<Routine> Running = [];
     }
 }

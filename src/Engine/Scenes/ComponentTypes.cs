@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Varnholt.Engine.Navigation;
 using Varnholt.Engine.Rendering;
 
@@ -6,7 +7,8 @@ namespace Varnholt.Engine;
 /// <summary>The component types that prefabs and scenes may name. The engine's own are always known.</summary>
 public static class ComponentTypes
 {
-    private static readonly Dictionary<string, Type> ByName = [];
+    // Every game registers the same types, so the table is shared, and games on other threads may register at once.
+    private static readonly ConcurrentDictionary<string, Type> ByName = new();
 
     static ComponentTypes()
     {

@@ -10,12 +10,10 @@ namespace Varnholt.Engine;
 /// </summary>
 public sealed class Prefab
 {
-    private static readonly Dictionary<string, Prefab> Cache = [];
+    private static Dictionary<string, Prefab> Cache => GameContext.Current.Get<State>().Cache;
 
     private readonly string path;
     private readonly PrefabNode root;
-
-    static Prefab() => ProcessState.OnReset(Cache.Clear);
 
     private Prefab(string path) => (this.path, root) = (path, AssetJson.Read<PrefabNode>(path));
 
@@ -98,5 +96,10 @@ public sealed class Prefab
         {
             throw new AssetException(path, $"{typeName}: {error.Message}", error);
         }
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, Prefab> Cache = [];
     }
 }

@@ -6,29 +6,23 @@ public static class Scenes
     private const string Folder = "Assets/AssetBundles/Scenes/";
     private const string Extension = ".scene";
 
-    private static readonly List<SceneObject> Doomed = [];
-    private static readonly Queue<SceneLoad> Loads = [];
-
-    static Scenes() => ProcessState.OnReset(() =>
-    {
-        foreach (SceneObject node in Root.Tree())
-            node.MarkDead();
-        Doomed.Clear();
-        Loads.Clear();
-        (Root, Components, ActiveName, Loaded) = (SceneObject.CreateRoot(), new ComponentSchedule(), "", null);
-    });
+    private static State Held => GameContext.Current.Get<State>();
 
     /// <summary>Raised with a scene's name once its objects have woken.</summary>
-    public static event Action<string>? Loaded;
+    public static event Action<string>? Loaded { add => Held.Loaded += value; remove => Held.Loaded -= value; }
 
-    public static string ActiveName { get; private set; } = "";
+    public static string ActiveName => Held.ActiveName;
 
     /// <summary>The objects without a parent, oldest first.</summary>
     public static IReadOnlyList<SceneObject> TopObjects => Root.Children;
 
-    internal static SceneObject Root { get; private set; } = SceneObject.CreateRoot();
+    internal static SceneObject Root => Held.Root;
 
-    internal static ComponentSchedule Components { get; private set; } = new();
+    internal static ComponentSchedule Components => Held.Components;
+
+    private static List<SceneObject> Doomed => Held.Doomed;
+
+    private static Queue<SceneLoad> Loads => Held.Loads;
 
     /// <summary>Replaces the open scene at the end of this frame. A folder or an extension in the name is ignored.</summary>
     public static void Load(string name) => LoadAsync(name).Progress = SceneLoad.ReadyProgress;
@@ -68,9 +62,9 @@ public static class Scenes
         Prefab scene = Prefab.Load(Folder + load.Name + Extension);
         Doomed.AddRange(TopObjects.Where(node => !node.SurvivesSceneChange));
         DestroyDoomed();
-        ActiveName = load.Name;
+        Held.ActiveName = load.Name;
         scene.InstantiateAsScene();
-        Loaded?.Invoke(load.Name);
+        Held.Loaded?.Invoke(load.Name);
     }
 
     private static void DestroyDoomed()
@@ -97,5 +91,15 @@ public static class Scenes
         }
 
         return null;
+    }
+
+    private sealed class State
+    {
+        public readonly List<SceneObject> Doomed = [];
+        public readonly Queue<SceneLoad> Loads = [];
+        public readonly SceneObject Root = SceneObject.CreateRoot();
+        public readonly ComponentSchedule Components = new();
+        public Action<string>? Loaded;
+        public string ActiveName = "";
     }
 }

@@ -5,11 +5,13 @@ namespace Varnholt.Engine.Storage;
 /// <summary>The key-value store that holds the saved game. Changes stay in memory until <see cref="Flush"/>.</summary>
 public static class Preferences
 {
-    private static IPreferenceStore store = new MemoryPreferenceStore();
-    private static Dictionary<string, string> values = [];
-    private static int setAsideTold;
+    private static State Held => GameContext.Current.Get<State>();
 
-    static Preferences() => ProcessState.OnReset(() => Open(new MemoryPreferenceStore()));
+    private static IPreferenceStore store { get => Held.Store; set => Held.Store = value; }
+
+    private static Dictionary<string, string> values { get => Held.Values; set => Held.Values = value; }
+
+    private static int setAsideTold { get => Held.SetAsideTold; set => Held.SetAsideTold = value; }
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -17,7 +19,7 @@ public static class Preferences
     public static string? LoadedFrom => store.LoadedFrom;
 
     /// <summary>Why the last <see cref="Flush"/> failed, or null when it succeeded.</summary>
-    public static Exception? LastFailure { get; private set; }
+    public static Exception? LastFailure { get => Held.LastFailure; private set => Held.LastFailure = value; }
 
     public static void Open(IPreferenceStore newStore)
     {
@@ -93,5 +95,13 @@ public static class Preferences
             Log.Error($"The game could not be saved: {error}");
             return false;
         }
+    }
+
+    private sealed class State
+    {
+        public IPreferenceStore Store = new MemoryPreferenceStore();
+        public Dictionary<string, string> Values = [];
+        public int SetAsideTold;
+        public Exception? LastFailure;
     }
 }

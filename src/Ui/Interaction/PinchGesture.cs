@@ -7,9 +7,7 @@ public sealed class PinchGesture : IDisposable
     private const float SpreadPerNotch = 1.2f;
     private const float ClosePerNotch = 0.3f;
 
-    private static readonly List<PinchGesture> Listening = [];
-
-    static PinchGesture() => ProcessState.OnReset(Listening.Clear);
+    private static List<PinchGesture> Listening => GameContext.Current.Get<State>().Listening;
 
     public PinchGesture()
     {
@@ -34,5 +32,10 @@ public sealed class PinchGesture : IDisposable
             gesture.Delta = notches * (notches > 0 ? SpreadPerNotch : ClosePerNotch);
             gesture.Moved.Raise();
         }
+    }
+
+    private sealed class State
+    {
+        public readonly List<PinchGesture> Listening = [];
     }
 }

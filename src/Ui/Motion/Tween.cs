@@ -3,7 +3,8 @@ namespace Varnholt.Ui;
 /// <summary>A number that moves between two values in real time, also while the game is paused.</summary>
 public sealed class Tween
 {
-    private static readonly List<Tween> Active = [];
+    /// <summary>A game's tweens advance with its frames from the first one on.</summary>
+    private static List<Tween> Active => (GameContext.Current.Find<State>() ?? StartAfresh()).Active;
 
     private readonly float seconds;
     private readonly object? owner;
@@ -13,12 +14,6 @@ public sealed class Tween
     private Ease ease;
     private float elapsed;
     private Action? completion;
-
-    static Tween()
-    {
-        StartAfresh();
-        ProcessState.OnReset(StartAfresh);
-    }
 
     private Tween(float from, float to, float seconds, Action<float> apply, object? owner)
     {
@@ -68,10 +63,11 @@ public sealed class Tween
     /// <summary>Stays where it is; the completion is dropped.</summary>
     public void Stop() => IsRunning = false;
 
-    private static void StartAfresh()
+    private static State StartAfresh()
     {
-        Active.Clear();
+        State held = GameContext.Current.Keep(new State());
         FrameLoop.UiAnimations += AdvanceAll;
+        return held;
     }
 
     private static void AdvanceAll()
@@ -96,5 +92,10 @@ public sealed class Tween
         apply(Value);
         if (elapsed >= seconds)
             completion?.Invoke();
+    }
+
+    private sealed class State
+    {
+        public readonly List<Tween> Active = [];
     }
 }

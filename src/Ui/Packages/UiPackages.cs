@@ -8,16 +8,11 @@ public static class UiPackages
     /// <summary>The built-in package of styles that every other one draws on.</summary>
     public const string ThemeFolder = "Assets/Resources/Theme";
 
-    private static readonly Dictionary<string, UiPackage> ByName = [];
-    private static readonly Dictionary<string, PackageItem> ByUrl = [];
-    private static readonly Dictionary<string, Func<Widget>> Bindings = [];
+    private static Dictionary<string, UiPackage> ByName => GameContext.Current.Get<State>().ByName;
 
-    static UiPackages() => ProcessState.OnReset(() =>
-    {
-        ByName.Clear();
-        ByUrl.Clear();
-        Bindings.Clear();
-    });
+    private static Dictionary<string, PackageItem> ByUrl => GameContext.Current.Get<State>().ByUrl;
+
+    private static Dictionary<string, Func<Widget>> Bindings => GameContext.Current.Get<State>().Bindings;
 
     internal static IEnumerable<UiPackage> Shared => ByName.Values.Where(package => package.IsShared).Reverse();
 
@@ -81,4 +76,11 @@ public static class UiPackages
     });
 
     internal static Widget? NewBound(string url) => Bindings.GetValueOrDefault(url)?.Invoke();
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, UiPackage> ByName = [];
+        public readonly Dictionary<string, PackageItem> ByUrl = [];
+        public readonly Dictionary<string, Func<Widget>> Bindings = [];
+    }
 }

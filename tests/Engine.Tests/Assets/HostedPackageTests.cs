@@ -13,10 +13,10 @@ public sealed class HostedPackageTests : IDisposable
 
     private readonly DirectoryInfo cache = Directory.CreateTempSubdirectory();
     private readonly LoopbackServer server = new("Pack");
+    private readonly HeadlessHost host = new();
 
     public HostedPackageTests()
     {
-        _ = new HeadlessHost();
         AssetFiles.Mount(new MemoryAssetSource().Add($"{Folder}/same.txt", "same").Add($"{Folder}/changed.txt", "old"));
     }
 
@@ -27,7 +27,7 @@ public sealed class HostedPackageTests : IDisposable
     }
 
     [Fact]
-    public async Task DownloadsOnlyWhatIsNewAndKeepsItForTheNextStart()
+    public void DownloadsOnlyWhatIsNewAndKeepsItForTheNextStart() => InGame(async () =>
     {
         server.Publish(("same.txt", "same"), ("changed.txt", "new"), ("more/added.txt", "added"));
         using HostedPackage package = Open(server.Address + "gone", server.Address);
@@ -41,12 +41,12 @@ public sealed class HostedPackageTests : IDisposable
 
         using HostedPackage nextStart = Open(server.Address);
         Assert.Empty(await Missing(nextStart));
-    }
+    });
 
     [Theory]
     [InlineData("evil")]
     [InlineData("far too long")]
-    public async Task AFileThatDiffersFromTheManifestIsRetriedAndThenRefused(string delivered)
+    public void AFileThatDiffersFromTheManifestIsRetriedAndThenRefused(string delivered) => InGame(async () =>
     {
         server.Publish(("a.txt", "good"), ("b.txt", "fine"));
         server.Files["2.0/a.txt"] = delivered;
@@ -59,18 +59,18 @@ public sealed class HostedPackageTests : IDisposable
         Assert.Equal(["a.txt"], failed);
         Assert.Equal(4, server.Requests.Count(name => name == "2.0/a.txt"));
         Assert.Equal("a.txt", Assert.Single(await Missing(package)).Name);
-    }
+    });
 
     [Theory]
     [InlineData("../outside.txt")]
     [InlineData("/etc/outside.txt")]
     [InlineData(@"..\outside.txt")]
-    public async Task AManifestWithAnEscapingNameIsRefused(string name)
+    public void AManifestWithAnEscapingNameIsRefused(string name) => InGame(async () =>
     {
         server.Publish((name, "x"));
         using HostedPackage package = Open(server.Address);
         await Assert.ThrowsAsync<AssetException>(() => Missing(package));
-    }
+    });
 
     [Fact]
     public async Task ASilentServerTimesOut()
@@ -81,6 +81,8 @@ public sealed class HostedPackageTests : IDisposable
         var error = await Assert.ThrowsAsync<AssetException>(() => package.RequestVersionAsync(TimeSpan.FromMilliseconds(50)));
         Assert.Contains("no answer", error.Message);
     }
+
+    private void InGame(Func<Task> test) => OnOneThread.Run(host.Context, test);
 
     private static async Task<IReadOnlyList<PackageFile>> Missing(HostedPackage package) =>
         await package.UpdateManifestAsync(await package.RequestVersionAsync(Patience), Patience);

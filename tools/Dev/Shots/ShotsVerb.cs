@@ -24,9 +24,8 @@ internal sealed class ShotsVerb : IVerb
 
     private static int Run(string folder, WindowSize size, string only)
     {
-        // Every new game resets the display. Touching it first puts that reset before this one.
+        Display.StartSize = (size.Width, size.Height);
         Display.Resize(size.Width, size.Height);
-        ProcessState.OnReset(() => Display.Resize(size.Width, size.Height));
 
         List<ShotScript> all = [.. Discovery.All<ShotScript>()];
         List<ShotScript> named = all.FindAll(script => script.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase));

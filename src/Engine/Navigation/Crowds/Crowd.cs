@@ -18,13 +18,11 @@ public sealed class Crowd
     private int snapshotFrame = -1;
     private bool anyMarked;
 
-    static Crowd() => ProcessState.OnReset(() => (Shared, Walkers) = (new Crowd(), new Crowd()));
-
-    /// <summary>The process-wide simulator for scenes that step a crowd themselves.</summary>
-    public static Crowd Shared { get; private set; } = new();
+    /// <summary>The game's simulator for scenes that step a crowd themselves.</summary>
+    public static Crowd Shared => GameContext.Current.Get<Crowds>().Shared;
 
     /// <summary>The crowd of everything that follows a path.</summary>
-    public static Crowd Walkers { get; private set; } = new();
+    public static Crowd Walkers => GameContext.Current.Get<Crowds>().Walkers;
 
     public IReadOnlyList<CrowdAgent> Agents => agents;
 
@@ -151,5 +149,11 @@ public sealed class Crowd
         foreach (int slot in grid.FindNeighbours(agent))
             planes[count++] = VelocityObstacle.Between(self, grid[slot], perHorizon, perStep, slot < agent.Slot ? 1 : -1);
         return VelocityChooser.Choose(planes.AsSpan(0, count), wallCount, agent.PreferredVelocity, agent.MaxSpeed, scratch);
+    }
+
+    private sealed class Crowds
+    {
+        public readonly Crowd Shared = new();
+        public readonly Crowd Walkers = new();
     }
 }

@@ -3,14 +3,12 @@ namespace Varnholt.Engine.Navigation;
 /// <summary>The scene's path service. It answers requests in order, a bounded amount of work each frame.</summary>
 public sealed class PathFinder : SceneComponent
 {
-    private static PathFinder? active;
-
     private readonly Queue<PathSeeker> waiting = [];
     private RoutePlanner? planner;
     private int credit;
 
     /// <summary>The path finder of the open scene.</summary>
-    public static PathFinder? Active => active is { IsAlive: true } ? active : null;
+    public static PathFinder? Active => GameContext.Current.Find<PathFinder>() is { IsAlive: true } active ? active : null;
 
     /// <summary>Null until a graph has been loaded; requests fail until then.</summary>
     public NavGrid? Grid
@@ -31,7 +29,7 @@ public sealed class PathFinder : SceneComponent
 
     protected internal override void OnWake()
     {
-        active = this;
+        GameContext.Current.Keep(this);
         FrameLoop.Simulation += AnswerRequests;
     }
 

@@ -10,15 +10,11 @@ public sealed class Model
     /// <summary>Models that crowd a battle in their hundreds, all moving: their shadows are cast by stand-ins.</summary>
     private const string UnitFolder = Folder + "Units/";
 
-    private static ModelLibrary shared = new();
-
     private readonly ModelLibrary library;
     private readonly ModelSource source;
     private readonly ModelClip[] clips;
     private ModelMesh? mesh;
     private Task<ModelMesh>? baking;
-
-    static Model() => ProcessState.OnReset(() => shared = new ModelLibrary());
 
     internal Model(ModelLibrary library, ModelSource source)
     {
@@ -44,14 +40,14 @@ public sealed class Model
     /// Whether a model that a renderer shows starts baking on a worker at once, and not when it is first drawn. Only a window
     /// sets it: a run without one draws nothing. A map takes half a second, which the first frame of a scene then waits less.
     /// </summary>
-    public static bool BakesAhead { get; set; }
+    public static bool BakesAhead { get => Shared.BakesAhead; set => Shared.BakesAhead = value; }
 
     /// <exception cref="AssetException">A line of the model, or of a part it uses, makes no sense.</exception>
     public ModelMesh Mesh => mesh ??= baking?.GetAwaiter().GetResult() ?? Bake();
 
     /// <summary>Takes a name such as "Units/Spearman", or the file's whole asset path.</summary>
     /// <exception cref="AssetException">The file is missing or broken.</exception>
-    public static Model Load(string name) => shared.Load(name);
+    public static Model Load(string name) => Shared.Load(name);
 
     public static bool Exists(string name) => AssetFiles.Exists(PathOf(name));
 
@@ -63,7 +59,15 @@ public sealed class Model
     public void BakeSoon()
     {
         if (mesh is null)
-            baking ??= Task.Run(Bake);
+        {
+            // The worker reads the part files that this game has mounted.
+            GameContext game = GameContext.Current;
+            baking ??= Task.Run(() =>
+            {
+                using (game.Enter())
+                    return Bake();
+            });
+        }
     }
 
     private ModelMesh Bake() => new(BuildGeometry(), clips, standIns: Path.StartsWith(UnitFolder, StringComparison.Ordinal));
@@ -71,4 +75,7 @@ public sealed class Model
     /// <summary>The row of <see cref="ModelMesh.Poses"/> that shows a clip at a time.</summary>
     public int FrameAt(int clip, float time) =>
         (uint)clip < (uint)clips.Length ? clips[clip].FirstFrame + clips[clip].FrameAt(time) : 0;
+
+    /// <summary>The game's models, each read once.</summary>
+    private static ModelLibrary Shared => GameContext.Current.Get<ModelLibrary>();
 }

@@ -19,6 +19,9 @@ internal sealed class ModelLibrary
     private readonly HashSet<string> beingRead = [];
     private Dictionary<string, Value>? palette;
 
+    /// <summary>See <see cref="Model.BakesAhead"/>.</summary>
+    public bool BakesAhead { get; set; }
+
     public Dictionary<string, Value> Palette
     {
         get

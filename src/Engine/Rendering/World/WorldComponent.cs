@@ -5,9 +5,7 @@ namespace Varnholt.Engine.Rendering;
 /// <summary>A scene component that shows in the world while it is running.</summary>
 public abstract class WorldComponent : SceneComponent
 {
-    private static readonly List<WorldComponent> All = [];
-
-    static WorldComponent() => ProcessState.OnReset(All.Clear);
+    private static List<WorldComponent> All => GameContext.Current.Get<State>().All;
 
     internal static void DrawAll(WorldDrawList list)
     {
@@ -34,4 +32,9 @@ public abstract class WorldComponent : SceneComponent
     protected internal override void OnDestroy() => All.Remove(this);
 
     protected abstract void Draw(WorldDrawList list);
+
+    private sealed class State
+    {
+        public readonly List<WorldComponent> All = [];
+    }
 }

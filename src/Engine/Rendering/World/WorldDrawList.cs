@@ -8,10 +8,12 @@ public sealed partial class WorldDrawList
     private readonly Dictionary<Model, ModelBatch?> batchOf = [];
     private readonly List<ModelBatch> batches = [];
 
-    static WorldDrawList() => ProcessState.OnReset(() => Collecting = null);
-
     /// <summary>Raised for each drawn frame, for whatever is not a <see cref="WorldComponent"/> to add itself.</summary>
-    public static event Action<WorldDrawList>? Collecting;
+    public static event Action<WorldDrawList>? Collecting
+    {
+        add => GameContext.Current.Get<State>().Collecting += value;
+        remove => GameContext.Current.Get<State>().Collecting -= value;
+    }
 
     public WorldView View { get; private set; }
 
@@ -32,7 +34,7 @@ public sealed partial class WorldDrawList
     public void AddScene()
     {
         WorldComponent.DrawAll(this);
-        Collecting?.Invoke(this);
+        GameContext.Current.Get<State>().Collecting?.Invoke(this);
     }
 
     /// <summary>Adds what one object and its children show, even where that is switched off for the world.</summary>
@@ -76,5 +78,10 @@ public sealed partial class WorldDrawList
         }
 
         return batchOf[model] = batch;
+    }
+
+    private sealed class State
+    {
+        public Action<WorldDrawList>? Collecting;
     }
 }
