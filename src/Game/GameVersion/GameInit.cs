@@ -18,10 +18,12 @@ public sealed class GameInit : SceneComponent
     private WelcomeModule? welcome;
     private UI_Backdrop? backdrop;
 
-    static GameInit() => ProcessState.OnReset(() => Inst = null);
-
-    /// <summary>Null until the start-up scene has loaded.</summary>
-    public static GameInit? Inst { get; private set; }
+    /// <summary>Null until the start-up scene of the current game has loaded.</summary>
+    public static GameInit? Inst
+    {
+        get => GameContext.Current.Find<GameInit>();
+        private set => GameContext.Current.Keep(value);
+    }
 
     /// <summary>Creates the main component of a built-in UI package.</summary>
     public static Panel CreateModuleUI(string pkgName)

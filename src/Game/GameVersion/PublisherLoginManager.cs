@@ -5,8 +5,6 @@ namespace GameVersion;
 /// <summary>Logs the player in, has the play-time service admit them, and then starts the analytics.</summary>
 public sealed class PublisherLoginManager
 {
-    private static Lazy<PublisherLoginManager> instance = new();
-
     /// <summary>The player may play.</summary>
     public Action? LoginCompleteCall;
 
@@ -18,9 +16,8 @@ public sealed class PublisherLoginManager
 
     private SynchronizationContext? mainThread;
 
-    static PublisherLoginManager() => ProcessState.OnReset(() => instance = new Lazy<PublisherLoginManager>());
-
-    public static PublisherLoginManager Instance => instance.Value;
+    /// <summary>The current game's.</summary>
+    public static PublisherLoginManager Instance => GameContext.Current.Get<PublisherLoginManager>();
 
     public bool hasCheckedAntiAddiction { get; private set; }
 

@@ -1,11 +1,9 @@
 namespace GameFrame;
 
-/// <summary>A process-wide store of idle objects by type.</summary>
+/// <summary>The game's store of idle objects by type.</summary>
 public sealed class CacheUtl
 {
-    private static readonly Dictionary<Type, List<object>> Idle = [];
-
-    static CacheUtl() => ProcessState.OnReset(Idle.Clear);
+    private static Dictionary<Type, List<object>> Idle => GameContext.Current.Get<State>().Idle;
 
     public object GetObject(Type type)
     {
@@ -28,5 +26,10 @@ public sealed class CacheUtl
 
         idle.Add(render);
         type.GetMethod("Clear", Type.EmptyTypes)?.Invoke(render, null);
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<Type, List<object>> Idle = [];
     }
 }

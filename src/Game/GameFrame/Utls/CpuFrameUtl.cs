@@ -11,7 +11,11 @@ public sealed class CpuFrameUtl : MonoSingleton<CpuFrameUtl>
     private readonly Queue<(Action Action, Action? Call)> actionList = [];
     private bool isRuning;
 
-    public static CpuFrameUtl? ins { get; private set; }
+    public static CpuFrameUtl? ins
+    {
+        get => GameContext.Current.Get<State>().Woken;
+        private set => GameContext.Current.Get<State>().Woken = value;
+    }
 
     /// <summary>Queues an action and its completion; an idle queue starts on it at once.</summary>
     public void deleget(Action action, Action? call = null)
@@ -55,5 +59,10 @@ public sealed class CpuFrameUtl : MonoSingleton<CpuFrameUtl>
         }
         while (actionList.Count > 0 && stopwatch.ElapsedMilliseconds <= BudgetMilliseconds);
         stopwatch.Stop();
+    }
+
+    private sealed class State
+    {
+        public CpuFrameUtl? Woken;
     }
 }

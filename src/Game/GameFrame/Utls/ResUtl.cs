@@ -5,9 +5,11 @@ namespace GameFrame;
 /// <summary>Hands out models from one last-in, first-out pool per asset. A model that cannot be loaded is null.</summary>
 public static class ResUtl
 {
-    private static Dictionary<string, Stack<SceneObject>> modelDic = [];
-
-    static ResUtl() => ProcessState.OnReset(ResetModelPool);
+    private static Dictionary<string, Stack<SceneObject>> modelDic
+    {
+        get => GameContext.Current.Get<State>().Models;
+        set => GameContext.Current.Get<State>().Models = value;
+    }
 
     public static SceneObject? GetModel(string name, string path)
     {
@@ -102,5 +104,10 @@ public static class ResUtl
 
         float[] numbers = Array.ConvertAll(offsetStr.Split(';'), part => float.Parse(part, CultureInfo.InvariantCulture));
         return new Vector3(numbers[0], 0, numbers[1]);
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, Stack<SceneObject>> Models = [];
     }
 }

@@ -5,9 +5,7 @@ namespace GameFrame;
 /// <summary>Times tagged stretches of work into the log, in debug mode only.</summary>
 public static class StopwatchUtl
 {
-    private static readonly Dictionary<string, Stopwatch> Watches = [];
-
-    static StopwatchUtl() => ProcessState.OnReset(Watches.Clear);
+    private static Dictionary<string, Stopwatch> Watches => GameContext.Current.Get<State>().Watches;
 
     public static void StartWatch(string tagName)
     {
@@ -22,5 +20,10 @@ public static class StopwatchUtl
 
         watch.Stop();
         LogUtl.LogFramework($"    === {tagName} === {watch.ElapsedMilliseconds} ms", LogUtl.LogType.Blue);
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, Stopwatch> Watches = [];
     }
 }

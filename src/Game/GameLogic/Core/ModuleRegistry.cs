@@ -3,13 +3,9 @@ namespace GameLogic.Core;
 /// <summary>Every screen that can be opened. A list, not a search for types: dormant binders reuse live URLs.</summary>
 public static class ModuleRegistry
 {
-    private static readonly Dictionary<string, (Func<CModule> Create, Action BindAll)> Modules = [];
-
-    static ModuleRegistry()
-    {
-        AddScreens();
-        ProcessState.OnReset(AddScreens);
-    }
+    /// <summary>A game starts with the shipped screens; a test may add its own.</summary>
+    private static Dictionary<string, (Func<CModule> Create, Action BindAll)> Modules =>
+        GameContext.Current.Find<State>()?.Modules ?? AddScreens();
 
     public static IEnumerable<string> Names => Modules.Keys;
 
@@ -21,9 +17,9 @@ public static class ModuleRegistry
     /// <summary>A module is opened by the name of its class.</summary>
     internal static void Add<T>(Action bindAll) where T : CModule, new() => Modules[typeof(T).Name] = (() => new T(), bindAll);
 
-    private static void AddScreens()
+    private static Dictionary<string, (Func<CModule> Create, Action BindAll)> AddScreens()
     {
-        Modules.Clear();
+        GameContext.Current.Keep(new State());
         Add<LogicUI.General.GeneralModule>(LogicUI.General.GeneralBinder.BindAll);
         Add<LogicUI.EcsTechnology.EcsTechnologyModule>(LogicUI.EcsTechnology.EcsTechnologyBinder.BindAll);
         Add<LogicUI.BattleChoose.BattleChooseModule>(LogicUI.BattleChoose.BattleChooseBinder.BindAll);
@@ -43,5 +39,11 @@ public static class ModuleRegistry
         Add<LogicUI.Tavern.TavernModule>(LogicUI.Tavern.TavernBinder.BindAll);
         Add<LogicUI.City.CityModule>(LogicUI.City.CityBinder.BindAll);
         Add<LogicUI.EcsFight.EcsFightModule>(LogicUI.EcsFight.EcsFightBinder.BindAll);
+        return Modules;
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, (Func<CModule> Create, Action BindAll)> Modules = [];
     }
 }

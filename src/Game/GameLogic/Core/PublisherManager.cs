@@ -13,8 +13,6 @@ public sealed class PublisherManager : MonoSingleton<PublisherManager>
     private const string MediaVersion = "1";
     private const string RewardName = "videoReward";
 
-    private static int mainThreadId;
-
     private IRewardedVideo? publisherRewardVideo;
     private Action<bool>? videoRewardCall;
     private float waitLoadTime;
@@ -26,6 +24,7 @@ public sealed class PublisherManager : MonoSingleton<PublisherManager>
     private volatile bool hasVideoReward;
     private volatile bool loadNextRewardVideo;
     private volatile IRewardedVideo? failedVideo;
+    private int mainThreadId;
 
     private static PublisherPlatform Platform => PublisherPlatform.Current;
 

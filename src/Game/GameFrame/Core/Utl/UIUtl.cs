@@ -6,14 +6,9 @@ public static class UIUtl
     // A clip's first frame is its resting picture.
     private const int FirstPlayedFrame = 1;
 
-    private static readonly Dictionary<MovieClip, Loader> loaderDic = [];
-    private static readonly Queue<Loader> poolDic = [];
+    private static Dictionary<MovieClip, Loader> loaderDic => GameContext.Current.Get<State>().Loaders;
 
-    static UIUtl() => ProcessState.OnReset(() =>
-    {
-        loaderDic.Clear();
-        poolDic.Clear();
-    });
+    private static Queue<Loader> poolDic => GameContext.Current.Get<State>().Pool;
 
     public static void Regist(string pkgName, string resName, Type classType) => Regist(UrlOf(pkgName, resName), classType);
 
@@ -91,4 +86,10 @@ public static class UIUtl
 
     private static string UrlOf(string pkgName, string resName) =>
         UiPackages.UrlOf(pkgName, resName) ?? throw new KeyNotFoundException($"The package {pkgName} has no item {resName}.");
+
+    private sealed class State
+    {
+        public readonly Dictionary<MovieClip, Loader> Loaders = [];
+        public readonly Queue<Loader> Pool = [];
+    }
 }

@@ -9,11 +9,9 @@ public sealed class TimerUtl : MonoSingleton<TimerUtl>
     // Float rounding leaves a hair of time after the last step of an interval, which must not cost one more step.
     private const float DueRemainder = 0.0001f;
 
-    private static readonly HashMap<Delegate, TimerVO> Timers = new();
+    private static HashMap<Delegate, TimerVO> Timers => GameContext.Current.Get<State>().Timers;
 
     private readonly List<TimerVO> readyCallList = [];
-
-    static TimerUtl() => ProcessState.OnReset(Timers.Clear);
 
     public delegate void TimerCall(TimerVO timer);
 
@@ -81,5 +79,10 @@ public sealed class TimerUtl : MonoSingleton<TimerUtl>
         while (index > 0 && readyCallList[index - 1].priority < timer.priority)
             index--;
         readyCallList.Insert(index, timer);
+    }
+
+    private sealed class State
+    {
+        public readonly HashMap<Delegate, TimerVO> Timers = new();
     }
 }

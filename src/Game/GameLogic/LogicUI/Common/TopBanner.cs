@@ -9,14 +9,9 @@ public static class TopBanner
     // A breath between one banner's end and the next one's start.
     private const float Gap = 0.2f;
 
-    private static readonly Queue<(float Seconds, Action Show)> Waiting = [];
-    private static double freeAt;
+    private static State Held => GameContext.Current.Get<State>();
 
-    static TopBanner() => ProcessState.OnReset(() =>
-    {
-        Waiting.Clear();
-        freeAt = 0;
-    });
+    private static Queue<(float Seconds, Action Show)> Waiting => Held.Waiting;
 
     /// <summary>Shows a banner now or after those before it, and keeps the place for it that long.</summary>
     public static void Show(float seconds, Action show)
@@ -29,14 +24,21 @@ public static class TopBanner
 
     private static void Advance()
     {
-        while (Waiting.Count > 0 && Clock.RealNow >= freeAt)
+        State held = Held;
+        while (held.Waiting.Count > 0 && Clock.RealNow >= held.FreeAt)
         {
-            (float seconds, Action show) = Waiting.Dequeue();
-            freeAt = Clock.RealNow + seconds + Gap;
+            (float seconds, Action show) = held.Waiting.Dequeue();
+            held.FreeAt = Clock.RealNow + seconds + Gap;
             show();
         }
 
         if (Waiting.Count == 0)
             FrameLoop.UiAnimations -= Advance;
+    }
+
+    private sealed class State
+    {
+        public readonly Queue<(float Seconds, Action Show)> Waiting = [];
+        public double FreeAt;
     }
 }
