@@ -5,8 +5,8 @@ namespace Varnholt.Engine;
 /// <summary>The surface the game is drawn on, as the host reports it.</summary>
 public static class Display
 {
-    /// <summary>The size that each new game's display starts at; a tool that draws at another size sets it before any game.</summary>
-    public static (int Width, int Height) StartSize { get; set; } = (720, 1280);
+    /// <summary>What each new game's display starts with. A tool that draws the games it makes sets it before the first.</summary>
+    public static DisplayStart Start { get; set; } = DisplayStart.Headless;
 
     private static State Held => GameContext.Current.Get<State>();
 
@@ -18,11 +18,10 @@ public static class Display
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>The drawing host's fonts, set before any game starts and shared by every game of the process.</summary>
-    public static IGlyphMetrics Glyphs { get; set; } = new EstimatedGlyphMetrics();
+    public static IGlyphMetrics Glyphs { get => Held.Glyphs; set => Held.Glyphs = value; }
 
-    /// <summary>The drawing host's renderer, set like <see cref="Glyphs"/>; null on a host that draws nothing.</summary>
-    public static IScreenCapture? Capture { get; set; }
+    /// <summary>Null on a host that draws nothing.</summary>
+    public static IScreenCapture? Capture { get => Held.Capture; set => Held.Capture = value; }
 
     public static void Resize(int width, int height) => (Held.Width, Held.Height) = (Math.Max(1, width), Math.Max(1, height));
 
@@ -31,7 +30,9 @@ public static class Display
 
     private sealed class State
     {
-        public int Width = StartSize.Width;
-        public int Height = StartSize.Height;
+        public int Width = Start.Width;
+        public int Height = Start.Height;
+        public IGlyphMetrics Glyphs = Start.Glyphs;
+        public IScreenCapture? Capture = Start.Capture;
     }
 }

@@ -41,6 +41,7 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     protected override void Run(ParseResult arguments)
     {
         using var studio = new Studio(DrawSettings.For, framesStandAlone: false);
+        studio.ServeNewGames(Width, Height);
         studio.Window.Show();
         int unitCount = arguments.GetValue(town) ? 0 : arguments.GetValue(units);
         float scale = arguments.GetValue(zoom);

@@ -35,6 +35,7 @@ internal sealed class PreviewVerb : IVerb
     private static int Run(string folder, string[] subjects, WindowSize size)
     {
         using var studio = new Studio();
+        studio.ServeNewGames(Display.Width, Display.Height);
         var album = new Album(studio, folder, "");
         var host = new HeadlessHost();
         Log.Written += (_, line) => Console.Error.WriteLine(line);

@@ -24,12 +24,11 @@ internal sealed class ShotsVerb : IVerb
 
     private static int Run(string folder, WindowSize size, string only)
     {
-        Display.StartSize = (size.Width, size.Height);
         Display.Resize(size.Width, size.Height);
-
         List<ShotScript> all = [.. Discovery.All<ShotScript>()];
         List<ShotScript> named = all.FindAll(script => script.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase));
         using var studio = new Studio();
+        studio.ServeNewGames(size.Width, size.Height);
         var album = new Album(studio, folder, named.Count > 0 ? "" : only);
         int failures = (named.Count > 0 ? named : all).Count(script => !TryRun(script, album));
 
