@@ -113,10 +113,29 @@ public sealed class WorldPopTests : CityScreenTest
 
         foreach (EcsFightUnitVo unit in crowd)
             Fight.DamageUnit(1, unit, EffectTypes.None);
-        int figures = crowd.Sum(unit => Pops.hpStatePops.Find(unit.key)!.hpHits.Count(hit => hit.IsPlaying));
-        Assert.InRange(figures, 1, 10);
+        Assert.InRange(Playing(crowd).Count, 1, 10);
         Fight.DamageUnit(50, crowd[^1], SkillEffectType.BaoJiHit);
         Assert.Contains(Pops.hpStatePops.Find(crowd[^1].key)!.hpHits, hit => hit.txt_CriticalHit.Text == "-50");
+
+        // The fighters stand together, and none of their figures prints over another.
+        List<UI_HpHit> shown = Playing(crowd);
+        Assert.All(shown, hit => Assert.DoesNotContain(shown, other => other != hit && other.InkBox.Overlaps(hit.InkBox)));
+    }
+
+    private List<UI_HpHit> Playing(List<EcsFightUnitVo> units) =>
+        [.. units.SelectMany(unit => Pops.hpStatePops.Find(unit.key)!.hpHits).Where(hit => hit.IsPlaying)];
+
+    [Fact]
+    public void A_skill_named_over_a_unit_at_the_screens_edge_is_shown_whole()
+    {
+        EcsFightUnitVo worker = Mayor.Staff(Mayor.Gift(BuildIds.WoodcutterHut));
+        ReopenScreen();
+        Vector2 at = Mayor.WindowPoint(worker.GetPosition());
+        Player.Drag(at, new Vector2(4, at.Y));
+        Pops.SkillCall(worker, DicManager.Inst.TechnologyDicTable.DataList.First(row => row.Name.Length >= 4).Id);
+
+        Widget name = Player.Find<Widget>("txt_Name");
+        Assert.InRange(name.ToStage(Vector2.Zero).X, 0, Stage.Size.X - name.Width);
     }
 
     [Fact]

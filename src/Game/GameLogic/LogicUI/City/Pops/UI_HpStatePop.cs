@@ -42,7 +42,8 @@ public partial class UI_HpStatePop : IWorldPop
     public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, btn_Repair.Clicked, RepairBuild);
 
     /// <param name="hasRoom">Whether the field has room for one more figure; a hit that adds to one needs none.</param>
-    public void ShowDamage(int damage, SkillEffectType skillEffectType, bool isMuted = false, bool hasRoom = true)
+    /// <returns>The figure that rose for the hit, or null when it added to one or none was shown.</returns>
+    public UI_HpHit? ShowDamage(int damage, SkillEffectType skillEffectType, bool isMuted = false, bool hasRoom = true)
     {
         if (IsBuilding)
         {
@@ -57,19 +58,15 @@ public partial class UI_HpStatePop : IWorldPop
             showTime = Math.Max(showTime, TimeAfterHit);
         }
 
-        if (!PlayerDataProxy.Inst.HitTxtShow || isMuted)
-            return;
-
-        if (hpHits.Count > 0 && hpHits[^1].TryAdd(damage, skillEffectType))
-            return;
-
-        if (!hasRoom)
-            return;
+        if (!PlayerDataProxy.Inst.HitTxtShow || isMuted || (hpHits.Count > 0 && hpHits[^1].TryAdd(damage, skillEffectType))
+            || !hasRoom)
+            return null;
 
         UI_HpHit number = PopPool.Take<UI_HpHit>(UI_HpHit.URL);
         (number.Touchable, number.Position) = (false, new Vector2(Width / 2, NumberY));
         number.Play(damage, skillEffectType);
         hpHits.Add(AddChild(number));
+        return number;
     }
 
     /// <summary>The figures still rising from this bar.</summary>

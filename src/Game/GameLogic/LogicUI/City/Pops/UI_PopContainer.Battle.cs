@@ -31,7 +31,22 @@ public partial class UI_PopContainer
     {
         int room = HitStyle.StandsOut(skillEffectType) ? MostNumbers : MostPlainNumbers;
         bool hasRoom = PlayingNumbers() < room;
-        GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType, IsMuted, hasRoom);
+        if (GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType, IsMuted, hasRoom) is { } risen)
+            KeepApart(risen);
+    }
+
+    /// <summary>A figure that would print over another gives way to it, unless it stands out and the others do not.</summary>
+    private void KeepApart(UI_HpHit risen)
+    {
+        Rect box = risen.InkBox;
+        List<UI_HpHit> under = [];
+        foreach (UI_HpStatePop pop in hpStatePops)
+            under.AddRange(pop.hpHits.Where(hit => hit != risen && hit.IsPlaying && hit.InkBox.Overlaps(box)));
+
+        if (risen.StandsOut && under.TrueForAll(static hit => !hit.StandsOut))
+            under.ForEach(static hit => hit.Drop());
+        else if (under.Count > 0)
+            risen.Drop();
     }
 
     public void RewardCall(Vector3 position, object reward, float delay)
@@ -71,9 +86,11 @@ public partial class UI_PopContainer
         return count;
     }
 
+    /// <summary>Plays a pop once, wholly on the stage however near its edge the point lies.</summary>
     private void PlayOnce(Widget pop, Transition transition, Vector2 stagePoint, float delay)
     {
-        (pop.Touchable, pop.Position) = (false, FromStage(stagePoint));
+        Vector2 least = pop.Origin * pop.Size, most = Vector2.Max(least, Stage.Size - (Vector2.One - pop.Origin) * pop.Size);
+        (pop.Touchable, pop.Position) = (false, FromStage(Vector2.Clamp(stagePoint, least, most)));
         transition.Play(1, delay, () => PopPool.Return(pop));
         AddChild(pop);
     }
