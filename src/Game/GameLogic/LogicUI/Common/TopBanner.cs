@@ -22,6 +22,9 @@ public static class TopBanner
         Advance();
     }
 
+    /// <summary>The banner on show was taken away early: the next may come at once.</summary>
+    public static void Free() => Held.FreeAt = Clock.RealNow;
+
     private static void Advance()
     {
         State held = Held;

@@ -12,6 +12,9 @@ public sealed class BattleSpoils : Singleton<BattleSpoils>, INotice
     private readonly HashSet<Panel> screens = [];
     private UI_EcsFightRewardPanel? ecsFightRewardPanel;
 
+    /// <summary>A level's result is on the screen, waiting to be taken.</summary>
+    public bool IsResultShown => ecsFightRewardPanel is { Parent: not null };
+
     /// <summary>A screen attends while it is shown. When one leaves, an open result closes and is granted.</summary>
     public void Attend(Panel screen, bool isAttending)
     {

@@ -10,6 +10,7 @@ public partial class UI_GameTopMain : IContainer
     private const float LockedAlpha = 0.45f;
 
     private readonly Queue<LanID> heldTips = [];
+    private LanID? shownTip;
     private (UI_FunButton Tab, string Module)[] windowTabs = [];
 
     public void InitPanel(object? args)
@@ -65,6 +66,7 @@ public partial class UI_GameTopMain : IContainer
             DropNotice(notices.Count - 1);
         TimerUtl.Inst.UnRegist(TimeRepeat);
         heldTips.Clear();
+        shownTip = null;
     }
 
     private void OpenModule(UiEventArgs click)
@@ -86,7 +88,20 @@ public partial class UI_GameTopMain : IContainer
         foreach ((UI_FunButton tab, string module) in windowTabs)
             anyOpen |= tab.Selected = GameUIManager.Inst.HasOpen(module);
         btn_City.Selected = !anyOpen;
+        PutTipBack();
         ShowHeldTips();
+    }
+
+    // A window that opens over a tip sends it back to wait for the town.
+    private void PutTipBack()
+    {
+        if (IsTownInView || shownTip is not { } lanId)
+            return;
+
+        unlockTips.t_Show.Stop();
+        (unlockTips.Visible, shownTip) = (false, null);
+        TopBanner.Free();
+        heldTips.Enqueue(lanId);
     }
 
     private void UpdateBtnsState()
@@ -160,9 +175,9 @@ public partial class UI_GameTopMain : IContainer
 
     private void ShowTip(LanID lanId)
     {
-        unlockTips.Visible = true;
+        (unlockTips.Visible, shownTip) = (true, lanId);
         unlockTips.txt_Tips.Text = LanguageUtl.GetL(lanId);
-        unlockTips.t_Show.Play(() => unlockTips.Visible = false);
+        unlockTips.t_Show.Play(() => (unlockTips.Visible, shownTip) = (false, null));
         SoundUtl.Inst.PlayEffect(SoundName.TipsShow);
     }
 }

@@ -1,3 +1,5 @@
+using GameLogic.LogicUI.EcsFight;
+
 namespace GameLogic.LogicUI.Guide;
 
 /// <summary>The adviser's dialog. Tapping it away moves the tutorial on.</summary>
@@ -5,6 +7,7 @@ public partial class UI_DialogShow : IContainer
 {
     private GuideId currentGuideId;
     private bool canClose;
+    private LevelResultGiveWay? giveWay;
 
     public void InitPanel(object? args)
     {
@@ -12,12 +15,25 @@ public partial class UI_DialogShow : IContainer
         ShowGuide();
     }
 
-    public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, Clicked, GuideComplete);
+    public void RegistListeners(bool isRegist)
+    {
+        this.RegistListener(isRegist, Clicked, GuideComplete);
+
+        // A level may end while the dialog waits: its result comes first, and the dialog after it.
+        giveWay ??= new LevelResultGiveWay(this, ComeBack);
+        giveWay.Attend(isRegist);
+    }
 
     public void Startup()
     {
         canClose = false;
         SoundUtl.Inst.PlayEffect(SoundName.TipsShow);
+    }
+
+    private void ComeBack()
+    {
+        canClose = false;
+        ShowGuide();
     }
 
     private void ShowGuide()

@@ -93,6 +93,35 @@ public sealed class RunResultTests : CityScreenTest
     }
 
     [Fact]
+    public void A_lost_levels_own_result_is_taken_before_the_runs_comes_in()
+    {
+        Fight.StartLevel(Run.GetCurrentLevelVo(), removeTechnology: false);
+        Player.Wait(0.5f);
+        Fight.LevelFailed(isAbadon: false);
+        Player.Wait(0.5f);
+        Assert.Equal((true, false), (Player.Sees("EcsFightRewardPanel"), Player.Sees("FightResult")));
+
+        Player.Tap("EcsFightRewardPanel/btn_Reward");
+        AskToEnd();
+        Assert.False(Player.Sees("EcsFightRewardPanel"));
+    }
+
+    [Fact]
+    public void The_advisers_dialog_makes_way_for_a_level_that_ends_under_it()
+    {
+        GuideDataProxy.Inst.NextGuide(GuideIds.VisitDialog);
+        Player.WaitFor("DialogShow");
+        Fight.StartLevel(Run.GetCurrentLevelVo(), removeTechnology: false);
+        Fight.EnemyAllDead();
+        Fight.CompleteLevel();
+        Player.Wait(0.5f);
+        Assert.Equal((true, false), (Player.Sees("EcsFightRewardPanel"), Player.Sees("DialogShow")));
+
+        Player.Tap("EcsFightRewardPanel/btn_Reward");
+        Player.WaitFor("DialogShow", 1);
+    }
+
+    [Fact]
     public void The_result_lies_over_an_open_window()
     {
         Game.OpenModule<Panel>(ModuleName.General);

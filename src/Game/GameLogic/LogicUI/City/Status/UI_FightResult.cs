@@ -1,4 +1,5 @@
 using GameLogic.LogicUI.Common;
+using GameLogic.LogicUI.EcsFight;
 
 namespace GameLogic.LogicUI.City;
 
@@ -17,6 +18,8 @@ public partial class UI_FightResult : IContainer
 
     public bool showComplete;
 
+    private LevelResultGiveWay? giveWay;
+
     /// <summary>Rises whenever a showing gets its outcome, which makes every answer still on its way a stale one.</summary>
     private int showing;
 
@@ -33,6 +36,8 @@ public partial class UI_FightResult : IContainer
     {
         this.RegistListener(isRegist, btn_New.Clicked, NewGame);
         this.RegistListener(isRegist, btn_Keep.Clicked, KeepPlay);
+        giveWay ??= new LevelResultGiveWay(this, ComeIn);
+        giveWay.Attend(isRegist);
     }
 
     public void Startup() => EcsFightManager.Inst.PauseGame(true);
@@ -50,6 +55,13 @@ public partial class UI_FightResult : IContainer
         ShowPage(false);
         if (Run is { isComplete: false } run)
             Track(PublisherEventName.BattleFailed, new() { [PublisherEventProperty.curStep] = run.levelStep });
+    }
+
+    // The last level's own result is taken first: the run's waits unseen under it, and comes in once it is closed.
+    private void ComeIn()
+    {
+        showComplete = false;
+        t_Show.Play(() => showComplete = true);
     }
 
     /// <summary>The wave of endless play that the city fell to, counted from 1.</summary>
