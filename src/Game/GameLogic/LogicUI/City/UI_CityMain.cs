@@ -41,6 +41,7 @@ public partial class UI_CityMain : IContainer
         this.RegistNotice(isRegist, NoticeEvent.BUILD_PREVIEW_HIDE, HideRotate);
         this.RegistNotice<string, string>(isRegist, NoticeEvent.ECS_DIALOG_SHOW, ShowDialog);
         this.RegistNotice<bool>(isRegist, NoticeEvent.ECS_SCREEN_SHOWN, MakeWayForBattleScreen);
+        this.RegistNotice(isRegist, SystemEvent.GAME_RESIZE, FitResCells);
         BattleSpoils.Inst.Attend(this, isRegist);
     }
 
@@ -119,10 +120,19 @@ public partial class UI_CityMain : IContainer
             this.SendNotice(NoticeEvent.UNLOCK_TIPS_SHOW, LanIds.FoodShort);
     }
 
+    private float ResCellWidth => (list_Res.Width - (ResCellsShown - 1) * ResGap) / ResCellsShown;
+
     private void UpdateResRender(int index, Widget cell)
     {
-        cell.Width = (list_Res.Width - (ResCellsShown - 1) * ResGap) / ResCellsShown;
+        cell.Width = ResCellWidth;
         (cell as UI_ComItemBar)?.ShowItemInfo(barItemIds[index]);
+    }
+
+    // A window that changes its size changes the bar's too.
+    private void FitResCells()
+    {
+        for (int row = 0; row < barItemIds.Count; row++)
+            list_Res.CellAt(row)?.Width = ResCellWidth;
     }
 
     private void BuildChanged(BuildVo buildVo)

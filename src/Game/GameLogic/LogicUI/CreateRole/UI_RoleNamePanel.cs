@@ -12,7 +12,12 @@ public partial class UI_RoleNamePanel : IContainer
         this.RegistListener(isRegist, btn_Ok.Clicked, CreateNameComplete);
     }
 
-    public void Startup() => RandomName();
+    // The box is ready for typing, its caret showing, from the start.
+    public void Startup()
+    {
+        RandomName();
+        Stage.Focus = txt_Name;
+    }
 
     private void RandomName() => txt_Name.Text = TextUtl.GetRandomName();
 

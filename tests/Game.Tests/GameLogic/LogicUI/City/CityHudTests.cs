@@ -49,6 +49,32 @@ public sealed class CityHudTests : CityScreenTest
     }
 
     [Fact]
+    public void A_tip_on_show_when_a_window_opens_goes_back_to_wait_for_the_town()
+    {
+        this.SendNotice(NoticeEvent.UNLOCK_TIPS_SHOW, LanIds.GuideTechnologyTips);
+        Player.WaitFor("unlockTips");
+        Player.Tap("btn_Bag");
+        Player.Wait(0.1f);
+        Assert.False(Player.Sees("unlockTips"));
+
+        Player.Tap("btn_City");
+        Player.WaitFor("unlockTips", 1);
+    }
+
+    [Theory]
+    [InlineData(600, 900)]
+    [InlineData(500, 900)]
+    [InlineData(1280, 720)]
+    public void The_resource_pills_fill_the_bar_whole_after_the_window_is_resized(int width, int height)
+    {
+        Display.Resize(width, height);
+        Player.Wait(0.1f);
+        var bar = Player.Find<ListView>("list_Res");
+        Widget sixth = bar.CellAt(5)!;
+        Assert.Equal(bar.ToStage(bar.Size).X, sixth.ToStage(sixth.Size).X, 1);
+    }
+
+    [Fact]
     public void The_speed_cycles_and_one_that_is_not_offered_falls_back()
     {
         Player.Tap("btn_Speed1");

@@ -10,6 +10,7 @@ public class NewPlayerTests
     {
         HeadlessGame game = new HeadlessGame().Boot();
         ScriptedPlayer player = game.Player;
+        Assert.True(player.Find<TextInput>("txt_Name").HasFocus, "The name box shows its caret from the start.");
         player.Find<TextInput>("txt_Name").Text = "";
         player.Tap("btn_Ok");
         Assert.Equal(LanguageUtl.GetL(LanIds.NameRequired), player.Read("MessageRender/txt_info"));
