@@ -627,7 +627,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.LogicUI.City.UI_FightLevelChooseRender.levelDicVo")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.LogicUI.City.UI_FightResult.isWin")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.LogicUI.City.UI_FightResult.rewardPoint")]
-[assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.LogicUI.City.UI_FightResult.showComplete")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.LogicUI.City.UI_GameSpeedContainer.speedList")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.LogicUI.City.UI_HpStatePop.currentBar")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.LogicUI.City.UI_HpStatePop.ecsUnitVo")]

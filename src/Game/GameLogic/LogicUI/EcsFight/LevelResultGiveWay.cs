@@ -6,7 +6,8 @@ namespace GameLogic.LogicUI.EcsFight;
 /// </summary>
 internal sealed class LevelResultGiveWay(Widget panel, Action comeBack)
 {
-    private bool isHeldBack;
+    /// <summary>The panel waits, unseen, for the level's result to be closed.</summary>
+    public bool IsHeldBack { get; private set; }
 
     /// <summary>Follows the result on every frame while the panel's listeners are registered.</summary>
     public void Attend(bool isRegist)
@@ -19,13 +20,13 @@ internal sealed class LevelResultGiveWay(Widget panel, Action comeBack)
     private void Follow()
     {
         bool isResultShown = BattleSpoils.Inst.IsResultShown;
-        if (isResultShown && panel.Visible && !isHeldBack)
+        if (isResultShown && panel.Visible && !IsHeldBack)
         {
-            (isHeldBack, panel.Visible) = (true, false);
+            (IsHeldBack, panel.Visible) = (true, false);
         }
-        else if (!isResultShown && isHeldBack)
+        else if (!isResultShown && IsHeldBack)
         {
-            (isHeldBack, panel.Visible) = (false, true);
+            (IsHeldBack, panel.Visible) = (false, true);
             comeBack();
         }
     }

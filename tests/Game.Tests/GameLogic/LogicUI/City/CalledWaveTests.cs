@@ -54,6 +54,7 @@ public sealed class CalledWaveTests : CityScreenTest
         Assert.Throws<ScriptException>(() => Player.Tap("FightResult/btn_New"));
 
         Player.Find<UI_EcsFightRewardPanel>("EcsFightRewardPanel").RewardComplete();
+        Player.WaitUntil(() => City.fightResult!.showComplete);
         Player.Tap("FightResult/btn_New");
         Assert.Null(FightDataProxy.Inst.BattleVo);
     }

@@ -50,8 +50,15 @@ public class SettingsTests
         Player.Tap("btn_Setting");
         Player.Tap("btn_Again");
         Player.Tap("AlertPanel/btn_Sure");
-        Player.WaitFor("FightResult");
 
+        // A level that was running has its own result, which is taken first.
+        if (duringLevel)
+        {
+            Player.WaitFor("EcsFightRewardPanel");
+            Player.Tap("EcsFightRewardPanel/btn_Reward");
+        }
+
+        Player.WaitFor("FightResult");
         Assert.Equal((true, false, 0), (FightDataProxy.Inst.BattleVo!.isFail, EcsFightManager.Inst.isRunning, Clock.Scale));
         Assert.False(Player.Sees("SettingMain"));
     }

@@ -16,9 +16,11 @@ public partial class UI_FightResult : IContainer
     /// <summary>The run's points that have yet to be granted.</summary>
     public int rewardPoint;
 
-    public bool showComplete;
+    /// <summary>The panel has come into view and takes answers.</summary>
+    public bool showComplete => hasComeIn && giveWay?.IsHeldBack != true;
 
     private LevelResultGiveWay? giveWay;
+    private bool hasComeIn;
 
     /// <summary>Rises whenever a showing gets its outcome, which makes every answer still on its way a stale one.</summary>
     private int showing;
@@ -28,7 +30,7 @@ public partial class UI_FightResult : IContainer
     public void InitPanel(object? args)
     {
         prestigeBar.UpdateValue();
-        showComplete = false;
+        hasComeIn = false;
         rewardPoint = Run?.rewardPoint ?? 0;
     }
 
@@ -60,8 +62,8 @@ public partial class UI_FightResult : IContainer
     // The last level's own result is taken first: the run's waits unseen under it, and comes in once it is closed.
     private void ComeIn()
     {
-        showComplete = false;
-        t_Show.Play(() => showComplete = true);
+        hasComeIn = false;
+        t_Show.Play(() => hasComeIn = true);
     }
 
     /// <summary>The wave of endless play that the city fell to, counted from 1.</summary>
@@ -81,7 +83,7 @@ public partial class UI_FightResult : IContainer
             txt_Endless.Text = LanguageUtl.GetL(LanIds.FellAfterVictory, EndlessWave(Run!));
         txt_BattleName.Text = Run?.battleDicVo.Name ?? "";
         txt_Expeditions.Text = DroppedExpeditions.Warning();
-        t_Show.Play(() => showComplete = true);
+        t_Show.Play(() => hasComeIn = true);
     }
 
     private void KeepPlay()
