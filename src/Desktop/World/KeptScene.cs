@@ -14,6 +14,10 @@ internal sealed unsafe class KeptScene : IDisposable
 {
     private const int Layers = 3;
     private const int FirstUnit = WorldTexture.MottleUnit + 1;
+    private const int LayerBytes = 4 * sizeof(float);
+
+    /// <summary>A large window with many samples a pixel is drawn afresh in every frame rather than take more.</summary>
+    private const long MostBytes = 512L << 20;
 
     private static readonly string[] LayerNames = ["keptShade", "keptSun", "keptPlace"];
     private static readonly Vector2[] WholeView = ShadowReach.WholeView;
@@ -42,6 +46,10 @@ internal sealed unsafe class KeptScene : IDisposable
         corners = new VertexBuffer<Vector2>(gl);
         corners.Feed(0, [VertexField.Float2]);
     }
+
+    /// <summary>Whether the layers for a target take no more memory than is spent on them.</summary>
+    public static bool Fits(RenderTarget target) =>
+        (long)target.Width * target.Height * Math.Max(target.Samples, 1) * LayerBytes * Layers <= MostBytes;
 
     /// <summary>The view and the still models that the kept picture shows, while there is one.</summary>
     public (WorldView View, int Version, int Width, int Height)? Key { get; private set; }

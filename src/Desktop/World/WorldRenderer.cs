@@ -198,7 +198,7 @@ public sealed class WorldRenderer : IDisposable
     /// </summary>
     private bool KeepsScene(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail)
     {
-        if (kept is null)
+        if (kept is null || !KeptScene.Fits(target))
             return false;
         var scene = (list.View, stillCasters.Version, target.Width, target.Height);
         (var last, lastScene) = (lastScene, scene);
