@@ -10,6 +10,10 @@ public sealed class FilePreferenceStoreTests : IDisposable
     private const string Previous = FilePreferenceStore.PreviousName;
     private const string Damage = "{\"a\": \"cut sho";
 
+    // Files laid in one go are equally old, as a save written after another would not be: save.tmp counts as the newest
+    // only when it was written later, and a clock tick between two writes here must not make it so.
+    private static readonly DateTime LaidAt = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private readonly string folder = Directory.CreateTempSubdirectory("varnholt-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -209,7 +213,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
     private void Lay(string name, string state)
     {
         string path = Path.Combine(folder, name);
-        if (state != "-")
-            File.WriteAllText(path, state == "w" ? Encoded(name) : Damage);
+        if (state == "-")
+            return;
+        File.WriteAllText(path, state == "w" ? Encoded(name) : Damage);
+        File.SetLastWriteTimeUtc(path, LaidAt);
     }
 }
