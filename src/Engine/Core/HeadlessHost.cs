@@ -14,7 +14,6 @@ public sealed class HeadlessHost
 
     public HeadlessHost(int seed = 1, IPreferenceStore? store = null)
     {
-        ProcessState.Reset();
         Context = new GameContext();
         Context.MakeCurrent();
         Dice.Seed(seed);
