@@ -4,6 +4,7 @@ using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Desktop.Tests;
 
+[Collection(OneWindow.Name)]
 public sealed class UiRendererTests
 {
     private const int Side = 256;

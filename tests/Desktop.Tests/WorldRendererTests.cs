@@ -8,6 +8,7 @@ using Varnholt.Harness;
 
 namespace Varnholt.Desktop.Tests;
 
+[Collection(OneWindow.Name)]
 public sealed class WorldRendererTests
 {
     private const int Side = 256;
