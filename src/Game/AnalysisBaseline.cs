@@ -451,7 +451,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitSeeker.lastRvoPosition")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitSeeker.moveCompleteCall")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitSeeker.nextWaypointDistance")]
-[assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitSeeker.pathList")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitSeeker.reachedEndOfPath")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitSeeker.rvoController")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitSeeker.searchPathCompleteCall")]

@@ -14,7 +14,6 @@ public sealed class EcsUnitSeeker
     /// <summary>The last step taken, which is the way a walking unit faces.</summary>
     public Vector3 direction;
 
-    public readonly List<Vector3> pathList = [];
 
     /// <summary>Compared with the squared distance to a point.</summary>
     public float nextWaypointDistance = 1;
@@ -25,7 +24,11 @@ public sealed class EcsUnitSeeker
     public Action<bool>? searchPathCompleteCall;
 
     private readonly Crowd crowd;
+    private readonly List<Vector3> pathList = [];
     private Vector3 waypoint;
+
+    // The length of the path, kept here since every walker asks for it every frame and the list lies elsewhere in memory.
+    private int pathCount;
 
     internal EcsUnitSeeker(Crowd crowd)
     {
@@ -51,7 +54,7 @@ public sealed class EcsUnitSeeker
         private set => waypoint = pathList[field = value];
     }
 
-    public bool CanMoving => pathList.Count > 0;
+    public bool CanMoving => pathCount > 0;
 
     public float GetNextPointDistanceSqr() => Vector3.DistanceSquared(rvoPosition, waypoint);
 
@@ -69,6 +72,7 @@ public sealed class EcsUnitSeeker
             return;
 
         pathList.Clear();
+        pathCount = 0;
         reachedEndOfPath = false;
         isCalculatePath = true;
         searchPathCompleteCall = completeCall;
@@ -109,6 +113,7 @@ public sealed class EcsUnitSeeker
         {
             pathList.Clear();
             pathList.AddRange(seeker.Corners);
+            pathCount = pathList.Count;
             currentWaypoint = 0;
             AdvanceWaypoint();
         }
@@ -126,7 +131,7 @@ public sealed class EcsUnitSeeker
         reachedEndOfPath = false;
         while (GetNextPointDistanceSqr() < nextWaypointDistance)
         {
-            if (currentWaypoint == pathList.Count - 1)
+            if (currentWaypoint == pathCount - 1)
             {
                 Arrive();
                 return;
