@@ -22,6 +22,7 @@ internal sealed unsafe class KeptScene : IDisposable
     private static readonly string[] LayerNames = ["keptShade", "keptSun", "keptPlace"];
     private static readonly Vector2[] WholeView = ShadowReach.WholeView;
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly ShaderProgram shader;
     private readonly uint layersFramebuffer;
@@ -33,9 +34,9 @@ internal sealed unsafe class KeptScene : IDisposable
     private uint depth;
     private (int Width, int Height, int Samples) size;
 
-    public KeptScene(GL gl, ShaderProgram shader)
+    public KeptScene(Gpu gpu, ShaderProgram shader)
     {
-        (this.gl, this.shader) = (gl, shader);
+        (this.gpu, gl, this.shader) = (gpu, gpu.Gl, shader);
         (layersFramebuffer, pictureFramebuffer) = (gl.GenFramebuffer(), gl.GenFramebuffer());
         gl.GenTextures(layers);
         shader.Use();
@@ -118,7 +119,7 @@ internal sealed unsafe class KeptScene : IDisposable
         gl.DepthMask(false);
         gl.BindVertexArray(cornerArray);
         corners.Upload(areas);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)areas.Length);
+        gpu.Draw(PrimitiveType.Triangles, 0, areas.Length);
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);

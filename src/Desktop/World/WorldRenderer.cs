@@ -57,7 +57,7 @@ public sealed class WorldRenderer : IDisposable
         if (settings.KeepsStillWorld && (!settings.Multisampled || gpu.ShadesEachSample))
         {
             keepingShader = CompileModel(shadowing + "#define KEEPING\n");
-            kept = new KeptScene(gl, CompileKept(shadowing));
+            kept = new KeptScene(gpu, CompileKept(shadowing));
         }
 
         gl.ActiveTexture(TextureUnit.Texture0);
