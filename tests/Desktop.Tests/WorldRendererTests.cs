@@ -83,6 +83,36 @@ public sealed class WorldRendererTests
         Assert.Equal(Draw(afresh), kept);
     }
 
+    /// <summary>The sun's map of what stands still slides with the camera, and only its new edges are drawn.</summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGlidingCameraSeesTheShadowsThatAFreshViewThereShows(bool asOnAGraphicsCard)
+    {
+        const int Steps = 12;
+        new HeadlessGame().EnterTown().Host.Run(1);
+        SceneObject camera = Camera.Main!.Owner;
+        Vector3 home = camera.Position;
+        byte[] gliding = [];
+        using (var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard)))
+        {
+            DrawSettled(studio);
+            // Across the sunlight, so that the map's depth stays the same.
+            Vector3 across = Vector3.Normalize(Vector3.Cross(ShadowMap.Sunward, Vector3.UnitY));
+            Vector3 step = across * (WorldView.Of(Camera.Main!, 1).HalfSize.Y / Steps);
+            for (int i = 1; i <= Steps; i++)
+            {
+                camera.Position = home + step * i;
+                gliding = Draw(studio);
+            }
+        }
+
+        using var afresh = new Studio(_ => SettingsFor(asOnAGraphicsCard));
+        byte[] fresh = Draw(afresh);
+        camera.Position = home;
+        Assert.Equal(fresh, gliding);
+    }
+
     private static DrawSettings SettingsFor(bool graphicsCard) => graphicsCard ? DrawSettings.GraphicsCard : DrawSettings.Software;
 
     /// <summary>Long enough for the still models to settle, and then for the view to be found resting.</summary>

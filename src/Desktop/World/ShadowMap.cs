@@ -11,6 +11,7 @@ internal sealed class ShadowMap : IDisposable
     private const float Depth = 400;
 
     private static readonly Quaternion SunAngle = Rotations.Euler(47, 42, 0);
+    private static readonly Matrix4x4 Turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(SunAngle));
 
     private readonly GL gl;
     private readonly uint size;
@@ -20,6 +21,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The shadows of what stands still, kept between frames.</summary>
     private readonly WorldTexture stillTexture;
     private readonly uint stillFramebuffer;
+    private (Vector3 Center, Vector2 HalfSize) fit, stillFit;
 
     public ShadowMap(GL gl, uint size)
     {
@@ -39,13 +41,69 @@ internal sealed class ShadowMap : IDisposable
     public float Texel => 2 * MathF.Max(View.HalfSize.X, View.HalfSize.Y) / size;
 
     /// <summary>Aims the sun at what the camera shows.</summary>
-    public void Aim(WorldView camera) => View = Fit(camera);
-
-    /// <summary>Directs drawing to the emptied map that is read.</summary>
-    public void Begin() => BindEmptied(framebuffer);
+    public void Aim(WorldView camera)
+    {
+        fit = Fit(camera);
+        View = ViewOf(fit);
+    }
 
     /// <summary>Directs drawing to the emptied map of what stands still.</summary>
-    public void BeginStill() => BindEmptied(stillFramebuffer);
+    public void BeginStill()
+    {
+        stillFit = fit;
+        BindEmptied(stillFramebuffer);
+    }
+
+    /// <summary>
+    /// Where the map of what stands still was drawn over ground of the same size and depth a few whole texels across,
+    /// copies it to where it falls now into the map that is read. Gives the strips along the edges that are left to draw,
+    /// in the sun's view and in texels; nothing when it cannot slide.
+    /// </summary>
+    public List<(WorldView View, (int X, int Y, int Width, int Height) Texels)>? SlideStill()
+    {
+        Vector2 shift = (fit.Center - stillFit.Center).AsVector2() / TexelSize(fit.HalfSize);
+        (int x, int y) = ((int)MathF.Round(shift.X), (int)MathF.Round(shift.Y));
+        int side = (int)size;
+
+        // A step in depth would change every stored depth a little, and the shadows with them.
+        if (fit.HalfSize != stillFit.HalfSize || fit.Center.Z != stillFit.Center.Z || Math.Abs(x) >= side / 2 || Math.Abs(y) >= side / 2)
+            return null;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        (int fromX, int fromY) = (Math.Max(x, 0), Math.Max(y, 0));
+        (int toX, int toY) = (side + Math.Min(x, 0), side + Math.Min(y, 0));
+        gl.BlitFramebuffer(
+            fromX, fromY, toX, toY, fromX - x, fromY - y, toX - x, toY - y, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, size, size);
+
+        var left = new List<(WorldView, (int, int, int, int))>();
+        if (x != 0)
+            left.Add(Strip(x > 0 ? side - x : 0, 0, Math.Abs(x), side));
+        if (y != 0)
+            left.Add(Strip(0, y > 0 ? side - y : 0, side, Math.Abs(y)));
+        return left;
+    }
+
+    /// <summary>Directs drawing to a strip of the map that is read, emptied, and to it alone.</summary>
+    public void BeginStrip((int X, int Y, int Width, int Height) strip)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(strip.X, strip.Y, (uint)strip.Width, (uint)strip.Height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Keeps the slid map, whose strips are drawn, as the map of what stands still.</summary>
+    public void KeepSlid()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        stillFit = fit;
+        int side = (int)size;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, stillFramebuffer);
+        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
 
     /// <summary>Directs drawing to the map that is read, which starts with what stands still.</summary>
     public void BeginMoving()
@@ -93,15 +151,29 @@ internal sealed class ShadowMap : IDisposable
         return (depth, target);
     }
 
-    private WorldView Fit(WorldView camera)
+    private static WorldView ViewOf((Vector3 Center, Vector2 HalfSize) fitted) =>
+        new(Turn * Matrix4x4.CreateTranslation(-fitted.Center), fitted.HalfSize);
+
+    /// <summary>A strip of texels, and the sun's view of just that ground and a texel about it.</summary>
+    private (WorldView View, (int X, int Y, int Width, int Height) Texels) Strip(int x, int y, int width, int height)
+    {
+        Vector2 texel = TexelSize(fit.HalfSize);
+        var middle = new Vector2(x + width / 2f, y + height / 2f) * texel - fit.HalfSize;
+        var center = fit.Center + new Vector3(middle, 0);
+        var half = (new Vector2(width, height) / 2 + Vector2.One) * texel;
+        return (ViewOf((center, half)), (x, y, width, height));
+    }
+
+    private Vector2 TexelSize(Vector2 halfSize) => halfSize * 2 / size;
+
+    private (Vector3 Center, Vector2 HalfSize) Fit(WorldView camera)
     {
         const float SizeStep = 4;
-        Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(SunAngle));
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
             var onScreen = new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1);
-            Vector3 seen = Vector3.Transform(camera.PointAtHeight(onScreen, (corner >> 2) * TallestReceiver), turn);
+            Vector3 seen = Vector3.Transform(camera.PointAtHeight(onScreen, (corner >> 2) * TallestReceiver), Turn);
             (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
         }
 
@@ -109,6 +181,6 @@ internal sealed class ShadowMap : IDisposable
         Vector2 half = Vector2.Round((max - min).AsVector2() / 2 / SizeStep + Vector2.One) * SizeStep;
         var texel = new Vector3(half * 2 / size, 1);
         Vector3 center = Vector3.Round((min + max) / 2 / texel) * texel;
-        return new WorldView(turn * Matrix4x4.CreateTranslation(-center), half);
+        return (center, half);
     }
 }

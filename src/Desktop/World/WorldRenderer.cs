@@ -34,9 +34,11 @@ public sealed class WorldRenderer : IDisposable
     private readonly MeshStore meshes;
     private readonly ModelQueue queue;
     private readonly KeptScene? kept;
-    private readonly StillCasters stillCasters = new();
+    private readonly StillCasters stillCasters;
+    private readonly CastersWithin stillWithin;
     private readonly ShadowReach reach = new();
-    private (WorldView Sun, int Version) stillShadows, lastShadows;
+    private (WorldView Sun, int Version) stillShadows;
+    private WorldView lastShadowedView;
     private (WorldView View, int Version, int Width, int Height) lastScene;
     private WorldDrawList scene = new();
     private Camera? sceneCamera;
@@ -44,6 +46,8 @@ public sealed class WorldRenderer : IDisposable
     public WorldRenderer(Gpu gpu, DrawSettings settings)
     {
         (this.gpu, gl, this.settings) = (gpu, gpu.Gl, settings);
+        stillCasters = new StillCasters();
+        stillWithin = new CastersWithin(stillCasters.StillOf);
         if (gpu.IsSoftware)
             NativeHeap.KeepFreedMemory();
         string shadowing = settings.Multisampled ? "#define SOFT_SHADOWS\n" : "";
@@ -76,6 +80,7 @@ public sealed class WorldRenderer : IDisposable
             // A new camera means a new scene, and the last one's map is too large to keep.
             meshes.Clear();
             stillCasters.Forget();
+            stillWithin.Forget();
             kept?.Forget();
             (scene, sceneCamera) = (new WorldDrawList(), camera);
         }
@@ -161,23 +166,30 @@ public sealed class WorldRenderer : IDisposable
         // Units a few pixels tall cast shadows a few pixels wide, for which fewer boxes do.
         Detail casters = detail == Detail.Far && settings.ShadowCasters == Detail.StandIns ? Detail.FarStandIns : settings.ShadowCasters;
         shadows.Aim(list.View);
-        shadowShader.Use();
-        shadowShader.Set("toSun", shadows.ToSun);
+        UseShadowShader();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 3);
         int triangles;
         var key = (shadows.View, stillCasters.Version);
-        (var lastKey, lastShadows) = (lastShadows, key);
+        (WorldView lastView, lastShadowedView) = (lastShadowedView, list.View);
         if (key == stillShadows)
         {
             shadows.BeginMoving();
             triangles = DrawCasters(list, stillCasters.MovingOf, casters);
         }
-        else if (key != lastKey)
+        else if (list.View != lastView && key.Version == stillShadows.Version && shadows.SlideStill() is { } strips)
         {
-            // While the view moves, nothing is kept, as nothing could be reused.
-            shadows.Begin();
-            triangles = DrawCasters(list, batch => (batch.Solid, Limbs.All), casters);
+            // As the camera glides, the still shadows slide along with it, and only what comes into the map is drawn.
+            triangles = 0;
+            foreach ((WorldView strip, var texels) in strips)
+            {
+                shadows.BeginStrip(texels);
+                triangles += DrawCasters(list, stillWithin.Of(strip), casters, strip);
+            }
+
+            shadows.KeepSlid();
+            triangles += DrawCasters(list, stillCasters.MovingOf, casters);
+            stillShadows = key;
         }
         else
         {
@@ -190,6 +202,12 @@ public sealed class WorldRenderer : IDisposable
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         return triangles;
+    }
+
+    private void UseShadowShader()
+    {
+        shadowShader.Use();
+        shadowShader.Set("toSun", shadows.ToSun);
     }
 
     /// <summary>
@@ -237,10 +255,11 @@ public sealed class WorldRenderer : IDisposable
         return queue.Draw(list.View, castersOnly: false);
     }
 
-    private int DrawCasters(WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf, Detail casters)
+    private int DrawCasters(
+        WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf, Detail casters, WorldView? within = null)
     {
         queue.Fill(list, partsOf, casters);
-        return queue.Draw(shadows.View, castersOnly: true);
+        return queue.Draw(within ?? shadows.View, castersOnly: true);
     }
 
     /// <summary>Where the settings allow, units a few pixels tall are drawn with fewer triangles.</summary>
