@@ -7,6 +7,9 @@ internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless fr
 {
     private const int Frames = 1800;
 
+    /// <summary>The second half of the run, when the armies have long met.</summary>
+    private const int SteadyFrom = Frames / 2;
+
     private readonly Option<int> units = new("--units") { DefaultValueFactory = _ => 2000 };
     private readonly Option<bool> isSealed =
         new("--sealed") { Description = "Close the defenders in with a wall that never falls." };
@@ -22,16 +25,27 @@ internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless fr
         Fight(arguments, new FrameMeter());
 
         var meter = new FrameMeter();
-        int kills = Fight(arguments, meter);
+        var steady = new List<long>();
+        int kills = Fight(arguments, meter, steady);
         meter.Print();
         Figures.Print("kills", kills);
+
+        // What the battle itself allocates, apart from the fighters that the benchmark puts in.
+        Figures.Print("steady_frames", steady.Count);
+        Figures.Print("steady_alloc_bytes", steady.Count == 0 ? 0 : steady.Average());
+        Figures.Print("steady_allocating_frames", steady.Count(bytes => bytes > 0));
     }
 
-    private int Fight(ParseResult arguments, FrameMeter meter)
+    private int Fight(ParseResult arguments, FrameMeter meter, List<long>? steady = null)
     {
         var siege = new Siege(arguments.GetValue(units), arguments.GetValue(isSealed), arguments.GetValue(keepsDensity));
         for (int frame = 0; frame < Frames; frame++)
+        {
             meter.Measure(siege.Step);
+            if (frame >= SteadyFrom && siege.Enlisted == 0)
+                steady?.Add(meter.LastAllocatedBytes);
+        }
+
         return siege.Kills;
     }
 }

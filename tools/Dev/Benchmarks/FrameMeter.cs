@@ -10,6 +10,8 @@ internal sealed class FrameMeter
 
     public double MeanMilliseconds => milliseconds.Average();
 
+    public long LastAllocatedBytes => allocatedBytes[^1];
+
     /// <summary>Steadier than the mean on a machine that others share.</summary>
     public double MedianMilliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
 

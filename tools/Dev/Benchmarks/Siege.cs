@@ -40,14 +40,19 @@ internal sealed class Siege
 
     public int Kills { get; private set; }
 
+    /// <summary>How many fighters the last step put in for the fallen.</summary>
+    public int Enlisted { get; private set; }
+
     public void Step()
     {
+        Enlisted = 0;
         for (int i = 0; i < fighters.Length; i++)
         {
             if (fighters[i].IsAlive())
                 continue;
 
             Kills++;
+            Enlisted++;
             fighters[i] = EnlistAtWall(i);
         }
 

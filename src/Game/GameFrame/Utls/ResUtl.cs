@@ -36,17 +36,17 @@ public static class ResUtl
     /// <summary>Build boxes are destroyed by their users, not returned.</summary>
     public static SceneObject? GetBuildBoxModel(string name) => GetModel(name, AssetPath.BuildBox(name));
 
-    public static SceneObject? GetUnitModel(string name) => GetModel(name, AssetPath.UnitModel(name));
+    public static SceneObject? GetUnitModel(string name) => GetModel(name, Paths.Units.Of(name));
 
-    public static void ReturnUnitModel(string name, SceneObject model) => ReturnModel(AssetPath.UnitModel(name), model);
+    public static void ReturnUnitModel(string name, SceneObject model) => ReturnModel(Paths.Units.Of(name), model);
 
-    public static SceneObject? GetSkillModel(string name) => GetModel(name, AssetPath.Skill(name));
+    public static SceneObject? GetSkillModel(string name) => GetModel(name, Paths.Skills.Of(name));
 
-    public static void ReturnSkillModel(string name, SceneObject model) => ReturnModel(AssetPath.Skill(name), model);
+    public static void ReturnSkillModel(string name, SceneObject model) => ReturnModel(Paths.Skills.Of(name), model);
 
-    public static SceneObject? GetOtherModel(string name) => GetModel(name, AssetPath.Other(name));
+    public static SceneObject? GetOtherModel(string name) => GetModel(name, Paths.Others.Of(name));
 
-    public static void ReturnOtherModel(string name, SceneObject model) => ReturnModel(AssetPath.Other(name), model);
+    public static void ReturnOtherModel(string name, SceneObject model) => ReturnModel(Paths.Others.Of(name), model);
 
     /// <summary>Forgets the pooled models without destroying them.</summary>
     public static void ResetModelPool() => modelDic = [];
@@ -75,6 +75,8 @@ public static class ResUtl
             Log.MissingAsset($"The package {packageName} has no picture {resName}.");
         return url;
     }
+
+    private static State Paths => GameContext.Current.Get<State>();
 
     private static SceneObject? TakeFromPool(string path)
     {
@@ -108,6 +110,22 @@ public static class ResUtl
 
     private sealed class State
     {
+        public readonly PathCache Units = new(AssetPath.UnitModel);
+        public readonly PathCache Skills = new(AssetPath.Skill);
+        public readonly PathCache Others = new(AssetPath.Other);
         public Dictionary<string, Stack<SceneObject>> Models = [];
+    }
+
+    /// <summary>Each name's path, made once: a battle takes and returns effects hundreds of times a second.</summary>
+    private sealed class PathCache(Func<string, string> pathOf)
+    {
+        private readonly Dictionary<string, string> paths = [];
+
+        public string Of(string name)
+        {
+            if (!paths.TryGetValue(name, out string? path))
+                paths[name] = path = pathOf(name);
+            return path;
+        }
     }
 }

@@ -6,34 +6,41 @@ public static class BuildGeometry
     /// <summary>The covered cells, widened by <paramref name="ring"/> cells on every side.</summary>
     public static List<GridCell> Footprint(BuildGridType type, GridCell anchor, BuildDirection direction, int ring = 0)
     {
-        if (ShapeOf(type, direction is BuildDirection.Right or BuildDirection.Left) is not { } shape)
-            return [];
-
-        int columns = shape.Columns + 2 * ring;
-        int rows = shape.Rows + 2 * ring;
-        var cells = new List<GridCell>(columns * rows);
-        for (int row = 0; row < rows; row++)
-        {
-            for (int column = 0; column < columns; column++)
-                cells.Add(new GridCell(anchor.X - shape.West - ring + column, anchor.Y + shape.North + ring - row));
-        }
-
+        var cells = new List<GridCell>();
+        if (ShapeOf(type, direction is BuildDirection.Right or BuildDirection.Left) is { } shape)
+            AddBlock(shape, anchor, ring, cells, isOutline: false);
         return cells;
     }
 
     /// <summary>The cells that share a side with the unturned footprint.</summary>
     public static List<GridCell> Outline(BuildGridType type, GridCell anchor)
     {
-        List<GridCell> cells = Footprint(type, anchor, BuildDirection.Font, ring: 1);
-        if (cells.Count == 0)
-            return cells;
-
-        GridCell first = cells[0];
-        GridCell last = cells[^1];
-
-        // Inner cells lie on neither kind of edge, corners on both.
-        cells.RemoveAll(cell => (cell.X == first.X || cell.X == last.X) == (cell.Y == first.Y || cell.Y == last.Y));
+        var cells = new List<GridCell>();
+        AddOutline(type, anchor, cells);
         return cells;
+    }
+
+    /// <summary>Adds what <see cref="Outline"/> gives to a list that the caller keeps, for a search made every frame.</summary>
+    public static void AddOutline(BuildGridType type, GridCell anchor, List<GridCell> cells)
+    {
+        if (ShapeOf(type, isTurned: false) is { } shape)
+            AddBlock(shape, anchor, ring: 1, cells, isOutline: true);
+    }
+
+    private static void AddBlock(Shape shape, GridCell anchor, int ring, List<GridCell> cells, bool isOutline)
+    {
+        int columns = shape.Columns + 2 * ring;
+        int rows = shape.Rows + 2 * ring;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                // Inner cells lie on neither kind of edge, corners on both.
+                bool isOnSide = (column == 0 || column == columns - 1) != (row == 0 || row == rows - 1);
+                if (!isOutline || isOnSide)
+                    cells.Add(new GridCell(anchor.X - shape.West - ring + column, anchor.Y + shape.North + ring - row));
+            }
+        }
     }
 
     /// <summary>Where the model stands; turning a building does not move it.</summary>

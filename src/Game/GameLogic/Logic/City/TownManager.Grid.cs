@@ -77,8 +77,22 @@ public sealed partial class TownManager
 
     public string? GetNearestBuildGrid(BuildVo buildVo, Vector3 position) => NearestCell(buildVo.occupyGridList, position);
 
-    public string? GetNearestBuildOutLineGrid(BuildVo buildVo, Vector3 position) =>
-        NearestCell(GetBuildOutlineEmptyGride(buildVo), position);
+    /// <summary>The free cell beside a building whose corner is nearest to a point; null when it is walled in.</summary>
+    public GridCell? GetNearestBuildOutLineGrid(BuildVo buildVo, Vector3 position)
+    {
+        outline.Clear();
+        BuildGeometry.AddOutline(buildVo.dicVo.GridType, buildVo.Cell, outline);
+        GridCell? nearest = null;
+        var least = float.MaxValue;
+        foreach (var cell in outline)
+        {
+            var distance = Vector3.DistanceSquared(cell.Corner, position);
+            if (distance < least && !occupyGridList.Contains(cell))
+                (nearest, least) = (cell, distance);
+        }
+
+        return nearest;
+    }
 
     private static string? NearestCell(List<string> cells, Vector3 position)
     {

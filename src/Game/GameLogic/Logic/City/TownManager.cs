@@ -17,6 +17,9 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
     /// <summary>Where caravans leave the map and come back to it.</summary>
     public Vector3 stationEventPosition;
 
+    // Walkers look beside their buildings every few seconds each.
+    private readonly List<GridCell> outline = [];
+
     private Vector2? mouseDownPosition;
     private double buildClickTime = double.NegativeInfinity;
 

@@ -63,9 +63,7 @@ public abstract class WalkerAI : IAi, INotice
 
     /// <summary>The middle of the free cell beside a building that is nearest to a point; null when it is walled in.</summary>
     protected static Vector3? DoorstepOf(BuildVo? build, Vector3 from) =>
-        build is not null && Town.GetNearestBuildOutLineGrid(build, from) is { } cell
-            ? Town.GetCenterPositionByGridIndex(cell)
-            : null;
+        build is not null && Town.GetNearestBuildOutLineGrid(build, from) is { } cell ? cell.Center : null;
 
     protected void HeadHome() => HeadFor(DoorstepOf(Home, Position) ?? Town.GetBuildCenterPosition(Home));
 
