@@ -80,6 +80,18 @@ public sealed class ModelTests
         Assert.All(mesh.Indices[mesh.StillIndexCount..], index => Assert.Equal(arm, mesh.Vertices[index].Limb));
     }
 
+    [Theory]
+    [InlineData("wood", 34)]
+    [InlineData("skin", 40)]
+    public void NeighbouringFacesShareOnlyTheCornersThatAreTheSame(string neighbour, int corners)
+    {
+        ModelMesh mesh = Load($"'parts': ['box 1 wood', 'box 1 {neighbour} @1,0,0']").Mesh;
+
+        Assert.Equal(corners, mesh.Vertices.Length);
+        Assert.Equal(corners, mesh.Vertices.Distinct().Count());
+        Assert.Equal(2 * 5 * 6, mesh.Indices.Length);
+    }
+
     [Fact]
     public void AMapIsCutIntoSquaresRowByRowWithTheGroundLast()
     {

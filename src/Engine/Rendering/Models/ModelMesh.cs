@@ -15,11 +15,13 @@ public sealed class ModelMesh
         Radius = Vector3.Max(Vector3.Abs(Min), Vector3.Abs(Max)).Length();
         LimbCount = geometry.Limbs.Count;
         Poses = PoseBaker.Bake(geometry.Limbs, clips);
-        Vertices = new ModelVertex[faces.Sum(face => face.Corners.Length)];
-        Indices = new int[(Vertices.Length - 2 * faces.Count) * 3];
+        // Every face's corners in turn, until those that are the same are shared.
+        var corners = new ModelVertex[faces.Sum(face => face.Corners.Length)];
+        Indices = new int[(corners.Length - 2 * faces.Count) * 3];
         bool[] movingLimbs = MovingLimbs();
         List<Face> ordered = movingLimbs.Contains(true) ? [.. faces.OrderBy(face => movingLimbs[face.Limb])] : faces;
-        Chunks = Pack(ordered);
+        Chunks = Pack(ordered, corners);
+        Vertices = SharedCorners.Share(corners, Indices);
         StillIndexCount = Chunks.Length > 1 ? Indices.Length : faces.Where(face => !movingLimbs[face.Limb]).Sum(IndicesOf);
         MovingBounds = PosedBounds(faces, movingLimbs);
 
@@ -47,6 +49,7 @@ public sealed class ModelMesh
         }
     }
 
+    /// <summary>Each distinct corner once, however many faces share it.</summary>
     public ModelVertex[] Vertices { get; }
 
     public int[] Indices { get; }
@@ -128,7 +131,7 @@ public sealed class ModelMesh
         return new FaceSquare(isGround, (int)MathF.Floor(corner.Z / ChunkSize), (int)MathF.Floor(corner.X / ChunkSize));
     }
 
-    private MeshChunk[] Pack(List<Face> faces)
+    private MeshChunk[] Pack(List<Face> faces, ModelVertex[] corners)
     {
         int vertex = 0, index = 0;
         if (Radius < SceneryRadius)
@@ -159,7 +162,7 @@ public sealed class ModelMesh
                 for (int i = 2; i < face.Corners.Length; i++)
                     (Indices[index++], Indices[index++], Indices[index++]) = (vertex, vertex + i - 1, vertex + i);
                 foreach (Vector3 corner in face.Corners)
-                    Vertices[vertex++] = new ModelVertex(corner, face);
+                    corners[vertex++] = new ModelVertex(corner, face);
             }
 
             (Vector3 min, Vector3 max) = Bounds(members);
