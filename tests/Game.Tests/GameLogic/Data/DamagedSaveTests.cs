@@ -30,7 +30,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("AppVersion", "1.2.0")]
     public void A_save_that_lacks_a_part_is_set_aside_and_the_one_before_it_loads(string part, string damage)
     {
-        int planks = SaveTwice(planksBetween: 7);
+        int planks = TwoSaves.Make(folder, planksBetween: 7);
         JsonObject save = JsonNode.Parse(File.ReadAllText(Current))!.AsObject();
         string text = save[part]!.GetValue<string>();
         switch (damage)
@@ -82,7 +82,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(true)]
     public void An_unknown_id_is_damage_unless_a_newer_version_wrote_it_which_is_copied_first(bool isFromNewerVersion)
     {
-        int planks = SaveTwice(planksBetween: 7);
+        int planks = TwoSaves.Make(folder, planksBetween: 7);
         string text = File.ReadAllText(Current);
         text = Regex.Replace(text, "\\\\\"itemId\\\\\":" + (int)ItemIds.Plank + ",", "\\\"itemId\\\":777777,");
         if (isFromNewerVersion)
@@ -106,17 +106,5 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(planks, ItemDataProxy.Inst.GetItemNum(ItemIds.Plank));
             Assert.Equal(text, File.ReadAllText(Path.Combine(folder, "save.json.damaged-1")));
         }
-    }
-
-    /// <summary>Founds a town and saves it twice, so that both the save and the one before it are there.</summary>
-    /// <returns>The planks in the first save.</returns>
-    private int SaveTwice(int planksBetween)
-    {
-        new HeadlessGame(store: new FilePreferenceStore(folder)).EnterTown();
-        DataFileManager.Inst.SaveFile();
-        int planks = ItemDataProxy.Inst.GetItemNum(ItemIds.Plank);
-        ItemDataProxy.Inst.AddItem(ItemIds.Plank, planksBetween);
-        DataFileManager.Inst.SaveFile();
-        return planks;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class SaveStoreTests : IDisposable
     [InlineData(null)]
     public void A_save_failing_at_any_file_step_leaves_the_whole_old_or_new_state_and_says_which(string? failingStep)
     {
-        SaveTwice();
+        TwoSaves.Make(folder);
         var disk = new FailingDisk();
         HeadlessGame game = new HeadlessGame(store: new FilePreferenceStore(folder, disk)).EnterTown();
         string old = Stored();
@@ -77,7 +77,7 @@ public sealed partial class SaveStoreTests : IDisposable
     public void A_save_that_fails_the_audit_or_to_parse_is_set_aside_and_the_one_before_it_loads(
         bool passesParsing, bool isPreviousDamagedToo)
     {
-        int planks = SaveTwice(planksBetween: 7);
+        int planks = TwoSaves.Make(folder, planksBetween: 7);
         Damage(FilePreferenceStore.FileName, passesParsing);
         if (isPreviousDamagedToo)
             Damage(FilePreferenceStore.PreviousName, passesParsing);
@@ -110,7 +110,7 @@ public sealed partial class SaveStoreTests : IDisposable
     [Fact]
     public void A_save_from_a_newer_version_is_copied_aside_before_this_one_writes()
     {
-        SaveTwice();
+        TwoSaves.Make(folder);
         string path = Path.Combine(folder, FilePreferenceStore.FileName);
         File.WriteAllText(path, File.ReadAllText(path).Replace($"\"{App.version}\"", "\"9.9.0\"", StringComparison.Ordinal));
         string written = File.ReadAllText(path);
@@ -133,18 +133,6 @@ public sealed partial class SaveStoreTests : IDisposable
 
     [GeneratedRegex("\"fightSpeed\\\\\":[0-9.]+")]
     private static partial Regex FightSpeed();
-
-    /// <summary>Founds a town and saves it twice, so that both the save and the one before it are there.</summary>
-    /// <returns>The planks in the first save.</returns>
-    private int SaveTwice(int planksBetween = 0)
-    {
-        new HeadlessGame(store: new FilePreferenceStore(folder)).EnterTown();
-        DataFileManager.Inst.SaveFile();
-        int planks = ItemDataProxy.Inst.GetItemNum(ItemIds.Plank);
-        ItemDataProxy.Inst.AddItem(ItemIds.Plank, planksBetween);
-        DataFileManager.Inst.SaveFile();
-        return planks;
-    }
 
     /// <summary>What the next start would load.</summary>
     private string Stored() => Text(new FilePreferenceStore(folder).Load());
