@@ -22,6 +22,7 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     /// <summary>Each with the runs of its chunks among the indices of its mesh, where it comes in chunks.</summary>
     private readonly List<(ModelBatch Batch, DrawCommand Whole, (int First, int Count)[]? ChunkRuns)> models = [];
     private readonly List<DrawCommand> commands = [];
+    private readonly List<(int First, int Count, int Copy)> facing = [];
 
     public void Fill(
         WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf, Detail detail = Detail.Full)
@@ -31,7 +32,11 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         foreach (ModelBatch batch in list.Batches)
         {
             (List<ModelInstance> copies, Limbs limbs) = partsOf(batch);
-            if (copies.Count > 0)
+            if (copies.Count == 0)
+                continue;
+            if (detail == Detail.Far && batch.Mesh.Versions.Facing is { } runs)
+                AddFacing(batch, copies, limbs, runs, -list.View.Forward);
+            else
                 Add(batch, copies, limbs, detail);
         }
 
@@ -80,11 +85,44 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         // Maps go last, so that the ground under everything else is never shaded.
         if (count > 0)
             models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (batch, whole, mesh.Versions.ChunkRunsOf(limbs)));
-
-        // The shader is given the frame as the place of its first limb among the poses of all models.
         foreach (ModelInstance copy in CollectionsMarshal.AsSpan(copies))
-            instances.Add(copy with { Frame = mesh.Poses.Length > 0 ? place.FirstPose + copy.Frame * mesh.LimbCount : NoPose });
+            AddInstance(mesh, place, copy);
     }
+
+    /// <summary>Copies that face the viewer alike are drawn together, with only the triangles that can face it.</summary>
+    private void AddFacing(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, FarFacing runs, Vector3 towardViewer)
+    {
+        ModelMesh mesh = batch.Mesh;
+        (int First, int Count) whole = mesh.Versions.RunOf(Detail.Far, limbs);
+        facing.Clear();
+        for (int copy = 0; copy < copies.Count; copy++)
+        {
+            (int first, int count) = runs.RunOf(copies[copy], towardViewer, limbs) ?? whole;
+            facing.Add((first, count, copy));
+        }
+
+        facing.Sort();
+        StoredMesh place = store.Find(mesh);
+        for (int start = 0, end; start < facing.Count; start = end)
+        {
+            (int first, int count, _) = facing[start];
+            end = start + 1;
+            while (end < facing.Count && facing[end].First == first)
+                end++;
+            if (count > 0)
+            {
+                var command = new DrawCommand(count, end - start, place.FirstIndex + first, place.FirstVertex, instances.Count);
+                models.Insert(0, (batch, command, null));
+            }
+
+            for (int copy = start; copy < end; copy++)
+                AddInstance(mesh, place, copies[facing[copy].Copy]);
+        }
+    }
+
+    /// <summary>The shader is given the frame as the place of its first limb among the poses of all models.</summary>
+    private void AddInstance(ModelMesh mesh, StoredMesh place, in ModelInstance copy) =>
+        instances.Add(copy with { Frame = mesh.Poses.Length > 0 ? place.FirstPose + copy.Frame * mesh.LimbCount : NoPose });
 
     /// <summary>The runs of the chunks that the view sees, each of them counted from the mesh's first index.</summary>
     private void AddVisibleChunks(

@@ -81,6 +81,45 @@ public sealed class StandInTests
     }
 
     [Theory]
+    [InlineData(0, 50, 1)]
+    [InlineData(100, 40, 1)]
+    [InlineData(-160, 62, 1.3f)]
+    [InlineData(30, 50, 0.7f)]
+    [InlineData(75, 80, 1)]
+    public void AFarUnitLeavesOutOnlyTrianglesThatFaceAwayFromTheViewer(float yaw, float pitch, float scaleX)
+    {
+        ModelMesh mesh = Load(Unit, Swing + "'parts': ['box 2 wood', "
+            + "['limb arm @0,2,0', 'box .3,1,.3 skin @0,-1,0', 'cyl .5,.4 iron sides=7 @0,-1.4,0', "
+            + "['group rx=30', 'rod 0,-1,0 0,2.3,0 wood width=.14', 'cone .3,.5 steel @0,2.3,0 sides=4']]]");
+        Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180);
+        var scale = new Vector3(scaleX, 1, 1);
+        Vector3 towardViewer = Vector3.Transform(-Vector3.UnitZ, Quaternion.CreateFromYawPitchRoll(0, pitch * MathF.PI / 180, 0));
+        int[] whole = mesh.Versions.IndicesOf(Detail.Far);
+        int frames = mesh.Poses.Length / mesh.LimbCount;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            var copy = new ModelInstance(Vector3.One, turn, scale, 0, frame);
+            (int First, int Count)? run = mesh.Versions.Facing!.RunOf(copy, towardViewer, Limbs.All);
+            Assert.Equal(pitch > 70, run is null);
+            int[] kept = run is var (first, count) ? mesh.Versions.Indices[first..(first + count)] : whole;
+            HashSet<(int, int, int)> triangles = [.. kept.Chunk(3).Select(Triangle)];
+            Assert.True(triangles.Count < whole.Length / 3 * 0.85f || run is null);
+            Assert.All(whole.Chunk(3).Where(triangle => Faces(triangle, frame)), triangle => Assert.Contains(Triangle(triangle), triangles));
+        }
+
+        // As the shader turns it: through the limb's pose, stretched inversely by the scale, then turned with the copy.
+        bool Faces(int[] triangle, int frame)
+        {
+            ModelVertex corner = mesh.Versions.Corners[triangle[0]];
+            var normal = new Vector3(corner.NormalX, corner.NormalY, corner.NormalZ) / 127.5f - Vector3.One;
+            normal = Vector3.TransformNormal(normal, mesh.Poses[frame * mesh.LimbCount + corner.Limb]) / scale;
+            return Vector3.Dot(Vector3.Transform(normal, turn), towardViewer) > 0.05f;
+        }
+
+        static (int, int, int) Triangle(int[] corners) => (corners[0], corners[1], corners[2]);
+    }
+
+    [Theory]
     [InlineData(Unit, "")]
     [InlineData("Others/test", Swing)]
     public void OnlyAUnitThatAClipMovesHasStandIns(string name, string clips)

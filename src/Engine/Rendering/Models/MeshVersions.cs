@@ -14,12 +14,14 @@ public sealed class MeshVersions
     private readonly (int First, int Count)[]? stirringChunkRuns;
 
     /// <param name="chunks">How the full version's indices divide into chunks, if they do.</param>
+    /// <param name="poses">Where given, the far version also comes in the runs that can face the viewer.</param>
     /// <param name="cheaper">The corners and moving limbs' indices of each cheaper version, numbered on from the corners before.</param>
     internal MeshVersions(
         ModelVertex[] corners,
         int[] indices,
         int stillIndexCount,
         MeshChunk[] chunks,
+        ModelPoses? poses,
         params (Detail Detail, ModelVertex[] Corners, int[] Moving)[] cheaper)
     {
         StillIndexCount = stillIndexCount;
@@ -34,6 +36,10 @@ public sealed class MeshVersions
             allIndices.AddRange(indices.AsSpan(0, stillIndexCount));
             allIndices.AddRange(moving);
         }
+
+        Corners = allCorners is null ? corners : [.. allCorners];
+        if (poses is not null && cheaper.FirstOrDefault(version => version.Detail == Detail.Far).Moving is { } far)
+            Facing = FarFacing.Build(Corners, indices[..stillIndexCount], far, poses, allIndices);
 
         // Chunks follow one another through the indices, and so do their stirring faces.
         int firstStirring = allIndices.Count;
@@ -57,13 +63,16 @@ public sealed class MeshVersions
         }
 
         stirring = (firstStirring, allIndices.Count - firstStirring);
-        (Corners, Indices) = (allCorners is null ? corners : [.. allCorners], [.. allIndices]);
+        Indices = [.. allIndices];
     }
 
     /// <summary>The full version's corners first, numbered as its indices count them.</summary>
     public ModelVertex[] Corners { get; }
 
     public int[] Indices { get; }
+
+    /// <summary>Where the mesh has a far version, its runs by the way the viewer faces it.</summary>
+    public FarFacing? Facing { get; }
 
     /// <summary>The leading indices of each version, which are of the limbs that no clip moves.</summary>
     public int StillIndexCount { get; }

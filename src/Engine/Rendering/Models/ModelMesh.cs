@@ -39,13 +39,14 @@ public sealed class ModelMesh
                 Indices,
                 StillIndexCount,
                 Chunks,
+                new ModelPoses(Poses, LimbCount, clips),
                 (Detail.StandIns, boxCorners, boxes),
                 (Detail.FarStandIns, farBoxCorners, farBoxes),
                 (Detail.Far, farCorners, far));
         }
         else
         {
-            Versions = new MeshVersions(Vertices, Indices, StillIndexCount, Chunks);
+            Versions = new MeshVersions(Vertices, Indices, StillIndexCount, Chunks, poses: null);
         }
     }
 
