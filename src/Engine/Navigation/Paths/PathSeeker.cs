@@ -10,7 +10,10 @@ public sealed class PathSeeker(Action<bool> answered)
     // A path that ends this far from its goal may get nearer once an obstacle goes.
     private const float FallsShortSquared = 100f;
 
-    private readonly List<Vector3> corners = [];
+    /// <summary>Room for the corners of most ways, made with the walker, so that its first answers do not grow a list.</summary>
+    public const int CornersAtHand = 16;
+
+    private readonly List<Vector3> corners = new(CornersAtHand);
     private PathFinder? queuedAt;
     private Vector2 start;
     private Vector2 lastLookPosition;

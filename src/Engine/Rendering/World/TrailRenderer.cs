@@ -5,8 +5,11 @@ namespace Varnholt.Engine.Rendering;
 /// <summary>A streak along the way its object has lately come. The strip starts at the object and ends at the tail.</summary>
 public sealed class TrailRenderer : StripRenderer
 {
-    private readonly List<Vector3> points = [];
-    private readonly List<double> times = [];
+    // A streak of a third of a second fits at up to ninety frames a second, so that a pooled trail never grows in play.
+    private const int PointsAtHand = 32;
+
+    private readonly List<Vector3> points = new(PointsAtHand);
+    private readonly List<double> times = new(PointsAtHand);
 
     /// <summary>How long a point of the trail lasts.</summary>
     public float Seconds { get; set; } = 0.3f;

@@ -64,7 +64,8 @@ public sealed partial class ResManager : MonoSingleton<ResManager>
     internal static string? FindBuiltIn(string resName) => AssetFiles.List(AssetPath.BuiltIn)
         .FirstOrDefault(path => Path.ChangeExtension(path, null) == AssetPath.BuiltIn + resName);
 
-    private static object? Read<T>(string path) => Path.GetExtension(path) switch
+    // The extension is looked at in place: sounds are loaded by path many times a second.
+    private static object? Read<T>(string path) => Path.GetExtension(path.AsSpan()) switch
     {
         ".prefab" => Prefab.Load(path),
         ".mp3" or ".wav" => SoundClip.Load(path) ?? throw new AssetException(path, "the file is missing"),

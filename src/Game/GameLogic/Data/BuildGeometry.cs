@@ -20,6 +20,10 @@ public static class BuildGeometry
         return cells;
     }
 
+    /// <summary>The most cells that an outline has, that of the largest footprint.</summary>
+    public static int MostOutlineCells { get; } = Enum.GetValues<BuildGridType>()
+        .Max(type => ShapeOf(type, isTurned: false) is { } shape ? 2 * (shape.Columns + shape.Rows) : 0);
+
     /// <summary>Adds what <see cref="Outline"/> gives to a list that the caller keeps, for a search made every frame.</summary>
     public static void AddOutline(BuildGridType type, GridCell anchor, List<GridCell> cells)
     {

@@ -16,6 +16,9 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     private readonly Stack<SoundSource> _audioSourcePoolList = [];
     private readonly List<SoundSource> _audioSourcePlayingList = [];
     private readonly Dictionary<string, (SoundSource Source, int Count)> startedThisFrame = [];
+
+    // Each sound's path, spelled once: a battle plays several sounds a second.
+    private readonly Dictionary<string, string> clipPaths = [];
     private int timeGap = SweepFrames;
 
     protected override int UpdateOrder => ManagerOrder.Sound;
@@ -107,8 +110,12 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     private static void SetMusicVolume(SoundSource music) =>
         music.Volume = SoundLevels.Music(music.Clip?.Name, PlayerDataProxy.Inst.BgVolume);
 
-    private static SoundClip? LoadClip(string soundName) =>
-        ResManager.Inst.LoadAssetSync<SoundClip>(ReplaceUtl.Replace(soundPath, soundName));
+    private SoundClip? LoadClip(string soundName)
+    {
+        if (!clipPaths.TryGetValue(soundName, out string? path))
+            clipPaths[soundName] = path = ReplaceUtl.Replace(soundPath, soundName);
+        return ResManager.Inst.LoadAssetSync<SoundClip>(path);
+    }
 
     private SoundSource GetAudioSource() => _audioSourcePoolList.TryPop(out SoundSource? idle) ? idle : new SoundSource();
 

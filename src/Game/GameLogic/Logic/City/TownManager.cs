@@ -17,8 +17,8 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
     /// <summary>Where caravans leave the map and come back to it.</summary>
     public Vector3 stationEventPosition;
 
-    // Walkers look beside their buildings every few seconds each.
-    private readonly List<GridCell> outline = [];
+    // Walkers look beside their buildings every few seconds each. It is made large enough for any building at once.
+    private readonly List<GridCell> outline = new(BuildGeometry.MostOutlineCells);
 
     private Vector2? mouseDownPosition;
     private double buildClickTime = double.NegativeInfinity;

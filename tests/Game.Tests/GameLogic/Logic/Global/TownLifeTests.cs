@@ -29,8 +29,8 @@ public class TownLifeTests : TownTest
     public void AHutRecruitsGatherersWhoBringLoadAfterLoadToTheHall(BuildId hut, ItemID goods)
     {
         List<(BuildId, ItemID, int)> loads = [];
-        this.RegistNotice<BuildVo, ItemVo>(
-            true, NoticeEvent.BUILD_RES_ITEM_GET, (to, item) => loads.Add((to.buildId, item.itemId, item.num)));
+        this.RegistNotice<BuildVo, ItemID, int>(
+            true, NoticeEvent.BUILD_RES_ITEM_GET, (to, item, count) => loads.Add((to.buildId, item, count)));
 
         BuildVo build = Mayor.Gift(hut);
         Await(() => loads.Count > build.unitMaxNum, 400);

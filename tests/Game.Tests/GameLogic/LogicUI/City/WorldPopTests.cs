@@ -42,14 +42,14 @@ public sealed class WorldPopTests : CityScreenTest
     public void Goods_of_one_kind_add_up_in_one_pop_and_it_goes_back_to_the_pool_empty()
     {
         this.SendNotice(NoticeEvent.BUILD_RES_ITEMS_GET, Hall, Enumerable.Repeat(new ItemVo(ItemID.IRON, 9), 5).ToList());
-        this.SendNotice(NoticeEvent.BUILD_RES_ITEM_GET, Hall, new ItemVo(ItemID.WOOD, 2));
+        this.SendNotice(NoticeEvent.BUILD_RES_ITEM_GET, Hall, ItemID.WOOD, 2);
         UI_BuildResGetPop pop = Pops.buildResGetPops.Find(Hall.buildKey)!;
         Player.Wait(1.2f);
         Assert.Equal(["x45", "x2"], pop.popItems.Select(item => item.txt_Num.Text));
         ReopenScreen();
 
         BuildVo house = Mayor.Gift(BuildIds.House);
-        this.SendNotice(NoticeEvent.BUILD_RES_ITEM_GET, house, new ItemVo(ItemID.WOOD, 2));
+        this.SendNotice(NoticeEvent.BUILD_RES_ITEM_GET, house, ItemID.WOOD, 2);
         Player.Wait(1);
         Assert.Same(pop, Pops.buildResGetPops.Find(house.buildKey));
         Assert.Equal("x2", Assert.Single(pop.popItems).txt_Num.Text);

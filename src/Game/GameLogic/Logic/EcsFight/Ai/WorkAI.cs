@@ -180,10 +180,10 @@ public sealed class WorkAI : WalkerAI
     private void SendResToStorage()
     {
         if (gatheredItem is { } itemId)
-            Deliver(new ItemVo(itemId, carryNum));
+            Deliver(itemId, carryNum);
 
         if (workType == WorkType.Iron && FindsSilver())
-            Deliver(new ItemVo(ItemIds.Silver, 1));
+            Deliver(ItemIds.Silver, 1);
 
         carryNum = 0;
         this.SendNotice(NoticeEvent.WORKER_RES_COLLECTION_COMPLETE, ecsFightUnitVo);
@@ -192,9 +192,10 @@ public sealed class WorkAI : WalkerAI
     private static bool FindsSilver() =>
         Technology.GetSilverRatio() > 0 && Dice.Range(0, 100) < Technology.GetSilverRatio() + Technology.FindSilverAdd;
 
-    private void Deliver(ItemVo item)
+    // The item and its count go by value: a gatherer delivers many times a minute.
+    private void Deliver(ItemID item, int count)
     {
-        ItemDataProxy.Inst.AddItem(item.itemId, item.num);
-        this.SendNotice(NoticeEvent.BUILD_RES_ITEM_GET, targetBuildVo!, item);
+        ItemDataProxy.Inst.AddItem(item, count);
+        this.SendNotice(NoticeEvent.BUILD_RES_ITEM_GET, targetBuildVo!, item, count);
     }
 }

@@ -24,7 +24,7 @@ public sealed class EcsUnitSeeker
     public Action<bool>? searchPathCompleteCall;
 
     private readonly Crowd crowd;
-    private readonly List<Vector3> pathList = [];
+    private readonly List<Vector3> pathList = new(PathSeeker.CornersAtHand);
     private Vector3 waypoint;
 
     // The length of the path, kept here since every walker asks for it every frame and the list lies elsewhere in memory.

@@ -13,7 +13,7 @@ public partial class UI_BuildResGetPop : IWorldPop
     public Vector3 buildPosition;
     public float offsetY = WorldAnchor.Lift;
 
-    public Queue<ItemVo> showItemVos => Feed.Waiting;
+    public Queue<(ItemID Item, int Num)> showItemVos => Feed.Waiting;
 
     public IReadOnlyList<UI_ComPopItem> popItems => Feed.Shown;
 
@@ -22,16 +22,17 @@ public partial class UI_BuildResGetPop : IWorldPop
     /// <summary>The good of the latest pop and how many of it have come, while that pop shows.</summary>
     private (ItemID Item, int Num) latest;
 
-    private PopFeed<ItemVo, UI_ComPopItem> Feed =>
+    private PopFeed<(ItemID Item, int Num), UI_ComPopItem> Feed =>
         field ??= new(this, ItemStep, MakeItem, static (item, seconds) => item.durTime -= seconds, AddToLatest);
 
-    public void ShowResPop(BuildVo build, ItemVo itemVo)
+    public void ShowResPop(BuildVo build, ItemID item, int count)
     {
         (buildVo, buildPosition) = (build, build.Center);
-        showItemVos.Enqueue(itemVo);
+        showItemVos.Enqueue((item, count));
     }
 
-    public void ShowResPop(BuildVo build, List<ItemVo> itemVos) => itemVos.ForEach(item => ShowResPop(build, item));
+    public void ShowResPop(BuildVo build, List<ItemVo> itemVos) =>
+        itemVos.ForEach(item => ShowResPop(build, item.itemId, item.num));
 
     public void ShowResReward(float deltaTime) => Feed.Tick(deltaTime);
 
@@ -40,22 +41,22 @@ public partial class UI_BuildResGetPop : IWorldPop
     /// <summary>The queue goes too, or the next building to get this pop would show these goods.</summary>
     public void Clear() => Feed.Clear();
 
-    private bool AddToLatest(UI_ComPopItem shown, ItemVo itemVo)
+    private bool AddToLatest(UI_ComPopItem shown, (ItemID Item, int Num) goods)
     {
-        if (itemVo.itemId != latest.Item)
+        if (goods.Item != latest.Item)
             return false;
 
-        latest.Num += itemVo.num;
+        latest.Num += goods.Num;
         (shown.txt_Num.Text, shown.durTime) = (TextUtl.GetX(latest.Num), popDurTime);
         return true;
     }
 
-    private UI_ComPopItem MakeItem(ItemVo itemVo)
+    private UI_ComPopItem MakeItem((ItemID Item, int Num) goods)
     {
-        latest = (itemVo.itemId, itemVo.num);
+        latest = goods;
         UI_ComPopItem item = PopPool.Take<UI_ComPopItem>(UI_ComPopItem.URL);
-        item.img_Icon.Url = ResUtl.GetCommonUrl(itemVo.dicVo.Icon);
-        item.txt_Num.Text = TextUtl.GetX(itemVo.num);
+        item.img_Icon.Url = ResUtl.GetCommonUrl(DicManager.Inst.ItemDicTable.GetItemDicVoById(goods.Item)!.Icon);
+        item.txt_Num.Text = TextUtl.GetX(goods.Num);
         item.Position = new Vector2((Width - item.Width) / 2, Height - item.Height);
         item.durTime = popDurTime;
         return item;

@@ -30,7 +30,7 @@ public partial class UI_PopContainer : IContainer, IWorldOverlay
     {
         RegistWorkerNotices(isRegist);
         this.RegistNotice<BuildVo, List<ItemVo>>(isRegist, NoticeEvent.BUILD_RES_ITEMS_GET, BuildResItemsGet);
-        this.RegistNotice<BuildVo, ItemVo>(isRegist, NoticeEvent.BUILD_RES_ITEM_GET, BuildResItemGet);
+        this.RegistNotice<BuildVo, ItemID, int>(isRegist, NoticeEvent.BUILD_RES_ITEM_GET, BuildResItemGet);
         this.RegistNotice<BuildVo>(isRegist, NoticeEvent.TOWN_BUILD_DESTORY, BuildDestory);
     }
 
@@ -139,8 +139,8 @@ public partial class UI_PopContainer : IContainer, IWorldOverlay
     private void BuildResItemsGet(BuildVo buildVo, List<ItemVo> itemVos) =>
         buildResGetPops.FindOrMake(buildVo.buildKey).ShowResPop(buildVo, itemVos);
 
-    private void BuildResItemGet(BuildVo buildVo, ItemVo itemVo) =>
-        buildResGetPops.FindOrMake(buildVo.buildKey).ShowResPop(buildVo, itemVo);
+    private void BuildResItemGet(BuildVo buildVo, ItemID item, int count) =>
+        buildResGetPops.FindOrMake(buildVo.buildKey).ShowResPop(buildVo, item, count);
 
     private void BuildDestory(BuildVo buildVo)
     {
