@@ -113,6 +113,43 @@ public sealed class WorldRendererTests
         Assert.Equal(fresh, gliding);
     }
 
+    /// <summary>
+    /// A camera that keeps its angle is sent only the still faces that face it, for copies turned and mirrored alike;
+    /// a first frame, or one at a new angle, is sent them all.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStillTownLooksTheSameWithoutItsFacesThatFaceAwayWhateverTheAngle(bool asOnAGraphicsCard)
+    {
+        new HeadlessGame().EnterTown().Host.Run(1);
+        SceneObject camera = Camera.Main!.Owner;
+        Quaternion angle = camera.Rotation;
+        WorldDrawList.Collecting += AddTurnedHouses;
+        foreach (Quaternion turn in (Quaternion[])[Quaternion.Identity, Rotations.Euler(-12, 20, 0)])
+        {
+            camera.Rotation = turn * angle;
+            using var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false });
+            byte[] whole = Draw(studio);
+            int allFaces = studio.Renderer.Triangles.Seen;
+            Assert.Equal(whole, DrawSettled(studio));
+            Assert.True(studio.Renderer.Triangles.Seen < allFaces * 0.95, $"{studio.Renderer.Triangles.Seen} of {allFaces}");
+        }
+
+        WorldDrawList.Collecting -= AddTurnedHouses;
+        camera.Rotation = angle;
+
+        static void AddTurnedHouses(WorldDrawList list)
+        {
+            var houses = new (float Turn, Vector3 Scale)[] { (0, Vector3.One), (90, Vector3.One), (200, new(1.3f)), (35, new(-1, 1, 1)) };
+            for (int i = 0; i < houses.Length; i++)
+            {
+                Vector3 place = list.View.PointAtHeight(new Vector2(i * 0.4f - 0.6f, 0.1f), 0);
+                list.Add(Model.Load("Builds/house"), place, Rotations.Euler(0, houses[i].Turn, 0), houses[i].Scale, Rgba.White);
+            }
+        }
+    }
+
     private static DrawSettings SettingsFor(bool graphicsCard) => graphicsCard ? DrawSettings.GraphicsCard : DrawSettings.Software;
 
     /// <summary>Long enough for the still models to settle, and then for the view to be found resting.</summary>

@@ -40,6 +40,9 @@ internal sealed class MeshStore : IDisposable
         return stored[mesh] = place;
     }
 
+    /// <summary>Adds indices that number the corners of a mesh already stored, and gives where they begin.</summary>
+    public int AppendIndices(int[] more) => indices.Append(more);
+
     public void Bind()
     {
         gl.BindVertexArray(vertexArray);

@@ -24,8 +24,12 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private readonly List<DrawCommand> commands = [];
     private readonly List<(int First, int Count, int Copy)> facing = [];
 
+    /// <param name="stillFacing">Where given, the models that it covers are drawn with only their faces that face the camera.</param>
     public void Fill(
-        WorldDrawList list, Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf, Detail detail = Detail.Full)
+        WorldDrawList list,
+        Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf,
+        Detail detail = Detail.Full,
+        FacingFaces? stillFacing = null)
     {
         instances.Clear();
         models.Clear();
@@ -37,7 +41,7 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
             if (detail == Detail.Far && batch.Mesh.Versions.Facing is { } runs)
                 AddFacing(batch, copies, limbs, runs, -list.View.Forward);
             else
-                Add(batch, copies, limbs, detail);
+                Add(batch, copies, limbs, detail, stillFacing?.Covers(batch) == true ? stillFacing : null);
         }
 
         instanceBuffer.Upload(CollectionsMarshal.AsSpan(instances));
@@ -75,16 +79,24 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
         gl.DeleteBuffer(commandBuffer);
     }
 
-    private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, Detail detail)
+    private void Add(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, Detail detail, FacingFaces? stillFacing)
     {
         ModelMesh mesh = batch.Mesh;
         (int first, int count) = mesh.Versions.RunOf(detail, limbs);
         StoredMesh place = store.Find(mesh);
-        var whole = new DrawCommand(count, copies.Count, place.FirstIndex + first, place.FirstVertex, instances.Count);
 
         // Maps go last, so that the ground under everything else is never shaded.
-        if (count > 0)
-            models.Insert(mesh.Chunks.Length > 1 ? models.Count : 0, (batch, whole, mesh.Versions.ChunkRunsOf(limbs)));
+        int at = mesh.Chunks.Length > 1 ? models.Count : 0;
+        if (count > 0 && stillFacing is not null)
+        {
+            AddStillFacing(batch, CollectionsMarshal.AsSpan(copies), (first, count), limbs, place, at, stillFacing);
+        }
+        else if (count > 0)
+        {
+            var whole = new DrawCommand(count, copies.Count, place.FirstIndex + first, place.FirstVertex, instances.Count);
+            models.Insert(at, (batch, whole, mesh.Versions.ChunkRunsOf(limbs)));
+        }
+
         foreach (ModelInstance copy in CollectionsMarshal.AsSpan(copies))
             AddInstance(mesh, place, copy);
     }
@@ -123,6 +135,24 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     /// <summary>The shader is given the frame as the place of its first limb among the poses of all models.</summary>
     private void AddInstance(ModelMesh mesh, StoredMesh place, in ModelInstance copy) =>
         instances.Add(copy with { Frame = mesh.Poses.Length > 0 ? place.FirstPose + copy.Frame * mesh.LimbCount : NoPose });
+
+    /// <summary>Copies turned and scaled alike show the same faces, and are drawn together; all stay in their order.</summary>
+    private void AddStillFacing(
+        ModelBatch batch, ReadOnlySpan<ModelInstance> copies, (int First, int Count) run, Limbs limbs, StoredMesh place, int at,
+        FacingFaces stillFacing)
+    {
+        (int First, int Count)[]? chunkRuns = batch.Mesh.Versions.ChunkRunsOf(limbs);
+        for (int start = 0, end; start < copies.Length; start = end)
+        {
+            end = start + 1;
+            while (end < copies.Length && copies[end].Rotation == copies[start].Rotation && copies[end].Scale == copies[start].Scale)
+                end++;
+            FacingFaces.Run shown = stillFacing.Of(batch.Mesh, run, chunkRuns, copies[start]);
+            var part = new DrawCommand(shown.Count, end - start, shown.FirstIndex, place.FirstVertex, instances.Count + start);
+            if (shown.Count > 0)
+                models.Insert(at++, (batch, part, shown.ChunkRuns));
+        }
+    }
 
     /// <summary>The runs of the chunks that the view sees, each of them counted from the mesh's first index.</summary>
     private void AddVisibleChunks(

@@ -34,6 +34,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly MeshStore meshes;
     private readonly ModelQueue queue;
     private readonly KeptScene? kept;
+    private readonly FacingFaces facing;
     private readonly StillCasters stillCasters;
     private readonly CastersWithin stillWithin;
     private readonly ShadowReach reach = new();
@@ -58,6 +59,7 @@ public sealed class WorldRenderer : IDisposable
         effects = new EffectPass(gpu);
         meshes = new MeshStore(gl);
         queue = new ModelQueue(gpu, meshes);
+        facing = new FacingFaces(meshes, batch => batch.Mesh.Poses.Length == 0 && stillCasters.IsStill(batch));
         if (settings.KeepsStillWorld && (!settings.Multisampled || gpu.ShadesEachSample))
         {
             keepingShader = CompileModel(shadowing + "#define KEEPING\n");
@@ -66,6 +68,9 @@ public sealed class WorldRenderer : IDisposable
 
         gl.ActiveTexture(TextureUnit.Texture0);
     }
+
+    /// <summary>The faces to leave out of what the camera sees, while it keeps its angle.</summary>
+    private FacingFaces? Facing => facing.IsSteady ? facing : null;
 
     /// <summary>Triangles sent in the last frame, for the eye and for the sun.</summary>
     public (int Seen, int Shadow) Triangles { get; private set; }
@@ -79,6 +84,7 @@ public sealed class WorldRenderer : IDisposable
         {
             // A new camera means a new scene, and the last one's map is too large to keep.
             meshes.Clear();
+            facing.Forget();
             stillCasters.Forget();
             stillWithin.Forget();
             kept?.Forget();
@@ -98,6 +104,8 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         stillCasters.Update(list);
+        if (facing.Aim(list.View))
+            meshes.Clear();
         Detail detail = DetailFor(list.View, target);
         int shadow = DrawShadows(list, detail);
 
@@ -227,7 +235,7 @@ public sealed class WorldRenderer : IDisposable
 
         kept.Begin(target, scene);
         UseModelShader(keepingShader!, toScreen);
-        queue.Fill(list, stillCasters.StillOf, detail);
+        queue.Fill(list, stillCasters.StillOf, detail, Facing);
         queue.Draw(list.View, castersOnly: false);
         shadows.BindStill();
         kept.Finish();
@@ -251,7 +259,7 @@ public sealed class WorldRenderer : IDisposable
     {
         target.Bind();
         UseModelShader(modelShader, toScreen);
-        queue.Fill(list, partsOf, detail);
+        queue.Fill(list, partsOf, detail, Facing);
         return queue.Draw(list.View, castersOnly: false);
     }
 

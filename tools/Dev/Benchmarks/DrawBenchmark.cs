@@ -68,6 +68,7 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         SceneObject camera = Camera.Main!.Owner;
         Vector3 home = camera.Position;
         var moving = new FrameMeter();
+        threadStart = ThreadClock.Now;
         for (int i = 0; i < Frames; i++)
         {
             camera.Position = home + ViewOfTown().Right * (GlideStep * PingPong(i));
@@ -75,6 +76,7 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         }
 
         Figures.Print("moving_frame_ms", moving.MedianMilliseconds);
+        Figures.Print("moving_drawing_thread_ms", (ThreadClock.Now - threadStart).TotalMilliseconds / Frames);
         Figures.Print("moving_triangles", studio.Renderer.Triangles.Seen);
         Figures.Print("moving_shadow_triangles", studio.Renderer.Triangles.Shadow);
         camera.Position = home;
