@@ -44,24 +44,37 @@ public sealed class StandInTests
     }
 
     [Fact]
-    public void FarAwayShapesThatFillABoxTogetherBecomeItAndTheRestKeepTheirTriangles()
+    public void FarAwayShapesThatFillABoxTogetherBecomeItAndTheRestKeepTheirTrianglesOnSharedCorners()
     {
         ModelMesh mesh = Load(Unit, Swing + "'parts': [['limb arm @0,2,0', 'box .3,1,.3 skin', 'box .44,.5,.44 ink @0,.5,0', "
             + "'rod 1,0,0 1,2,0 wood width=.14']]");
-        ModelVertex[] sides = [.. FarCorners(mesh).Where(corner => corner.NormalY is > 120 and < 135)];
+        int[][] far = [.. mesh.Versions.IndicesOf(Detail.Far).Chunk(3)];
+        ModelVertex Corner(int index) => mesh.Versions.Corners[index];
 
-        // The rod stands apart and keeps its own triangles; sleeve and band make one box of twelve.
-        int[] rod = [.. mesh.Indices.Chunk(3).Where(t => mesh.Vertices[t[0]].Position.X > 0.5f).SelectMany(t => t)];
-        Assert.Equal(rod.Length + 36, mesh.Versions.IndicesOf(Detail.Far).Length);
-        Assert.Equal(rod, mesh.Versions.IndicesOf(Detail.Far).Where(index => index < mesh.Vertices.Length));
-        Assert.Equal(24, FarCorners(mesh).Length);
-        Assert.All(FarCorners(mesh), corner => Assert.Equal(mesh.Vertices[rod[0]].Limb, corner.Limb));
+        // The rod stands apart and keeps its own faces; sleeve and band make one box of twelve triangles on 8 corners.
+        int[][] rod = [.. mesh.Indices.Chunk(3).Where(t => mesh.Vertices[t[0]].Position.X > 0.5f)];
+        int[][] box = [.. far.Where(t => Corner(t[0]).Position.X < 0.5f)];
+        Assert.Equal(rod.Length + 12, far.Length);
+        Assert.Equal(8, box.SelectMany(t => t).Distinct().Count());
+        Assert.Equal(
+            rod.Select(t => t.Sum(i => mesh.Vertices[i].Position.Length())).Order(),
+            far.Except(box).Select(t => t.Sum(i => Corner(i).Position.Length())).Order(),
+            (a, b) => MathF.Abs(a - b) < Margin);
+        Assert.All(far.SelectMany(t => t), index => Assert.Equal(mesh.Vertices[rod[0][0]].Limb, Corner(index).Limb));
 
-        // A side shows what lies outermost there: the sleeve is larger, but the band sticks out over it.
+        // A triangle's look is its last corner's: that of the side it lies on, which shows what lies outermost there. The
+        // sleeve is larger, but the band sticks out over it.
         byte ink = mesh.Vertices.First(corner => corner.Position.X is > 0.2f and < 0.5f).Red;
         Assert.NotEqual(ink, mesh.Vertices.First(corner => corner.Position.X is > 0.1f and < 0.2f).Red);
-        Assert.Equal(16, sides.Length);
-        Assert.All(sides, corner => Assert.Equal(ink, corner.Red));
+        foreach (int[] triangle in box)
+        {
+            ModelVertex look = Corner(triangle[2]);
+            Vector3 a = Corner(triangle[0]).Position, b = Corner(triangle[1]).Position, c = look.Position;
+            Vector3 normal = new Vector3(look.NormalX, look.NormalY, look.NormalZ) / 127.5f - Vector3.One;
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), normal) > 0);
+            if (MathF.Abs(normal.Y) < 0.1f)
+                Assert.Equal(ink, look.Red);
+        }
     }
 
     [Fact]
@@ -107,10 +120,11 @@ public sealed class StandInTests
             Assert.All(whole.Chunk(3).Where(triangle => Faces(triangle, frame)), triangle => Assert.Contains(Triangle(triangle), triangles));
         }
 
-        // As the shader turns it: through the limb's pose, stretched inversely by the scale, then turned with the copy.
+        // As the shader turns a triangle's last corner, whose normal is its face's: through the limb's pose, stretched
+        // inversely by the scale, then turned with the copy.
         bool Faces(int[] triangle, int frame)
         {
-            ModelVertex corner = mesh.Versions.Corners[triangle[0]];
+            ModelVertex corner = mesh.Versions.Corners[triangle[2]];
             var normal = new Vector3(corner.NormalX, corner.NormalY, corner.NormalZ) / 127.5f - Vector3.One;
             normal = Vector3.TransformNormal(normal, mesh.Poses[frame * mesh.LimbCount + corner.Limb]) / scale;
             return Vector3.Dot(Vector3.Transform(normal, turn), towardViewer) > 0.05f;

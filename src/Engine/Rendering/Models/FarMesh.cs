@@ -18,56 +18,36 @@ internal static class FarMesh
 
     private const int Sides = 6;
 
-    /// <param name="ordered">The faces in the order of <paramref name="indices"/>.</param>
+    /// <param name="ordered">The faces in the order that the full version draws them.</param>
     /// <param name="firstCorner">The number of the first corner added.</param>
-    public static (ModelVertex[] Corners, int[] Indices) Build(
-        List<Face> ordered, List<Limb> limbs, bool[] moving, int[] indices, int firstCorner)
+    public static (ModelVertex[] Corners, int[] Indices) Build(List<Face> ordered, List<Limb> limbs, bool[] moving, int firstCorner)
     {
-        int[] starts = new int[ordered.Count];
-        for (int face = 1; face < ordered.Count; face++)
-            starts[face] = starts[face - 1] + IndicesOf(ordered[face - 1]);
-
-        var corners = new List<ModelVertex>();
-        var kept = new List<int>();
-        foreach (IGrouping<int, int> limb in Enumerable.Range(0, ordered.Count)
-            .Where(face => moving[ordered[face].Limb])
-            .GroupBy(face => ordered[face].Limb))
+        var far = new List<Face>();
+        foreach (IGrouping<int, Face> limb in ordered.Where(face => moving[face.Limb]).GroupBy(face => face.Limb))
         {
-            int[] numbers = [.. limb];
-            Face[] faces = [.. numbers.Select(face => ordered[face])];
+            Face[] faces = [.. limb];
             foreach (PartBox box in PartBoxes.Fit(faces, limbs[limb.Key].Rest, MergeSlack))
             {
                 if (box.Parts > 1)
-                {
-                    AddBox(box, faces, limb.Key, firstCorner, corners, kept);
-                    continue;
-                }
-
-                foreach (int member in box.Members)
-                    kept.AddRange(indices.AsSpan(starts[numbers[member]], IndicesOf(faces[member])));
+                    AddBox(box, faces, limb.Key, far);
+                else
+                    far.AddRange(box.Members.Select(member => faces[member]));
             }
         }
 
-        return ([.. corners], [.. kept]);
+        return ProvokingCorners.Share(far, firstCorner);
     }
 
-    private static int IndicesOf(Face face) => (face.Corners.Length - 2) * 3;
-
-    private static void AddBox(PartBox box, Face[] faces, int limb, int firstCorner, List<ModelVertex> corners, List<int> indices)
+    private static void AddBox(PartBox box, Face[] faces, int limb, List<Face> far)
     {
         for (int side = 0; side < Sides; side++)
         {
             (int[] ring, Vector3 outward) = box.Side(side);
-            Face look = LookOf(box, faces, outward) with { Normal = outward, Limb = limb };
+            Face look = LookOf(box, faces, outward);
             Vector3 a = box.Corner(ring[0]), b = box.Corner(ring[1]), c = box.Corner(ring[2]);
             if (Vector3.Dot(Vector3.Cross(b - a, c - a), outward) < 0)
                 Array.Reverse(ring);
-
-            int first = firstCorner + corners.Count;
-            foreach (int corner in ring)
-                corners.Add(new ModelVertex(box.Corner(corner), look));
-            foreach (int i in (int[])[0, 1, 2, 0, 2, 3])
-                indices.Add(first + i);
+            far.Add(look with { Corners = [.. ring.Select(box.Corner)], Normal = outward, Limb = limb });
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class ModelMesh
             (ModelVertex[] farBoxCorners, int[] farBoxes) =
                 StandIns.BuildFar(faces, geometry.Limbs, movingLimbs, corner += boxCorners.Length);
             (ModelVertex[] farCorners, int[] far) =
-                FarMesh.Build(ordered, geometry.Limbs, movingLimbs, Indices, corner + farBoxCorners.Length);
+                FarMesh.Build(ordered, geometry.Limbs, movingLimbs, corner + farBoxCorners.Length);
             Versions = new MeshVersions(
                 Vertices,
                 Indices,
