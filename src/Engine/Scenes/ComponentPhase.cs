@@ -8,6 +8,7 @@ internal sealed class ComponentPhase(string handlerName, Action<SceneComponent> 
     private readonly Dictionary<Type, bool> overrides = [];
     private readonly List<(int Order, SceneComponent Component)> members = [];
     private readonly List<SceneComponent> newcomers = [];
+    private readonly HashSet<SceneComponent> renewed = [];
 
     public void Offer(SceneComponent component)
     {
@@ -15,8 +16,26 @@ internal sealed class ComponentPhase(string handlerName, Action<SceneComponent> 
             newcomers.Add(component);
     }
 
+    /// <summary>
+    /// Queues it again as though it were new. It leaves its place at the next run, since this one may be going through
+    /// the members; it has not started, so it is not called there meanwhile.
+    /// </summary>
+    public void Renew(SceneComponent component)
+    {
+        if (newcomers.Remove(component))
+        {
+            newcomers.Add(component);
+        }
+        else if (Overrides(component.GetType()))
+        {
+            renewed.Add(component);
+            newcomers.Add(component);
+        }
+    }
+
     public void Run()
     {
+        DropRenewed();
         AdmitNewcomers();
         bool anyDead = false;
         foreach ((_, SceneComponent component) in members)
@@ -28,6 +47,22 @@ internal sealed class ComponentPhase(string handlerName, Action<SceneComponent> 
 
         if (anyDead)
             members.RemoveAll(static member => !member.Component.IsAlive);
+    }
+
+    private void DropRenewed()
+    {
+        if (renewed.Count == 0)
+            return;
+
+        int kept = 0;
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (!renewed.Contains(members[i].Component))
+                members[kept++] = members[i];
+        }
+
+        members.RemoveRange(kept, members.Count - kept);
+        renewed.Clear();
     }
 
     private void AdmitNewcomers()

@@ -16,6 +16,16 @@ internal sealed class ComponentSchedule
         lateUpdate.Offer(component);
     }
 
+    public void Renew(SceneComponent component)
+    {
+        if (unstarted.Remove(component))
+            unstarted.Add(component);
+        fixedStep.Renew(component);
+        update.Renew(component);
+        lateUpdate.Renew(component);
+        component.OnRenewed();
+    }
+
     public void RunFixedStep() => Run(fixedStep);
 
     public void RunUpdate() => Run(update);

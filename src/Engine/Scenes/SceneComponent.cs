@@ -25,6 +25,11 @@ public abstract class SceneComponent
     {
     }
 
+    /// <summary>Its place among its kind has been given up for the last, as though it had just been made.</summary>
+    internal virtual void OnRenewed()
+    {
+    }
+
     /// <summary>Runs once, before the first fixed step or update that the component gets.</summary>
     protected internal virtual void OnFirstFrame()
     {

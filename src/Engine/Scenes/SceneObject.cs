@@ -87,6 +87,19 @@ public sealed partial class SceneObject
     /// <summary>This object and everything below it, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
+    /// <summary>
+    /// Puts its components, and those of the objects below it, behind all others in the order in which components run and
+    /// show, as though it had just been made: a pooled object made ahead of need then behaves, once taken, as a new one
+    /// made at that moment would. Only for an object that has not yet run.
+    /// </summary>
+    public void RenewOrder()
+    {
+        foreach (SceneComponent component in components)
+            Scenes.Components.Renew(component);
+        foreach (SceneObject child in children)
+            child.RenewOrder();
+    }
+
     /// <summary>Destroys it with its children at the end of the frame.</summary>
     public void Destroy() => Scenes.DestroyLater(this);
 

@@ -24,6 +24,17 @@ public sealed class WorldDrawListTests
     }
 
     [Fact]
+    public void ARenewedObjectDrawsAfterThoseMadeBeforeItsRenewal()
+    {
+        ModelRenderer ahead = Show("Parts/crate", Vector3.One);
+        Show("Parts/crate", Vector3.Zero);
+
+        ahead.Owner.RenewOrder();
+
+        Assert.Equal([Vector3.Zero, Vector3.One], Assert.Single(Drawn().Batches).Solid.Select(instance => instance.Position));
+    }
+
+    [Fact]
     public void BrokenModelsAreReportedOnceAndHideNothingElse()
     {
         host.ThrowsErrors = false;

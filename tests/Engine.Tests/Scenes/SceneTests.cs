@@ -23,6 +23,23 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void AnObjectMadeAheadRunsOnceRenewedWhereOneMadeThenWould()
+    {
+        host.FrameTime = Clock.FixedStep;
+        var ahead = new SceneObject("ahead") { IsActive = false };
+        ahead.Add<Probe>(probe => probe.Calls = calls);
+        new SceneObject("older").Add<Probe>(probe => probe.Calls = calls);
+        host.Step();
+        calls.Clear();
+
+        ahead.RenewOrder();
+        ahead.IsActive = true;
+        host.Step();
+
+        Assert.Equal("ahead first,older fixed,ahead fixed,older update,ahead update", string.Join(',', calls));
+    }
+
+    [Fact]
     public void AnAsynchronousLoadWaitsToBeAllowedAndSparesSurvivors()
     {
         AssetFiles.Mount(new MemoryAssetSource().Add(

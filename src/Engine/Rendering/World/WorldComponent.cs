@@ -31,6 +31,13 @@ public abstract class WorldComponent : SceneComponent
 
     protected internal override void OnDestroy() => All.Remove(this);
 
+    // Shown after everything there is, as a new component is.
+    internal override void OnRenewed()
+    {
+        All.Remove(this);
+        All.Add(this);
+    }
+
     protected abstract void Draw(WorldDrawList list);
 
     private sealed class State

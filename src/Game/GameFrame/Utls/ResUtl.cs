@@ -42,6 +42,33 @@ public static class ResUtl
 
     public static SceneObject? GetSkillModel(string name) => GetModel(name, Paths.Skills.Of(name));
 
+    /// <summary>
+    /// An effect's model from its pool. A pool that has run dry first makes as many again as it has made, as a list grows,
+    /// each readied for its player: a battle's effects reach their peak in a few steps early on, not one model at each new
+    /// peak. One made ahead runs and shows, once taken, where a model made then would, so the picture stays the same.
+    /// Null when the model cannot be loaded.
+    /// </summary>
+    public static SceneObject? TakeSkillModel(string name, Action<SceneObject> ready)
+    {
+        string path = Paths.Skills.Of(name);
+        int made = Paths.Made.GetValueOrDefault(path);
+        for (int more = HasIdle(path) ? 0 : Math.Max(1, made); more > 0; more--)
+        {
+            if (Instantiate(path, null) is not { } ahead)
+                return null;
+
+            ready(ahead);
+            ReturnModel(path, ahead);
+            Paths.Ahead.Add(ahead);
+            Paths.Made[path] = ++made;
+        }
+
+        SceneObject? model = GetModel(name, path);
+        if (model is not null && Paths.Ahead.Remove(model))
+            model.RenewOrder();
+        return model;
+    }
+
     public static void ReturnSkillModel(string name, SceneObject model) => ReturnModel(Paths.Skills.Of(name), model);
 
     public static SceneObject? GetOtherModel(string name) => GetModel(name, Paths.Others.Of(name));
@@ -80,20 +107,29 @@ public static class ResUtl
 
     private static SceneObject? TakeFromPool(string path)
     {
-        if (!modelDic.TryGetValue(path, out Stack<SceneObject>? pool))
+        if (!HasIdle(path))
             return null;
 
-        // Pooled models die with the scene they were returned in.
-        while (pool.TryPop(out SceneObject? model))
+        SceneObject model = modelDic[path].Pop();
+        model.IsActive = true;
+        return model;
+    }
+
+    /// <summary>Whether the pool has a live model. Pooled models die with the scene they were returned in.</summary>
+    private static bool HasIdle(string path)
+    {
+        if (!modelDic.TryGetValue(path, out Stack<SceneObject>? pool))
+            return false;
+
+        while (pool.TryPeek(out SceneObject? model) && !model.IsAlive)
         {
-            if (model.IsAlive)
-            {
-                model.IsActive = true;
-                return model;
-            }
+            pool.Pop();
+            Paths.Ahead.Remove(model);
+            if (Paths.Made.TryGetValue(path, out int made))
+                Paths.Made[path] = made - 1;
         }
 
-        return null;
+        return pool.Count > 0;
     }
 
     private static SceneObject? Instantiate(string path, SceneObject? parent) =>
@@ -114,6 +150,12 @@ public static class ResUtl
         public readonly PathCache Skills = new(AssetPath.Skill);
         public readonly PathCache Others = new(AssetPath.Other);
         public Dictionary<string, Stack<SceneObject>> Models = [];
+
+        /// <summary>How many live models each effect's pool has made, out or idle.</summary>
+        public readonly Dictionary<string, int> Made = [];
+
+        /// <summary>The models made ahead of need that have not been taken yet.</summary>
+        public readonly HashSet<SceneObject> Ahead = [];
     }
 
     /// <summary>Each name's path, made once: a battle takes and returns effects hundreds of times a second.</summary>

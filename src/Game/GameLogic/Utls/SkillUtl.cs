@@ -59,7 +59,7 @@ public static class SkillUtl
         where T : SceneComponent, new()
     {
         // A missing model has been logged. An empty one takes its place, so that the battle goes on without the effect.
-        var model = ResUtl.GetSkillModel(skillName) ?? new SceneObject(skillName);
+        var model = ResUtl.TakeSkillModel(skillName, static model => model.Add<T>()) ?? new SceneObject(skillName);
         model.SetParent(parent);
         return model.Get<T>() ?? model.Add<T>();
     }
