@@ -71,7 +71,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         game.Player.Wait(1.5f);
         Shoot("opening");
         game.Host.RunUntil(() => screen.popLayer.Children.Count > 2, timeoutSeconds: 60);
-        Fight.Skills.operatSkills.FirstOrDefault()?.ResetCD();
+        Fight.Skills.OperatSkills.FirstOrDefault()?.ResetCD();
         Shoot("fight");
         Fight.SkipToBoss();
         game.Player.WaitFor("bar_BossHp", 30);

@@ -49,8 +49,8 @@ public sealed class Steward(IReadOnlyList<Wish> order)
             DefendOrder wanted = isTimeToSally ? DefendOrder.ATTACK : DefendOrder.DEFEND;
             if (Flag.HasSet && Flag.defendOrder != wanted)
                 hands.ChangeOrder(Flag.defendOrder);
-            else if (Fight.Drops.ecsBoxVos.Count >= BoxesASweep || (isTimeToSally && Fight.Drops.ecsBoxVos.Count > 0))
-                Fight.Drops.ecsBoxVos.ToList().ForEach(hands.PickUp);
+            else if (Fight.Drops.Boxes.Count >= BoxesASweep || (isTimeToSally && Fight.Drops.Boxes.Count > 0))
+                Fight.Drops.Boxes.ToList().ForEach(hands.PickUp);
             else
                 FollowOrder(hands);
         }

@@ -137,7 +137,7 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
         EcsSeekManager.Inst.Clear();
 
         battle.Generals.Clear();
-        battle.Skills.operatSkills.Clear();
+        battle.Skills.ClearSkills();
         battle.SideBuffs.ClearSideBuffers();
         battle.Drops.ClearDrops();
         battle.Attacks.ClearShots();

@@ -36,7 +36,7 @@ public partial class UI_EcsFightMain
 
         Battle.Generals.ChangeFormationGeneral(formationIndex, general);
         formationIndex = NoSlot;
-        list_General.Count = Battle.Generals.ecsGeneralVos.Count;
+        list_General.Count = Battle.Generals.Entries.Count;
     }
 
     private void GeneralUnitSpawner()

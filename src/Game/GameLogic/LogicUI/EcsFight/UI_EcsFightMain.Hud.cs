@@ -19,7 +19,7 @@ public partial class UI_EcsFightMain
         UpdateLevelStep();
         UpdateTechnologyList();
         UpdateBossHp();
-        list_OperatSkill.Count = Battle.Skills.operatSkills.Count;
+        list_OperatSkill.Count = Battle.Skills.OperatSkills.Count;
         TimerRepeat();
     }
 

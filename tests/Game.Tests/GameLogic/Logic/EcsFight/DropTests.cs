@@ -14,16 +14,16 @@ public sealed class DropTests : BattleTest
         Start();
         Until(() => Fight.bossUnitVo is not null);
         Fight.blueUnitVos.FindAll(enemy => enemy != Fight.bossUnitVo).ForEach(enemy => enemy.SetHp(0));
-        Until(() => Fight.Drops.ecsBoxVos.Count == 3);
+        Until(() => Fight.Drops.Boxes.Count == 3);
 
         Fight.Loot.AutoPickupBox();
         Start();
         Assert.Equal(
-            [(ItemID.WOOD, 6), (ItemID.IRON, 1)], Fight.Loot.fightItemReawrds.Select(item => (item.itemId, item.num)).Order());
+            [(ItemID.WOOD, 6), (ItemID.IRON, 1)], Fight.Loot.ItemRewards.Select(item => (item.itemId, item.num)).Order());
 
         Fight.CompleteLevel();
         Start();
-        Assert.Empty(Fight.Loot.fightItemReawrds);
+        Assert.Empty(Fight.Loot.ItemRewards);
     }
 
     [Fact]
@@ -31,14 +31,14 @@ public sealed class DropTests : BattleTest
     {
         StartEndless();
         var place = new Vector3(20, 0, 0);
-        Fight.Drops.ecsBoxVos.Add(new EcsBoxItemVo { position = place, rewardItemVo = new ItemVo(ItemID.WOOD, 2) });
+        Fight.Drops.Place(new EcsBoxItemVo { position = place, rewardItemVo = new ItemVo(ItemID.WOOD, 2) });
 
         Tap(place + new Vector3(5.1f, 0, 0));
-        Assert.Empty(Fight.Loot.fightItemReawrds);
+        Assert.Empty(Fight.Loot.ItemRewards);
 
         Tap(place + new Vector3(4.9f, 0, 0));
-        Assert.Single(Fight.Loot.fightItemReawrds);
-        Assert.Empty(Fight.Drops.ecsBoxVos);
+        Assert.Single(Fight.Loot.ItemRewards);
+        Assert.Empty(Fight.Drops.Boxes);
     }
 
     [Fact]
@@ -51,14 +51,14 @@ public sealed class DropTests : BattleTest
         Host.Step();
         Fight.EnemyAllDead();
         Host.Run(5);
-        Assert.Equal(2, Fight.Drops.ecsBoxVos.Count);
+        Assert.Equal(2, Fight.Drops.Boxes.Count);
 
         Fight.Loot.AutoPickupBox();
-        Fight.Loot.PickUpAt(Fight.Drops.ecsBoxVos[0].position, skipBoxBuff: true);
-        Assert.Empty(Fight.SideBuffs.dropBufferVos);
+        Fight.Loot.PickUpAt(Fight.Drops.Boxes[0].position, skipBoxBuff: true);
+        Assert.Empty(Fight.SideBuffs.Running);
 
-        Fight.Loot.PickUpAt(Fight.Drops.ecsBoxVos[0].position, skipBoxBuff: false);
-        Assert.Single(Fight.SideBuffs.dropBufferVos);
+        Fight.Loot.PickUpAt(Fight.Drops.Boxes[0].position, skipBoxBuff: false);
+        Assert.Single(Fight.SideBuffs.Running);
     }
 
     [Fact]

@@ -142,7 +142,7 @@ public sealed class LevelTests : BattleTest
         StartEndless();
         var target = Red(Dummy, 0);
         Blue(Bowman with { AttackId = AttackIds.Boulder }, 10);
-        Until(() => Fight.Hits.effectHitVos.Count > 0);
+        Until(() => Fight.Hits.PendingCount > 0);
 
         Fight.CompleteLevel();
         StartEndless();
@@ -183,7 +183,7 @@ public sealed class LevelTests : BattleTest
     {
         StartEndless();
         var skill = new OperatSkillVo { CD = 30, technologyLevelDicVo = Skill(TechIds.Sweep, 0) };
-        Fight.Skills.operatSkills.Add(skill);
+        Fight.Skills.AddSkill(skill);
         Fight.Skills.ReleaseSkill(skill);
 
         Fight.SpeedGame(5);

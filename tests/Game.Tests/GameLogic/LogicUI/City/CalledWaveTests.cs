@@ -31,16 +31,16 @@ public sealed class CalledWaveTests : CityScreenTest
         CallTheWave();
         DropBox();
         Player.TapAt(Mayor.WindowPoint(Green));
-        Assert.Empty(Fight.Drops.ecsBoxVos);
+        Assert.Empty(Fight.Drops.Boxes);
 
         DropBox();
         FightDataProxy.Inst.AutoPickupTime = 10;
-        Player.WaitUntil(() => Fight.Drops.ecsBoxVos.Count == 0, 1);
+        Player.WaitUntil(() => Fight.Drops.Boxes.Count == 0, 1);
         Assert.Equal(2, Pops.Children.OfType<UI_Reward>().Count());
         Player.WaitUntil(() => !Player.Sees("Reward"), 3);
 
         static void DropBox() =>
-            Fight.Drops.ecsBoxVos.Add(new EcsBoxItemVo { position = Green, rewardItemVo = new ItemVo(ItemID.WOOD, 2) });
+            Fight.Drops.Place(new EcsBoxItemVo { position = Green, rewardItemVo = new ItemVo(ItemID.WOOD, 2) });
     }
 
     [Fact]

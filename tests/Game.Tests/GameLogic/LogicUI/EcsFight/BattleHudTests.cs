@@ -99,7 +99,7 @@ public sealed class BattleHudTests : BattleScreenTest
         GeneralVo general = GeneralDataProxy.Inst.firstGeneralVo!;
         Retinue.SetLevel(general, Retinue.TopLevel(general));
         StartFromMap();
-        OperatSkillVo skill = Fight.Skills.operatSkills[0];
+        OperatSkillVo skill = Fight.Skills.OperatSkills[0];
         Tap("list_OperatSkill/0");
         Player.Wait(1);
         Tap("list_OperatSkill/0");

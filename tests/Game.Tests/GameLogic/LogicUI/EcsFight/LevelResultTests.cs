@@ -159,9 +159,9 @@ public sealed class LevelResultTests : BattleScreenTest
 
         Close();
         StartByCountdown();
-        Fight.Drops.ecsBoxVos.Add(new EcsBoxItemVo { rewardItemVo = new ItemVo(LootItem, Loot) });
+        Fight.Drops.Place(new EcsBoxItemVo { rewardItemVo = new ItemVo(LootItem, Loot) });
         Player.Wait(0.3f);
-        Assert.Equal(Loot, Assert.Single(Fight.Loot.fightItemReawrds).num);
+        Assert.Equal(Loot, Assert.Single(Fight.Loot.ItemRewards).num);
     }
 
     [Fact]

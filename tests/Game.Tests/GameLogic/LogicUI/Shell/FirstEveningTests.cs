@@ -83,11 +83,11 @@ public class FirstEveningTests
         Player.WaitUntil(() => Fight.isRunning, 1);
         Player.Tap("btn_GateCamera");
 
-        Player.WaitUntil(() => Fight.Drops.ecsBoxVos.Count > 0, 120);
-        EcsBoxVo drop = Fight.Drops.ecsBoxVos[0];
+        Player.WaitUntil(() => Fight.Drops.Boxes.Count > 0, 120);
+        EcsBoxVo drop = Fight.Drops.Boxes[0];
         Hands.PickUp(drop);
         Assert.True(Fight.isRunning);
-        Assert.DoesNotContain(drop, Fight.Drops.ecsBoxVos);
+        Assert.DoesNotContain(drop, Fight.Drops.Boxes);
 
         Player.WaitFor("EcsFightRewardPanel", 120);
         int tokens = ItemDataProxy.Inst.GetItemNum(ItemID.LINGPAI);

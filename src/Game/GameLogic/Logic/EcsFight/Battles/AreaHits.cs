@@ -6,7 +6,7 @@ public sealed class AreaHits(Battle battle)
     public const int ThunderSkillStrikes = 15;
     public const int ThunderChanceStrikes = 5;
 
-    public readonly List<EcsAreaHitVo> areaHitVos = [];
+    private readonly List<EcsAreaHitVo> areaHitVos = [];
 
     public void AddAreaHit(
         ForceType forceType,

@@ -6,7 +6,7 @@ public sealed class Attacks(Battle battle)
     private const float MaxWindUp = 0.5f;
     private const float IntervalJitter = 0.1f;
 
-    public readonly List<HitActiveVo> hitActiveList = [];
+    private readonly List<HitActiveVo> hitActiveList = [];
 
     private readonly List<HitActiveVo> tmpHitActiveList = [];
 

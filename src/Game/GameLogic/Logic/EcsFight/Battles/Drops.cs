@@ -3,11 +3,11 @@ namespace GameLogic.Logic;
 /// <summary>The level's drop tables, the loot that enemies carry and the boxes they leave.</summary>
 public sealed class Drops(Battle battle)
 {
-    public readonly List<EcsBoxVo> ecsBoxVos = [];
-    public readonly List<int> equipDropRateList = [];
-    public readonly List<EquipDrop> equipDropConfigList = [];
-    public readonly List<int> itemDropList = [];
-    public readonly List<TechnologyId> unlockBuffTechnologyIds = [];
+    private readonly List<EcsBoxVo> ecsBoxVos = [];
+    private readonly List<int> equipDropRateList = [];
+    private readonly List<EquipDrop> equipDropConfigList = [];
+    private readonly List<int> itemDropList = [];
+    private readonly List<TechnologyId> unlockBuffTechnologyIds = [];
 
     private int totalEquipWeight;
 
@@ -81,6 +81,9 @@ public sealed class Drops(Battle battle)
             enemy.rewardEquipDicVo = EquipRow(equipDropConfigList[equip].Id);
     }
 
+    /// <summary>The boxes lying on the field, oldest first.</summary>
+    public IReadOnlyList<EcsBoxVo> Boxes => ecsBoxVos;
+
     public void LayBoxes(EcsFightUnitVo enemy)
     {
         if (enemy.rewardVo is { } item)
@@ -98,11 +101,21 @@ public sealed class Drops(Battle battle)
         }
     }
 
+    /// <summary>Puts a box on the field as it is, with no model queued for it.</summary>
+    internal void Place(EcsBoxVo box) => ecsBoxVos.Add(box);
+
+    /// <summary>The box goes from the field, and its model with it.</summary>
+    internal void TakeUp(EcsBoxVo box)
+    {
+        battle.Queues.waitDestoryBoxVos.Add(box);
+        ecsBoxVos.Remove(box);
+    }
+
     private void Lay(EcsBoxVo box, EcsFightUnitVo enemy)
     {
         box.key = battle.Keys.NextBoxKey();
         box.position = enemy.GetPosition();
-        ecsBoxVos.Add(box);
+        Place(box);
 
         var (model, tint) = box.Look;
         battle.Queues.waitBirthBoxVos.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));

@@ -7,8 +7,8 @@ public sealed class EffectShow(Battle battle)
     private const float LightningTime = 0.2f;
     private static readonly Vector3 ChestHeight = new(0, 0.5f, 0);
 
-    public readonly List<EffectVo> effectVos = [];
-    public readonly List<EffectVo> poolEffectVo = [];
+    private readonly List<EffectVo> effectVos = [];
+    private readonly Stack<EffectVo> idleEffects = [];
 
     private readonly List<IEcsUnitVo> foundUnits = [];
 
@@ -47,14 +47,10 @@ public sealed class EffectShow(Battle battle)
         effectVos.Add(effect);
     }
 
-    public EffectVo GetEffectVo()
-    {
-        if (poolEffectVo is not [.., var effect])
-            return new EffectVo();
+    public EffectVo GetEffectVo() => idleEffects.TryPop(out var effect) ? effect : new EffectVo();
 
-        poolEffectVo.RemoveAt(poolEffectVo.Count - 1);
-        return effect;
-    }
+    /// <summary>Takes back an effect that has been resolved and reset, for the next attack.</summary>
+    internal void Recycle(EffectVo effect) => idleEffects.Push(effect);
 
     public void ClearShots() => effectVos.Clear();
 

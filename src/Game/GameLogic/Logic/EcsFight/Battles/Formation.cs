@@ -3,13 +3,15 @@ namespace GameLogic.Logic;
 /// <summary>The battle formation and the troops its generals field.</summary>
 public sealed class Formation(Battle battle) : INotice
 {
-    public readonly List<Vector3> redUnitBirthPos =
+    private readonly List<Vector3> redUnitBirthPos =
         [new(50, 0, 120), new(25, 0, 120), new(75, 0, 120), new(0, 0, 120), new(100, 0, 120)];
 
-    public readonly List<Vector3> redGeneralBirthPos = [new(-9, 10, -40), new(9, 10, -40), new(17, 10, -40), new(-17, 10, -40)];
+    private readonly List<Vector3> redGeneralBirthPos = [new(-9, 10, -40), new(9, 10, -40), new(17, 10, -40), new(-17, 10, -40)];
+
+    private readonly List<EcsGeneralVo?> ecsGeneralVos = [];
 
     /// <summary>One entry for each formation slot, null when it is empty, then the generals who joined during a level.</summary>
-    public readonly List<EcsGeneralVo?> ecsGeneralVos = [];
+    public IReadOnlyList<EcsGeneralVo?> Entries => ecsGeneralVos;
 
     /// <summary>Whether the generals' troops are taking the field.</summary>
     public bool redAutoSpawner { get; set; }

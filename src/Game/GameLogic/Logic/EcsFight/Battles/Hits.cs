@@ -11,9 +11,12 @@ public sealed class Hits(Battle battle)
     private const float BlastRadius = 3;
     internal const float ThunderGap = 0.3f;
 
-    public readonly List<EffectVo> effectHitVos = [];
+    private readonly List<EffectVo> effectHitVos = [];
 
     private readonly List<EffectVo> tmpEffectHitVos = [];
+
+    /// <summary>How many landed effects wait for their hits.</summary>
+    public int PendingCount => effectHitVos.Count;
 
     public void AddEffectHitVo(EffectVo effectVo, float hitDelayTime)
     {
@@ -55,7 +58,7 @@ public sealed class Hits(Battle battle)
         }
 
         effect.Reset();
-        battle.Effects.poolEffectVo.Add(effect);
+        battle.Effects.Recycle(effect);
     }
 
     private void ResolveAttack(EffectVo effect, IEcsUnitVo attacker)

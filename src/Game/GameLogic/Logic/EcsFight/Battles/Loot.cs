@@ -7,8 +7,11 @@ public sealed class Loot(Battle battle)
     private const float HeldPickUpGap = 0.1f;
 
     /// <summary>The items picked up in this level, one entry for each id. The result panel grants them.</summary>
-    public readonly List<ItemVo> fightItemReawrds = [];
-    public readonly List<EquipDicVo> fightEquipRewards = [];
+    private readonly List<ItemVo> fightItemReawrds = [];
+    private readonly List<EquipDicVo> fightEquipRewards = [];
+
+    /// <summary>The items picked up in this level and not yet handed over.</summary>
+    public IReadOnlyList<ItemVo> ItemRewards => fightItemReawrds;
 
     /// <summary>A debug switch: the card choice takes its first card by itself.</summary>
     public bool isAutoSelectTechnology { get; set; }
@@ -17,7 +20,7 @@ public sealed class Loot(Battle battle)
 
     public void CheckBoxClick(bool skipBoxBuff)
     {
-        if (battle.Drops.ecsBoxVos.Count > 0
+        if (battle.Drops.Boxes.Count > 0
             && Camera.Main is { } camera
             && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
             PickUpAt(hit.Point, skipBoxBuff);
@@ -25,7 +28,7 @@ public sealed class Loot(Battle battle)
 
     public void AutoPickupBox()
     {
-        foreach (var box in battle.Drops.ecsBoxVos.FindAll(box => box is not EcsBoxBuffVo))
+        foreach (var box in battle.Drops.Boxes.Where(box => box is not EcsBoxBuffVo).ToList())
             PickUp(box);
     }
 
@@ -66,7 +69,7 @@ public sealed class Loot(Battle battle)
 
     internal void PickUpAt(Vector3 point, bool skipBoxBuff)
     {
-        var box = battle.Drops.ecsBoxVos.Find(box =>
+        var box = battle.Drops.Boxes.FirstOrDefault(box =>
             Vector3.DistanceSquared(box.position, point) < PickUpRadius * PickUpRadius && !(skipBoxBuff && box is EcsBoxBuffVo));
         if (box is null)
             return;
@@ -111,8 +114,7 @@ public sealed class Loot(Battle battle)
                 break;
         }
 
-        battle.Queues.waitDestoryBoxVos.Add(box);
-        battle.Drops.ecsBoxVos.Remove(box);
+        battle.Drops.TakeUp(box);
     }
 
     public void ClearLoot()

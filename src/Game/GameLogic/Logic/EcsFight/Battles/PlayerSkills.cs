@@ -5,18 +5,27 @@ public sealed class PlayerSkills(Battle battle)
 {
     private const float SkillAreaScale = 3;
 
-    public readonly List<OperatSkillVo> operatSkills = [];
+    private readonly List<OperatSkillVo> operatSkills = [];
+
+    /// <summary>The skills of the generals in the field, in the order of their slots.</summary>
+    public IReadOnlyList<OperatSkillVo> OperatSkills => operatSkills;
+
     public SceneObject? previewSkill { get; private set; }
 
     public void InitOperatSkills()
     {
         operatSkills.Clear();
-        foreach (var skill in battle.Generals.ecsGeneralVos.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
+        foreach (var skill in battle.Generals.Entries.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
         {
             if (skill.technologyLevelDicVo is { } level)
                 operatSkills.Add(new OperatSkillVo { technologyLevelDicVo = level, CD = skill.cd });
         }
     }
+
+    /// <summary>A skill that the player can fire besides the generals' own.</summary>
+    public void AddSkill(OperatSkillVo skill) => operatSkills.Add(skill);
+
+    public void ClearSkills() => operatSkills.Clear();
 
     public void ReleaseSkill(OperatSkillVo operatSkillVo)
     {

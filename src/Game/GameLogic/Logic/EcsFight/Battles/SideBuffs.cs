@@ -5,7 +5,10 @@ public sealed class SideBuffs(Battle battle)
 {
     private const float HealGap = 1;
 
-    public readonly List<DropBufferVo> dropBufferVos = [];
+    private readonly List<DropBufferVo> dropBufferVos = [];
+
+    /// <summary>The boosts that boxes have given the player's side, while they last.</summary>
+    public IReadOnlyList<DropBufferVo> Running => dropBufferVos;
     public bool buffIsAvoidHit { get; private set; }
     public int buffAttSpeedAdd { get; private set; }
     public int buffAttackAdd { get; private set; }
