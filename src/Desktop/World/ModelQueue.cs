@@ -25,11 +25,13 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     private readonly List<(int First, int Count, int Copy)> facing = [];
 
     /// <param name="stillFacing">Where given, the models that it covers are drawn with only their faces that face the camera.</param>
+    /// <param name="towardViewer">Where the view looks from, for the far versions; else the camera's.</param>
     public void Fill(
         WorldDrawList list,
         Func<ModelBatch, (List<ModelInstance> Copies, Limbs Limbs)> partsOf,
         Detail detail = Detail.Full,
-        FacingFaces? stillFacing = null)
+        FacingFaces? stillFacing = null,
+        Vector3? towardViewer = null)
     {
         instances.Clear();
         models.Clear();
@@ -38,8 +40,8 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
             (List<ModelInstance> copies, Limbs limbs) = partsOf(batch);
             if (copies.Count == 0)
                 continue;
-            if (detail == Detail.Far && batch.Mesh.Versions.Facing is { } runs)
-                AddFacing(batch, copies, limbs, runs, -list.View.Forward);
+            if (batch.Mesh.Versions.FacingOf(detail) is { } runs)
+                AddFacing(batch, copies, limbs, detail, runs, towardViewer ?? -list.View.Forward);
             else
                 Add(batch, copies, limbs, detail, stillFacing?.Covers(batch) == true ? stillFacing : null);
         }
@@ -102,10 +104,11 @@ internal sealed unsafe class ModelQueue(Gpu gpu, MeshStore store) : IDisposable
     }
 
     /// <summary>Copies that face the viewer alike are drawn together, with only the triangles that can face it.</summary>
-    private void AddFacing(ModelBatch batch, List<ModelInstance> copies, Limbs limbs, FarFacing runs, Vector3 towardViewer)
+    private void AddFacing(
+        ModelBatch batch, List<ModelInstance> copies, Limbs limbs, Detail detail, FarFacing runs, Vector3 towardViewer)
     {
         ModelMesh mesh = batch.Mesh;
-        (int First, int Count) whole = mesh.Versions.RunOf(Detail.Far, limbs);
+        (int First, int Count) whole = mesh.Versions.RunOf(detail, limbs);
         facing.Clear();
         for (int copy = 0; copy < copies.Count; copy++)
         {

@@ -266,7 +266,7 @@ public sealed class WorldRenderer : IDisposable
     private int DrawCasters(
         WorldDrawList list, Func<ModelBatch, (List<ModelInstance>, Limbs)> partsOf, Detail casters, WorldView? within = null)
     {
-        queue.Fill(list, partsOf, casters);
+        queue.Fill(list, partsOf, casters, towardViewer: -shadows.View.Forward);
         return queue.Draw(within ?? shadows.View, castersOnly: true);
     }
 

@@ -99,7 +99,7 @@ public sealed class StandInTests
     [InlineData(-160, 62, 1.3f)]
     [InlineData(30, 50, 0.7f)]
     [InlineData(75, 80, 1)]
-    public void AFarUnitLeavesOutOnlyTrianglesThatFaceAwayFromTheViewer(float yaw, float pitch, float scaleX)
+    public void AFarUnitLeavesOutOnlyTrianglesThatFaceAwayFromTheViewerOrTheSun(float yaw, float pitch, float scaleX)
     {
         ModelMesh mesh = Load(Unit, Swing + "'parts': ['box 2 wood', "
             + "['limb arm @0,2,0', 'box .3,1,.3 skin @0,-1,0', 'cyl .5,.4 iron sides=7 @0,-1.4,0', "
@@ -107,17 +107,22 @@ public sealed class StandInTests
         Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180);
         var scale = new Vector3(scaleX, 1, 1);
         Vector3 towardViewer = Vector3.Transform(-Vector3.UnitZ, Quaternion.CreateFromYawPitchRoll(0, pitch * MathF.PI / 180, 0));
-        int[] whole = mesh.Versions.IndicesOf(Detail.Far);
         int frames = mesh.Poses.Length / mesh.LimbCount;
-        for (int frame = 0; frame < frames; frame++)
+        foreach (Detail detail in (Detail[])[Detail.Far, Detail.FarStandIns])
         {
-            var copy = new ModelInstance(Vector3.One, turn, scale, 0, frame);
-            (int First, int Count)? run = mesh.Versions.Facing!.RunOf(copy, towardViewer, Limbs.All);
-            Assert.Equal(pitch > 70, run is null);
-            int[] kept = run is var (first, count) ? mesh.Versions.Indices[first..(first + count)] : whole;
-            HashSet<(int, int, int)> triangles = [.. kept.Chunk(3).Select(Triangle)];
-            Assert.True(triangles.Count < whole.Length / 3 * 0.85f || run is null);
-            Assert.All(whole.Chunk(3).Where(triangle => Faces(triangle, frame)), triangle => Assert.Contains(Triangle(triangle), triangles));
+            int[] whole = mesh.Versions.IndicesOf(detail);
+            for (int frame = 0; frame < frames; frame++)
+            {
+                var copy = new ModelInstance(Vector3.One, turn, scale, 0, frame);
+                (int First, int Count)? run = mesh.Versions.FacingOf(detail)!.RunOf(copy, towardViewer, Limbs.All);
+                Assert.Equal(pitch > 70, run is null);
+                int[] kept = run is var (first, count) ? mesh.Versions.Indices[first..(first + count)] : whole;
+                HashSet<(int, int, int)> triangles = [.. kept.Chunk(3).Select(Triangle)];
+                Assert.True(triangles.Count < whole.Length / 3 * (detail == Detail.Far ? 0.85f : 1) || run is null);
+                Assert.All(
+                    whole.Chunk(3).Where(triangle => detail == Detail.Far ? Faces(triangle, frame) : IsWoundToward(triangle, frame)),
+                    triangle => Assert.Contains(Triangle(triangle), triangles));
+            }
         }
 
         // As the shader turns a triangle's last corner, whose normal is its face's: through the limb's pose, stretched
@@ -128,6 +133,14 @@ public sealed class StandInTests
             var normal = new Vector3(corner.NormalX, corner.NormalY, corner.NormalZ) / 127.5f - Vector3.One;
             normal = Vector3.TransformNormal(normal, mesh.Poses[frame * mesh.LimbCount + corner.Limb]) / scale;
             return Vector3.Dot(Vector3.Transform(normal, turn), towardViewer) > 0.05f;
+        }
+
+        // A stand-in faces inwards, and is seen where its corners, placed as the shader places them, wind as a face's do.
+        bool IsWoundToward(int[] triangle, int frame)
+        {
+            Vector3[] placed = [.. triangle.Select(index => mesh.Versions.Corners[index]).Select(corner => Vector3.Transform(
+                Vector3.Transform(corner.Position, mesh.Poses[frame * mesh.LimbCount + corner.Limb]) * scale, turn))];
+            return Vector3.Dot(Vector3.Cross(placed[1] - placed[0], placed[2] - placed[0]), towardViewer) > 1e-4f;
         }
 
         static (int, int, int) Triangle(int[] corners) => (corners[0], corners[1], corners[2]);

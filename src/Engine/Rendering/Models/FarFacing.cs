@@ -1,17 +1,17 @@
 namespace Varnholt.Engine.Rendering;
 
 /// <summary>
-/// The far version's triangles that can face the viewer, for each clip and each way round the model the viewer stands.
-/// The view is orthographic, so the driver would cull the others only after it had placed their corners: left out here,
-/// they cost nothing, and the picture is the same. Views from far above or below the camera's usual angle get the whole
-/// version.
+/// A far version's triangles that can face the viewer, for each clip and each way round the model the viewer stands. The
+/// view is orthographic, so the driver would cull the others only after it had placed their corners: left out here, they
+/// cost nothing, and the picture is the same. The sun is such a viewer to the boxes that cast a far unit's shadow. Views
+/// from far above or below the camera's usual angle get the whole version.
 /// </summary>
 public sealed class FarFacing
 {
     /// <summary>Ways round the model, each as wide.</summary>
     internal const int Sectors = 16;
 
-    /// <summary>The heights of view that have runs of their own, about the camera's 50 degrees down.</summary>
+    /// <summary>The heights of view that have runs of their own, about the camera's 50 degrees down and the sun's 47.</summary>
     internal const float LowestElevation = 35 * MathF.PI / 180, HighestElevation = 65 * MathF.PI / 180;
 
     /// <summary>How far past edge-on a face may turn away and still be kept, against rounding.</summary>

@@ -9,12 +9,13 @@ public sealed class MeshVersions
 {
     private readonly (int First, int Count)[] runs = new (int, int)[Enum.GetValues<Detail>().Length];
     private readonly (int First, int Count)[] cornerRuns = new (int, int)[Enum.GetValues<Detail>().Length];
+    private readonly FarFacing?[] facings = new FarFacing?[Enum.GetValues<Detail>().Length];
     private readonly (int First, int Count) stirring;
     private readonly (int First, int Count)[]? chunkRuns;
     private readonly (int First, int Count)[]? stirringChunkRuns;
 
     /// <param name="chunks">How the full version's indices divide into chunks, if they do.</param>
-    /// <param name="poses">Where given, the far version also comes in the runs that can face the viewer.</param>
+    /// <param name="poses">Where given, the far versions also come in the runs that can face the viewer, or the sun.</param>
     /// <param name="cheaper">The corners and moving limbs' indices of each cheaper version, numbered on from the corners before.</param>
     internal MeshVersions(
         ModelVertex[] corners,
@@ -38,8 +39,11 @@ public sealed class MeshVersions
         }
 
         Corners = allCorners is null ? corners : [.. allCorners];
-        if (poses is not null && cheaper.FirstOrDefault(version => version.Detail == Detail.Far).Moving is { } far)
-            Facing = FarFacing.Build(Corners, indices[..stillIndexCount], far, poses, allIndices);
+        foreach ((Detail detail, _, int[] moving) in cheaper)
+        {
+            if (poses is not null && detail is Detail.Far or Detail.FarStandIns)
+                facings[(int)detail] = FarFacing.Build(Corners, indices[..stillIndexCount], moving, poses, allIndices);
+        }
 
         // Chunks follow one another through the indices, and so do their stirring faces.
         int firstStirring = allIndices.Count;
@@ -71,8 +75,8 @@ public sealed class MeshVersions
 
     public int[] Indices { get; }
 
-    /// <summary>Where the mesh has a far version, its runs by the way the viewer faces it.</summary>
-    public FarFacing? Facing { get; }
+    /// <summary>Where the mesh has this far version, its runs by the way the viewer, or the sun, faces it.</summary>
+    public FarFacing? FacingOf(Detail detail) => facings[(int)detail];
 
     /// <summary>The leading indices of each version, which are of the limbs that no clip moves.</summary>
     public int StillIndexCount { get; }
