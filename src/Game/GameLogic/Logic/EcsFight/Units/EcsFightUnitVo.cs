@@ -9,24 +9,26 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 {
     private const float SearchInterval = 3;
 
-    public required EcsUnitDicVo ecsUnitDicVo;
-    public GeneralVo? generalVo;
+    // What the passes of every frame read comes first, so that it shares the record's first cache lines with the hit points:
+    // in a large battle the records do not fit the cache, and each line more is a wait more, once a pass, for every unit.
+    public EcsUnitSeeker? unitSeeker;
     public BuildVo? buildVo;
-
+    public GeneralVo? generalVo;
     public HumanAI? humanAi;
-    public ArmyAI? armyAi;
     public WorkAI? workAi;
+    public WorkStationAI? workStationAi;
     public ForgeAI? forgeAi;
     public AnimalAI? animalAi;
-    public WorkStationAI? workStationAi;
+    public ArmyAI? armyAi;
+    public bool isMove;
+
+    public required EcsUnitDicVo ecsUnitDicVo;
 
     public int exp;
     public ItemVo? rewardVo;
     public EquipDicVo? rewardEquipDicVo;
 
     public Vector3 targetBuildHitPosition;
-    public EcsUnitSeeker? unitSeeker;
-    public bool isMove;
     public Action<bool>? searchPathCompleteCall;
 
     public readonly List<EcsBufferVo> ecsBufferVos = [];
@@ -34,9 +36,6 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
     public bool isFrozen;
 
     public UnitState UnitState;
-
-    /// <summary>The seeker's position, which it copies here because every attacker reads it several times a frame.</summary>
-    internal Vector3 position;
 
     private Action<bool>? onPathComplete;
 

@@ -18,6 +18,12 @@ public abstract class EcsUnitVo
     public float attackRangeAdd;
     public IEcsUnitVo? targetUnitVo;
 
+    /// <summary>
+    /// A moving unit's place, which its seeker copies here because every attacker reads it several times a frame. It lies
+    /// beside the hit points, read with it, so that a look at a target costs one cache line and not two.
+    /// </summary>
+    internal Vector3 position;
+
     /// <summary>Whether the registry has the record under its key, so that a model that shows it can find it.</summary>
     public bool IsFiled { get; internal set; }
 
