@@ -16,10 +16,13 @@ internal sealed class ComponentSchedule
         lateUpdate.Offer(component);
     }
 
+    /// <summary>Out of the newcomers that each run looks through, until it is renewed.</summary>
+    public void HoldBack(SceneComponent component) => unstarted.Remove(component);
+
     public void Renew(SceneComponent component)
     {
-        if (unstarted.Remove(component))
-            unstarted.Add(component);
+        unstarted.Remove(component);
+        unstarted.Add(component);
         fixedStep.Renew(component);
         update.Renew(component);
         lateUpdate.Renew(component);

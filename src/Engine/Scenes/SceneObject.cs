@@ -88,6 +88,18 @@ public sealed partial class SceneObject
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
     /// <summary>
+    /// Keeps an object made ahead of need, which has not yet run, from being looked at each frame until
+    /// <see cref="RenewOrder"/>: it does not start before then, even when active.
+    /// </summary>
+    public void HoldBack()
+    {
+        foreach (SceneComponent component in components)
+            Scenes.Components.HoldBack(component);
+        foreach (SceneObject child in children)
+            child.HoldBack();
+    }
+
+    /// <summary>
     /// Puts its components, and those of the objects below it, behind all others in the order in which components run and
     /// show, as though it had just been made: a pooled object made ahead of need then behaves, once taken, as a new one
     /// made at that moment would. Only for an object that has not yet run.

@@ -28,6 +28,7 @@ public sealed class SceneTests
         host.FrameTime = Clock.FixedStep;
         var ahead = new SceneObject("ahead") { IsActive = false };
         ahead.Add<Probe>(probe => probe.Calls = calls);
+        ahead.HoldBack();
         new SceneObject("older").Add<Probe>(probe => probe.Calls = calls);
         host.Step();
         calls.Clear();

@@ -58,6 +58,7 @@ public static class ResUtl
                 return null;
 
             ready(ahead);
+            ahead.HoldBack();
             ReturnModel(path, ahead);
             Paths.Ahead.Add(ahead);
             Paths.Made[path] = ++made;
