@@ -10,10 +10,13 @@ public sealed class PathSeeker(Action<bool> answered)
     // A path that ends this far from its goal may get nearer once an obstacle goes.
     private const float FallsShortSquared = 100f;
 
-    /// <summary>Room for the corners of most ways, made with the walker, so that its first answers do not grow a list.</summary>
+    /// <summary>
+    /// Room for the corners of most ways, made at the first request, so that the answers do not grow a list. Not made
+    /// with the walker: between its objects it would part those that each frame reads together.
+    /// </summary>
     public const int CornersAtHand = 16;
 
-    private readonly List<Vector3> corners = new(CornersAtHand);
+    private readonly List<Vector3> corners = [];
     private PathFinder? queuedAt;
     private Vector2 start;
     private Vector2 lastLookPosition;
@@ -34,6 +37,7 @@ public sealed class PathSeeker(Action<bool> answered)
     public void Request(Vector3 from, Vector3 to)
     {
         (start, Goal, IsPending) = (from.OnGround(), to, true);
+        corners.EnsureCapacity(CornersAtHand);
         if (PathFinder.Active is not { } finder)
         {
             Answer(null);

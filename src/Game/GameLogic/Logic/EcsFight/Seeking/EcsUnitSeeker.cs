@@ -24,7 +24,7 @@ public sealed class EcsUnitSeeker
     public Action<bool>? searchPathCompleteCall;
 
     private readonly Crowd crowd;
-    private readonly List<Vector3> pathList = new(PathSeeker.CornersAtHand);
+    private readonly List<Vector3> pathList = [];
     private Vector3 waypoint;
 
     // The length of the path, kept here since every walker asks for it every frame and the list lies elsewhere in memory.
@@ -72,6 +72,7 @@ public sealed class EcsUnitSeeker
             return;
 
         pathList.Clear();
+        pathList.EnsureCapacity(PathSeeker.CornersAtHand);
         pathCount = 0;
         reachedEndOfPath = false;
         isCalculatePath = true;
