@@ -124,12 +124,20 @@ build() {
 
 # build_when_changed PROJECT CONFIGURATION OUTPUT: builds only when a file has changed since the last build that
 # succeeded, or its output is gone. Even a build with nothing to do takes seconds, and a start of the game should not.
+# Two tools started at once take turns: the second finds the first one's build done.
 build_when_changed() {
   local stamp="$root/artifacts/stamps/${1//\//_}.$2"
-  [[ -f $stamp && -f $3 && -z $(changed_since "$stamp") ]] && return
-  mkdir -p "${stamp%/*}" && touch "$stamp.next"
-  build "$1" "$2" && mv "$stamp.next" "$stamp"
+  built_since_change "$stamp" "$3" && return
+  mkdir -p "${stamp%/*}"
+  (
+    command -v flock >/dev/null && { exec 9>"$stamp.lock" && flock 9; }
+    built_since_change "$stamp" "$3" && exit
+    touch "$stamp.next.$BASHPID"
+    build "$1" "$2" && mv "$stamp.next.$BASHPID" "$stamp" || { rm -f "$stamp.next.$BASHPID"; exit 1; }
+  )
 }
+
+built_since_change() { [[ -f $1 && -f $2 && -z $(changed_since "$1") ]]; }
 
 # changed_since FILE: the first file of the repository, outside the build's output, that is newer than the file.
 changed_since() {
