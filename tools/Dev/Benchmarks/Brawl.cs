@@ -16,7 +16,7 @@ internal sealed class Brawl
     public Brawl(HeadlessGame town, int fighterCount)
     {
         game = town;
-        foreach (EcsBuildUnitVo building in UnitVoManager.Inst.buildUnitVos)
+        foreach (EcsBuildUnitVo building in UnitVoManager.Inst.Buildings)
             building.hp = building.maxHp = Indestructible;
 
         PlayerDataProxy.Inst.HitTxtShow = true;

@@ -31,7 +31,7 @@ internal sealed class Siege
         BuildTown();
         if (isSealed)
             Battlefield.BuildWall(West, South, East, North);
-        foreach (EcsBuildUnitVo building in UnitVoManager.Inst.buildUnitVos)
+        foreach (EcsBuildUnitVo building in UnitVoManager.Inst.Buildings)
             building.hp = building.maxHp = Indestructible;
 
         Battlefield.StartEndlessLevel();
@@ -94,7 +94,7 @@ internal sealed class Siege
         for (int i = 0; i < 19; i++)
             Battlefield.Build(BuildIds.WoodTower, West + 1 + 3 * i, North - 6);
 
-        BuildVo hall = UnitVoManager.Inst.buildUnitVos[0].buildVo;
+        BuildVo hall = UnitVoManager.Inst.Buildings[0].buildVo;
         foreach (BuildVo hut in huts.Concat(huts))
         {
             HumanManager.Inst.CreateUniter(hut, UnitIds.Woodcutter, hut.Center, null);

@@ -6,7 +6,7 @@ public sealed class LevelLog(LevelDicVo level)
     private readonly double start = Clock.Now;
     private readonly HashSet<EcsFightUnitVo> soldiers = [];
     private readonly EcsBuildUnitVo[] buildings =
-        [.. UnitVoManager.Inst.buildUnitVos.Where(unit => !unit.buildVo.IsResourceField)];
+        [.. UnitVoManager.Inst.Buildings.Where(unit => !unit.buildVo.IsResourceField)];
 
     public LevelDicVo Level => level;
     public bool IsWon { get; private set; }
@@ -26,9 +26,9 @@ public sealed class LevelLog(LevelDicVo level)
     public void Watch()
     {
         Seconds = Clock.Now - start;
-        soldiers.UnionWith(UnitVoManager.Inst.armyUnitVos);
+        soldiers.UnionWith(UnitVoManager.Inst.Soldiers);
         MostUnits = Math.Max(MostUnits, EcsFightManager.Inst.GetUnitTotalNums);
-        EnemiesLeft = UnitVoManager.Inst.blueAliveUnitVos.Count;
+        EnemiesLeft = UnitVoManager.Inst.BlueAlive.Count;
         MostEnemies = Math.Max(MostEnemies, EnemiesLeft);
     }
 

@@ -64,7 +64,7 @@ public sealed class Steward(IReadOnlyList<Wish> order)
     {
         if (!Flag.HasSet && Wish.Knows(TechIds.RallyPoints))
             hands.PlantFlag(Front.FlagSite);
-        else if (UnitVoManager.Inst.buildUnitVos.Exists(CanMend))
+        else if (UnitVoManager.Inst.Buildings.Exists(CanMend))
             hands.Repair();
         else
             return false;

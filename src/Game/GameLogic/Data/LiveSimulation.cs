@@ -7,7 +7,7 @@ internal sealed class LiveSimulation : ISimulation
 
     public bool HasHorse => UnitVoManager.Inst.HorseNum > 0;
 
-    public bool HasAnimal => UnitVoManager.Inst.animalUnitVos.Exists(animal => animal.IsAlive());
+    public bool HasAnimal => UnitVoManager.Inst.Animals.Exists(animal => animal.IsAlive());
 
     public Vector3 TakeTownsperson() => HumanManager.Inst.RemoveOneHuman();
 

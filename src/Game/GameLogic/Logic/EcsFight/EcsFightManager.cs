@@ -96,20 +96,20 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public IEcsUnitVo? bossUnitVo => battle.Waves.bossUnitVo;
 
-    public List<IEcsUnitVo> redUnitVos => battle.RedUnits;
+    public Roster<IEcsUnitVo> redUnitVos => battle.RedUnits;
 
-    public List<IEcsUnitVo> redAliveUnitVos => battle.RedAlive;
+    public Roster<IEcsUnitVo> redAliveUnitVos => battle.RedAlive;
 
-    public List<IEcsUnitVo> blueUnitVos => battle.BlueUnits;
+    public Roster<IEcsUnitVo> blueUnitVos => battle.BlueUnits;
 
-    public List<IEcsUnitVo> blueAliveUnitVos => battle.BlueAlive;
+    public Roster<IEcsUnitVo> blueAliveUnitVos => battle.BlueAlive;
 
-    public List<IEcsUnitVo> otherUnitVos => UnitVoManager.Inst.otherUnitVos;
+    public Roster<IEcsUnitVo> otherUnitVos => UnitVoManager.Inst.OtherUnits;
 
     /// <summary>What the gate bar shows during a level: the first standing gate, or the town hall when there is none.</summary>
     public IEcsUnitVo? redGateUnitVo => isRunning
-        ? UnitVoManager.Inst.buildUnitVos.Find(building => building.IsGate && building.IsAlive())
-            ?? UnitVoManager.Inst.buildUnitVos.Find(building => building.IsTownHall)
+        ? UnitVoManager.Inst.Buildings.Find(building => building.IsGate && building.IsAlive())
+            ?? UnitVoManager.Inst.Buildings.Find(building => building.IsTownHall)
         : null;
 
     public int GetUnitTotalNums => redUnitVos.Count + blueUnitVos.Count;
@@ -167,8 +167,11 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public void SelfAllDead()
     {
-        foreach (var unit in redUnitVos.OfType<EcsFightUnitVo>())
-            unit.SetHp(0);
+        foreach (var unit in redUnitVos)
+        {
+            if (unit is EcsFightUnitVo fighter)
+                fighter.SetHp(0);
+        }
     }
 
     public void SkipToBoss()

@@ -42,7 +42,7 @@ public sealed partial class HumanManager
     /// <summary>Takes a townsperson out of the town and tells where they stood; the origin when there is none.</summary>
     public Vector3 RemoveOneHuman()
     {
-        if (FirstLiving(Units.humanUnitVos, UnitIds.Townsperson) is not { } human)
+        if (FirstLiving(Units.Humans, UnitIds.Townsperson) is not { } human)
             return Vector3.Zero;
 
         var position = human.GetPosition();
@@ -52,14 +52,14 @@ public sealed partial class HumanManager
 
     public bool RemoveOneHorse()
     {
-        if (FirstLiving(Units.animalUnitVos, UnitIds.Horse) is not { } horse)
+        if (FirstLiving(Units.Animals, UnitIds.Horse) is not { } horse)
             return false;
 
         Consume(horse);
         return true;
     }
 
-    private static EcsFightUnitVo? FirstLiving(List<EcsFightUnitVo> units, UnitId unitId) =>
+    private static EcsFightUnitVo? FirstLiving(Roster<EcsFightUnitVo> units, UnitId unitId) =>
         units.Find(unit => unit.ecsUnitDicVo.Id == unitId && unit.IsAlive());
 
     private static void Consume(EcsFightUnitVo unit) =>

@@ -48,7 +48,7 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
 
     public void BackToRallyPointDefend()
     {
-        foreach (var soldier in Units.armyUnitVos)
+        foreach (var soldier in Units.Soldiers)
         {
             if (!IsInBattle(soldier))
                 soldier.armyAi!.Reset();
@@ -65,20 +65,20 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
             return;
 
         var deltaTime = Clock.Delta;
-        Tick(Units.humanUnitVos, static unit => unit.humanAi, deltaTime);
-        Tick(Units.workerUnitVos, static unit => unit.workAi, deltaTime);
-        Tick(Units.animalUnitVos, static unit => unit.animalAi, deltaTime);
-        Tick(Units.forgeUnitVos, static unit => unit.forgeAi, deltaTime);
-        Tick(Units.stationUnitVos, static unit => unit.workStationAi, deltaTime);
-        RemoveFinished(Units.stationUnitVos, stationRemoveList, static unit => unit.workStationAi!.NeedRemove());
-        RemoveFinished(Units.forgeUnitVos, forgeRemoveList, static unit => unit.forgeAi!.NeedRemove());
+        Tick(Units.Humans, static unit => unit.humanAi, deltaTime);
+        Tick(Units.Workers, static unit => unit.workAi, deltaTime);
+        Tick(Units.Animals, static unit => unit.animalAi, deltaTime);
+        Tick(Units.Carriers, static unit => unit.forgeAi, deltaTime);
+        Tick(Units.StationWorkers, static unit => unit.workStationAi, deltaTime);
+        RemoveFinished(Units.StationWorkers, stationRemoveList, static unit => unit.workStationAi!.NeedRemove());
+        RemoveFinished(Units.Carriers, forgeRemoveList, static unit => unit.forgeAi!.NeedRemove());
         CountDownToRegather(deltaTime);
-        Tick(Units.armyUnitVos, static unit => IsInBattle(unit) ? null : unit.armyAi, deltaTime);
+        Tick(Units.Soldiers, static unit => IsInBattle(unit) ? null : unit.armyAi, deltaTime);
     }
 
     private static bool IsInBattle(EcsFightUnitVo soldier) => EcsFightManager.Inst.isRunning && soldier.CanLanchAttack();
 
-    private static void Tick(List<EcsFightUnitVo> units, Func<EcsFightUnitVo, WalkerAI?> behaviourOf, float deltaTime)
+    private static void Tick(Roster<EcsFightUnitVo> units, Func<EcsFightUnitVo, WalkerAI?> behaviourOf, float deltaTime)
     {
         for (var i = 0; i < units.Count; i++)
         {
@@ -88,7 +88,7 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
     }
 
     private static void RemoveFinished(
-        List<EcsFightUnitVo> units, List<EcsFightUnitVo> finished, Func<EcsFightUnitVo, bool> isFinished)
+        Roster<EcsFightUnitVo> units, List<EcsFightUnitVo> finished, Func<EcsFightUnitVo, bool> isFinished)
     {
         foreach (var unit in units)
         {

@@ -8,9 +8,9 @@ public sealed partial class UnitVoManager
     private const int FirstRowDistance = 3;
     private const int BesideBlockDistance = 20;
 
-    public readonly List<EcsFightUnitVo> rallyPointVos1 = [];
-    public readonly List<EcsFightUnitVo> rallyPointVos2 = [];
-    public readonly List<EcsFightUnitVo> rallyPointVos3 = [];
+    private readonly List<EcsFightUnitVo> rallyPointVos1 = [];
+    private readonly List<EcsFightUnitVo> rallyPointVos2 = [];
+    private readonly List<EcsFightUnitVo> rallyPointVos3 = [];
 
     private enum FormationBlock
     {
@@ -19,6 +19,10 @@ public sealed partial class UnitVoManager
         Behind,
         Beside,
     }
+
+    /// <summary>The soldiers of a rally point, numbered from 1, in their formation's order.</summary>
+    public Roster<EcsFightUnitVo> RallyPointSoldiers(int index) =>
+        new(RallyListAt(index) ?? throw new ArgumentOutOfRangeException(nameof(index), index, "No such rally point."));
 
     private List<EcsFightUnitVo>[] RallyLists => [rallyPointVos1, rallyPointVos2, rallyPointVos3];
 

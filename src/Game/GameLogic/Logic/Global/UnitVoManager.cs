@@ -5,26 +5,62 @@ namespace GameLogic.Logic;
 /// <summary>The registry of every unit record of town and battle, filed by force and by kind in order of arrival.</summary>
 public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 {
-    public readonly List<IEcsUnitVo> redUnitVos = [];
-    public readonly List<EcsFightUnitVo> redInfantryUnitVos = [];
-    public readonly List<EcsFightUnitVo> redArcherUnitVos = [];
-    public readonly List<EcsFightUnitVo> redCavalryUnitVos = [];
-    public readonly List<IEcsUnitVo> redAliveUnitVos = [];
-    public readonly List<IEcsUnitVo> blueUnitVos = [];
-    public readonly List<IEcsUnitVo> blueAliveUnitVos = [];
-    public readonly List<IEcsUnitVo> otherUnitVos = [];
-    public readonly List<EcsFightUnitVo> humanUnitVos = [];
-    public readonly List<EcsFightUnitVo> workerUnitVos = [];
-    public readonly List<EcsFightUnitVo> forgeUnitVos = [];
-    public readonly List<EcsFightUnitVo> animalUnitVos = [];
-    public readonly List<EcsFightUnitVo> stationUnitVos = [];
-    public readonly List<EcsFightUnitVo> armyUnitVos = [];
-    public readonly List<EcsBuildUnitVo> buildUnitVos = [];
+    private readonly List<IEcsUnitVo> redUnitVos = [];
+    private readonly List<EcsFightUnitVo> redInfantryUnitVos = [];
+    private readonly List<EcsFightUnitVo> redArcherUnitVos = [];
+    private readonly List<EcsFightUnitVo> redCavalryUnitVos = [];
+    private readonly List<IEcsUnitVo> redAliveUnitVos = [];
+    private readonly List<IEcsUnitVo> blueUnitVos = [];
+    private readonly List<IEcsUnitVo> blueAliveUnitVos = [];
+    private readonly List<IEcsUnitVo> otherUnitVos = [];
+    private readonly List<EcsFightUnitVo> humanUnitVos = [];
+    private readonly List<EcsFightUnitVo> workerUnitVos = [];
+    private readonly List<EcsFightUnitVo> forgeUnitVos = [];
+    private readonly List<EcsFightUnitVo> animalUnitVos = [];
+    private readonly List<EcsFightUnitVo> stationUnitVos = [];
+    private readonly List<EcsFightUnitVo> armyUnitVos = [];
+    private readonly List<EcsBuildUnitVo> buildUnitVos = [];
 
     private readonly Dictionary<int, IEcsUnitVo> redByKey = [];
     private readonly Dictionary<int, IEcsUnitVo> blueByKey = [];
     private readonly Dictionary<int, IEcsUnitVo> otherByKey = [];
     private readonly Dictionary<int, EcsBuildUnitVo> buildsByBuildKey = [];
+
+    /// <summary>All the player's units, the dying included, and the player's buildings.</summary>
+    public Roster<IEcsUnitVo> RedUnits => new(redUnitVos);
+
+    public Roster<EcsFightUnitVo> RedInfantry => new(redInfantryUnitVos);
+
+    public Roster<EcsFightUnitVo> RedArchers => new(redArcherUnitVos);
+
+    public Roster<EcsFightUnitVo> RedCavalry => new(redCavalryUnitVos);
+
+    /// <summary>The player's units that are alive and can attack, as of the last count.</summary>
+    public Roster<IEcsUnitVo> RedAlive => new(redAliveUnitVos);
+
+    public Roster<IEcsUnitVo> BlueUnits => new(blueUnitVos);
+
+    /// <summary>The enemies that are alive, as of the last count.</summary>
+    public Roster<IEcsUnitVo> BlueAlive => new(blueAliveUnitVos);
+
+    /// <summary>The records of neither force.</summary>
+    public Roster<IEcsUnitVo> OtherUnits => new(otherUnitVos);
+
+    public Roster<EcsFightUnitVo> Humans => new(humanUnitVos);
+
+    public Roster<EcsFightUnitVo> Workers => new(workerUnitVos);
+
+    /// <summary>The forges' carriers.</summary>
+    public Roster<EcsFightUnitVo> Carriers => new(forgeUnitVos);
+
+    public Roster<EcsFightUnitVo> Animals => new(animalUnitVos);
+
+    /// <summary>The trade station's workers.</summary>
+    public Roster<EcsFightUnitVo> StationWorkers => new(stationUnitVos);
+
+    public Roster<EcsFightUnitVo> Soldiers => new(armyUnitVos);
+
+    public Roster<EcsBuildUnitVo> Buildings => new(buildUnitVos);
 
     /// <summary>Horses that can still be ridden; one that lies dying does not count.</summary>
     public int HorseNum => animalUnitVos.Count(static unit => unit.ecsUnitDicVo.Id == UnitIds.Horse && unit.IsAlive());

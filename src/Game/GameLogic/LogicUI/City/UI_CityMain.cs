@@ -107,7 +107,7 @@ public partial class UI_CityMain : IContainer
         speedContainer.ShowSpeed();
         c_Advice.Page = (int)Adviser.Next();
         c_Drawer.Page = buildCardChoosePanel is { Visible: true } ? 1 : 0;
-        checkRepair.Visible = UnitVoManager.Inst.buildUnitVos.Exists(static unit => unit.IsDamaged);
+        checkRepair.Visible = UnitVoManager.Inst.Buildings.Exists(static unit => unit.IsDamaged);
         ShowFoodOutlook();
     }
 

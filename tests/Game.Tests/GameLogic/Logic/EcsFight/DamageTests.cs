@@ -64,7 +64,7 @@ public sealed class DamageTests : BattleTest
         HumanManager.Inst.CreateUniter(camp, Bowman.Id, camp.Center, null);
 
         Study(CardIds.CommonAttRange);
-        Assert.Equal([6, 20], UnitVoManager.Inst.armyUnitVos.Select(soldier => soldier.AttackRange));
+        Assert.Equal([6, 20], UnitVoManager.Inst.Soldiers.Select(soldier => soldier.AttackRange));
 
         StartEndless();
         Assert.Equal(0, Fight.calculate.GetCommonAttRangeAdd());

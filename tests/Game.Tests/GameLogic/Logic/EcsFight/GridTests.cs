@@ -33,7 +33,7 @@ public sealed class GridTests : BattleTest
     {
         _ = Field;
         var (dead, sameCell, tied, nextCell) = (Blue(Dummy, 4.8f, 2), Blue(Dummy, 1, 1), Blue(Dummy, 1, 3), Blue(Dummy, 5.1f, 2));
-        grid.UpdateGridInfo([Red(Dummy, 4.7f, 2), dead, sameCell, tied, nextCell]);
+        grid.UpdateGridInfo(new([Red(Dummy, 4.7f, 2), dead, sameCell, tied, nextCell]));
         dead.hp = 0;
 
         Assert.Same(sameCell, grid.GetNearestEnemyInRange(ForceType.Red, At(4.9f, 2), 150));
@@ -47,14 +47,14 @@ public sealed class GridTests : BattleTest
         _ = Field;
         List<IEcsUnitVo> huddle = [.. Enumerable.Range(0, 5).Select(i => Blue(Dummy, 4 + 0.1f * i, 4))];
         var nextRing = Blue(Dummy, 6, 4);
-        grid.UpdateGridInfo([.. huddle, nextRing]);
+        grid.UpdateGridInfo(new([.. huddle, nextRing]));
 
         var drawn = grid.GetEnemysInRange(ForceType.Blue, At(4, 4), 3, 3, huddle[2]);
         Assert.Same(huddle[2], drawn[0]);
         Assert.Equal(4, drawn.Intersect(huddle).Count());
         Assert.Equal([.. huddle, nextRing], grid.GetEnemysInRange(ForceType.Blue, At(4, 4), 3, 99, null));
 
-        grid.UpdateGridInfo([Blue(Dummy, 0.5f, 0.5f)]);
+        grid.UpdateGridInfo(new([Blue(Dummy, 0.5f, 0.5f)]));
         Assert.Equal(huddle, grid.GetEnemysInRange(ForceType.Blue, At(4, 4), 3, 99, null));
     }
 

@@ -9,8 +9,8 @@ public class TownLifeTests : TownTest
     {
         Vector3 plaza = BuildDataProxy.Inst.GetBuildVo(BuildIds.Plaza)!.Center;
 
-        Await(() => Units.humanUnitVos.Exists(person => Vector3.Distance(person.GetPosition(), plaza) < 10));
-        EcsFightUnitVo idler = Units.humanUnitVos.MinBy(person => Vector3.Distance(person.GetPosition(), plaza))!;
+        Await(() => Units.Humans.Exists(person => Vector3.Distance(person.GetPosition(), plaza) < 10));
+        EcsFightUnitVo idler = Units.Humans.MinBy(person => Vector3.Distance(person.GetPosition(), plaza))!;
 
         // An hour's strolls, without the rests between them.
         for (int stroll = 0; stroll < 200; stroll++)
@@ -62,10 +62,10 @@ public class TownLifeTests : TownTest
 
         Town.BuildRest(hut);
         Host.Run(5);
-        Assert.Equal((0, 1), (Units.workerUnitVos.Count, Units.HumanNum));
+        Assert.Equal((0, 1), (Units.Workers.Count, Units.HumanNum));
 
         Town.BuildWork(hut);
-        Await(() => Units.workerUnitVos.Count == 1 && Units.HumanNum == 0);
+        Await(() => Units.Workers.Count == 1 && Units.HumanNum == 0);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public class TownLifeTests : TownTest
         Bag.AddItem(ItemID.WOOD, 100);
         int wood = Bag.GetItemNum(ItemID.WOOD);
 
-        Await(() => Units.forgeUnitVos.Count > 1 || Bag.GetItemNum(ItemIds.Plank) > 0);
+        Await(() => Units.Carriers.Count > 1 || Bag.GetItemNum(ItemIds.Plank) > 0);
 
         // The carrier takes the next batch's wood on the trip that delivers the first planks.
         Assert.Equal(sawmill.produces[0].num, Bag.GetItemNum(ItemIds.Plank));
@@ -94,7 +94,7 @@ public class TownLifeTests : TownTest
         BuildVo butchery = Mayor.Gift(BuildIds.Butchery, Meadow);
         Await(() => butchery.isProducing);
 
-        Assert.DoesNotContain(cow, Units.animalUnitVos);
+        Assert.DoesNotContain(cow, Units.Animals);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public class TownLifeTests : TownTest
 
         squad[0].hp = 0;
         AwaitAt(squad[2], flag + new Vector3(2.5f, 0, 3));
-        Assert.Equal([squad[2], squad[1]], Units.rallyPointVos1);
+        Assert.Equal([squad[2], squad[1]], Units.RallyPointSoldiers(1));
     }
 
     [Theory]
@@ -153,16 +153,16 @@ public class TownLifeTests : TownTest
         (EcsFightUnitVo person, EcsFightUnitVo soldier) = (Mayor.Staff(Hall), Mayor.Staff(camp));
         camp.isRest = true;
         Host.Step(10);
-        Assert.Equal([soldier], Units.rallyPointVos1);
+        Assert.Equal([soldier], Units.RallyPointSoldiers(1));
 
-        Units.humanUnitVos.Append(soldier).ToList().ForEach(unit => unit.hp = 0);
+        Units.Humans.Append(soldier).ToList().ForEach(unit => unit.hp = 0);
         Vector3 fell = person.GetPosition();
         Units.UpdateRedUnitMaxHp(UnitTypes.Infantry);
         Host.Step(10);
 
         Assert.Equal((fell, 0, Vector3.Zero), (person.GetPosition(), Units.HumanNum, HumanManager.Inst.RemoveOneHuman()));
-        Await(() => Units.redUnitVos.TrueForAll(unit => unit.IsBuild()), 5);
-        Assert.Empty(Units.rallyPointVos1.Concat(Units.redInfantryUnitVos).Concat(Units.armyUnitVos).Concat(camp.ecsUnitVos));
+        Await(() => Units.RedUnits.All(unit => unit.IsBuild()), 5);
+        Assert.Empty(Units.RallyPointSoldiers(1).Concat(Units.RedInfantry).Concat(Units.Soldiers).Concat(camp.ecsUnitVos));
     }
 
     private void AwaitAt(EcsFightUnitVo soldier, Vector3 place) =>

@@ -101,7 +101,7 @@ public class FirstEveningTests
 
     private void RepairADamagedBuilding()
     {
-        EcsBuildUnitVo damaged = UnitVoManager.Inst.buildUnitVos.First(unit => unit.IsDamaged);
+        EcsBuildUnitVo damaged = UnitVoManager.Inst.Buildings.First(unit => unit.IsDamaged);
         Player.TapAt(Mayor.WindowPoint(damaged.buildVo.Center));
         Assert.Equal(damaged.buildVo.dicVo.Name, Player.Read("buildInfo/txt_Name"));
         Player.Tap("buildInfo/btn_Repair");

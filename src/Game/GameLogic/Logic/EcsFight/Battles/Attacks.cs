@@ -16,7 +16,7 @@ public sealed class Attacks(Battle battle)
         CheckAttack(battle.RedUnits);
     }
 
-    public void CheckAttack(List<IEcsUnitVo> ecsUnitVos)
+    public void CheckAttack(Roster<IEcsUnitVo> ecsUnitVos)
     {
         var deltaTime = Clock.Delta;
         foreach (var unit in ecsUnitVos)

@@ -99,17 +99,21 @@ public sealed class Battle
     internal BattleSounds Sounds { get; } = new();
 
     /// <summary>All the player's units, the dying included.</summary>
-    public List<IEcsUnitVo> RedUnits => UnitVoManager.Inst.redUnitVos;
+    public Roster<IEcsUnitVo> RedUnits => UnitVoManager.Inst.RedUnits;
 
     /// <summary>The player's units that are alive and can attack, as of the last count.</summary>
-    public List<IEcsUnitVo> RedAlive => UnitVoManager.Inst.redAliveUnitVos;
+    public Roster<IEcsUnitVo> RedAlive => UnitVoManager.Inst.RedAlive;
 
-    public List<IEcsUnitVo> BlueUnits => UnitVoManager.Inst.blueUnitVos;
+    public Roster<IEcsUnitVo> BlueUnits => UnitVoManager.Inst.BlueUnits;
 
-    public List<IEcsUnitVo> BlueAlive => UnitVoManager.Inst.blueAliveUnitVos;
+    public Roster<IEcsUnitVo> BlueAlive => UnitVoManager.Inst.BlueAlive;
 
     /// <summary>Every enemy falls; the entity world then plays their deaths and removes them.</summary>
-    public void EnemyAllDead() => BlueUnits.ForEach(enemy => enemy.SetHp(0));
+    public void EnemyAllDead()
+    {
+        foreach (var enemy in BlueUnits)
+            enemy.SetHp(0);
+    }
 
     public void SetUp(Vector4 area, Vector3 eventPoint)
     {

@@ -95,8 +95,11 @@ public sealed class Formation(Battle battle) : INotice
     public void StandDownTroops()
     {
         ecsGeneralVos.ForEach(entry => entry?.Reset());
-        foreach (var trooper in battle.RedUnits.Where(unit => unit.GetGeneralVo() is not null))
-            trooper.StopMove();
+        foreach (var unit in battle.RedUnits)
+        {
+            if (unit.GetGeneralVo() is not null)
+                unit.StopMove();
+        }
     }
 
     public void Clear() => ecsGeneralVos.Clear();
@@ -112,16 +115,28 @@ public sealed class Formation(Battle battle) : INotice
     private void SpawnRedGeneral(EcsGeneralVo entry, int index) =>
         battle.Waves.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
 
-    private IEnumerable<IEcsUnitVo> TroopsOf(int generalId) =>
-        battle.RedUnits.Where(unit => unit.GetGeneralVo()?.generalId == generalId);
+    private static bool Serves(IEcsUnitVo unit, int generalId) => unit.GetGeneralVo()?.generalId == generalId;
 
     private void RemoveGeneralUnitById(int generalId)
     {
-        foreach (var trooper in TroopsOf(generalId))
-            trooper.SetHp(0);
+        foreach (var unit in battle.RedUnits)
+        {
+            if (Serves(unit, generalId))
+                unit.SetHp(0);
+        }
     }
 
-    private int GetGeneralUnitNum(int generalId) => TroopsOf(generalId).Count(trooper => trooper.IsAlive());
+    private int GetGeneralUnitNum(int generalId)
+    {
+        var alive = 0;
+        foreach (var unit in battle.RedUnits)
+        {
+            if (Serves(unit, generalId) && unit.IsAlive())
+                alive++;
+        }
+
+        return alive;
+    }
 
     private void UpdateEcsGeneralUnitNum(EcsGeneralVo? entry) => entry?.curUnitNum = GetGeneralUnitNum(entry.generalVo.generalId);
 }

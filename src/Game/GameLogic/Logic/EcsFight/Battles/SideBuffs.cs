@@ -44,8 +44,11 @@ public sealed class SideBuffs(Battle battle)
         // Only healing acts through the units; for the others their buff just carries the marker.
         var heals = kind == EffectTypes.Heal;
         var (gap, ticks) = heals ? (HealGap, (int)buffer.durTime) : (float.MaxValue, 1);
-        foreach (var unit in battle.RedAlive.OfType<EcsFightUnitVo>().Where(unit => unit.IsAlive()))
+        foreach (var record in battle.RedAlive)
         {
+            if (record is not EcsFightUnitVo unit || !unit.IsAlive())
+                continue;
+
             battle.OnDamage(0, unit, kind);
             battle.Buffs.AddBuffer(unit, gap, ticks, value, kind, needRestart: heals);
         }
@@ -54,9 +57,9 @@ public sealed class SideBuffs(Battle battle)
     public void RemoveDropBufferFromRedEcsUnit(SkillEffectType kind)
     {
         SetSideValue(kind, 0, isOn: false);
-        foreach (var unit in battle.RedAlive.OfType<EcsFightUnitVo>())
+        foreach (var record in battle.RedAlive)
         {
-            if (UnitBuffs.FindBuffer(unit, kind) is { } buffer)
+            if (record is EcsFightUnitVo unit && UnitBuffs.FindBuffer(unit, kind) is { } buffer)
                 UnitBuffs.EndBuffer(unit, buffer);
         }
     }

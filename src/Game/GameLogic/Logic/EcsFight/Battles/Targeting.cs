@@ -5,7 +5,7 @@ public sealed class Targeting(Battle battle)
 {
     private const float SearchRadius = 150;
 
-    public void SearchEnemyTarget(List<IEcsUnitVo> ecsUnitVos, float durTime)
+    public void SearchEnemyTarget(Roster<IEcsUnitVo> ecsUnitVos, float durTime)
     {
         foreach (var unit in ecsUnitVos)
         {
@@ -20,7 +20,7 @@ public sealed class Targeting(Battle battle)
         return enemies.Count > 0 ? BattleDice.Pick(enemies) : null;
     }
 
-    public void UpdateUnitsSpeed(List<IEcsUnitVo> ecsUnitVos)
+    public void UpdateUnitsSpeed(Roster<IEcsUnitVo> ecsUnitVos)
     {
         foreach (var record in ecsUnitVos)
         {

@@ -122,7 +122,7 @@ public sealed class UnitBuffs(Battle battle)
             EcsManager.Inst.HideBuffer(buffer.key);
     }
 
-    private void TickBuffers(List<IEcsUnitVo> units)
+    private void TickBuffers(Roster<IEcsUnitVo> units)
     {
         foreach (var record in units)
         {
@@ -142,7 +142,10 @@ public sealed class UnitBuffs(Battle battle)
     public void EndAllBuffers()
     {
         battle.SideBuffs.ClearSideBuffers();
-        battle.RedUnits.ForEach(RemoveBuffer);
-        battle.BlueUnits.ForEach(RemoveBuffer);
+        foreach (var unit in battle.RedUnits)
+            RemoveBuffer(unit);
+
+        foreach (var unit in battle.BlueUnits)
+            RemoveBuffer(unit);
     }
 }

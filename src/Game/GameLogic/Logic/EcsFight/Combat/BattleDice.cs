@@ -14,6 +14,9 @@ internal static class BattleDice
 
     public static T Pick<T>(List<T> items) => items[Dice.Range(0, items.Count)];
 
+    public static T Pick<T>(Roster<T> items)
+        where T : class => items[Dice.Range(0, items.Count)];
+
     /// <summary>Draws an index from the running totals of a list of weights; -1 when nothing has weight.</summary>
     public static int Weighted(List<int> runningTotals, int total)
     {

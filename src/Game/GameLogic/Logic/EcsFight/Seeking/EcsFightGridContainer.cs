@@ -47,7 +47,7 @@ public sealed class EcsFightGridContainer
 
     public void Clear() => ClearGridInfo();
 
-    public void UpdateGridInfo(List<IEcsUnitVo> units)
+    public void UpdateGridInfo(Roster<IEcsUnitVo> units)
     {
         foreach (var unit in units)
         {

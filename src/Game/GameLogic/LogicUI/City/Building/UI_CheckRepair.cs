@@ -8,7 +8,7 @@ public partial class UI_CheckRepair : IContainer
     private static void OneKeyRepair()
     {
         bool hasRepaired = false;
-        foreach (EcsBuildUnitVo unit in UnitVoManager.Inst.buildUnitVos)
+        foreach (EcsBuildUnitVo unit in UnitVoManager.Inst.Buildings)
         {
             if (!unit.IsDamaged || !TownManager.Inst.RepaireBuild(unit, false))
                 continue;

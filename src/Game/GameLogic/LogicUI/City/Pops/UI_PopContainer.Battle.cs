@@ -18,7 +18,7 @@ public partial class UI_PopContainer
     /// <summary>Shows the bar of every damaged building and counts them.</summary>
     public int ShowBuildRepair()
     {
-        List<EcsBuildUnitVo> damaged = UnitVoManager.Inst.buildUnitVos.FindAll(static unit => unit.IsDamaged);
+        List<EcsBuildUnitVo> damaged = UnitVoManager.Inst.Buildings.FindAll(static unit => unit.IsDamaged);
         damaged.ForEach(unit => GetHpStatePopShow(unit).ShowRepairBtn(RepairOfferTime));
         return damaged.Count;
     }

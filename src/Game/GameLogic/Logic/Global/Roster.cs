@@ -1,0 +1,47 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+
+namespace GameLogic.Logic;
+
+/// <summary>
+/// One of the unit registry's lists, seen from outside: it can be read but not changed. A <c>foreach</c> over it allocates
+/// nothing, where a LINQ call would box it, so code that runs every frame loops or uses the helpers here.
+/// </summary>
+public readonly struct Roster<T> : IReadOnlyList<T>
+    where T : class
+{
+    private readonly List<T> units;
+
+    internal Roster(List<T> units) => this.units = units;
+
+    public int Count => units.Count;
+
+    public T this[int index] => units[index];
+
+    /// <summary>The units as they stand; it must not outlive a change to the roster.</summary>
+    public ReadOnlySpan<T> AsSpan() => CollectionsMarshal.AsSpan(units);
+
+    public bool Exists(Predicate<T> match) => units.Exists(match);
+
+    public T? Find(Predicate<T> match) => units.Find(match);
+
+    public List<T> FindAll(Predicate<T> match) => units.FindAll(match);
+
+    public Enumerator GetEnumerator() => new(units);
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => units.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => units.GetEnumerator();
+
+    /// <summary>The list's own enumerator, so that a roster changed during a loop fails the same way a list does.</summary>
+    public struct Enumerator
+    {
+        private List<T>.Enumerator inner;
+
+        internal Enumerator(List<T> units) => inner = units.GetEnumerator();
+
+        public T Current => inner.Current;
+
+        public bool MoveNext() => inner.MoveNext();
+    }
+}
