@@ -4,6 +4,10 @@ namespace GameLogic.Data;
 public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
 {
     private readonly Dictionary<ItemID, ItemVo> itemsById = [];
+
+    /// <summary>An empty entry for each item not yet in the bag, made at load so that a first gain allocates nothing.</summary>
+    private readonly Dictionary<ItemID, ItemVo> unheld = [];
+
     private ItemFile itemFile = new();
 
     public int AllLand => itemFile.allLand;
@@ -17,6 +21,8 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
             item.LoadInit();
             itemsById.TryAdd(item.itemId, item);
         }
+
+        MakeRoomForEveryItem();
     }
 
     public void Run() => this.RegistNotice(true, NoticeEvent.TIME_ONE_MONTH, MonthChange);
@@ -26,7 +32,9 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
     {
         if (!itemsById.TryGetValue(itemId, out ItemVo? entry))
         {
-            entry = itemsById[itemId] = new ItemVo(itemId, 0);
+            if (!unheld.Remove(itemId, out entry))
+                entry = new ItemVo(itemId, 0);
+            itemsById[itemId] = entry;
             itemFile.itemVoList.Add(entry);
         }
 
@@ -34,6 +42,19 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
         if (itemId == ItemID.LAND && num > 0)
             itemFile.allLand += num;
         this.SendNotice(NoticeEvent.ITEM_NUM_CHANGE, itemId, entry.num);
+    }
+
+    private void MakeRoomForEveryItem()
+    {
+        IReadOnlyList<ItemDicVo> rows = DicManager.Inst.ItemDicTable.DataList;
+        itemsById.EnsureCapacity(rows.Count);
+        itemFile.itemVoList.EnsureCapacity(rows.Count);
+        unheld.Clear();
+        foreach (ItemDicVo row in rows)
+        {
+            if (!itemsById.ContainsKey(row.Id))
+                unheld.TryAdd(row.Id, new ItemVo(row.Id, 0));
+        }
     }
 
     public void AddItem(ItemVo itemVo) => AddItem(itemVo.itemId, itemVo.num);
