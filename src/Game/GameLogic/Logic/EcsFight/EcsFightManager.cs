@@ -256,6 +256,7 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
         fight.AutoPickupTime = MathF.Max(0, fight.AutoPickupTime - realTime);
 
         battle.Waves.AutoSpawnUnit(level);
+        battle.Room.Update();
         UnitVoManager.Inst.UpdateAliveUnitVos();
         if (blueAliveUnitVos.Count > 0)
         {

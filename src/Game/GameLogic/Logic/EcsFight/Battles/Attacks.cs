@@ -32,6 +32,13 @@ public sealed class Attacks(Battle battle)
         }
     }
 
+    /// <summary>Room for one pending attack a fighter.</summary>
+    public void MakeRoom(int crowd)
+    {
+        hitActiveList.EnsureCapacity(crowd);
+        tmpHitActiveList.EnsureCapacity(crowd);
+    }
+
     public void ResetAttackCd(IEcsUnitVo ecsUnitVo) =>
         ecsUnitVo.ResetAttackCd(GetAttackInterval(ecsUnitVo) + Dice.Range(0f, IntervalJitter));
 

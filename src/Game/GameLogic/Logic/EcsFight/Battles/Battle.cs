@@ -23,6 +23,7 @@ public sealed class Battle
         Drops = new Drops(this);
         Loot = new Loot(this);
         Removal = new Removal(this);
+        Room = new CrowdRoom(this);
     }
 
     /// <summary>A box was picked up: where it lay, its <see cref="ItemVo"/> or <see cref="EquipDicVo"/>, and a delay.</summary>
@@ -68,6 +69,8 @@ public sealed class Battle
     public Loot Loot { get; }
 
     public Removal Removal { get; }
+
+    public CrowdRoom Room { get; }
 
     public BattleQueues Queues { get; } = new();
 

@@ -10,6 +10,15 @@ public sealed class BattleQueues
     public readonly List<EcsHitUnitVo> hitUnitVos = [];
     public readonly List<EcsHitUnitVo> hitDeathVos = [];
 
+    /// <summary>Room for one entry a fighter in each list that takes at most about one a fighter a frame.</summary>
+    public void MakeRoom(int crowd)
+    {
+        waitDestoryUnitVos.EnsureCapacity(crowd);
+        waitBirthArrow.EnsureCapacity(crowd);
+        hitUnitVos.EnsureCapacity(crowd);
+        hitDeathVos.EnsureCapacity(crowd);
+    }
+
     public void Clear()
     {
         waitDestoryUnitVos.Clear();

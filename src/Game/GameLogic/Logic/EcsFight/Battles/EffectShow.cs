@@ -9,6 +9,7 @@ public sealed class EffectShow(Battle battle)
 
     private readonly List<EffectVo> effectVos = [];
     private readonly Stack<EffectVo> idleEffects = [];
+    private int madeEffects;
 
     private readonly List<IEcsUnitVo> foundUnits = [];
 
@@ -47,7 +48,22 @@ public sealed class EffectShow(Battle battle)
         effectVos.Add(effect);
     }
 
-    public EffectVo GetEffectVo() => idleEffects.TryPop(out var effect) ? effect : new EffectVo();
+    public EffectVo GetEffectVo() => idleEffects.TryPop(out var effect) ? effect : MakeEffect();
+
+    /// <summary>Makes one effect a fighter ahead of need, and room to show as many in one frame.</summary>
+    public void MakeRoom(int crowd)
+    {
+        effectVos.EnsureCapacity(crowd);
+        idleEffects.EnsureCapacity(crowd);
+        while (madeEffects < crowd)
+            idleEffects.Push(MakeEffect());
+    }
+
+    private EffectVo MakeEffect()
+    {
+        madeEffects++;
+        return new EffectVo();
+    }
 
     /// <summary>Takes back an effect that has been resolved and reset, for the next attack.</summary>
     internal void Recycle(EffectVo effect) => idleEffects.Push(effect);

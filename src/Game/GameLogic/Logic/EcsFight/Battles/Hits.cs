@@ -24,6 +24,13 @@ public sealed class Hits(Battle battle)
         effectHitVos.Add(effectVo);
     }
 
+    /// <summary>Room for one landed effect a fighter.</summary>
+    public void MakeRoom(int crowd)
+    {
+        effectHitVos.EnsureCapacity(crowd);
+        tmpEffectHitVos.EnsureCapacity(crowd);
+    }
+
     public void CalculateHits()
     {
         Attacks.MoveAll(effectHitVos, tmpEffectHitVos);

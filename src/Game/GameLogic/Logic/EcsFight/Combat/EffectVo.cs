@@ -9,7 +9,10 @@ public sealed class EffectVo
     public TechnologyLevelDicVo? technologyLevelDicVo;
     public Vector3 startPos;
     public Vector3 endPos;
-    public readonly List<IEcsUnitVo> hitUnits = [];
+    /// <summary>Room for every target of a plain attack: the tables let one hit three at most.</summary>
+    private const int PlainAttackTargets = 4;
+
+    public readonly List<IEcsUnitVo> hitUnits = new(PlainAttackTargets);
     public float hitDelayTime;
 
     public TechnologyId SkillId => technologyLevelDicVo?.TechnologyId ?? 0;
