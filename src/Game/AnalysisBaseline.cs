@@ -456,7 +456,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitVo.baseAttackNum")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitVo.baseAttackRange")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitVo.forceType")]
-[assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitVo.hp")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitVo.key")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitVo.maxHp")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Scope = "member", Target = "~F:GameLogic.Logic.EcsUnitVo.searchCd")]

@@ -26,6 +26,9 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     private readonly Dictionary<int, IEcsUnitVo> otherByKey = [];
     private readonly Dictionary<int, EcsBuildUnitVo> buildsByBuildKey = [];
 
+    // What attackers read of their targets, apart from the scattered records.
+    private readonly UnitTable table = new();
+
     /// <summary>All the player's units, the dying included, and the player's buildings.</summary>
     public Roster<IEcsUnitVo> RedUnits => new(redUnitVos);
 
@@ -84,8 +87,11 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
         var (units, byKey) = ForceOf(ecsUnitVo.GetForceType());
         units.Add(ecsUnitVo);
-        if (byKey.TryAdd(ecsUnitVo.GetKey(), ecsUnitVo) && ecsUnitVo is EcsUnitVo record)
-            record.IsFiled = true;
+        if (!byKey.TryAdd(ecsUnitVo.GetKey(), ecsUnitVo) || ecsUnitVo is not EcsUnitVo record)
+            return;
+
+        record.IsFiled = true;
+        (record as EcsFightUnitVo)?.EnterTable(table);
     }
 
     public void RemoveUnit(ForceType forceType, int key)
@@ -96,8 +102,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
         // Whoever still aims at the record must see that it is gone.
         removed.Clear();
-        if (removed is EcsUnitVo record)
-            record.IsFiled = false;
+        Unfile(removed);
 
         Drop(units, removed);
         if (removed is EcsFightUnitVo unit)
@@ -165,15 +170,24 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         foreach (var unit in redUnitVos.Concat(blueUnitVos).Concat(otherUnitVos))
         {
             unit.Clear();
-            if (unit is EcsUnitVo record)
-                record.IsFiled = false;
+            Unfile(unit);
         }
 
         Array.ForEach(lists, list => list.Clear());
+        table.Clear();
         redByKey.Clear();
         blueByKey.Clear();
         otherByKey.Clear();
         buildsByBuildKey.Clear();
+    }
+
+    private static void Unfile(IEcsUnitVo unit)
+    {
+        if (unit is not EcsUnitVo record)
+            return;
+
+        record.IsFiled = false;
+        (record as EcsFightUnitVo)?.LeaveTable();
     }
 
     private void FileMovingUnit(EcsFightUnitVo unit)

@@ -49,6 +49,20 @@ public sealed class TargetingTests : BattleTest
     }
 
     [Fact]
+    public void ATargetThatLeftStaysGoneWhenANewcomerTakesItsPlaceInTheTable()
+    {
+        var leaver = Red(Dummy, 10);
+        var hunter = Blue(Dummy, 0);
+        hunter.SetTargetVo(leaver);
+        Fight.RemoveUnit(ForceType.Red, leaver.key, removeFromBuild: true);
+
+        Red(Dummy, 0);
+
+        Assert.Equal((false, false, leaver.GetPosition()),
+            (hunter.HasLivingTarget(), hunter.InAttackRange(), hunter.GetTargetPosition()));
+    }
+
+    [Fact]
     public void AnArcherHitsATargetInReachThatTheGridStopsShortOf()
     {
         // A range of 12 searches two rings of cells; the target stands in the third.

@@ -28,7 +28,7 @@ public sealed class Targeting(Battle battle)
                 || !unit.IsAlive() || !unit.IsFightUnit() || !unit.CanLanchAttack())
                 continue;
 
-            if (!unit.isSleep && !unit.isFrozen && unit.targetUnitVo?.IsAlive() == true && !unit.InAttackRange())
+            if (!unit.isSleep && !unit.isFrozen && unit.HasLivingTarget() && !unit.InAttackRange())
                 unit.Move(0);
             else
                 unit.StopMove();

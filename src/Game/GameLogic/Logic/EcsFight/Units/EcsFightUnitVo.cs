@@ -39,6 +39,9 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     private Action<bool>? onPathComplete;
 
+    // The target's row in the table, when the target is a moving unit that had one.
+    private int targetRow = -1;
+
     public CrowdAgent? orcaAgent => unitSeeker?.rvoController;
 
     public bool IsGeneral => generalVo is not null;
@@ -73,16 +76,23 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     public Vector3 GetPosition() => position;
 
-    public Vector3 GetTargetPosition() => targetUnitVo switch
+    public Vector3 GetTargetPosition()
     {
-        EcsFightUnitVo unit => unit.GetPosition(),
-        null => Vector3.Zero,
-        _ => targetBuildHitPosition,
-    };
+        if (TargetRowInTable() is { } units)
+            return units[targetRow].Position;
+
+        return targetUnitVo switch
+        {
+            EcsFightUnitVo unit => unit.GetPosition(),
+            null => Vector3.Zero,
+            _ => targetBuildHitPosition,
+        };
+    }
 
     public void SetTargetVo(IEcsUnitVo? ecsUnitVo)
     {
         targetUnitVo = ecsUnitVo;
+        targetRow = ecsUnitVo is EcsFightUnitVo unit ? unit.row : -1;
         if (ecsUnitVo is EcsBuildUnitVo building)
         {
             var town = TownManager.Inst;
@@ -91,8 +101,17 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
         }
     }
 
-    public bool InAttackRange() =>
-        targetUnitVo is not null && targetUnitVo.IsAlive() && IsWithin(GetPosition(), GetTargetPosition(), AttackRange);
+    public bool InAttackRange()
+    {
+        if (TargetRowInTable() is not { } units)
+            return targetUnitVo is not null && targetUnitVo.IsAlive() && IsWithin(GetPosition(), GetTargetPosition(), AttackRange);
+
+        ref var target = ref units[targetRow];
+        return target.Hp > 0 && IsWithin(GetPosition(), target.Position, AttackRange);
+    }
+
+    public bool HasLivingTarget() =>
+        TargetRowInTable() is { } units ? units[targetRow].Hp > 0 : targetUnitVo?.IsAlive() == true;
 
     public bool NeedResearchTarget() => searchCd < 0;
 
@@ -138,5 +157,26 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
         // A chain of fallen units, each holding its last target, would never be collected.
         targetUnitVo = null;
+        targetRow = -1;
     }
+
+    /// <summary>Takes a row of the table, which from now on mirrors the record's place and hit points.</summary>
+    internal void EnterTable(UnitTable units)
+    {
+        row = units.Take(this);
+        table = units;
+    }
+
+    internal void LeaveTable()
+    {
+        table?.Release(row);
+        (table, row) = (null, -1);
+    }
+
+    /// <summary>
+    /// The table, while the target's row in it is still the target's: one that left the registry may have passed its row
+    /// on, and is then read from its record.
+    /// </summary>
+    private UnitTable? TargetRowInTable() =>
+        targetRow >= 0 && table is { } units && ReferenceEquals(units[targetRow].Owner, targetUnitVo) ? units : null;
 }

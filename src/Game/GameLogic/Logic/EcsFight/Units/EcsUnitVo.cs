@@ -7,7 +7,18 @@ public abstract class EcsUnitVo
     public int key;
     public float attack = 1;
     public float speed;
-    public float hp;
+
+    /// <summary>Mirrored into the moving unit's table row while it is filed.</summary>
+    public float hp
+    {
+        get;
+        set
+        {
+            field = value;
+            table?[row].Hp = value;
+        }
+    }
+
     public float maxHp;
     public float attackCd;
     public float attackResetCd;
@@ -22,7 +33,19 @@ public abstract class EcsUnitVo
     /// A moving unit's place, which its seeker copies here because every attacker reads it several times a frame. It lies
     /// beside the hit points, read with it, so that a look at a target costs one cache line and not two.
     /// </summary>
-    internal Vector3 position;
+    internal Vector3 position
+    {
+        get;
+        set
+        {
+            field = value;
+            table?[row].Position = value;
+        }
+    }
+
+    /// <summary>The moving unit's row in the registry's table, and the table; null while the record is not filed.</summary>
+    private protected UnitTable? table;
+    private protected int row = -1;
 
     /// <summary>Whether the registry has the record under its key, so that a model that shows it can find it.</summary>
     public bool IsFiled { get; internal set; }
