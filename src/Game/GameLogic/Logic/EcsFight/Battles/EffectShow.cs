@@ -50,10 +50,11 @@ public sealed class EffectShow(Battle battle)
 
     public EffectVo GetEffectVo() => idleEffects.TryPop(out var effect) ? effect : MakeEffect();
 
-    /// <summary>Makes one effect a fighter ahead of need, and room to show as many in one frame.</summary>
+    /// <summary>Makes one effect a fighter ahead of need, room to show as many in one frame, and to find them all.</summary>
     public void MakeRoom(int crowd)
     {
         effectVos.EnsureCapacity(crowd);
+        foundUnits.EnsureCapacity(crowd);
         idleEffects.EnsureCapacity(crowd);
         while (madeEffects < crowd)
             idleEffects.Push(MakeEffect());

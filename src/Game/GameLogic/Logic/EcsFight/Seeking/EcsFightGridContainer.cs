@@ -49,6 +49,8 @@ public sealed class EcsFightGridContainer
 
     public void UpdateGridInfo(Roster<IEcsUnitVo> units)
     {
+        // Room for a search that gathers a whole side, made as the side grows rather than in the search.
+        prepareEnemyList.EnsureCapacity(units.Count);
         foreach (var unit in units)
         {
             // No search ever returns the others.
