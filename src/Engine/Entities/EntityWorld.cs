@@ -8,10 +8,14 @@ namespace Varnholt.Engine.Entities;
 /// </summary>
 public sealed partial class EntityWorld
 {
+    private const int FirstSlots = 64;
+
     private readonly IEntitySystem[] systems;
-    private readonly Stack<int> freeSlots = [];
+
+    // As large as the slots, so that destroying never grows it.
+    private readonly Stack<int> freeSlots = new(FirstSlots);
     private ComponentPool?[] pools = [];
-    private Slot[] slots = new Slot[64];
+    private Slot[] slots = new Slot[FirstSlots];
     private int slotCount;
 
     /// <param name="systems">In the order in which they run.</param>
@@ -42,7 +46,11 @@ public sealed partial class EntityWorld
         if (!freeSlots.TryPop(out int index))
             index = slotCount++;
         if (index == slots.Length)
+        {
             Array.Resize(ref slots, index * 2);
+            freeSlots.EnsureCapacity(slots.Length);
+        }
+
         return new Entity(index, ++slots[index].Version);
     }
 
