@@ -100,6 +100,7 @@ public sealed class SpawnerUnitSystem : IEntitySystem
             return;
 
         unmatchedKeys.Clear();
+        unmatchedKeys.EnsureCapacity(queue.Capacity);
         foreach (var record in queue)
             unmatchedKeys.Add(keyOfRecord(record));
 

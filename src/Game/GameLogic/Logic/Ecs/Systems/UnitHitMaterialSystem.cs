@@ -30,6 +30,7 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
     private static void Drain(List<EcsHitUnitVo> queue, HashSet<int> keys)
     {
         keys.Clear();
+        keys.EnsureCapacity(queue.Capacity);
         foreach (var hit in queue)
             keys.Add(hit.key);
 
