@@ -64,6 +64,9 @@ public static class ResUtl
             Paths.Made[path] = ++made;
         }
 
+        // Room for every model made to come back, so that a return never grows the pool.
+        modelDic.GetValueOrDefault(path)?.EnsureCapacity(made);
+
         SceneObject? model = GetModel(name, path);
         if (model is not null && Paths.Ahead.Remove(model))
             model.RenewOrder();
