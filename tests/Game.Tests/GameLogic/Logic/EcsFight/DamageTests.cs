@@ -81,8 +81,8 @@ public sealed class DamageTests : BattleTest
         Fight.Attacks.DoSkill(archer, enemies[0], At(0), At(6), Skill(TechIds.Volley, 5));
         Fight.Effects.UpdateEffectShow();
 
-        Assert.Equal([At(3), At(4), At(5)], Fight.Queues.waitBirthArrow.Select(arrow => arrow.halfPos with { Y = 0 }));
-        Assert.All(Fight.Queues.waitBirthArrow, arrow => Assert.True(arrow.halfPos.Y > arrow.endPos.Y));
+        Assert.Equal([At(3), At(4), At(5)], Fight.Queues.Projectiles.Waiting.ToArray().Select(arrow => arrow.halfPos with { Y = 0 }));
+        Assert.All(Fight.Queues.Projectiles.Waiting.ToArray(), arrow => Assert.True(arrow.halfPos.Y > arrow.endPos.Y));
         Host.Run(1);
         Assert.All(enemies, enemy => Assert.Equal(90, enemy.hp, 0.001f));
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Varnholt.Engine.Entities;
 
 namespace GameLogic.Logic;
@@ -19,12 +20,18 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         var (entry, battle) = (EcsManager.Inst, EcsFightManager.Inst);
         SpawnUnits(world.Commands, models, entry.waitBirthUnitVos);
         SpawnUnits(world.Commands, models, HumanManager.Inst.waitBirthUnitVos);
-        DestroyListed(world, battle.Queues.waitDestoryUnitVos, static unit => unit.key, static (UnitData data) => data.key);
-        SpawnProjectiles(world.Commands, models, battle.Queues.waitBirthArrow);
-        SpawnBoxes(world.Commands, models, battle.Queues.waitBirthBoxVos);
-        DestroyListed(world, battle.Queues.waitDestoryBoxVos, static box => box.key, static (BoxData data) => data.key);
-        DestroyListed(world, entry.waitRemoveBuildVos, static build => build.key, static (BuildData data) => data.buildKey);
-        entry.waitRemoveBuildVos.Clear();
+        DestroyQueued(world, battle.Queues.UnitRemovals, static unit => unit.key, static (UnitData data) => data.key);
+        SpawnProjectiles(world.Commands, models, battle.Queues.Projectiles.TakeAll());
+        SpawnBoxes(world.Commands, models, battle.Queues.BoxBirths.TakeAll());
+        DestroyQueued(world, battle.Queues.BoxRemovals, static box => box.key, static (BoxData data) => data.key);
+        var builds = entry.waitRemoveBuildVos;
+        DestroyListed(
+            world,
+            CollectionsMarshal.AsSpan(builds),
+            builds.Capacity,
+            static build => build.key,
+            static (BuildData data) => data.buildKey);
+        builds.Clear();
         SpawnBuilds(world.Commands, models, entry.waitBirthBuildVos);
     }
 
@@ -43,7 +50,7 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         births.Clear();
     }
 
-    private static void SpawnProjectiles(CommandList commands, ModelRegistry models, List<EcsFlyUnitVo> shots)
+    private static void SpawnProjectiles(CommandList commands, ModelRegistry models, ReadOnlySpan<EcsFlyUnitVo> shots)
     {
         foreach (var shot in shots)
         {
@@ -53,8 +60,6 @@ public sealed class SpawnerUnitSystem : IEntitySystem
             if (TrailOf(shot.modelIndex) is { } trail)
                 EcsManager.Inst.ShowTrailRender(trail, shot.startPos, shot.halfPos, shot.endPos, shot.durTime);
         }
-
-        shots.Clear();
     }
 
     private static string? TrailOf(int modelIndex) => modelIndex switch
@@ -64,7 +69,7 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         _ => null,
     };
 
-    private static void SpawnBoxes(CommandList commands, ModelRegistry models, List<EcsBirthBoxVo> births)
+    private static void SpawnBoxes(CommandList commands, ModelRegistry models, ReadOnlySpan<EcsBirthBoxVo> births)
     {
         foreach (var birth in births)
         {
@@ -75,8 +80,6 @@ public sealed class SpawnerUnitSystem : IEntitySystem
                 ? new LocalTransform(birth.birthPos + Vector3.UnitY, ChestTurn)
                 : new LocalTransform(birth.birthPos));
         }
-
-        births.Clear();
     }
 
     private static void SpawnBuilds(CommandList commands, ModelRegistry models, List<EcsBirthUnitVo> births)
@@ -92,15 +95,33 @@ public sealed class SpawnerUnitSystem : IEntitySystem
     }
 
     /// <summary>Destroys the models whose keys are queued. A record whose model is not yet born stays queued.</summary>
-    private void DestroyListed<TRecord, TData>(
-        EntityWorld world, List<TRecord> queue, Func<TRecord, int> keyOfRecord, Func<TData, int> keyOfEntity)
+    private void DestroyQueued<TRecord, TData>(
+        EntityWorld world, Outbox<TRecord> queue, Func<TRecord, int> keyOfRecord, Func<TData, int> keyOfEntity)
         where TData : struct
     {
         if (queue.Count == 0)
             return;
 
+        var room = queue.Capacity;
+        var records = queue.TakeAll();
+        DestroyListed(world, records, room, keyOfRecord, keyOfEntity);
+        foreach (var record in records)
+        {
+            if (unmatchedKeys.Contains(keyOfRecord(record)))
+                queue.Add(record);
+        }
+    }
+
+    /// <summary>Destroys the models whose keys are listed, and leaves the keys of those it did not find.</summary>
+    private void DestroyListed<TRecord, TData>(
+        EntityWorld world, ReadOnlySpan<TRecord> queue, int room, Func<TRecord, int> keyOfRecord, Func<TData, int> keyOfEntity)
+        where TData : struct
+    {
+        if (queue.Length == 0)
+            return;
+
         unmatchedKeys.Clear();
-        unmatchedKeys.EnsureCapacity(queue.Capacity);
+        unmatchedKeys.EnsureCapacity(room);
         foreach (var record in queue)
             unmatchedKeys.Add(keyOfRecord(record));
 
@@ -116,12 +137,6 @@ public sealed class SpawnerUnitSystem : IEntitySystem
                 unmatchedKeys.Remove(key);
                 world.Commands.Destroy(entities[i]);
             }
-        }
-
-        for (var i = queue.Count - 1; i >= 0; i--)
-        {
-            if (!unmatchedKeys.Contains(keyOfRecord(queue[i])))
-                queue.RemoveAt(i);
         }
     }
 }

@@ -16,8 +16,8 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
 
     public void OnUpdate(EntityWorld world)
     {
-        Drain(EcsFightManager.Inst.Queues.hitUnitVos, hitKeys);
-        Drain(EcsFightManager.Inst.Queues.hitDeathVos, deathKeys);
+        Drain(EcsFightManager.Inst.Queues.Hits, hitKeys);
+        Drain(EcsFightManager.Inst.Queues.Deaths, deathKeys);
         var parts = world.With<UnitHitData>();
         var flashes = world.All<UnitHitData>();
         for (var i = 0; i < parts.Length; i++)
@@ -27,14 +27,12 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
         }
     }
 
-    private static void Drain(List<EcsHitUnitVo> queue, HashSet<int> keys)
+    private static void Drain(Outbox<EcsHitUnitVo> queue, HashSet<int> keys)
     {
         keys.Clear();
         keys.EnsureCapacity(queue.Capacity);
-        foreach (var hit in queue)
+        foreach (var hit in queue.TakeAll())
             keys.Add(hit.key);
-
-        queue.Clear();
     }
 
     /// <summary>Returns the part's new tint, when it changes.</summary>

@@ -102,7 +102,7 @@ public sealed class Attacks(Battle battle)
         battle.Effects.ClearShots();
         battle.Hits.ClearShots();
         battle.AreaHits.Clear();
-        battle.Queues.waitBirthArrow.Clear();
+        battle.Queues.Projectiles.Clear();
     }
 
     internal static void MoveAll<T>(List<T> from, List<T> to)

@@ -46,7 +46,7 @@ public sealed class DamageRule(Battle battle)
 
         defender.SetHp(defender.GetHp() - hit);
         if (defender.IsAlive())
-            battle.Queues.hitUnitVos.Add(new EcsHitUnitVo(defender.GetKey()));
+            battle.Queues.Hits.Add(new EcsHitUnitVo(defender.GetKey()));
         else
             Kill(defender);
 
@@ -55,7 +55,7 @@ public sealed class DamageRule(Battle battle)
 
     private void Kill(IEcsUnitVo victim)
     {
-        battle.Queues.hitDeathVos.Add(new EcsHitUnitVo(victim.GetKey()));
+        battle.Queues.Deaths.Add(new EcsHitUnitVo(victim.GetKey()));
 
         // A moving unit stays until the entity world has played its death.
         if (victim is EcsFightUnitVo unit)

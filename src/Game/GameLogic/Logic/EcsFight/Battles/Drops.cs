@@ -107,7 +107,7 @@ public sealed class Drops(Battle battle)
     /// <summary>The box goes from the field, and its model with it.</summary>
     internal void TakeUp(EcsBoxVo box)
     {
-        battle.Queues.waitDestoryBoxVos.Add(box);
+        battle.Queues.BoxRemovals.Add(box);
         ecsBoxVos.Remove(box);
     }
 
@@ -118,13 +118,15 @@ public sealed class Drops(Battle battle)
         Place(box);
 
         var (model, tint) = box.Look;
-        battle.Queues.waitBirthBoxVos.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
+        battle.Queues.BoxBirths.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
     }
 
     /// <summary>The boxes still lying go when the level ends.</summary>
     public void TakeAwayBoxes()
     {
-        battle.Queues.waitDestoryBoxVos.AddRange(ecsBoxVos);
+        foreach (var box in ecsBoxVos)
+            battle.Queues.BoxRemovals.Add(box);
+
         ecsBoxVos.Clear();
     }
 
@@ -133,7 +135,7 @@ public sealed class Drops(Battle battle)
         battle.Loot.ClearLoot();
         dropBeans = null;
         ecsBoxVos.Clear();
-        battle.Queues.waitDestoryBoxVos.Clear();
+        battle.Queues.BoxRemovals.Clear();
         itemDropList.Clear();
         equipDropRateList.Clear();
         equipDropConfigList.Clear();

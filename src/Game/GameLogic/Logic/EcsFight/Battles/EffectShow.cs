@@ -105,7 +105,7 @@ public sealed class EffectShow(Battle battle)
         {
             effect.hitUnits.Add(target);
             var end = effect.endPos with { Y = IsTower(target) ? TowerTop : effect.endPos.Y + shot.EndLift };
-            battle.Queues.waitBirthArrow.Add(shot.Fly(start, end));
+            battle.Queues.Projectiles.Add(shot.Fly(start, end));
         }
         else if (attacker is EcsFightUnitVo unit && CastsChainLightning(unit))
         {
@@ -116,7 +116,7 @@ public sealed class EffectShow(Battle battle)
         {
             effect.hitUnits.AddRange(EnemiesInReach(attacker, target, attacker.GetAttackNum()));
             foreach (var enemy in effect.hitUnits)
-                battle.Queues.waitBirthArrow.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
+                battle.Queues.Projectiles.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
         }
 
         return shot.FlightTime;
@@ -138,7 +138,7 @@ public sealed class EffectShow(Battle battle)
             case TechIds.Volley when effect.target is { } target:
                 effect.hitUnits.Add(target);
                 var end = PositionOr(target, effect.endPos);
-                battle.Queues.waitBirthArrow.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
+                battle.Queues.Projectiles.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
                 return Projectile.Volley.FlightTime;
             case TechIds.ChainLightning when effect is { attacker: { } attacker, technologyLevelDicVo: { } skill }:
                 effect.hitUnits.AddRange(UnitsAround(EnemyOf(attacker), attacker.GetPosition(), skill.AddValue, skill.AddValue2));

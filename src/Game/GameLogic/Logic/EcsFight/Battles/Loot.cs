@@ -119,7 +119,7 @@ public sealed class Loot(Battle battle)
 
     public void ClearLoot()
     {
-        battle.Queues.waitBirthBoxVos.Clear();
+        battle.Queues.BoxBirths.Clear();
         fightItemReawrds.Clear();
         fightEquipRewards.Clear();
     }

@@ -33,7 +33,7 @@ public sealed class Removal(Battle battle) : INotice
         if (unit.IsBlue() && battle.Level.hasRewardBox)
             battle.Drops.LayBoxes(unit);
 
-        battle.Queues.waitDestoryUnitVos.Add(new EcsDestoryUnitVo(unit.key));
+        battle.Queues.UnitRemovals.Add(new EcsDestoryUnitVo(unit.key));
         if (unit.IsRed())
             this.SendNotice(NoticeEvent.WORKER_TALK_HIDE, unit);
 
