@@ -5,7 +5,7 @@ namespace Varnholt.Game.Tests;
 public sealed class AnalysisBaselineTests
 {
     /// <summary>The findings held back when the game was first analysed. Lower it as entries are mended, never raise it.</summary>
-    private const int MostEntries = 1011;
+    private const int MostEntries = 1008;
 
     [Fact]
     public void The_baseline_of_analysis_findings_never_grows()

@@ -29,6 +29,11 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     // What attackers read of their targets, apart from the scattered records.
     private readonly UnitTable table = new();
 
+    // Each force's table rows, in the order of its list; -1 for a unit without one.
+    private readonly List<int> redRows = [];
+    private readonly List<int> blueRows = [];
+    private readonly List<int> otherRows = [];
+
     /// <summary>All the player's units, the dying included, and the player's buildings.</summary>
     public Roster<IEcsUnitVo> RedUnits => new(redUnitVos);
 
@@ -85,18 +90,20 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
             buildsByBuildKey.TryAdd(build.buildVo.buildKey, build);
         }
 
-        var (units, byKey) = ForceOf(ecsUnitVo.GetForceType());
+        var (units, byKey, rows) = ForceOf(ecsUnitVo.GetForceType());
         units.Add(ecsUnitVo);
+        rows.Add(-1);
         if (!byKey.TryAdd(ecsUnitVo.GetKey(), ecsUnitVo) || ecsUnitVo is not EcsUnitVo record)
             return;
 
         record.IsFiled = true;
-        (record as EcsFightUnitVo)?.EnterTable(table);
+        if (record is EcsFightUnitVo walker)
+            rows[^1] = walker.EnterTable(table);
     }
 
     public void RemoveUnit(ForceType forceType, int key)
     {
-        var (units, byKey) = ForceOf(forceType);
+        var (units, byKey, rows) = ForceOf(forceType);
         if (!byKey.Remove(key, out var removed))
             return;
 
@@ -104,7 +111,12 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         removed.Clear();
         Unfile(removed);
 
-        Drop(units, removed);
+        if (IndexOf(units, removed) is var at and >= 0)
+        {
+            units.RemoveAt(at);
+            rows.RemoveAt(at);
+        }
+
         if (removed is EcsFightUnitVo unit)
         {
             UnfileMovingUnit(unit);
@@ -122,6 +134,9 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
     public IEcsUnitVo? GetEcsUnitVoByKey(int key) => GetEcsUnitVoByKey(ForceType.Red, key);
 
+    /// <summary>The table rows of a force's list of units, one for one; empty for a list that is not a force's.</summary>
+    internal ListRows RowsOf(Roster<IEcsUnitVo> units) => RowsOf(units.AsSpan());
+
     public EcsBuildUnitVo? GetEcsBuildVoByBuildKey(int buildKey) => buildsByBuildKey.GetValueOrDefault(buildKey);
 
     public EcsFightUnitVo? GetForgeEcsUnitVoByBuildKey(int buildKey) =>
@@ -129,19 +144,8 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
     public void UpdateAliveUnitVos()
     {
-        redAliveUnitVos.Clear();
-        foreach (var unit in redUnitVos)
-        {
-            if (unit.IsAlive() && unit.CanAttack())
-                redAliveUnitVos.Add(unit);
-        }
-
-        blueAliveUnitVos.Clear();
-        foreach (var unit in blueUnitVos)
-        {
-            if (unit.IsAlive())
-                blueAliveUnitVos.Add(unit);
-        }
+        CountAlive(redUnitVos, redAliveUnitVos, mustBeTargetable: true);
+        CountAlive(blueUnitVos, blueAliveUnitVos, mustBeTargetable: false);
     }
 
     public bool hasRedUnitAlive() => redAliveUnitVos.Count > 0;
@@ -175,10 +179,34 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
         Array.ForEach(lists, list => list.Clear());
         table.Clear();
+        redRows.Clear();
+        blueRows.Clear();
+        otherRows.Clear();
         redByKey.Clear();
         blueByKey.Clear();
         otherByKey.Clear();
         buildsByBuildKey.Clear();
+    }
+
+    // A moving unit can always be attacked, so its row's hit points decide.
+    private void CountAlive(List<IEcsUnitVo> units, List<IEcsUnitVo> alive, bool mustBeTargetable)
+    {
+        var records = CollectionsMarshal.AsSpan(units);
+        var rows = RowsOf(records);
+        alive.Clear();
+        for (var i = 0; i < records.Length; i++)
+        {
+            if (rows.Has(i) ? rows[i].Hp > 0 : records[i].IsAlive() && (!mustBeTargetable || records[i].CanAttack()))
+                alive.Add(records[i]);
+        }
+    }
+
+    private ListRows RowsOf(ReadOnlySpan<IEcsUnitVo> units)
+    {
+        var rows = units == CollectionsMarshal.AsSpan(redUnitVos) ? redRows
+            : units == CollectionsMarshal.AsSpan(blueUnitVos) ? blueRows
+            : null;
+        return new ListRows(CollectionsMarshal.AsSpan(rows), table);
     }
 
     private static void Unfile(IEcsUnitVo unit)
@@ -211,12 +239,13 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         }
     }
 
-    private (List<IEcsUnitVo> Units, Dictionary<int, IEcsUnitVo> ByKey) ForceOf(ForceType forceType) => forceType switch
-    {
-        ForceType.Red => (redUnitVos, redByKey),
-        ForceType.Blue => (blueUnitVos, blueByKey),
-        _ => (otherUnitVos, otherByKey),
-    };
+    private (List<IEcsUnitVo> Units, Dictionary<int, IEcsUnitVo> ByKey, List<int> Rows) ForceOf(ForceType forceType) =>
+        forceType switch
+        {
+            ForceType.Red => (redUnitVos, redByKey, redRows),
+            ForceType.Blue => (blueUnitVos, blueByKey, blueRows),
+            _ => (otherUnitVos, otherByKey, otherRows),
+        };
 
     private List<EcsFightUnitVo>? KindListOf(EcsFightUnitVo unit) => unit switch
     {
@@ -237,18 +266,24 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         _ => null,
     };
 
-    // Compares addresses only, where List.Remove would make a virtual call on each of thousands of records.
     private static void Drop<T>(List<T>? list, T unit)
+        where T : class
+    {
+        if (IndexOf(list, unit) is var at and >= 0)
+            list!.RemoveAt(at);
+    }
+
+    // Compares addresses only, where List.IndexOf would make a virtual call on each of thousands of records.
+    private static int IndexOf<T>(List<T>? list, T unit)
         where T : class
     {
         var units = CollectionsMarshal.AsSpan(list);
         for (var i = 0; i < units.Length; i++)
         {
             if (ReferenceEquals(units[i], unit))
-            {
-                list!.RemoveAt(i);
-                return;
-            }
+                return i;
         }
+
+        return -1;
     }
 }

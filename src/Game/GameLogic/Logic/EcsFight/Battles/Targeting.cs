@@ -22,9 +22,15 @@ public sealed class Targeting(Battle battle)
 
     public void UpdateUnitsSpeed(Roster<IEcsUnitVo> ecsUnitVos)
     {
-        foreach (var record in ecsUnitVos)
+        var rows = UnitVoManager.Inst.RowsOf(ecsUnitVos);
+        var units = ecsUnitVos.AsSpan();
+        for (var i = 0; i < units.Length; i++)
         {
-            if (record is not EcsFightUnitVo { isMove: true } unit
+            // A filed unit that stands is passed over on its row alone, without a look at its record.
+            if (rows.Has(i) && !rows[i].Moving)
+                continue;
+
+            if (units[i] is not EcsFightUnitVo { isMove: true } unit
                 || !unit.IsAlive() || !unit.IsFightUnit() || !unit.CanLanchAttack())
                 continue;
 
@@ -56,7 +62,7 @@ public sealed class Targeting(Battle battle)
     {
         var target = unit.GetTargetVo();
         var isNewTarget = false;
-        if (target is null || !target.IsAlive())
+        if (target is null || !unit.HasLivingTarget())
         {
             target = battle.Grid.GetNearestEnemyInRange(unit, SearchRadius) ?? GetRandomEnemyUnitVo(unit);
             if (target is null)

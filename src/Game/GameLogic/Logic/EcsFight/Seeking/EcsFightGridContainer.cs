@@ -51,11 +51,21 @@ public sealed class EcsFightGridContainer
     {
         // Room for a search that gathers a whole side, made as the side grows rather than in the search.
         prepareEnemyList.EnsureCapacity(units.Count);
-        foreach (var unit in units)
+        var rows = UnitVoManager.Inst.RowsOf(units);
+        var records = units.AsSpan();
+        for (var i = 0; i < records.Length; i++)
         {
-            // No search ever returns the others.
-            if (unit.IsAlive() && unit.CanAttack())
-                forces[(int)unit.GetForceType()].Add(GetIndex(unit.GetPosition()), unit);
+            // A moving unit can always be attacked; no search ever returns the others.
+            if (rows.Has(i))
+            {
+                ref var row = ref rows[i];
+                if (row.Hp > 0)
+                    forces[(int)row.Side].Add(GetIndex(row.Position), records[i]);
+            }
+            else if (records[i].IsAlive() && records[i].CanAttack())
+            {
+                forces[(int)records[i].GetForceType()].Add(GetIndex(records[i].GetPosition()), records[i]);
+            }
         }
     }
 

@@ -54,6 +54,8 @@ public sealed class EcsBuildUnitVo : EcsUnitVo, IEcsUnitVo
 
     public bool IsReadyAttack() => attackCd < 0;
 
+    public bool HasLivingTarget() => targetUnitVo?.IsAlive() == true;
+
     public bool InAttackRange() =>
         targetUnitVo is not null && targetUnitVo.IsAlive() && IsWithin(buildPosition, targetUnitVo.GetPosition(), AttackRange);
 

@@ -20,7 +20,17 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
     public ForgeAI? forgeAi;
     public AnimalAI? animalAi;
     public ArmyAI? armyAi;
-    public bool isMove;
+    // The flags that every pass asks about are read from the table row while the unit is filed: the record's own copies lie
+    // in its last cache line.
+    public bool isMove
+    {
+        get => table is { } units ? units[row].Moving : field;
+        set
+        {
+            field = value;
+            table?[row].Moving = value;
+        }
+    }
 
     public required EcsUnitDicVo ecsUnitDicVo;
 
@@ -32,15 +42,30 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
     public Action<bool>? searchPathCompleteCall;
 
     public readonly List<EcsBufferVo> ecsBufferVos = [];
-    public bool isSleep;
-    public bool isFrozen;
+
+    public bool isSleep
+    {
+        get => table is { } units ? units[row].Asleep : field;
+        set
+        {
+            field = value;
+            table?[row].Asleep = value;
+        }
+    }
+
+    public bool isFrozen
+    {
+        get => table is { } units ? units[row].Frozen : field;
+        set
+        {
+            field = value;
+            table?[row].Frozen = value;
+        }
+    }
 
     public UnitState UnitState;
 
     private Action<bool>? onPathComplete;
-
-    // The target's row in the table, when the target is a moving unit that had one.
-    private int targetRow = -1;
 
     public CrowdAgent? orcaAgent => unitSeeker?.rvoController;
 
@@ -66,8 +91,7 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     public bool CanAttack() => true;
 
-    public bool IsFightUnit() =>
-        humanAi is null && workAi is null && workStationAi is null && forgeAi is null && animalAi is null;
+    public bool IsFightUnit() => table is { } units ? units[row].Fighter : HasNoTownBehaviour();
 
     public bool IsReadyAttack() => attackCd < 0 && !isSleep && !isFrozen;
 
@@ -160,11 +184,12 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
         targetRow = -1;
     }
 
-    /// <summary>Takes a row of the table, which from now on mirrors the record's place and hit points.</summary>
-    internal void EnterTable(UnitTable units)
+    /// <summary>Takes a row of the table, which from now on mirrors the record's place, hit points and flags.</summary>
+    internal int EnterTable(UnitTable units)
     {
         row = units.Take(this);
         table = units;
+        return row;
     }
 
     internal void LeaveTable()
@@ -172,6 +197,9 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
         table?.Release(row);
         (table, row) = (null, -1);
     }
+
+    private bool HasNoTownBehaviour() =>
+        humanAi is null && workAi is null && workStationAi is null && forgeAi is null && animalAi is null;
 
     /// <summary>
     /// The table, while the target's row in it is still the target's: one that left the registry may have passed its row

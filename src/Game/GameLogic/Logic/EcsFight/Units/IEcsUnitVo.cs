@@ -70,6 +70,9 @@ public interface IEcsUnitVo
 
     void StopMove();
 
+    /// <summary>Whether the unit has a target and it lives.</summary>
+    bool HasLivingTarget();
+
     /// <summary>Whether a living target is strictly inside the attack range.</summary>
     bool InAttackRange();
 

@@ -1,8 +1,9 @@
 namespace GameLogic.Logic;
 
 /// <summary>
-/// The places and hit points of the filed moving units, side by side. Every attacker looks at its target several times a
-/// frame; read from here, a large battle's looks stay in the cache, where the targets' own records would not.
+/// The places, hit points and flags of the filed moving units, side by side. Every attacker looks at its target several
+/// times a frame, and every pass over a force at each of its units; read from here, a large battle's looks stay in the
+/// cache, where the records would not.
 /// </summary>
 internal sealed class UnitTable
 {
@@ -36,7 +37,17 @@ internal sealed class UnitTable
             row = used++;
         }
 
-        rows[row] = new UnitRow { Position = owner.position, Hp = owner.hp, Owner = owner };
+        rows[row] = new UnitRow
+        {
+            Position = owner.position,
+            Hp = owner.hp,
+            Moving = owner.isMove,
+            Asleep = owner.isSleep,
+            Frozen = owner.isFrozen,
+            Fighter = owner.IsFightUnit(),
+            Side = owner.forceType,
+            Owner = owner,
+        };
         return row;
     }
 
