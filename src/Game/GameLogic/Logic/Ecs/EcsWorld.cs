@@ -35,7 +35,7 @@ public sealed class EcsWorld : SceneComponent
 
     protected override void OnWake()
     {
-        EcsFightManager.Inst.Battle.World = this;
+        EcsFightManager.Inst.Battle.DrawIn(this);
         Entities.Bake(Owner);
         FrameLoop.EntitySystems += Step;
         WorldDrawList.Collecting += Draw;

@@ -92,7 +92,7 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
     public bool isWindowAway { get; private set; }
 
     /// <summary>Set by the debug panels; nothing in the battle reads it.</summary>
-    public bool isShowRvoDebug { get; set; }
+    public bool isShowRvoDebug { get; private set; }
 
     public IEcsUnitVo? bossUnitVo => battle.Waves.bossUnitVo;
 
@@ -156,6 +156,8 @@ public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
         battle.IsPaused = isPause;
         SpeedGame(isPause ? 0 : FightDataProxy.Inst.FightSpeed);
     }
+
+    public void ShowRvoDebug(bool isShown) => isShowRvoDebug = isShown;
 
     public void SpeedGame(float speed)
     {

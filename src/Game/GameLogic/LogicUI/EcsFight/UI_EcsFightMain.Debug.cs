@@ -77,7 +77,7 @@ public partial class UI_EcsFightMain
     private void AddUnits(UiEventArgs click) =>
         Battle.Waves.AddUnit(click.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, SpawnCount, generalVo: null);
 
-    private void ApplyAvoidanceSwitch() => Battle.isShowRvoDebug = btn_RVo.Selected;
+    private void ApplyAvoidanceSwitch() => Battle.ShowRvoDebug(btn_RVo.Selected);
 
     private void ApplySpawnSwitch() => Battle.Waves.isPauseSpawner = btn_Loop.Selected;
 

@@ -88,16 +88,16 @@ public sealed class Battle
     public EcsFightGridContainer Grid => GridContainer ?? throw new InvalidOperationException("The battlefield is not set up.");
 
     /// <summary>Whether a screen has paused the battle.</summary>
-    public bool IsPaused { get; set; }
+    public bool IsPaused { get; internal set; }
 
     /// <summary>The scene object that owns what the battle puts in the scene.</summary>
-    public SceneObject? Owner { get; set; }
+    public SceneObject? Owner { get; internal set; }
 
     /// <summary>The entity world of the town scene that draws the battle.</summary>
-    public EcsWorld? World { get; set; }
+    public EcsWorld? World { get; private set; }
 
     /// <summary>The world of the crowd test scene, once it has been opened.</summary>
-    public World3D? CrowdTest { get; set; }
+    public World3D? CrowdTest { get; private set; }
 
     internal BattleSounds Sounds { get; } = new();
 
@@ -117,6 +117,11 @@ public sealed class Battle
         foreach (var enemy in BlueUnits)
             enemy.SetHp(0);
     }
+
+    /// <summary>A town scene's entity world takes over drawing the battle.</summary>
+    public void DrawIn(EcsWorld world) => World = world;
+
+    public void OpenCrowdTest(World3D world) => CrowdTest = world;
 
     public void SetUp(Vector4 area, Vector3 eventPoint)
     {

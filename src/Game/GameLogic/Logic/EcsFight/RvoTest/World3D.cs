@@ -35,7 +35,7 @@ public sealed class World3D : SceneComponent
         return unit.Add<ItemAgent>(item => item.agent = Crowd.Shared.AddAgent(pos));
     }
 
-    protected override void OnWake() => EcsFightManager.Inst.Battle.CrowdTest = this;
+    protected override void OnWake() => EcsFightManager.Inst.Battle.OpenCrowdTest(this);
 
     protected override void OnFirstFrame()
     {

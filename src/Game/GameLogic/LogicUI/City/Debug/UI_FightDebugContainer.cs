@@ -52,7 +52,7 @@ public partial class UI_FightDebugContainer : IContainer
     private void AddRandomUnits(UiEventArgs context) =>
         Fight.Waves.AddUnit(context.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, BatchSize, null);
 
-    private void SwitchRvoDebug() => Fight.isShowRvoDebug = btn_RVo.Selected;
+    private void SwitchRvoDebug() => Fight.ShowRvoDebug(btn_RVo.Selected);
 
     private void SwitchSpawner() => Fight.Waves.isPauseSpawner = btn_Loop.Selected;
 
