@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The repeated hits on an area, which a thunderstorm brings.</summary>
-public sealed class AreaHits(Battle battle)
+public sealed class AreaHits(BattleKeys keys, Hits hits, EffectShow effects)
 {
     public const int ThunderSkillStrikes = 15;
     public const int ThunderChanceStrikes = 5;
@@ -18,7 +18,7 @@ public sealed class AreaHits(Battle battle)
     {
         areaHitVos.Add(new EcsAreaHitVo
         {
-            key = battle.Keys.NextAreaHitKey(),
+            key = keys.NextAreaHitKey(),
             effectForceType = forceType,
             effectPosition = position,
             gapTime = gapTime,
@@ -54,7 +54,7 @@ public sealed class AreaHits(Battle battle)
     public void EffectAreaHit(EcsAreaHitVo area)
     {
         if (area.technologyLevelDicVo is { TechnologyId: TechIds.Thunderstorm } thunder)
-            battle.Hits.HurtAll(battle.Effects.UnitsAround(area.effectForceType, area.effectPosition, thunder.AddValue), area.effectValue);
+            hits.HurtAll(effects.UnitsAround(area.effectForceType, area.effectPosition, thunder.AddValue), area.effectValue);
     }
 
     public void Clear() => areaHitVos.Clear();

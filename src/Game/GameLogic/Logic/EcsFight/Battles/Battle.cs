@@ -2,9 +2,9 @@ namespace GameLogic.Logic;
 
 /// <summary>
 /// The state of one battle and the systems that change it. Each system owns its own fields and reaches the others through
-/// this object; the battle manager decides the order in which they run.
+/// this object, or through the few it is handed; the battle manager decides the order in which they run.
 /// </summary>
-public sealed class Battle
+public sealed class Battle : IBattleField
 {
     public Battle()
     {
@@ -16,7 +16,7 @@ public sealed class Battle
         Damage = new DamageRule(this);
         Effects = new EffectShow(this);
         Hits = new Hits(this);
-        AreaHits = new AreaHits(this);
+        AreaHits = new AreaHits(Keys, Hits, Effects);
         Buffs = new UnitBuffs(this);
         SideBuffs = new SideBuffs(this);
         Skills = new PlayerSkills(this);
