@@ -60,6 +60,21 @@ public sealed class CrowdTests
         Assert.Throws<KeyNotFoundException>(() => crowd[three[1].Id]);
     }
 
+    [Fact]
+    public void AnAgentThatLeftKeepsItsOwnStateApartFromTheOneThatTakesItsPlace()
+    {
+        CrowdAgent gone = crowd.AddAgent(new Vector2(1, 2)), stays = crowd.AddAgent(new Vector2(8, 0));
+        crowd.MarkForRemoval(gone);
+        crowd.Step();
+        CrowdAgent newcomer = crowd.AddAgent(new Vector2(-5, 0));
+
+        gone.Position = new Vector2(40, 40);
+        Assert.Equal((new Vector2(-5, 0), new Vector2(8, 0)), (newcomer.Position, stays.Position));
+        Assert.Equal(new Vector2(40, 40), gone.Position);
+        Assert.True(gone.IsMarkedForRemoval);
+        Assert.Equal([stays, newcomer], crowd.Agents);
+    }
+
     private void Step(int count)
     {
         for (int i = 0; i < count; i++)

@@ -6,12 +6,22 @@ namespace Varnholt.Engine.Navigation;
 /// Agents that steer around each other. Either <see cref="Step"/> moves them all by their preferred velocities, or their owners
 /// move them one at a time with <see cref="MoveTowards"/>, and then only those who walk cost anything.
 /// </summary>
+/// <remarks>
+/// What a step reads of every agent lies in arrays in the order of <see cref="Agents"/>, since a large crowd's agents, each an
+/// object of its own among its owner's, do not fit the processor's cache. An agent's key never changes while it is in the crowd;
+/// the key table gives its index, which does when those before it leave.
+/// </remarks>
 public sealed class Crowd
 {
     private readonly List<CrowdAgent> agents = [];
     private readonly Dictionary<int, CrowdAgent> byId = [];
     private readonly List<(Vector2 From, Vector2 To)> walls = [];
     private readonly NeighbourGrid grid = new();
+    private AgentState[] states = [];
+    private int[] keyOfAgent = [];
+    private int[] agentOfKey = [];
+    private int[] freeKeys = [];
+    private int freeKeyCount;
     private HalfPlane[] planes = [];
     private HalfPlane[] scratch = [];
     private int nextId;
@@ -33,7 +43,15 @@ public sealed class Crowd
 
     public CrowdAgent AddAgent(Vector2 position)
     {
-        var agent = new CrowdAgent(nextId++, position);
+        int index = agents.Count;
+        Grow(ref states, index + 1);
+        Grow(ref keyOfAgent, index + 1);
+        int key = freeKeyCount > 0 ? freeKeys[--freeKeyCount] : index;
+        Grow(ref agentOfKey, key + 1);
+        Grow(ref freeKeys, agentOfKey.Length);
+        (states[index], keyOfAgent[index], agentOfKey[key]) = (new AgentState(position), key, index);
+
+        var agent = new CrowdAgent(this, key, nextId++);
         agents.Add(agent);
         byId.Add(agent.Id, agent);
         return agent;
@@ -60,11 +78,12 @@ public sealed class Crowd
             return;
 
         TakeSnapshot();
-        foreach (CrowdAgent agent in agents)
+        for (int i = 0; i < agents.Count; i++)
         {
-            agent.Velocity = ChooseVelocity(agent, TimeStep);
-            agent.Position += agent.Velocity * TimeStep;
-            agent.HasMoved = true;
+            ref AgentState state = ref states[i];
+            state.Velocity = ChooseVelocity(agents[i], ref state, TimeStep);
+            state.Position += state.Velocity * TimeStep;
+            state.HasMoved = true;
         }
     }
 
@@ -79,39 +98,50 @@ public sealed class Crowd
         if (snapshotFrame != Clock.Frame)
             TakeSnapshot();
 
-        Vector2 from = agent.Position, way = target - from;
+        ref AgentState state = ref agent.State;
+        Vector2 from = state.Position, way = target - from;
         float distance = way.Length();
         agent.MaxSpeed = Math.Min(speed, distance / seconds);
         agent.PreferredVelocity = distance > 0f ? way * (agent.MaxSpeed / distance) : Vector2.Zero;
 
         NavGrid? ground = PathFinder.Active?.Grid;
-        Vector2 velocity = ground?.IsOpen(from, walker) == false ? agent.PreferredVelocity : ChooseVelocity(agent, seconds);
-        agent.Position = ground?.Slide(from, velocity * seconds, walker) ?? from + velocity * seconds;
-        (agent.Velocity, agent.HasMoved) = ((agent.Position - from) / seconds, true);
-        return agent.Position;
+        Vector2 velocity = ground?.IsOpen(from, walker) == false ? agent.PreferredVelocity : ChooseVelocity(agent, ref state, seconds);
+        state.Position = ground?.Slide(from, velocity * seconds, walker) ?? from + velocity * seconds;
+        (state.Velocity, state.HasMoved) = ((state.Position - from) / seconds, true);
+        return state.Position;
+    }
+
+    internal ref AgentState StateOf(int key) => ref states[agentOfKey[key]];
+
+    private static void Grow<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+            Array.Resize(ref array, Math.Max(length, array.Length * 2));
     }
 
     private void TakeSnapshot()
     {
         snapshotFrame = Clock.Frame;
-        grid.Reserve(agents.Count);
-        Sweep(readiesRest: true);
-        grid.Build(CollectionsMarshal.AsSpan(agents));
+        (Vector2 min, Vector2 max) = Sweep(readiesRest: true);
+        grid.Build(states.AsSpan(0, agents.Count), min, max);
     }
 
     /// <summary>
-    /// Drops the marked agents, keeping the order of the rest, and readies those for a new step if asked, copying what the
-    /// grid needs of them as it goes. One pass does all of it, since a large crowd does not fit the processor's cache.
+    /// Drops the marked agents, keeping the order of the rest, and readies those for a new step if asked. One pass does all of
+    /// it, and finds the box around those that stay.
     /// </summary>
-    private void Sweep(bool readiesRest)
+    private (Vector2 Min, Vector2 Max) Sweep(bool readiesRest)
     {
         Span<CrowdAgent> all = CollectionsMarshal.AsSpan(agents);
+        Span<AgentState> state = states.AsSpan(0, all.Length);
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
         int kept = 0;
-        foreach (CrowdAgent agent in all)
+        for (int i = 0; i < all.Length; i++)
         {
-            if (anyMarked && agent.IsMarkedForRemoval)
+            ref AgentState agent = ref state[i];
+            if (agent.IsMarkedForRemoval)
             {
-                byId.Remove(agent.Id);
+                Remove(all[i], keyOfAgent[i], agent);
                 continue;
             }
 
@@ -120,17 +150,33 @@ public sealed class Crowd
                 if (!agent.HasMoved)
                     agent.Velocity = Vector2.Zero;
                 agent.HasMoved = false;
-                grid.Stage(kept, agent);
             }
 
-            all[kept++] = agent;
+            (min, max) = (Vector2.MinNative(min, agent.Position), Vector2.MaxNative(max, agent.Position));
+            if (kept != i)
+                Move(all, i, kept);
+            kept++;
         }
 
         agents.RemoveRange(kept, agents.Count - kept);
         anyMarked = false;
+        return kept == 0 ? default : (min, max);
     }
 
-    private Vector2 ChooseVelocity(CrowdAgent agent, float seconds)
+    private void Remove(CrowdAgent agent, int key, in AgentState last)
+    {
+        byId.Remove(agent.Id);
+        agent.Leave(last);
+        freeKeys[freeKeyCount++] = key;
+    }
+
+    private void Move(Span<CrowdAgent> all, int from, int to)
+    {
+        int key = keyOfAgent[from];
+        (states[to], keyOfAgent[to], agentOfKey[key], all[to]) = (states[from], key, to, all[from]);
+    }
+
+    private Vector2 ChooseVelocity(CrowdAgent agent, ref AgentState state, float seconds)
     {
         int most = walls.Count + agent.MaxNeighbours;
         if (planes.Length < most)
@@ -139,15 +185,15 @@ public sealed class Crowd
         int count = 0;
         foreach ((Vector2 from, Vector2 to) in CollectionsMarshal.AsSpan(walls))
         {
-            if (VelocityObstacle.Against(agent, from, to) is { } plane)
+            if (VelocityObstacle.Against(agent, state, from, to) is { } plane)
                 planes[count++] = plane;
         }
 
         int wallCount = count;
-        var self = new NeighbourGrid.Body(agent.Position, agent.Velocity, agent.Radius);
+        var self = new NeighbourGrid.Body(state.Position, state.Velocity, state.Radius);
         float perHorizon = 1f / agent.TimeHorizon, perStep = 1f / seconds;
-        foreach (int slot in grid.FindNeighbours(agent))
-            planes[count++] = VelocityObstacle.Between(self, grid[slot], perHorizon, perStep, slot < agent.Slot ? 1 : -1);
+        foreach (int slot in grid.FindNeighbours(ref state, agent.MaxNeighbours, agent.NeighbourDistance))
+            planes[count++] = VelocityObstacle.Between(self, grid[slot], perHorizon, perStep, slot < state.Slot ? 1 : -1);
         return VelocityChooser.Choose(planes.AsSpan(0, count), wallCount, agent.PreferredVelocity, agent.MaxSpeed, scratch);
     }
 

@@ -16,10 +16,9 @@ internal sealed class NeighbourGrid
 
     private int[] cellStarts = [];
     private int[] cellOfAgent = [];
-    private Body[] staged = [];
     private float[] xs = [];
     private float[] ys = [];
-    private Body[] bodies = [];
+    private Motion[] motions = [];
     private int[] foundSlots = [];
     private float[] foundDistances = [];
     private Vector2 origin;
@@ -27,26 +26,20 @@ internal sealed class NeighbourGrid
     private int columns = 1;
     private int rows;
 
-    public ref readonly Body this[int slot] => ref bodies[slot];
+    public Body this[int slot] => new(new Vector2(xs[slot], ys[slot]), motions[slot].Velocity, motions[slot].Radius);
 
-    /// <summary>Makes room for a snapshot of so many agents.</summary>
-    public void Reserve(int count) => Grow(ref staged, count);
-
-    /// <summary>Copies an agent, the one at this index of the next <see cref="Build"/>, while its owner passes over it.</summary>
-    public void Stage(int index, CrowdAgent agent) =>
-        staged[index] = new Body(agent.Position, agent.Velocity, IsSolid(agent) ? agent.Radius : 0f);
-
-    /// <summary>Sorts the agents staged at their indices into cells; it only writes each agent's slot back.</summary>
-    public void Build(ReadOnlySpan<CrowdAgent> agents)
+    /// <summary>
+    /// Sorts the agents into cells, within the corners of the box around them all, and writes each agent's slot back.
+    /// </summary>
+    public void Build(Span<AgentState> agents, Vector2 min, Vector2 max)
     {
-        ReadOnlySpan<Body> copies = staged.AsSpan(0, agents.Length);
-        Fit(copies);
+        Fit(agents.Length, min, max);
         int cellCount = columns * rows;
         Array.Clear(cellStarts, 0, cellCount + 1);
-        for (int i = 0; i < copies.Length; i++)
+        for (int i = 0; i < agents.Length; i++)
         {
-            Vector2 position = copies[i].Position;
-            cellOfAgent[i] = copies[i].Radius > 0f ? RowAt(position.Y) * columns + ColumnAt(position.X) : -1;
+            ref readonly AgentState agent = ref agents[i];
+            cellOfAgent[i] = IsSolid(agent) ? RowAt(agent.Position.Y) * columns + ColumnAt(agent.Position.X) : -1;
             if (cellOfAgent[i] >= 0)
                 cellStarts[cellOfAgent[i]]++;
         }
@@ -55,30 +48,29 @@ internal sealed class NeighbourGrid
         for (int cell = 1; cell <= cellCount; cell++)
             cellStarts[cell] += cellStarts[cell - 1];
         for (int i = agents.Length - 1; i >= 0; i--)
-            Place(agents[i], copies[i], cellOfAgent[i] < 0 ? -1 : --cellStarts[cellOfAgent[i]]);
+            Place(ref agents[i], cellOfAgent[i] < 0 ? -1 : --cellStarts[cellOfAgent[i]]);
     }
 
     /// <summary>The slots of the agent's nearest neighbours, in no order. Valid until the next call.</summary>
-    public ReadOnlySpan<int> FindNeighbours(CrowdAgent agent)
+    public ReadOnlySpan<int> FindNeighbours(ref AgentState agent, int wanted, float neighbourDistance)
     {
-        int wanted = agent.MaxNeighbours;
         if (wanted == 0 || rows == 0)
             return [];
 
-        float reach = Math.Min(agent.LastReach * ReachMargin, agent.NeighbourDistance);
+        float reach = Math.Min(agent.LastReach * ReachMargin, neighbourDistance);
         int count = Gather(agent, reach);
-        while (count < wanted && reach < agent.NeighbourDistance)
+        while (count < wanted && reach < neighbourDistance)
         {
-            reach = Math.Min(reach + ReachStep, agent.NeighbourDistance);
+            reach = Math.Min(reach + ReachStep, neighbourDistance);
             count = Gather(agent, reach);
         }
 
         count = KeepNearest(count, wanted);
-        agent.LastReach = count == wanted ? MathF.Sqrt(foundDistances[Farthest(count)]) : agent.NeighbourDistance;
+        agent.LastReach = count == wanted ? MathF.Sqrt(foundDistances[Farthest(count)]) : neighbourDistance;
         return foundSlots.AsSpan(0, count);
     }
 
-    private static bool IsSolid(CrowdAgent agent) => agent.Radius > 0f && !agent.IsMarkedForRemoval;
+    private static bool IsSolid(in AgentState agent) => agent.Radius > 0f && !agent.IsMarkedForRemoval;
 
     private static void Grow<T>(ref T[] array, int length)
     {
@@ -86,7 +78,7 @@ internal sealed class NeighbourGrid
             array = new T[length * 2];
     }
 
-    private int Gather(CrowdAgent agent, float reach)
+    private int Gather(in AgentState agent, float reach)
     {
         float x = agent.Position.X, y = agent.Position.Y, limit = reach * reach;
         int firstColumn = ColumnAt(x - reach), lastColumn = ColumnAt(x + reach), lastRow = RowAt(y + reach);
@@ -139,30 +131,26 @@ internal sealed class NeighbourGrid
         return (int)farthest;
     }
 
-    private void Place(CrowdAgent agent, in Body copy, int slot)
+    private void Place(ref AgentState agent, int slot)
     {
         agent.Slot = slot;
         if (slot >= 0)
-            (xs[slot], ys[slot], bodies[slot]) = (copy.Position.X, copy.Position.Y, copy);
+            (xs[slot], ys[slot], motions[slot]) = (agent.Position.X, agent.Position.Y, new Motion(agent.Velocity, agent.Radius));
     }
 
-    private void Fit(ReadOnlySpan<Body> agents)
+    private void Fit(int count, Vector2 min, Vector2 max)
     {
-        Vector2 min = agents.IsEmpty ? default : agents[0].Position, max = min;
-        foreach (ref readonly Body agent in agents)
-            (min, max) = (Vector2.MinNative(min, agent.Position), Vector2.MaxNative(max, agent.Position));
-
         Vector2 size = max - min + new Vector2(SmallestCell);
         origin = min;
-        cellsPerUnit = 1f / Math.Max(SmallestCell, MathF.Sqrt(size.X * size.Y / (CellsPerAgent * (agents.Length + 1))));
+        cellsPerUnit = 1f / Math.Max(SmallestCell, MathF.Sqrt(size.X * size.Y / (CellsPerAgent * (count + 1))));
         (columns, rows) = ((int)(size.X * cellsPerUnit) + 1, (int)(size.Y * cellsPerUnit) + 1);
         Grow(ref cellStarts, columns * rows + 1);
-        Grow(ref cellOfAgent, agents.Length);
-        Grow(ref xs, agents.Length);
-        Grow(ref ys, agents.Length);
-        Grow(ref bodies, agents.Length);
-        Grow(ref foundSlots, agents.Length + 1);
-        Grow(ref foundDistances, agents.Length + 1);
+        Grow(ref cellOfAgent, count);
+        Grow(ref xs, count);
+        Grow(ref ys, count);
+        Grow(ref motions, count);
+        Grow(ref foundSlots, count + 1);
+        Grow(ref foundDistances, count + 1);
     }
 
     private int ColumnAt(float x) => Math.Clamp(float.ConvertToIntegerNative<int>((x - origin.X) * cellsPerUnit), 0, columns - 1);
@@ -171,4 +159,7 @@ internal sealed class NeighbourGrid
 
     /// <summary>An agent as the others see it during a step.</summary>
     internal readonly record struct Body(Vector2 Position, Vector2 Velocity, float Radius);
+
+    /// <summary>What a neighbour's avoidance needs of an agent besides its position, which the search has just read.</summary>
+    private readonly record struct Motion(Vector2 Velocity, float Radius);
 }

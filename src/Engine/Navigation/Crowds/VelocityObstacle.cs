@@ -51,13 +51,13 @@ internal static class VelocityObstacle
     /// <summary>
     /// A wall does not give way: the agent may close no more than the gap within its horizon. Null when it cannot.
     /// </summary>
-    public static HalfPlane? Against(CrowdAgent agent, Vector2 from, Vector2 to)
+    public static HalfPlane? Against(CrowdAgent agent, in AgentState state, Vector2 from, Vector2 to)
     {
         Vector2 span = to - from;
-        float along = Math.Clamp(Vector2.Dot(agent.Position - from, span) / span.LengthSquared(), 0f, 1f);
-        Vector2 away = agent.Position - (from + span * along);
+        float along = Math.Clamp(Vector2.Dot(state.Position - from, span) / span.LengthSquared(), 0f, 1f);
+        Vector2 away = state.Position - (from + span * along);
         float distance = away.Length();
-        float allowedApproach = Math.Max(0f, distance - agent.Radius) / agent.TimeHorizon;
+        float allowedApproach = Math.Max(0f, distance - state.Radius) / agent.TimeHorizon;
         return distance > Tiny && allowedApproach < agent.MaxSpeed
             ? new HalfPlane(away.X / distance, away.Y / distance, -allowedApproach)
             : null;
