@@ -27,6 +27,12 @@ public static class Clock
 
     public static int Frame => Held.Frame;
 
+    /// <summary>The frame of the given game, for a caller that holds its game and asks often.</summary>
+    internal static int FrameOf(GameContext game) => game.Get<State>().Frame;
+
+    /// <summary>The scaled length of the given game's frame.</summary>
+    internal static float DeltaOf(GameContext game) => game.Get<State>().Delta;
+
     /// <summary>Completes inside the frame loop once the given real time has passed.</summary>
     public static Task Delay(float realSeconds)
     {

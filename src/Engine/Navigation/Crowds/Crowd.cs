@@ -17,6 +17,9 @@ public sealed class Crowd
     private readonly Dictionary<int, CrowdAgent> byId = [];
     private readonly List<(Vector2 From, Vector2 To)> walls = [];
     private readonly NeighbourGrid grid = new();
+
+    // Each move asks for the frame and the ground: in the game that made the crowd, not through the thread's current one.
+    private readonly GameContext game = GameContext.Current;
     private AgentState[] states = [];
     private int[] keyOfAgent = [];
     private int[] agentOfKey = [];
@@ -87,6 +90,10 @@ public sealed class Crowd
         }
     }
 
+    /// <summary>Moves one agent for the length of its game's frame, as the overload that is given the seconds.</summary>
+    public Vector2 MoveTowards(CrowdAgent agent, Vector2 target, float speed, Walker walker) =>
+        MoveTowards(agent, target, speed, Clock.DeltaOf(game), walker);
+
     /// <summary>
     /// Moves one agent for this frame, around the others, never past its target and never from open ground into a blocked cell
     /// of the scene's path graph. An agent inside an obstacle walks straight on. Returns its new position.
@@ -95,7 +102,7 @@ public sealed class Crowd
     {
         if (seconds <= 0f)
             return agent.Position;
-        if (snapshotFrame != Clock.Frame)
+        if (snapshotFrame != Clock.FrameOf(game))
             TakeSnapshot();
 
         ref AgentState state = ref agent.State;
@@ -104,7 +111,7 @@ public sealed class Crowd
         agent.MaxSpeed = Math.Min(speed, distance / seconds);
         agent.PreferredVelocity = distance > 0f ? way * (agent.MaxSpeed / distance) : Vector2.Zero;
 
-        NavGrid? ground = PathFinder.Active?.Grid;
+        NavGrid? ground = PathFinder.ActiveIn(game)?.Grid;
         Vector2 velocity = ground?.IsOpen(from, walker) == false ? agent.PreferredVelocity : ChooseVelocity(agent, ref state, seconds);
         state.Position = ground?.Slide(from, velocity * seconds, walker) ?? from + velocity * seconds;
         (state.Velocity, state.HasMoved) = ((state.Position - from) / seconds, true);
@@ -121,7 +128,7 @@ public sealed class Crowd
 
     private void TakeSnapshot()
     {
-        snapshotFrame = Clock.Frame;
+        snapshotFrame = Clock.FrameOf(game);
         (Vector2 min, Vector2 max) = Sweep(readiesRest: true);
         grid.Build(states.AsSpan(0, agents.Count), min, max);
     }

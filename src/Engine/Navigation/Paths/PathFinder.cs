@@ -8,7 +8,7 @@ public sealed class PathFinder : SceneComponent
     private int credit;
 
     /// <summary>The path finder of the open scene.</summary>
-    public static PathFinder? Active => GameContext.Current.Find<PathFinder>() is { IsAlive: true } active ? active : null;
+    public static PathFinder? Active => ActiveIn(GameContext.Current);
 
     /// <summary>Null until a graph has been loaded; requests fail until then.</summary>
     public NavGrid? Grid
@@ -16,6 +16,9 @@ public sealed class PathFinder : SceneComponent
         get => planner?.Grid;
         set => planner = value is null ? null : new RoutePlanner(value);
     }
+
+    /// <summary>The path finder of the given game's open scene.</summary>
+    internal static PathFinder? ActiveIn(GameContext game) => game.Find<PathFinder>() is { IsAlive: true } active ? active : null;
 
     /// <summary>The seconds between two looks that a walker takes at whether its path still holds.</summary>
     public float GraphUpdateInterval { get; set; } = 0.5f;

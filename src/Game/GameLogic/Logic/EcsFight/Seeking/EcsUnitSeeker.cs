@@ -26,25 +26,26 @@ public sealed class EcsUnitSeeker
     private readonly Crowd crowd;
     private readonly List<Vector3> pathList = [];
     private Vector3 waypoint;
+    private Vector3 position;
 
     // The length of the path, kept here since every walker asks for it every frame and the list lies elsewhere in memory.
     private int pathCount;
 
     internal EcsUnitSeeker(Crowd crowd)
     {
+        // The agent is made first, so that it lies next to this in memory: every step of a walk reads both.
         this.crowd = crowd;
-        seeker = new PathSeeker(OnPathComplete);
         rvoController = crowd.AddAgent(Vector2.Zero);
+        seeker = new PathSeeker(OnPathComplete);
     }
 
     public Vector3 rvoPosition
     {
-        get;
+        get => position;
         set
         {
-            field = value;
             rvoController.Position = value.OnGround();
-            ecsFightUnitVo?.position = value;
+            StandAt(value);
         }
     }
 
@@ -83,7 +84,7 @@ public sealed class EcsUnitSeeker
     public void Move(float moveSpeed)
     {
         lastRvoPosition = rvoPosition;
-        rvoPosition = crowd.MoveTowards(rvoController, waypoint.OnGround(), moveSpeed, Clock.Delta, seeker.Walker).InWorld();
+        StandAt(crowd.MoveTowards(rvoController, waypoint.OnGround(), moveSpeed, seeker.Walker).InWorld());
         direction = rvoPosition - lastRvoPosition;
         AdvanceWaypoint();
 
@@ -106,6 +107,13 @@ public sealed class EcsUnitSeeker
         ecsFightUnitVo?.position = Vector3.Zero;
         ecsFightUnitVo = null;
         moveCompleteCall = null;
+    }
+
+    /// <summary>Puts the unit where its agent stands.</summary>
+    private void StandAt(Vector3 value)
+    {
+        position = value;
+        ecsFightUnitVo?.position = value;
     }
 
     private void OnPathComplete(bool isFound)
