@@ -26,50 +26,6 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     private readonly Dictionary<int, IEcsUnitVo> otherByKey = [];
     private readonly Dictionary<int, EcsBuildUnitVo> buildsByBuildKey = [];
 
-    // What attackers read of their targets, apart from the scattered records.
-    private readonly UnitTable table = new();
-
-    // Each force's table rows, in the order of its list; -1 for a unit without one.
-    private readonly List<int> redRows = [];
-    private readonly List<int> blueRows = [];
-    private readonly List<int> otherRows = [];
-
-    /// <summary>All the player's units, the dying included, and the player's buildings.</summary>
-    public Roster<IEcsUnitVo> RedUnits => new(redUnitVos);
-
-    public Roster<EcsFightUnitVo> RedInfantry => new(redInfantryUnitVos);
-
-    public Roster<EcsFightUnitVo> RedArchers => new(redArcherUnitVos);
-
-    public Roster<EcsFightUnitVo> RedCavalry => new(redCavalryUnitVos);
-
-    /// <summary>The player's units that are alive and can attack, as of the last count.</summary>
-    public Roster<IEcsUnitVo> RedAlive => new(redAliveUnitVos);
-
-    public Roster<IEcsUnitVo> BlueUnits => new(blueUnitVos);
-
-    /// <summary>The enemies that are alive, as of the last count.</summary>
-    public Roster<IEcsUnitVo> BlueAlive => new(blueAliveUnitVos);
-
-    /// <summary>The records of neither force.</summary>
-    public Roster<IEcsUnitVo> OtherUnits => new(otherUnitVos);
-
-    public Roster<EcsFightUnitVo> Humans => new(humanUnitVos);
-
-    public Roster<EcsFightUnitVo> Workers => new(workerUnitVos);
-
-    /// <summary>The forges' carriers.</summary>
-    public Roster<EcsFightUnitVo> Carriers => new(forgeUnitVos);
-
-    public Roster<EcsFightUnitVo> Animals => new(animalUnitVos);
-
-    /// <summary>The trade station's workers.</summary>
-    public Roster<EcsFightUnitVo> StationWorkers => new(stationUnitVos);
-
-    public Roster<EcsFightUnitVo> Soldiers => new(armyUnitVos);
-
-    public Roster<EcsBuildUnitVo> Buildings => new(buildUnitVos);
-
     /// <summary>Horses that can still be ridden; one that lies dying does not count.</summary>
     public int HorseNum => animalUnitVos.Count(static unit => unit.ecsUnitDicVo.Id == UnitIds.Horse && unit.IsAlive());
 
@@ -134,9 +90,6 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
     public IEcsUnitVo? GetEcsUnitVoByKey(int key) => GetEcsUnitVoByKey(ForceType.Red, key);
 
-    /// <summary>The table rows of a force's list of units, one for one; empty for a list that is not a force's.</summary>
-    internal ListRows RowsOf(Roster<IEcsUnitVo> units) => RowsOf(units.AsSpan());
-
     public EcsBuildUnitVo? GetEcsBuildVoByBuildKey(int buildKey) => buildsByBuildKey.GetValueOrDefault(buildKey);
 
     public EcsFightUnitVo? GetForgeEcsUnitVoByBuildKey(int buildKey) =>
@@ -188,57 +141,6 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         buildsByBuildKey.Clear();
     }
 
-    // A moving unit can always be attacked, so its row's hit points decide.
-    private void CountAlive(List<IEcsUnitVo> units, List<IEcsUnitVo> alive, bool mustBeTargetable)
-    {
-        var records = CollectionsMarshal.AsSpan(units);
-        var rows = RowsOf(records);
-        alive.Clear();
-        for (var i = 0; i < records.Length; i++)
-        {
-            if (rows.Has(i) ? rows[i].Hp > 0 : records[i].IsAlive() && (!mustBeTargetable || records[i].CanAttack()))
-                alive.Add(records[i]);
-        }
-    }
-
-    private ListRows RowsOf(ReadOnlySpan<IEcsUnitVo> units)
-    {
-        var rows = units == CollectionsMarshal.AsSpan(redUnitVos) ? redRows
-            : units == CollectionsMarshal.AsSpan(blueUnitVos) ? blueRows
-            : null;
-        return new ListRows(CollectionsMarshal.AsSpan(rows), table);
-    }
-
-    private static void Unfile(IEcsUnitVo unit)
-    {
-        if (unit is not EcsUnitVo record)
-            return;
-
-        record.IsFiled = false;
-        (record as EcsFightUnitVo)?.LeaveTable();
-    }
-
-    private void FileMovingUnit(EcsFightUnitVo unit)
-    {
-        KindListOf(unit)?.Add(unit);
-        TypeListOf(unit)?.Add(unit);
-        unit.buildVo?.ecsUnitVos.Add(unit);
-        if (unit.IsRed() && unit.buildVo?.rallyPointVo is { } rallyPoint)
-            AddUnitToRallyPoint(rallyPoint.index, unit);
-    }
-
-    private void UnfileMovingUnit(EcsFightUnitVo unit)
-    {
-        Drop(KindListOf(unit), unit);
-        Drop(TypeListOf(unit), unit);
-        Drop(unit.buildVo?.ecsUnitVos, unit);
-        if (unit.armyAi is not null)
-        {
-            CloseRanksBehind(unit);
-            HumanManager.Inst.ArmyRefreshRallyPoint(HumanManager.RegatherDelay);
-        }
-    }
-
     private (List<IEcsUnitVo> Units, Dictionary<int, IEcsUnitVo> ByKey, List<int> Rows) ForceOf(ForceType forceType) =>
         forceType switch
         {
@@ -246,25 +148,6 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
             ForceType.Blue => (blueUnitVos, blueByKey, blueRows),
             _ => (otherUnitVos, otherByKey, otherRows),
         };
-
-    private List<EcsFightUnitVo>? KindListOf(EcsFightUnitVo unit) => unit switch
-    {
-        { humanAi: not null } => humanUnitVos,
-        { workAi: not null } => workerUnitVos,
-        { animalAi: not null } => animalUnitVos,
-        { forgeAi: not null } => forgeUnitVos,
-        { workStationAi: not null } => stationUnitVos,
-        { armyAi: not null } => armyUnitVos,
-        _ => null,
-    };
-
-    private List<EcsFightUnitVo>? TypeListOf(EcsFightUnitVo unit) => (unit.forceType, unit.ecsUnitDicVo.UnitType) switch
-    {
-        (ForceType.Red, UnitType.TYPE_1) => redInfantryUnitVos,
-        (ForceType.Red, UnitType.TYPE_2) => redArcherUnitVos,
-        (ForceType.Red, UnitType.TYPE_3) => redCavalryUnitVos,
-        _ => null,
-    };
 
     private static void Drop<T>(List<T>? list, T unit)
         where T : class

@@ -8,9 +8,7 @@ public sealed class EffectShow(Battle battle)
     private static readonly Vector3 ChestHeight = new(0, 0.5f, 0);
 
     private readonly List<EffectVo> effectVos = [];
-    private readonly Stack<EffectVo> idleEffects = [];
-    private int madeEffects;
-
+    private readonly EffectPool pool = new();
     private readonly List<IEcsUnitVo> foundUnits = [];
 
     public void UpdateEffectShow()
@@ -37,37 +35,29 @@ public sealed class EffectShow(Battle battle)
     public void AddEffectVo(
         IEcsUnitVo attacker, IEcsUnitVo defender, Vector3 startPos, Vector3 endPos, TechnologyLevelDicVo? technologyLevelDicVo)
     {
-        var (startLift, endLift) = technologyLevelDicVo is null ? GeneralsAim(attacker) : default;
+        var (startLift, endLift) = technologyLevelDicVo is null ? AttackAim.GeneralsAim(attacker) : default;
         var effect = GetEffectVo();
         effect.attacker = attacker;
         effect.target = defender;
         effect.technologyLevelDicVo = technologyLevelDicVo;
-        effect.attackId = technologyLevelDicVo is null ? PlainAttackOf(attacker) : AttackIds.Skill;
+        effect.attackId = technologyLevelDicVo is null ? AttackAim.PlainAttackOf(attacker) : AttackIds.Skill;
         effect.startPos = startPos + startLift;
         effect.endPos = endPos + endLift;
         effectVos.Add(effect);
     }
 
-    public EffectVo GetEffectVo() => idleEffects.TryPop(out var effect) ? effect : MakeEffect();
+    public EffectVo GetEffectVo() => pool.Take();
 
     /// <summary>Makes one effect a fighter ahead of need, room to show as many in one frame, and to find them all.</summary>
     public void MakeRoom(int crowd)
     {
         effectVos.EnsureCapacity(crowd);
         foundUnits.EnsureCapacity(crowd);
-        idleEffects.EnsureCapacity(crowd);
-        while (madeEffects < crowd)
-            idleEffects.Push(MakeEffect());
-    }
-
-    private EffectVo MakeEffect()
-    {
-        madeEffects++;
-        return new EffectVo();
+        pool.MakeRoom(crowd);
     }
 
     /// <summary>Takes back an effect that has been resolved and reset, for the next attack.</summary>
-    internal void Recycle(EffectVo effect) => idleEffects.Push(effect);
+    internal void Recycle(EffectVo effect) => pool.Return(effect);
 
     public void ClearShots() => effectVos.Clear();
 
@@ -151,22 +141,6 @@ public sealed class EffectShow(Battle battle)
                 return 1;
         }
     }
-
-    private static AttackId PlainAttackOf(IEcsUnitVo attacker) => attacker switch
-    {
-        EcsFightUnitVo unit => unit.ecsUnitDicVo.AttackId,
-        EcsBuildUnitVo building => building.buildVo.levelDicVo.AttackId,
-        _ => AttackIds.None,
-    };
-
-    /// <summary>A general's archers shoot from the shoulder and his magicians from the tip of the staff.</summary>
-    private static (Vector3 Start, Vector3 End) GeneralsAim(IEcsUnitVo attacker) =>
-        (UnitType?)attacker.GetGeneralVo()?.generalDicVo.UnitType switch
-        {
-            UnitTypes.Magician => (new Vector3(-1, 3, 0), Vector3.UnitY),
-            UnitTypes.Archer => (Vector3.UnitY, Vector3.UnitY),
-            _ => default,
-        };
 
     internal static ForceType EnemyOf(IEcsUnitVo unit) => unit.IsRed() ? ForceType.Blue : ForceType.Red;
 
