@@ -12,11 +12,20 @@ public readonly struct Roster<T> : IReadOnlyList<T>
 {
     private readonly List<T> units;
 
+    // A force's units have rows in the registry's table, one for one; other lists have none.
+    private readonly List<int>? rows;
+    private readonly UnitTable? table;
+
     internal Roster(List<T> units) => this.units = units;
+
+    internal Roster(List<T> units, List<int> rows, UnitTable table) => (this.units, this.rows, this.table) = (units, rows, table);
 
     public int Count => units.Count;
 
     public T this[int index] => units[index];
+
+    /// <summary>The units' table rows, by their places in the roster; none for a roster that is not a force's.</summary>
+    internal ListRows Rows => new(CollectionsMarshal.AsSpan(rows), table);
 
     /// <summary>The units as they stand; it must not outlive a change to the roster.</summary>
     public ReadOnlySpan<T> AsSpan() => CollectionsMarshal.AsSpan(units);

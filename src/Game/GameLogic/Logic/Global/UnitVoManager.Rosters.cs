@@ -4,7 +4,7 @@ namespace GameLogic.Logic;
 public sealed partial class UnitVoManager
 {
     /// <summary>All the player's units, the dying included, and the player's buildings.</summary>
-    public Roster<IEcsUnitVo> RedUnits => new(redUnitVos);
+    public Roster<IEcsUnitVo> RedUnits => new(redUnitVos, redRows, table);
 
     public Roster<EcsFightUnitVo> RedInfantry => new(redInfantryUnitVos);
 
@@ -15,7 +15,7 @@ public sealed partial class UnitVoManager
     /// <summary>The player's units that are alive and can attack, as of the last count.</summary>
     public Roster<IEcsUnitVo> RedAlive => new(redAliveUnitVos);
 
-    public Roster<IEcsUnitVo> BlueUnits => new(blueUnitVos);
+    public Roster<IEcsUnitVo> BlueUnits => new(blueUnitVos, blueRows, table);
 
     /// <summary>The enemies that are alive, as of the last count.</summary>
     public Roster<IEcsUnitVo> BlueAlive => new(blueAliveUnitVos);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace GameLogic.Logic;
 
 // The table that mirrors the moving units' hot fields, and each force's rows in it.
@@ -13,28 +11,17 @@ public sealed partial class UnitVoManager
     private readonly List<int> blueRows = [];
     private readonly List<int> otherRows = [];
 
-    /// <summary>The table rows of a force's list of units, one for one; empty for a list that is not a force's.</summary>
-    internal ListRows RowsOf(Roster<IEcsUnitVo> units) => RowsOf(units.AsSpan());
-
     // A moving unit can always be attacked, so its row's hit points decide.
-    private void CountAlive(List<IEcsUnitVo> units, List<IEcsUnitVo> alive, bool mustBeTargetable)
+    private static void CountAlive(Roster<IEcsUnitVo> units, List<IEcsUnitVo> alive, bool mustBeTargetable)
     {
-        var records = CollectionsMarshal.AsSpan(units);
-        var rows = RowsOf(records);
+        var records = units.AsSpan();
+        var rows = units.Rows;
         alive.Clear();
         for (var i = 0; i < records.Length; i++)
         {
             if (rows.Has(i) ? rows[i].Hp > 0 : records[i].IsAlive() && (!mustBeTargetable || records[i].CanAttack()))
                 alive.Add(records[i]);
         }
-    }
-
-    private ListRows RowsOf(ReadOnlySpan<IEcsUnitVo> units)
-    {
-        var rows = units == CollectionsMarshal.AsSpan(redUnitVos) ? redRows
-            : units == CollectionsMarshal.AsSpan(blueUnitVos) ? blueRows
-            : null;
-        return new ListRows(CollectionsMarshal.AsSpan(rows), table);
     }
 
     private static void Unfile(IEcsUnitVo unit)

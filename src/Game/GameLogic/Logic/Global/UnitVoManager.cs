@@ -97,8 +97,8 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
     public void UpdateAliveUnitVos()
     {
-        CountAlive(redUnitVos, redAliveUnitVos, mustBeTargetable: true);
-        CountAlive(blueUnitVos, blueAliveUnitVos, mustBeTargetable: false);
+        CountAlive(RedUnits, redAliveUnitVos, mustBeTargetable: true);
+        CountAlive(BlueUnits, blueAliveUnitVos, mustBeTargetable: false);
     }
 
     public bool hasRedUnitAlive() => redAliveUnitVos.Count > 0;

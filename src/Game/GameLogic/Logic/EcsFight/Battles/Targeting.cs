@@ -22,7 +22,7 @@ public sealed class Targeting(IBattleField battle)
 
     public void UpdateUnitsSpeed(Roster<IEcsUnitVo> ecsUnitVos)
     {
-        var rows = UnitVoManager.Inst.RowsOf(ecsUnitVos);
+        var rows = ecsUnitVos.Rows;
         var units = ecsUnitVos.AsSpan();
         for (var i = 0; i < units.Length; i++)
         {

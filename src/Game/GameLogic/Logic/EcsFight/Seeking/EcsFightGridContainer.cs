@@ -51,7 +51,7 @@ public sealed class EcsFightGridContainer
     {
         // Room for a search that gathers a whole side, made as the side grows rather than in the search.
         prepareEnemyList.EnsureCapacity(units.Count);
-        var rows = UnitVoManager.Inst.RowsOf(units);
+        var rows = units.Rows;
         var records = units.AsSpan();
         for (var i = 0; i < records.Length; i++)
         {

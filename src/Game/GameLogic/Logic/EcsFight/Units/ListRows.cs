@@ -4,9 +4,9 @@ namespace GameLogic.Logic;
 internal readonly ref struct ListRows
 {
     private readonly ReadOnlySpan<int> rows;
-    private readonly UnitTable table;
+    private readonly UnitTable? table;
 
-    public ListRows(ReadOnlySpan<int> rows, UnitTable table)
+    public ListRows(ReadOnlySpan<int> rows, UnitTable? table)
     {
         this.rows = rows;
         this.table = table;
@@ -15,5 +15,5 @@ internal readonly ref struct ListRows
     /// <summary>Whether the list's unit at the index has a row; one without is read from its record.</summary>
     public bool Has(int index) => index < rows.Length && rows[index] >= 0;
 
-    public ref UnitRow this[int index] => ref table[rows[index]];
+    public ref UnitRow this[int index] => ref table![rows[index]];
 }
