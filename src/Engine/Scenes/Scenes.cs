@@ -34,6 +34,19 @@ public static class Scenes
         return load;
     }
 
+    /// <summary>
+    /// The open scene's state of a type, made when first asked for. The next scene starts without it, as its objects
+    /// start without those of this one: a pool of this scene's objects belongs here, and dies with them.
+    /// </summary>
+    public static T Owned<T>()
+        where T : class, new()
+    {
+        Dictionary<Type, object> owned = Held.Owned;
+        if (!owned.TryGetValue(typeof(T), out object? state))
+            owned[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
     /// <summary>The first component of a type on an active object. It walks the scene: keep the answer.</summary>
     public static T? Find<T>()
         where T : class => Search(Root, static node => node.Get<T>() is not null)?.Get<T>();
@@ -62,6 +75,7 @@ public static class Scenes
         Prefab scene = Prefab.Load(Folder + load.Name + Extension);
         Doomed.AddRange(TopObjects.Where(node => !node.SurvivesSceneChange));
         DestroyDoomed();
+        Held.Owned.Clear();
         Held.ActiveName = load.Name;
         scene.InstantiateAsScene();
         Held.Loaded?.Invoke(load.Name);
@@ -99,6 +113,7 @@ public static class Scenes
         public readonly Queue<SceneLoad> Loads = [];
         public readonly SceneObject Root = SceneObject.CreateRoot();
         public readonly ComponentSchedule Components = new();
+        public readonly Dictionary<Type, object> Owned = [];
         public Action<string>? Loaded;
         public string ActiveName = "";
     }

@@ -23,6 +23,23 @@ public class ResourceTests
     }
 
     [Fact]
+    public void AnEffectPoolDoublesWhenDryAndStartsAfreshInEachScene()
+    {
+        files.Add("Assets/AssetBundles/Scenes/Field.scene", "{}");
+        for (int scene = 0; scene < 3; scene++)
+        {
+            Scenes.Load("Field");
+            host.Step();
+
+            SceneObject[] taken = [.. Enumerable.Range(0, 5).Select(_ => ResUtl.TakeSkillModel("Spark", static _ => { })!)];
+
+            // One, one more, two more, then four more for the fifth.
+            Assert.Equal((scene, 8), (scene, Scenes.TopObjects.Count(top => !top.SurvivesSceneChange)));
+            Assert.All(taken, model => Assert.True(model.IsActiveInScene));
+        }
+    }
+
+    [Fact]
     public void ABuildModelTakesItsOffsetAndScale()
     {
         SceneObject model = ResUtl.CreateBuildModel("Hut", null, "2.5;-1", 2)!;

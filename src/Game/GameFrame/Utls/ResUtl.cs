@@ -2,14 +2,15 @@ using System.Globalization;
 
 namespace GameFrame;
 
-/// <summary>Hands out models from one last-in, first-out pool per asset. A model that cannot be loaded is null.</summary>
+/// <summary>
+/// Hands out models from one last-in, first-out pool per asset, which the open scene owns: its models die with the scene,
+/// and the next starts with empty pools. A model that cannot be loaded is null.
+/// </summary>
 public static class ResUtl
 {
-    private static Dictionary<string, Stack<SceneObject>> modelDic
-    {
-        get => GameContext.Current.Get<State>().Models;
-        set => GameContext.Current.Get<State>().Models = value;
-    }
+    private static Pools ScenePools => Scenes.Owned<Pools>();
+
+    private static Dictionary<string, Stack<SceneObject>> modelDic => ScenePools.Idle;
 
     public static SceneObject? GetModel(string name, string path)
     {
@@ -43,32 +44,19 @@ public static class ResUtl
     public static SceneObject? GetSkillModel(string name) => GetModel(name, Paths.Skills.Of(name));
 
     /// <summary>
-    /// An effect's model from its pool. A pool that has run dry first makes as many again as it has made, as a list grows,
-    /// each readied for its player: a battle's effects reach their peak in a few steps early on, not one model at each new
-    /// peak. One made ahead runs and shows, once taken, where a model made then would, so the picture stays the same.
-    /// Null when the model cannot be loaded.
+    /// An effect's model from its pool. A pool that has run dry first makes as many again as it has made in this scene, as a
+    /// list grows, each readied for its player: a battle's effects reach their peak in a few steps early on, not one model
+    /// at each new peak. One made ahead runs and shows, once taken, where a model made then would, so the picture stays the
+    /// same. Null when the model cannot be loaded.
     /// </summary>
     public static SceneObject? TakeSkillModel(string name, Action<SceneObject> ready)
     {
         string path = Paths.Skills.Of(name);
-        int made = Paths.Made.GetValueOrDefault(path);
-        for (int more = HasIdle(path) ? 0 : Math.Max(1, made); more > 0; more--)
-        {
-            if (Instantiate(path, null) is not { } ahead)
-                return null;
+        if ((TakeFromPool(path) ?? MakeAhead(path, ready)) is not { } model)
+            return null;
 
-            ready(ahead);
-            ahead.HoldBack();
-            ReturnModel(path, ahead);
-            Paths.Ahead.Add(ahead);
-            Paths.Made[path] = ++made;
-        }
-
-        // Room for every model made to come back, so that a return never grows the pool.
-        modelDic.GetValueOrDefault(path)?.EnsureCapacity(made);
-
-        SceneObject? model = GetModel(name, path);
-        if (model is not null && Paths.Ahead.Remove(model))
+        model.Name = name;
+        if (ScenePools.Ahead.Remove(model))
             model.RenewOrder();
         return model;
     }
@@ -78,9 +66,6 @@ public static class ResUtl
     public static SceneObject? GetOtherModel(string name) => GetModel(name, Paths.Others.Of(name));
 
     public static void ReturnOtherModel(string name, SceneObject model) => ReturnModel(Paths.Others.Of(name), model);
-
-    /// <summary>Forgets the pooled models without destroying them.</summary>
-    public static void ResetModelPool() => modelDic = [];
 
     /// <summary>A building model of its own under the parent. The offset is "x;z", or empty for none.</summary>
     public static SceneObject? CreateBuildModel(string name, SceneObject? parent, string? offsetStr, float scale)
@@ -111,29 +96,45 @@ public static class ResUtl
 
     private static SceneObject? TakeFromPool(string path)
     {
-        if (!HasIdle(path))
+        if (!modelDic.TryGetValue(path, out Stack<SceneObject>? pool))
             return null;
 
-        SceneObject model = modelDic[path].Pop();
-        model.IsActive = true;
-        return model;
-    }
-
-    /// <summary>Whether the pool has a live model. Pooled models die with the scene they were returned in.</summary>
-    private static bool HasIdle(string path)
-    {
-        if (!modelDic.TryGetValue(path, out Stack<SceneObject>? pool))
-            return false;
-
-        while (pool.TryPeek(out SceneObject? model) && !model.IsAlive)
+        // One destroyed while it waited is skipped.
+        while (pool.TryPop(out SceneObject? model))
         {
-            pool.Pop();
-            Paths.Ahead.Remove(model);
-            if (Paths.Made.TryGetValue(path, out int made))
-                Paths.Made[path] = made - 1;
+            if (model.IsAlive)
+            {
+                model.IsActive = true;
+                return model;
+            }
         }
 
-        return pool.Count > 0;
+        return null;
+    }
+
+    /// <summary>
+    /// Makes as many models again as this scene's pool has made, each readied and held back among the idle, and takes the
+    /// last; null when the model cannot be loaded.
+    /// </summary>
+    private static SceneObject? MakeAhead(string path, Action<SceneObject> ready)
+    {
+        Pools pools = ScenePools;
+        int made = pools.Made.GetValueOrDefault(path);
+        for (int more = Math.Max(1, made); more > 0; more--)
+        {
+            if (Instantiate(path, null) is not { } ahead)
+                return null;
+
+            ready(ahead);
+            ahead.HoldBack();
+            ReturnModel(path, ahead);
+            pools.Ahead.Add(ahead);
+            pools.Made[path] = ++made;
+        }
+
+        // Room for every model made to come back, so that a return never grows the pool.
+        modelDic[path].EnsureCapacity(made);
+        return TakeFromPool(path);
     }
 
     private static SceneObject? Instantiate(string path, SceneObject? parent) =>
@@ -153,9 +154,14 @@ public static class ResUtl
         public readonly PathCache Units = new(AssetPath.UnitModel);
         public readonly PathCache Skills = new(AssetPath.Skill);
         public readonly PathCache Others = new(AssetPath.Other);
-        public Dictionary<string, Stack<SceneObject>> Models = [];
+    }
 
-        /// <summary>How many live models each effect's pool has made, out or idle.</summary>
+    /// <summary>The open scene's pools: their models die with it, so a new scene starts with none.</summary>
+    private sealed class Pools
+    {
+        public readonly Dictionary<string, Stack<SceneObject>> Idle = [];
+
+        /// <summary>How many models each effect's pool has made in this scene, out or idle.</summary>
         public readonly Dictionary<string, int> Made = [];
 
         /// <summary>The models made ahead of need that have not been taken yet.</summary>
