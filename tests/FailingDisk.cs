@@ -25,8 +25,14 @@ public sealed class FailingDisk : IDisk
     /// <summary>What a read of the file of each name throws, as a file the player may not read or a failing disk would.</summary>
     public Dictionary<string, Exception> ReadFailures { get; } = [];
 
+    /// <summary>How many reads of those files fail before the disk reads them again.</summary>
+    public int ReadFailuresToCome { get; set; } = int.MaxValue;
+
     /// <summary>What every rename throws while set.</summary>
     public Exception? MoveFailure { get; set; }
+
+    /// <summary>The folders where no file can be made, as a read-only disk or a folder of another user's.</summary>
+    public HashSet<string> ReadOnlyFolders { get; } = [];
 
     public bool Exists(string path) => real.Exists(path);
 
@@ -36,12 +42,22 @@ public sealed class FailingDisk : IDisk
 
     public string? LinkTarget(string path) => real.LinkTarget(path);
 
-    public byte[] Read(string path) =>
-        ReadFailures.TryGetValue(Path.GetFileName(path), out Exception? failure) ? throw failure : real.Read(path);
+    public bool CanWriteIn(string folder) => !ReadOnlyFolders.Contains(folder) && real.CanWriteIn(folder);
+
+    public byte[] Read(string path)
+    {
+        if (!ReadFailures.TryGetValue(Path.GetFileName(path), out Exception? failure) || ReadFailuresToCome == 0)
+            return real.Read(path);
+        ReadFailuresToCome--;
+        throw failure;
+    }
 
     void IDisk.Write(string path, byte[] bytes)
     {
+        if (ReadOnlyFolders.Contains(Path.GetDirectoryName(path)!))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
         Take(Create);
+        File.Delete(path);
         File.WriteAllBytes(path, []);
         Take(Write, onFailure: () => File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]));
         File.WriteAllBytes(path, bytes);

@@ -17,7 +17,8 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
     private long lastFrame = Stopwatch.GetTimestamp();
 
     /// <param name="game">The current game of the calling thread.</param>
-    public static void Run(GameContext game, bool debug)
+    /// <param name="begun">Called once the machine has given the game all it needs to run.</param>
+    public static void Run(GameContext game, bool debug, Action begun)
     {
         using var signals = new QuitSignals(game);
 
@@ -28,6 +29,7 @@ internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer)
         var gpu = new Gpu(window.Gl);
         using var renderer = new FrameRenderer(gpu, fonts.GetAwaiter().GetResult(), DrawSettings.For(gpu));
         using var sound = new SoundDevice(game);
+        begun();
 
         Display.Glyphs = fonts.Result;
         Display.Capture = new JpegCapture(renderer);

@@ -27,20 +27,36 @@ internal static class Launcher
 
             using DataFolder folder = DataFolder.Open(dataPath);
             using var log = new LogFile(folder.FullPath, echoAll: debug);
-            OpenSave(folder.FullPath);
-            return Play(game, log, debug);
+            return Start(game, folder.FullPath, log, debug);
         }
-        catch (Exception error) when (error is StartupException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsRefusal(error))
         {
             Alert.Show(error.Message);
             return Failure;
         }
     }
 
+    private static bool IsRefusal(Exception error) => error is StartupException or IOException or UnauthorizedAccessException;
+
+    private static int Start(GameContext game, string folder, LogFile log, bool debug)
+    {
+        try
+        {
+            OpenSave(folder);
+            return Play(game, log, debug);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            // The terminal and the box say it too; the log keeps it for whoever looks later.
+            Log.Warning($"The game could not start: {error.Message}");
+            throw;
+        }
+    }
+
     private static void OpenSave(string folder)
     {
         Application.DataPath = folder;
-        var store = new FilePreferenceStore(folder, new RealDisk(FolderSync.Flush));
+        var store = new FilePreferenceStore(folder, new RealDisk(DiskSync.Folder, OperatingSystem.IsWindows() ? null : DiskSync.File));
         Preferences.Open(store);
         if (SaveAlert.Describe(store.SetAside, store.LoadedFrom) is { } told)
             Alert.ShowUntilRead(told);
@@ -53,7 +69,7 @@ internal static class Launcher
         TaskScheduler.UnobservedTaskException += (_, lost) => LogFrom(game, $"{lost.Exception}");
         try
         {
-            DesktopHost.Run(game, debug);
+            DesktopHost.Run(game, debug, log.Begin);
             return Application.FatalError is { } fatal ? Explain(fatal, log) : 0;
         }
         catch (Exception error) when (error is not StartupException)

@@ -1,24 +1,43 @@
 namespace Varnholt.Desktop;
 
-/// <summary>Keeps the engine's log in the data folder, beside that of the run before. Errors also go to the terminal.</summary>
+/// <summary>
+/// Keeps the engine's log in the data folder, beside that of the run before. Until the game has begun, its lines go to the
+/// end of the last run's log, so that a start that is refused says why there and pushes no log away; they also start the
+/// new log once the game begins. Errors also go to the terminal.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long LargestBytes = 4 << 20;
 
     private readonly Lock gate = new();
     private readonly bool echoAll;
+    private readonly List<string> beforeBegun = [];
     private StreamWriter writer;
+    private bool isBegun;
     private string? lastError;
 
     public LogFile(string folder, bool echoAll)
     {
         FullPath = Path.Combine(folder, "varnholt.log");
         this.echoAll = echoAll;
-        writer = StartAfresh();
+        writer = Open(FileMode.Append);
         Log.Written += Write;
     }
 
     public string FullPath { get; }
+
+    /// <summary>The game is up: from here on it has a log of its own, and the last run's goes beside it.</summary>
+    public void Begin()
+    {
+        lock (gate)
+        {
+            isBegun = true;
+            writer.Dispose();
+            writer = StartAfresh();
+            beforeBegun.ForEach(Append);
+            beforeBegun.Clear();
+        }
+    }
 
     public void Dispose()
     {
@@ -29,13 +48,22 @@ internal sealed class LogFile : IDisposable
 
     private StreamWriter StartAfresh()
     {
-        if (File.Exists(FullPath))
-            File.Move(FullPath, Path.ChangeExtension(FullPath, ".previous.log"), overwrite: true);
-
-        // Unbuffered, so that a crash loses nothing and a full disk leaves nothing to fail again on closing.
-        var file = new FileStream(FullPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        return new StreamWriter(file) { AutoFlush = true };
+        try
+        {
+            if (File.Exists(FullPath))
+                File.Move(FullPath, Path.ChangeExtension(FullPath, ".previous.log"), overwrite: true);
+            return Open(FileMode.Create);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log {FullPath} can no longer be written: {error.Message}");
+            return StreamWriter.Null;
+        }
     }
+
+    // Unbuffered, so that a crash loses nothing and a full disk leaves nothing to fail again on closing.
+    private StreamWriter Open(FileMode mode) =>
+        new(new FileStream(FullPath, mode, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
 
     private void Write(LogLevel level, string message)
     {
@@ -48,7 +76,10 @@ internal sealed class LogFile : IDisposable
                 lastError = message;
             if (level == LogLevel.Error || echoAll)
                 Console.Error.WriteLine(message);
-            Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+            string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+            if (!isBegun)
+                beforeBegun.Add(line);
+            Append(line);
         }
     }
 
@@ -57,7 +88,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             writer.WriteLine(line);
-            if (writer.BaseStream.Position > LargestBytes)
+            if (isBegun && writer.BaseStream.Position > LargestBytes)
             {
                 writer.Dispose();
                 writer = StartAfresh();

@@ -13,6 +13,9 @@ public class SaveAlertTests
         "没有读取权限|save.tmp 无法读取，已另存为 save.tmp.damaged-1", "no permission|save.tmp could not be read")]
     [InlineData("NotAFile:save.json:save.json.damaged-2|Unusable:save.tmp:save.tmp.damaged-1|Unusable:save.previous.json:save.previous.json.damaged-1",
         "save.json 不是文件|save.tmp.damaged-1|save.previous.json.damaged-1", "is no file|save.tmp.damaged-1|save.previous.json.damaged-1")]
+    [InlineData("LinkedFolderReadOnly:save.json:save.json.link-1|LeftInPlace:save.previous.json:save.previous.json",
+        "链接已改名为 save.json.link-1|save.previous.json 多次读取都失败（磁盘出错），已原样留在原处",
+        "renamed save.json.link-1|save.previous.json failed every read")]
     public void The_box_names_every_file_set_aside_and_says_why_and_what_to_do(string setAside, string chinese, string english)
     {
         SetAsideFile[] files = [.. setAside.Split('|').Select(file => file.Split(':'))

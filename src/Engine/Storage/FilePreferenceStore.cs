@@ -18,6 +18,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>The most characters that one value may hold; the JSON writer refuses a value of more than 166,666,666.</summary>
     public const int LargestValue = 100_000_000;
 
+    /// <summary>How often a read that the disk fails is tried before the file is left where it is.</summary>
+    private const int ReadTries = 3;
+
+    private static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(50);
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -29,8 +34,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private readonly List<SetAsideFile> setAside = [];
 
+    // What the disk would not read. It may be the player's newest progress, so no save of this run moves or writes it.
+    private readonly HashSet<string> leftInPlace = [];
+
     // Newest first: a finished save, one cut short between its two renames, and the one before; or the temporary file
-    // first, when a save wrote it whole after the file it was to replace and was cut short before the renames.
+    // first, when a save wrote it whole after the file it was to replace and was cut short before the renames; or the
+    // previous file first, when the runs after a save left in place wrote there.
     private string[] candidates = [];
     private int nextCandidate;
     private string? loadedPath;
@@ -62,15 +71,18 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         (nextCandidate, loadedPath) = (0, null);
         setAside.Clear();
-        candidates = IsWrittenLater(temporary, current) ? [temporary, current, previous] : [current, temporary, previous];
+        leftInPlace.Clear();
 
-        // A folder or a dead link in the place of a save would make every save fail at its rename.
+        // A folder, a dead link or a loop in the place of a save would make every save fail at its rename.
         foreach (string slot in (string[])[current, temporary, previous])
         {
             if (disk.Exists(slot) && !disk.IsFile(slot))
                 PutAside(slot, SetAsideReason.NotAFile);
         }
 
+        string newest = SetAsideLinkIntoReadOnlyFolder() ?? current;
+        candidates = [.. ((string[])[newest, temporary, previous])
+            .OrderByDescending(path => IsWrittenLater(path, newest) ? disk.Modified(path) : DateTime.MinValue)];
         return LoadNext() ?? [];
     }
 
@@ -98,50 +110,102 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public void Save(IReadOnlyDictionary<string, string> snapshot)
     {
         byte[] bytes = Encode(snapshot);
+        string? target = leftInPlace.Contains(current) ? null : disk.LinkTarget(current);
 
         // What was loaded from the temporary file must not be written over before it has its proper name.
-        if (loadedPath == temporary)
+        bool isPreviousKept = loadedPath == temporary;
+        if (isPreviousKept && target is null)
             Replace();
+        else if (isPreviousKept)
+            disk.Move(temporary, previous);
         loadedPath = null;
 
-        disk.Write(temporary, bytes);
-        if (disk.LinkTarget(current) is { } target)
-            WriteThrough(target, bytes);
-        else
+        if (target is null)
+        {
+            disk.Write(temporary, bytes);
             Replace();
+        }
+        else
+        {
+            SaveLinked(target, bytes, isPreviousKept);
+        }
     }
 
-    /// <summary>The temporary file becomes the save, and the save the one before it.</summary>
+    /// <summary>The temporary file becomes the save, and the save the one before it, passing by what is left in place.</summary>
     private void Replace()
     {
-        if (disk.Exists(current))
-            disk.Move(current, previous);
-        disk.Move(temporary, current);
-        SyncFolder();
+        if (!leftInPlace.Contains(current))
+        {
+            if (disk.Exists(current) && !leftInPlace.Contains(previous))
+                disk.Move(current, previous);
+            disk.Move(temporary, current);
+        }
+        else if (!leftInPlace.Contains(previous))
+        {
+            // The next start finds it written later than the save left in place.
+            disk.Move(temporary, previous);
+        }
+
+        SyncFolder(folder);
     }
 
     /// <summary>
-    /// The player keeps the save elsewhere and links to it, so its file is written in place rather than replaced by a file
-    /// of this folder. The new bytes wait whole in the temporary file meanwhile, and the older ones go to the previous file.
+    /// The player keeps the save elsewhere and links to it, so the link stays and its file is replaced in its own folder as
+    /// a save here would be. The snapshot before it is kept here as the previous file.
     /// </summary>
-    private void WriteThrough(string target, byte[] bytes)
+    private void SaveLinked(string target, byte[] bytes, bool isPreviousKept)
     {
-        if (disk.IsFile(target))
-            disk.Write(previous, disk.Read(target));
-        disk.Write(target, bytes);
-        SyncFolder();
+        if (!isPreviousKept && disk.IsFile(target) && !leftInPlace.Contains(previous))
+        {
+            disk.Write(temporary, disk.Read(target));
+            disk.Move(temporary, previous);
+            SyncFolder(folder);
+        }
+
+        string scratch = target + ".tmp";
+        disk.Write(scratch, bytes);
+        disk.Move(scratch, target);
+        SyncFolder(Path.GetDirectoryName(target)!);
     }
 
-    /// <summary>The renames are made; a sync that fails leaves them whole, only perhaps not yet through a power cut.</summary>
-    private void SyncFolder()
+    /// <summary>
+    /// A save written in place would be torn by a kill, so a link into a folder where no file can be made is set aside and
+    /// the game saves here instead. Its file keeps the last save it had.
+    /// </summary>
+    /// <returns>What the link is kept as, or null when the save is no such link.</returns>
+    private string? SetAsideLinkIntoReadOnlyFolder()
     {
+        if (disk.LinkTarget(current) is not { } target || !disk.IsFile(target) || disk.CanWriteIn(Path.GetDirectoryName(target)!))
+            return null;
+
+        string keptAs = FreeName(current + ".link", "");
         try
         {
-            disk.SyncFolder(folder);
+            disk.Move(current, keptAs);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The data folder {folder} could not be synced after a save, which is whole: {error.Message}");
+            // Then every save fails, and says so.
+            Log.Error($"The save {current} links to {target}, whose folder cannot be written, and cannot be moved aside: {error.Message}");
+            return null;
+        }
+
+        SyncFolder(folder);
+        setAside.Add(new SetAsideFile(FileName, Path.GetFileName(keptAs), SetAsideReason.LinkedFolderReadOnly));
+        Log.Error($"The save {current} links to {target}, whose folder cannot be written. The link was kept as {keptAs}, and the game saves in {folder}.");
+        return keptAs;
+    }
+
+    /// <summary>The renames are made; a sync that fails leaves them whole, only perhaps not yet through a power cut.</summary>
+    private void SyncFolder(string path)
+    {
+        try
+        {
+            disk.SyncFolder(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The folder {path} could not be synced after a save, which is whole: {error.Message}");
         }
     }
 
@@ -182,10 +246,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         while (nextCandidate < candidates.Length)
         {
             string path = candidates[nextCandidate++];
-            if (!disk.Exists(path))
-                continue;
-
-            if (Read(path) is not { } bytes)
+            if (!disk.Exists(path) || Read(path) is not { } bytes)
                 continue;
             if (Decode(bytes) is { } snapshot)
             {
@@ -195,7 +256,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
             }
 
             // A save cut short while it wrote leaves a torn temporary file beside the whole one it was to replace.
-            if (path == temporary && nextCandidate == 1 && IsWhole(current))
+            if (path == temporary && IsWhole(current))
                 continue;
             PutAside(path, SetAsideReason.Unusable);
         }
@@ -215,18 +276,41 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
-    /// <summary>The bytes of the file, or null when the system refused them and the file was set aside.</summary>
+    /// <summary>
+    /// The bytes of the file, or null when the system refused them: a file that may not be read is set aside, and one that
+    /// the disk fails to read, again and again, is left where it is. Neither is damaged.
+    /// </summary>
     private byte[]? Read(string path)
     {
-        try
+        for (int attempt = 1; ; attempt++)
         {
-            return disk.Read(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The saved file {path} cannot be read: {error.Message}");
-            PutAside(path, SetAsideReason.CannotRead, error);
-            return null;
+            try
+            {
+                return disk.Read(path);
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                Log.Error($"The saved file {path} cannot be read: {error.Message}");
+                PutAside(path, SetAsideReason.CannotRead, error);
+                return null;
+            }
+            catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                Log.Warning($"The saved file {path} went away while it was read: {error.Message}");
+                return null;
+            }
+            catch (IOException error) when (attempt < ReadTries)
+            {
+                Log.Warning($"The saved file {path} could not be read, and is read again: {error.Message}");
+                Thread.Sleep(ReadPause);
+            }
+            catch (IOException error)
+            {
+                Log.Error($"The saved file {path} could not be read in {ReadTries} tries, and is left as it is: {error.Message}");
+                leftInPlace.Add(path);
+                setAside.Add(new SetAsideFile(Path.GetFileName(path), Path.GetFileName(path), SetAsideReason.LeftInPlace));
+                return null;
+            }
         }
     }
 
@@ -260,7 +344,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 + $"of {folder}, then start the game again.").ToString(), error);
         }
 
-        SyncFolder();
+        SyncFolder(folder);
         setAside.Add(new SetAsideFile(Path.GetFileName(path), Path.GetFileName(target), reason));
         Log.Error($"The saved file {path} cannot be used. It was kept as {target}.");
     }

@@ -12,9 +12,15 @@ public interface IDisk
     /// <summary>When the file, or the file a link leads to, was last written.</summary>
     DateTime Modified(string path);
 
-    /// <summary>The file that a link at the path leads to in the end, or null when no link is there.</summary>
+    /// <summary>
+    /// The file that a link at the path leads to in the end, or null when no link is there or it leads round in a loop.
+    /// </summary>
     string? LinkTarget(string path);
 
+    /// <summary>A new file can be made in the folder.</summary>
+    bool CanWriteIn(string folder);
+
+    /// <summary>The bytes of the file; nothing, without waiting, from a pipe or a device.</summary>
     byte[] Read(string path);
 
     /// <summary>Returns only when the bytes have reached the disk.</summary>

@@ -11,11 +11,17 @@ public enum SetAsideReason
     /// <summary>It reads, but as nothing whole or sound.</summary>
     Unusable,
 
-    /// <summary>A folder or a link that leads nowhere stands where the save belongs, so no save could replace it.</summary>
+    /// <summary>A folder or a link that leads nowhere, or round in a loop, stands where the save belongs.</summary>
     NotAFile,
 
-    /// <summary>The system would not give its bytes: no permission to read, or an error of the disk.</summary>
+    /// <summary>The system may not give its bytes: no permission to read.</summary>
     CannotRead,
+
+    /// <summary>The disk failed every read of it. It stays where it is, and no save of this run touches it.</summary>
+    LeftInPlace,
+
+    /// <summary>The save is a link into a folder that cannot be written, so the link was set aside and saves stay here.</summary>
+    LinkedFolderReadOnly,
 
     /// <summary>One value is too large to be written again, so every later save would fail on it.</summary>
     TooLarge,

@@ -3,7 +3,7 @@ using Varnholt.Tests;
 
 namespace Varnholt.Engine.Tests.Storage;
 
-public sealed class FilePreferenceStoreTests : IDisposable
+public sealed partial class FilePreferenceStoreTests : IDisposable
 {
     private const string Current = FilePreferenceStore.FileName;
     private const string Temporary = FilePreferenceStore.TemporaryName;
@@ -159,11 +159,10 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     // How save.json cannot be read: no permission (which root has anyway, so the disk stands in), a link whose target is
-    // gone, an error of the disk; and one that cannot even be moved aside.
+    // gone; and one that cannot even be moved aside.
     [Theory]
     [InlineData("no permission", SetAsideReason.CannotRead)]
     [InlineData("dangling link", SetAsideReason.NotAFile)]
-    [InlineData("disk error", SetAsideReason.CannotRead)]
     [InlineData("cannot be moved", null)]
     public void ASaveThatCannotBeReadIsSetAsideOrNamedInChineseWithWhatToDo(string kind, SetAsideReason? reason)
     {
@@ -175,7 +174,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         else
             Lay(Current, "w");
         if (kind != "dangling link")
-            disk.ReadFailures[Current] = kind == "disk error" ? new IOException("Input/output error") : new UnauthorizedAccessException("Access denied");
+            disk.ReadFailures[Current] = new UnauthorizedAccessException("Access denied");
         if (kind == "cannot be moved")
             disk.MoveFailure = new UnauthorizedAccessException("Operation not permitted");
         var store = new FilePreferenceStore(folder, disk);

@@ -25,6 +25,8 @@ internal sealed class NotingDisk(string notes, int dieAt) : IDisk
 
     public string? LinkTarget(string path) => real.LinkTarget(path);
 
+    public bool CanWriteIn(string folder) => real.CanWriteIn(folder);
+
     public byte[] Read(string path) => real.Read(path);
 
     public void Write(string path, byte[] bytes)

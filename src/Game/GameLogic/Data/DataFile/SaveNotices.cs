@@ -29,5 +29,12 @@ internal static class SaveNotices
 
     private static string Kept(IReadOnlyList<SetAsideFile> setAside) => setAside.Count == 0
         ? ""
-        : $"无法使用的存档已另存：{string.Join("；", setAside.Select(file => $"{file.Original} 存为 {file.KeptAs}"))}。";
+        : $"无法使用的存档：{string.Join("；", setAside.Select(Kept))}。";
+
+    private static string Kept(SetAsideFile file) => file.Reason switch
+    {
+        SetAsideReason.LeftInPlace => $"{file.Original} 读取失败，原样留在原处",
+        SetAsideReason.LinkedFolderReadOnly => $"{file.Original} 所链接的文件夹无法写入，链接改名为 {file.KeptAs}，今后存在数据文件夹中",
+        _ => $"{file.Original} 存为 {file.KeptAs}",
+    };
 }
