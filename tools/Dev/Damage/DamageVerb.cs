@@ -29,7 +29,11 @@ internal sealed class DamageVerb : IVerb
         try
         {
             Saves saves = Saves.Make(Path.Combine(root, "made"));
-            DamageKind[] kinds = [.. DamageKind.All().Where(kind => only is null || kind.Name.Contains(only, StringComparison.Ordinal))];
+            DamageKind[] kinds =
+            [
+                .. DamageKind.All().Concat(FieldDamageKinds.Of(saves.Current))
+                    .Where(kind => only is null || kind.Name.Contains(only, StringComparison.Ordinal)),
+            ];
             int resets = 0, refused = 0, lost = 0;
             foreach ((int index, DamageKind kind) in kinds.Index())
             {

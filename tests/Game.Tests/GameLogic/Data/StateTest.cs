@@ -88,4 +88,37 @@ public abstract class StateTest
         Town.UpdateCurrentPeopleNum();
         return build;
     }
+
+    /// <summary>An account, a run with a won level and an expedition, generals in gear, a bag and a working town.</summary>
+    protected void BuildRichState()
+    {
+        Player.PlayerName = "主公";
+        Player.AddNatural(30);
+        AchievementDataProxy.Inst.AddNewAchievement(AchievementId.ID_10001, 5, 2);
+        Fights.StartNewBattle(1);
+        Fights.CompleteEcsFight(1, 90);
+        Fights.AddHookVo(new HookVo { chapterId = 1, totalTime = 900, durTime = 12.3f, generalIds = [2, -1, -1, -1, -1] });
+        Technologies.UnlockTechnology(TechIds.FormationSlots, 1);
+        Technologies.UpgradeTechnology(TechIds.TradeProfit1, 2);
+        Bag.AddItems([new(ItemIds.Plank, 80), new(ItemID.ID_102011, 1)]);
+
+        GeneralVo general = Hire(1);
+        Hire(2);
+        Generals.SelectFirstGeneral(1);
+        WearSuit(general);
+        Equipment.AddEquipHole(general.GetEquipByIndex(0)!);
+        Equipment.AddGemToEquip(general.GetEquipByIndex(0)!, 0, new ItemVo(ItemID.ID_102011, 1));
+        Equipment.AddNewEquip(5, 3);
+
+        Place(BuildIds.Hall, people: 3);
+        BuildVo sawmill = Place(BuildIds.Sawmill, people: 1);
+        Town.ChangeGeneral(sawmill, 0, general);
+        sawmill.CacheMaterial(new ItemVo(ItemID.WOOD, 2));
+        Place(BuildIds.TradeStation, people: 1);
+        Place(BuildIds.InfantryCamp);
+        Place(BuildIds.Pagoda);
+        Place(BuildIds.Forest);
+        Ticks(7);
+        Days(5);
+    }
 }

@@ -21,7 +21,7 @@ public abstract class DataFile<TSelf> : IFile
         if (text.Length > 0)
             Echo(text);
 
-        if ((text.Length == 0 ? null : SaveJson.Read<TSelf>(text)) is not { } loaded)
+        if ((text.Length == 0 ? null : SaveJson.Read<TSelf>(text, DataFileManager.Inst.SavedVersion)) is not { } loaded)
         {
             // Starting the part afresh would pass for the player's own state, and the next saves would rotate the good
             // copy away: only a save that cannot have held it yet lacks it.

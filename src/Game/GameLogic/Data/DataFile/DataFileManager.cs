@@ -40,6 +40,9 @@ public sealed class DataFileManager : Singleton<DataFileManager>
         where T : IFile =>
         (T)fileDic[typeof(T)];
 
+    /// <summary>The saved parts, each stored under its type's name, in the order they load.</summary>
+    public IReadOnlyList<Type> Parts => [.. fileDic.Keys];
+
     /// <summary>Stores every file as one snapshot. A failure is told to the player, and the next save tries again.</summary>
     public void SaveFile()
     {
@@ -94,6 +97,9 @@ public sealed class DataFileManager : Singleton<DataFileManager>
     /// folder and a save from before the files' form lack them rightly.
     /// </summary>
     internal bool ExpectsEveryFile { get; private set; }
+
+    /// <summary>The version that wrote the snapshot being loaded, whose fields its parts must hold; null when it cannot be told.</summary>
+    internal Version? SavedVersion => version.Saved;
 
     /// <summary>A later version wrote the snapshot being loaded, and may name rows it added.</summary>
     internal bool IsFromNewerVersion => version.NewerVersion is not null;

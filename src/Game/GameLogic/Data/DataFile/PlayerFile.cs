@@ -3,7 +3,7 @@ namespace GameLogic.Data;
 /// <summary>The account: the only file that outlives a run.</summary>
 public sealed class PlayerFile : DataFile<PlayerFile>
 {
-    public string? playerName;
+    public string playerName = "";
     public int playerId;
 
     /// <summary>Unspent talent points.</summary>

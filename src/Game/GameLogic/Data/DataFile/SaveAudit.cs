@@ -137,12 +137,12 @@ internal sealed class SaveAudit
             ?? throw Unknown<BattleDicVo, int>(fight.battleId);
         if (fight.battleVo is { } run && Tables.BattleDicTable.GetBattleDicVoById(run.battleId) is null)
             throw Unknown<BattleDicVo, int>(run.battleId);
-        DropUnknown(fight.levelCompleteVos ?? [], won => Knows(Tables.LevelDicTable.GetLevelDicVoById(won.id), won.id),
+        DropUnknown(fight.levelCompleteVos, won => Knows(Tables.LevelDicTable.GetLevelDicVoById(won.id), won.id),
             won => $"won level {won.id}");
-        DropUnknown(fight.hookVos ?? [], expedition => Knows(Tables.ChapterDicTable.GetChapterDicVoById(expedition.chapterId),
+        DropUnknown(fight.hookVos, expedition => Knows(Tables.ChapterDicTable.GetChapterDicVoById(expedition.chapterId),
             expedition.chapterId), expedition => $"expedition to chapter {expedition.chapterId}");
-        DropUnknown(fight.owedRewardVos ?? [], owed => Knows(owed.levelDicVo, owed.levelId), owed => $"owed rewards of level {owed.levelId}");
-        foreach (OwedRewardVo owed in fight.owedRewardVos ?? [])
+        DropUnknown(fight.owedRewardVos, owed => Knows(owed.levelDicVo, owed.levelId), owed => $"owed rewards of level {owed.levelId}");
+        foreach (OwedRewardVo owed in fight.owedRewardVos)
         {
             CheckItems(owed.itemVos, $"owed rewards of level {owed.levelId}");
             DropUnknown(owed.equipIds, id => Knows(Tables.EquipDicTable.GetEquipDicVoByEquipId(id), id),
@@ -165,16 +165,16 @@ internal sealed class SaveAudit
 
     private void CheckFormation(FightFile fight)
     {
-        Require(fight.fightEcsFormation is null or { Count: FightFile.FormationSize }, "the formation has the wrong size");
+        Require(fight.fightEcsFormation.Count == FightFile.FormationSize, "the formation has the wrong size");
         List<GeneralVo> generals = DataFileManager.Inst.GetFile<GeneralFile>().generalVos;
-        for (int slot = 0; slot < fight.fightEcsFormation?.Count; slot++)
+        for (int slot = 0; slot < fight.fightEcsFormation.Count; slot++)
         {
             int id = fight.fightEcsFormation[slot];
             if (id != FightDataProxy.EmptySlot && !generals.Exists(general => general.generalId == id))
                 Changed($"fightEcsFormation[{slot}]", id, fight.fightEcsFormation[slot] = FightDataProxy.EmptySlot);
         }
 
-        foreach (RallyPointVo point in fight.rallyPointVos ?? [])
+        foreach (RallyPointVo point in fight.rallyPointVos)
         {
             if (!Enum.IsDefined(point.formationType))
             {

@@ -8,26 +8,28 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace GameLogic.Data;
 
-/// <summary>The saved form: public fields in declaration order, no whitespace, "1.0" for floats, text unescaped.</summary>
+/// <summary>
+/// The saved form: public fields in declaration order, no whitespace, "1.0" for floats, text unescaped. The serializer's
+/// contract of each saved type is also the list of what a save must hold: a field that the game writes is damage when a
+/// save of a version that wrote it lacks it, and so is a null where the field's type allows none.
+/// </summary>
 internal static class SaveJson
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new FloatConverter(), new TextConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
-    };
+    // The writer refuses a null where the reader would refuse one, so that every save it writes reads back.
+    private static readonly JsonSerializerOptions Writing = Create(saved: null);
+    private static readonly Dictionary<Version, JsonSerializerOptions> ReadingBySaved = [];
+    private static readonly Lock Making = new();
 
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Writing);
 
-    public static T? Read<T>(string text)
+    /// <param name="saved">The version that wrote the text; null when it cannot be told, which counts as older than any.</param>
+    /// <exception cref="InvalidDataException">The text is no JSON of the type, lacks a field that its version wrote, or
+    /// holds a null where the game writes none.</exception>
+    public static T? Read<T>(string text, Version? saved)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            return JsonSerializer.Deserialize<T>(text, ReadingOf(saved));
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
@@ -35,26 +37,76 @@ internal static class SaveJson
         }
     }
 
-    private static void KeepOnlyFields(JsonTypeInfo type)
+    /// <summary>The fields that the game writes for a saved type, in the order it writes them.</summary>
+    public static IReadOnlyList<SavedField> FieldsOf(Type type) =>
+    [
+        .. Writing.GetTypeInfo(type).Properties.Select(field =>
+            new SavedField(field.Name, field.PropertyType, field.IsGetNullable, SinceOf(field))),
+    ];
+
+    /// <summary>The type of the entries of a saved list, or null for a type that is no list.</summary>
+    public static Type? EntryOf(Type type) => Writing.GetTypeInfo(type).ElementType;
+
+    /// <summary>The saves of each version are read by options of their own, which require the fields that it wrote.</summary>
+    private static JsonSerializerOptions ReadingOf(Version? saved)
     {
-        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        if (saved is null)
+            return Writing;
+        lock (Making)
         {
-            if (type.Properties[i].AttributeProvider is not FieldInfo)
-                type.Properties.RemoveAt(i);
-            else if (!type.Properties[i].PropertyType.IsValueType)
-                GuardAgainstNull(type.Properties[i]);
+            if (!ReadingBySaved.TryGetValue(saved, out JsonSerializerOptions? options))
+                ReadingBySaved[saved] = options = Create(saved);
+            return options;
         }
     }
 
-    /// <summary>A null where the code expects a list or a text keeps the default; a null inside a list is damage.</summary>
-    private static void GuardAgainstNull(JsonPropertyInfo field)
+    /// <param name="saved">The version whose fields a read requires, or null to require none.</param>
+    private static JsonSerializerOptions Create(Version? saved) => new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        Converters = { new FloatConverter(), new TextConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { type => KeepOnlyFields(type, saved) } },
+    };
+
+    private static void KeepOnlyFields(JsonTypeInfo type, Version? saved)
+    {
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            JsonPropertyInfo field = type.Properties[i];
+            if (field.AttributeProvider is not FieldInfo)
+            {
+                type.Properties.RemoveAt(i);
+                continue;
+            }
+
+            // An unknown name where a known one is missing, as one flipped bit makes, is caught here too.
+            bool isWritten = saved is not null && SinceOf(field) <= saved;
+            field.IsRequired = isWritten;
+            if (!field.PropertyType.IsValueType)
+                GuardAgainstNull(field, keepsDefault: !isWritten && !field.IsSetNullable);
+        }
+    }
+
+    private static Version SinceOf(JsonPropertyInfo field) =>
+        (field.AttributeProvider as FieldInfo)?.GetCustomAttribute<SavedSinceAttribute>()?.Version ?? VersionRule.FirstReadable;
+
+    /// <summary>
+    /// The serializer refuses a null where the field's type allows none. Where the version that wrote the text did not
+    /// write the field, what it holds there is no damage, and a null keeps the default. A null inside a list is damage.
+    /// </summary>
+    private static void GuardAgainstNull(JsonPropertyInfo field, bool keepsDefault)
     {
         Action<object, object?> set = field.Set!;
+        field.IsSetNullable |= keepsDefault;
         field.Set = (owner, value) =>
         {
             if (value is IList list && list.Cast<object?>().Contains(null))
                 throw new JsonException($"{field.Name} holds a null entry.");
-            if (value is not null || field.IsSetNullable)
+            if (value is not null || !keepsDefault)
                 set(owner, value);
         };
     }

@@ -3,7 +3,7 @@ namespace GameLogic.Data;
 // Idle expeditions.
 public sealed partial class FightDataProxy
 {
-    public List<HookVo> hookVos => fightFile.hookVos!;
+    public List<HookVo> hookVos => fightFile.hookVos;
 
     public void AddHookVo(HookVo hookVo) => hookVos.Add(hookVo);
 

@@ -5,7 +5,7 @@ public sealed partial class FightDataProxy
 {
     public const int RallyPointCount = 3;
 
-    private List<RallyPointVo> RallyPoints => fightFile.rallyPointVos!;
+    private List<RallyPointVo> RallyPoints => fightFile.rallyPointVos;
 
     public void AddRallyPointVo(RallyPointVo vo) => RallyPoints.Add(vo);
 

@@ -8,7 +8,7 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
     private FightFile fightFile = new();
 
     /// <summary>A general's id for each slot, or <see cref="EmptySlot"/>.</summary>
-    public List<int> fightEcsFormation => fightFile.fightEcsFormation!;
+    public List<int> fightEcsFormation => fightFile.fightEcsFormation;
 
     /// <summary>The run in progress; null between runs.</summary>
     public BattleVo? BattleVo => fightFile.battleVo;
@@ -18,18 +18,14 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
     public float AutoPickupTime { get => fightFile.autoPickupTime; set => fightFile.autoPickupTime = value; }
     public float TotalLevelTime { get => fightFile.totalLevelTime; set => fightFile.totalLevelTime = value; }
 
-    private List<LevelCompleteVo> WonLevels => fightFile.levelCompleteVos!;
+    private List<LevelCompleteVo> WonLevels => fightFile.levelCompleteVos;
 
-    private List<OwedRewardVo> Owed => fightFile.owedRewardVos!;
+    private List<OwedRewardVo> Owed => fightFile.owedRewardVos;
 
     public void Init()
     {
         fightFile = this.GetFileData<FightFile>();
-        fightFile.fightEcsFormation ??= [.. Enumerable.Repeat(EmptySlot, FightFile.FormationSize)];
-        fightFile.levelCompleteVos ??= [];
-        fightFile.hookVos ??= [];
-        fightFile.owedRewardVos ??= [];
-        if (fightFile.rallyPointVos is not { Count: >= RallyPointCount })
+        if (fightFile.rallyPointVos.Count < RallyPointCount)
             fightFile.rallyPointVos =
                 [.. Enumerable.Range(1, RallyPointCount).Select(index => new RallyPointVo { index = index })];
         WonLevels.ForEach(level => level.LoadInit());

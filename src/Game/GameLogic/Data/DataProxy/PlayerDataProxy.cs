@@ -18,7 +18,7 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
     /// <summary>The scenario chosen for the next run.</summary>
     public BattleDicVo? battleDicVo { get; set; }
 
-    public string PlayerName { get => playerFile.playerName ?? ""; set => playerFile.playerName = value; }
+    public string PlayerName { get => playerFile.playerName; set => playerFile.playerName = value; }
     public int PlayerId { get => playerFile.playerId; set => playerFile.playerId = value; }
     public int MaxCrossAreaId { get => playerFile.maxCrossAreaId; set => playerFile.maxCrossAreaId = value; }
 
