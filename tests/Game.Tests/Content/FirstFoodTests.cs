@@ -38,4 +38,27 @@ public sealed class FirstFoodTests
 
         void Watch() => least = Math.Min(least, FoodOutlook.Store);
     }
+
+    /// <summary>A town that let its food run out and stood idle for a month is fed again by the farm that the tip asks for.</summary>
+    [Fact]
+    public void A_town_whose_food_ran_out_is_saved_by_building_a_farm()
+    {
+        var game = new HeadlessGame().EnterTown();
+        FightDataProxy.Inst.BattleVo!.warningTime = float.MaxValue;
+        game.Player.WaitUntil(() => UnitVoManager.Inst.HumanNum >= 3, 60);
+        ItemDataProxy.Inst.PayItem(ItemID.FOOD, FoodOutlook.Store);
+        game.Player.Wait(TimeDataProxy.dayLimit);
+        Assert.Equal(0, FoodOutlook.Store);
+
+        var steward = new Steward(BuildOrders.Farm);
+        while (BuildDataProxy.Inst.GetBuildVo(BuildIds.FarmerHut) is null && Clock.Now < MostSeconds)
+        {
+            steward.Act(new Hands(game));
+            game.Player.Wait(Playthrough.UsualPause);
+        }
+
+        BuildVo farm = BuildDataProxy.Inst.GetBuildVo(BuildIds.FarmerHut)!;
+        game.Player.WaitUntil(() => FoodOutlook.Store >= 30, 120);
+        Assert.Equal(farm.unitMaxNum, farm.unitNum);
+    }
 }

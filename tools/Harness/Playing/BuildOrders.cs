@@ -16,6 +16,9 @@ public static class BuildOrders
     public static IReadOnlyList<Wish> AdvisersOpening =>
         [AtFields(WoodcutterHut, 1, Wood), AtFields(FarmerHut, 1, Food), InTown(House, 3), InCamp(InfantryCamp, 1)];
 
+    /// <summary>A farm by the fields, for a town whose food has run out.</summary>
+    public static IReadOnlyList<Wish> Farm => [AtFields(FarmerHut, 1, Food)];
+
     /// <summary>The talents in the order in which their next levels are bought.</summary>
     public static IReadOnlyList<TechnologyId> Talents { get; } =
         [WorkSpeed, MoveSpeed, HousePeople, PlantYield, ForgeSpeed, OreYield, PeopleMax];

@@ -41,8 +41,9 @@ public sealed partial class BuildDataProxy
         }
 
         MiracleVoList.ForEach(AdvanceWonder);
-        ItemDataProxy.Inst.PayItem(ItemID.FOOD, foodCost / TimeDataProxy.dayLimit);
-        Food.EndDay();
+        int upkeep = foodCost / TimeDataProxy.dayLimit;
+        ItemDataProxy.Inst.PayItem(ItemID.FOOD, upkeep);
+        Food.EndDay(upkeep);
         CheckResGrow();
     }
 
@@ -80,9 +81,17 @@ public sealed partial class BuildDataProxy
     private void StartRecruiting(BuildVo build)
     {
         bool isHurried = build.buildId == BuildIds.Hall && UseDoubleFoodRecurit;
-        ItemDataProxy.Inst.PayItems(build.recruitCosts);
-        if (isHurried)
+        if (build.returningUnitNum > 0)
+        {
+            build.returningUnitNum--;
+        }
+        else
+        {
+            // The bag pays what it holds: food that a farm's hand could not be paid stays unpaid.
             ItemDataProxy.Inst.PayItems(build.recruitCosts);
+            if (isHurried)
+                ItemDataProxy.Inst.PayItems(build.recruitCosts);
+        }
 
         build.recruitBirth = build.Center;
         if (build.RecruitsTownspeople)

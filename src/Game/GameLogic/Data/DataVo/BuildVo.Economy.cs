@@ -6,6 +6,16 @@ public sealed partial class BuildVo
     /// <summary>Recruits of this building are townspeople taken off the street, and count from that moment.</summary>
     public bool RecruitsTownspeople => buildId != BuildIds.Hall && !IsPen;
 
+    /// <summary>Its people bring in food: farmers, or a workshop whose goods include it.</summary>
+    public bool MakesFood =>
+        recruitFormulaDicVo?.UnitId == UnitIds.Farmer || produces.Exists(static item => item.itemId == ItemID.FOOD);
+
+    /// <summary>
+    /// People whom the building let go when it was rested and takes back when it works again, without paying for them a
+    /// second time. It is not saved: after a load, the building hires as any other.
+    /// </summary>
+    public int returningUnitNum { get; internal set; }
+
     /// <summary><see cref="unitNum"/> without a recruit that is counted already but has yet to appear.</summary>
     public int TrainedUnitNum => isRecruiting && RecruitsTownspeople ? Math.Max(unitNum - 1, 0) : unitNum;
 
@@ -32,18 +42,44 @@ public sealed partial class BuildVo
 
     public bool HasRecruited() => buildId == BuildIds.Hall || unitNum > 0;
 
-    public bool CanRecruit()
+    public bool CanRecruit() => GetRecruitHold() == RecruitHold.None;
+
+    /// <summary>What keeps the next recruit from starting, checked in the order that recruiting meets it.</summary>
+    public RecruitHold GetRecruitHold()
     {
-        if (recruitFormulaDicVo is null || !ItemDataProxy.Inst.HasEnoughItems(recruitCosts, false))
-            return false;
+        if (recruitFormulaDicVo is null)
+            return RecruitHold.NoRecruits;
+        if (ShortRecruitCost() is not null)
+            return RecruitHold.Goods;
 
         return buildId switch
         {
-            BuildIds.CattlePen or BuildIds.Stable => NeedRecruit(),
-            BuildIds.Hall => BuildDataProxy.Inst.currentPeopleNum < BuildDataProxy.Inst.maxPeopleNum,
-            BuildIds.CavalryCamp => Simulation.Current.HasHorse && Simulation.Current.HasTownsperson,
-            _ => Simulation.Current.HasTownsperson,
+            BuildIds.CattlePen or BuildIds.Stable => NeedRecruit() ? RecruitHold.None : RecruitHold.Full,
+            BuildIds.Hall => BuildDataProxy.Inst.currentPeopleNum < BuildDataProxy.Inst.maxPeopleNum
+                ? RecruitHold.None
+                : RecruitHold.Housing,
+            BuildIds.CavalryCamp when !Simulation.Current.HasHorse => RecruitHold.Horse,
+            _ => Simulation.Current.HasTownsperson ? RecruitHold.None : RecruitHold.Townsperson,
         };
+    }
+
+    /// <summary>
+    /// The first part of a recruit's cost that the bag lacks, or null. Someone of the town who goes to work where food is
+    /// made is not kept out by the food that is lacking, nor is one who comes back to a building woken from its rest.
+    /// </summary>
+    public ItemVo? ShortRecruitCost()
+    {
+        if (returningUnitNum > 0)
+            return null;
+
+        foreach (ItemVo cost in recruitCosts)
+        {
+            bool isWaived = cost.itemId == ItemID.FOOD && MakesFood && RecruitsTownspeople;
+            if (!isWaived && !ItemDataProxy.Inst.HasEnoughItem(cost, false))
+                return cost;
+        }
+
+        return null;
     }
 
     public bool NeedCow() =>

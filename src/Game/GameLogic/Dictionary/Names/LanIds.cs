@@ -50,6 +50,11 @@ public static class LanIds
     public const LanID CellClosedBy = LanID.ID_3010016;
     public const LanID FoodShort = LanID.ID_3010031;
     public const LanID DropOverScreens = LanID.ID_3010032;
+    public const LanID HireShortOf = LanID.ID_3010033;
+    public const LanID HireNobodyFree = LanID.ID_3010034;
+    public const LanID HireNoHorse = LanID.ID_3010035;
+    public const LanID HireHousesFull = LanID.ID_3010036;
+    public const LanID TradeNeedsStation = LanID.ID_3010037;
 
     // Trade
     public const LanID SellingSwitchedOff = LanID.ID_1000066;

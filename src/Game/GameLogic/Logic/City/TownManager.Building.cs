@@ -141,7 +141,9 @@ public sealed partial class TownManager
         if (buildVo.buildId != BuildIds.Hall && buildVo.dicVo.BuildType != BuildType.SPECIAL)
         {
             Builds.BuildAbandonProduce(buildVo);
+            int people = buildVo.unitNum;
             Builds.ChangeAllUnitToHuman(buildVo);
+            buildVo.returningUnitNum += people - buildVo.unitNum;
         }
     }
 

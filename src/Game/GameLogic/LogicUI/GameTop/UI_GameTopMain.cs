@@ -1,4 +1,5 @@
 using GameLogic.LogicUI.Common;
+using GameLogic.LogicUI.Guide;
 
 namespace GameLogic.LogicUI.GameTop;
 
@@ -169,9 +170,11 @@ public partial class UI_GameTopMain : IContainer
             TopBanner.Show(unlockTips.t_Show.Duration, () => ShowTip(lanId));
     }
 
-    // A window on its way counts: the tutorial opens one as it hands on a tip.
+    // A window on its way counts: the tutorial opens one as it hands on a tip. So does the adviser, whose dialog covers
+    // the whole screen, tips included.
     private bool IsTownInView =>
-        GameUIManager.Inst.IsIdle && !windowTabs.Any(entry => GameUIManager.Inst.HasOpen(entry.Module));
+        GameUIManager.Inst.IsIdle && !windowTabs.Any(entry => GameUIManager.Inst.HasOpen(entry.Module))
+        && GameUIManager.Inst.GetModule(ModuleName.Guide)?.panel is not UI_GuideMain { IsSpeaking: true };
 
     private void ShowTip(LanID lanId)
     {

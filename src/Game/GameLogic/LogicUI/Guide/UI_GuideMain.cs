@@ -6,6 +6,9 @@ public partial class UI_GuideMain : IContainer
     private UI_DialogShow? dialogShow;
     private UI_NewUnlockTips? newUnlockTips;
 
+    /// <summary>The adviser's dialog or an announcement covers the screens.</summary>
+    public bool IsSpeaking => dialogShow is { Parent: not null, IsShown: true } || newUnlockTips is { Parent: not null, IsShown: true };
+
     public void RegistNotices(bool isRegist) => this.RegistNotice<GuideId>(isRegist, NoticeEvent.GUIDE_CHANGED, CheckGuideShow);
 
     public void Startup() => CheckGuideShow(GuideDataProxy.Inst.CurrentGuideId);

@@ -20,7 +20,14 @@ public partial class UI_SellSettingMain : IContainer
         this.RegistListener(isRegist, img_Mask.Clicked, CloseModule);
     }
 
-    public void Startup() => UpdateInfo();
+    public void Startup()
+    {
+        // The orders wait for a station's caravan: without one, nothing is bought or sold, and the screen says so.
+        txt_NoStation.Text = BuildDataProxy.Inst.GetBuildVo(BuildIds.TradeStation) is null
+            ? LanguageUtl.GetL(LanIds.TradeNeedsStation)
+            : "";
+        UpdateInfo();
+    }
 
     private void UpdateInfo()
     {
@@ -34,7 +41,8 @@ public partial class UI_SellSettingMain : IContainer
     private void SettingCloseNotice(string text)
     {
         txt_Notice.Text = text;
-        t_CloseNotice.Play(() => txt_Notice.Text = "");
+        txt_NoStation.Visible = false;
+        t_CloseNotice.Play(() => (txt_Notice.Text, txt_NoStation.Visible) = ("", true));
     }
 
     private void CloseModule() => this.SendNotice(SystemEvent.CLOSE_MODULE, ModuleName.SellSetting);

@@ -24,6 +24,7 @@ public partial class UI_BuildInfo : Panel, INotice, IListener
     public Group staffGroup = null!;
     public TextField txt_Staff = null!;
     public global::GameLogic.LogicUI.Common.UI_ComItemCostRender comItemCostRender = null!;
+    public TextField txt_StaffHold = null!;
     public Button btn_Repair = null!;
     public Button btn_Rest = null!;
     public Button btn_Work = null!;
@@ -53,6 +54,7 @@ public partial class UI_BuildInfo : Panel, INotice, IListener
         staffGroup = GetChild<Group>("staffGroup");
         txt_Staff = GetChild<TextField>("txt_Staff");
         comItemCostRender = GetChild<global::GameLogic.LogicUI.Common.UI_ComItemCostRender>("comItemCostRender");
+        txt_StaffHold = GetChild<TextField>("txt_StaffHold");
         btn_Repair = GetChild<Button>("btn_Repair");
         btn_Rest = GetChild<Button>("btn_Rest");
         btn_Work = GetChild<Button>("btn_Work");

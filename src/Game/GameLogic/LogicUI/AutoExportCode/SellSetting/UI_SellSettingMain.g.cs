@@ -9,6 +9,7 @@ public partial class UI_SellSettingMain : Panel, INotice, IListener
     public Controller c_State = null!;
     public Graph img_Mask = null!;
     public ListView list_Setting = null!;
+    public TextField txt_NoStation = null!;
     public TextField txt_Notice = null!;
     public Button btn_Close = null!;
     public Transition t_CloseNotice = null!;
@@ -22,6 +23,7 @@ public partial class UI_SellSettingMain : Panel, INotice, IListener
         c_State = GetController("c_State");
         img_Mask = GetChild<Graph>("img_Mask");
         list_Setting = GetChild<ListView>("list_Setting");
+        txt_NoStation = GetChild<TextField>("txt_NoStation");
         txt_Notice = GetChild<TextField>("txt_Notice");
         btn_Close = GetChild<Button>("btn_Close");
         t_CloseNotice = GetTransition("t_CloseNotice");

@@ -149,7 +149,18 @@ public partial class UI_BuildInfo : IContainer
         txt_Staff.Text =
             build.buildId == BuildIds.Hall ? $"{build.unitNum}" : TextUtl.GetDivideAdd(build.unitNum, build.unitMaxNum);
         comItemCostRender.ShowAmount(new ItemVo(ItemID.FOOD, build.GetFoodCost()));
+        txt_StaffHold.Text = build.NeedRecruit() && !build.isRest && !build.isRecruiting ? HoldWords(build) : "";
     }
+
+    // Why the building stays short of hands, so that an empty building never stays empty without a word.
+    private static string HoldWords(BuildVo build) => build.GetRecruitHold() switch
+    {
+        RecruitHold.Goods => LanguageUtl.GetL(LanIds.HireShortOf, build.ShortRecruitCost()?.dicVo.Name ?? ""),
+        RecruitHold.Townsperson => LanguageUtl.GetL(LanIds.HireNobodyFree),
+        RecruitHold.Horse => LanguageUtl.GetL(LanIds.HireNoHorse),
+        RecruitHold.Housing => LanguageUtl.GetL(LanIds.HireHousesFull),
+        _ => "",
+    };
 
     private void ShowWorkOrRestBtn(BuildVo build)
     {
