@@ -22,8 +22,7 @@ public sealed class SavedFieldTests : StateTest
             string damaged = Store.Snapshot[damage.Part] = damage.Apply(sound[damage.Part]);
             Restart();
 
-            if (DataFileManager.Inst.TakeLoadWarning() is not { } warning || !warning.StartsWith("无法使用的存档已另存", StringComparison.Ordinal)
-                || Store.Kept.Values.Last()[damage.Part] != damaged)
+            if (DataFileManager.Inst.TakeLoadWarning() is null || Store.SetAside.Count != 1 || Store.Kept.Values.Last()[damage.Part] != damaged)
                 silent.Add(damage.Name);
         }
 
