@@ -1,7 +1,7 @@
 namespace Varnholt.Engine.Audio;
 
 /// <summary>
-/// A gain that moves in a straight line to its target, one step a sample, so that music comes and goes without a click.
+/// A gain that moves in a straight line to its target, one step a frame, so that music comes and goes without a click.
 /// The mixer's thread moves it; the game's thread sets it only under the mixer's lock.
 /// </summary>
 internal sealed class Fade
@@ -39,13 +39,13 @@ internal sealed class Fade
     /// <summary>Whether it has sunk to the silence that ends its source.</summary>
     public bool HasFadedOut => Gain == 0 && Ending != FadeEnding.None;
 
-    /// <summary>Adds the run at a moving gain, up to the sample where it fades out; says how many samples it took.</summary>
-    public int Apply(ReadOnlySpan<short> run, Span<float> output, float gain)
+    /// <summary>Adds the run at a moving gain, up to the frame where it fades out; says how many frames it took.</summary>
+    public int Apply(ReadOnlySpan<Frame> run, Span<MixedFrame> output, float gain)
     {
         for (int i = 0; i < run.Length; i++)
         {
             Gain = step > 0 ? MathF.Min(target, Gain + step) : MathF.Max(target, Gain + step);
-            output[i] += run[i] * gain * Gain;
+            output[i].Add(run[i], gain * Gain);
             if (HasFadedOut)
                 return i + 1;
         }
@@ -56,9 +56,9 @@ internal sealed class Fade
     private void To(float level, float seconds)
     {
         target = level;
-        float samples = seconds * Mixer.SampleRate * Mixer.Channels;
-        if (samples < 1)
+        float frames = seconds * Mixer.SampleRate;
+        if (frames < 1)
             Gain = level;
-        step = samples < 1 ? 0 : (level - Gain) / samples;
+        step = frames < 1 ? 0 : (level - Gain) / frames;
     }
 }

@@ -25,17 +25,21 @@ public static class Mixer
 
     private static List<SoundSource> Voices => Held.Voices;
 
-    /// <summary>Fills the buffer with the next interleaved stereo samples. The device's thread must be given the game first.</summary>
+    /// <summary>
+    /// Fills the buffer, which holds whole frames, with the next interleaved stereo samples. The device's thread must be
+    /// given the game first.
+    /// </summary>
     public static void Mix(Span<float> output)
     {
         State held = Held;
         List<SoundSource> voices = held.Voices;
+        Span<MixedFrame> frames = MixedFrame.Of(output);
         output.Clear();
         lock (held.Gate)
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(output))
+                if (!voices[i].MixInto(frames))
                     voices.RemoveAt(i);
             }
         }

@@ -23,6 +23,9 @@ public sealed class SoundClip
     /// <summary>Ends when the clip can be heard.</summary>
     public Task Ready => Decoding;
 
+    /// <summary>What the mixer plays: the decoded frames, or none while it decodes or when it could not be.</summary>
+    internal ReadOnlySpan<Frame> Frames => Decoding.IsCompletedSuccessfully ? Frame.Of(Decoding.Result) : [];
+
     /// <summary>The clip at an asset address, or null when there is no such file.</summary>
     public static SoundClip? Load(string address)
     {

@@ -39,10 +39,10 @@ public sealed class SoundSource
     /// <summary>Whether it sounds and is not on its way out: a source that fades to a pause or a stop no longer plays.</summary>
     public bool IsPlaying => Mixer.IsPlaying(this) && Fade.Ending == FadeEnding.None;
 
-    /// <summary>The index of the next sample. It belongs to the mixer while the source plays.</summary>
+    /// <summary>The index of the next frame. It belongs to the mixer while the source plays.</summary>
     internal int Position { get; set; }
 
-    /// <summary>Samples of silence left before the clip starts. It belongs to the mixer while the source plays.</summary>
+    /// <summary>Frames of silence left before the clip starts. It belongs to the mixer while the source plays.</summary>
     internal int Delay { get; set; }
 
     /// <summary>The gain that fades move. It belongs to the mixer while the source plays.</summary>
@@ -59,7 +59,7 @@ public sealed class SoundSource
     public void PlayAfter(float delaySeconds)
     {
         Stop();
-        Delay = (int)(Math.Max(0, delaySeconds) * Mixer.SampleRate) * Mixer.Channels;
+        Delay = (int)(Math.Max(0, delaySeconds) * Mixer.SampleRate);
         Resume();
     }
 
@@ -112,7 +112,7 @@ public sealed class SoundSource
     }
 
     /// <summary>Adds the next samples to the output; false once the clip has ended or faded out.</summary>
-    internal bool MixInto(Span<float> output)
+    internal bool MixInto(Span<MixedFrame> output)
     {
         if (Clip is not { Decoding.IsCompleted: true } clip)
             return true;
@@ -121,28 +121,28 @@ public sealed class SoundSource
         Delay -= silence;
         output = output[silence..];
 
-        short[] samples = clip.Decoding.IsCompletedSuccessfully ? clip.Decoding.Result : [];
+        ReadOnlySpan<Frame> frames = clip.Frames;
         float gain = Volume / short.MaxValue;
-        while (!output.IsEmpty && Position < samples.Length)
+        while (!output.IsEmpty && Position < frames.Length)
         {
-            ReadOnlySpan<short> run = samples.AsSpan(Position, Math.Min(output.Length, samples.Length - Position));
+            ReadOnlySpan<Frame> run = frames.Slice(Position, Math.Min(output.Length, frames.Length - Position));
             int mixed = Fade.IsSteady ? Add(run, output, gain * Fade.Gain) : Fade.Apply(run, output, gain);
             Position += mixed;
             if (Fade.HasFadedOut)
                 return false;
 
             output = output[mixed..];
-            if (Loop && Position == samples.Length)
+            if (Loop && Position == frames.Length)
                 Position = 0;
         }
 
-        return Position < samples.Length || Delay > 0;
+        return Position < frames.Length || Delay > 0;
     }
 
-    private static int Add(ReadOnlySpan<short> run, Span<float> output, float gain)
+    private static int Add(ReadOnlySpan<Frame> run, Span<MixedFrame> output, float gain)
     {
         for (int i = 0; i < run.Length; i++)
-            output[i] += run[i] * gain;
+            output[i].Add(run[i], gain);
         return run.Length;
     }
 }

@@ -7,8 +7,8 @@ public sealed class MixerTests
 {
     private readonly HeadlessHost host = new();
 
-    /// <summary>Samples of a fade that lasts four of them.</summary>
-    private const float FourSamples = 4f / (Mixer.SampleRate * Mixer.Channels);
+    /// <summary>Seconds of a fade that lasts four frames.</summary>
+    private const float FourFrames = 4f / Mixer.SampleRate;
 
     public MixerTests()
     {
@@ -16,7 +16,8 @@ public sealed class MixerTests
         // Without lookahead the limiter hands back each sample as it comes, so the tests hear them one by one.
         Mixer.Bus = new Limiter(lookahead: 0);
         AssetFiles.Mount(new MemoryAssetSource()
-            .Add("rising", "1234").Add("loud", "99").Add("damaged", "?").Add("steady", new string('8', 40)));
+            .Add("rising", "1234").Add("loud", "99").Add("damaged", "?").Add("steady", new string('8', 40))
+            .Add("apart", string.Concat(Enumerable.Repeat("17", 20))));
     }
 
     [Fact]
@@ -24,7 +25,7 @@ public sealed class MixerTests
     {
         SoundSource music = Play("rising", loop: true), effect = Play("rising", volume: 0.5f);
 
-        Assert.Equal([15, 30, 45, 60, 10, 20], Hear(6));
+        Assert.Equal([15, 30, 45, 60, 10, 20], Hear(3));
         Assert.Equal((true, false), (music.IsPlaying, effect.IsPlaying));
     }
 
@@ -32,21 +33,21 @@ public sealed class MixerTests
     public void ResumeGoesOnWhereAPauseLeftOffButPlayAndStopRewind()
     {
         SoundSource music = Play("rising", loop: true);
-        Hear(2);
+        Hear(1);
         music.Pause();
         music.Pause();
-        Assert.Equal([0, 0], Hear(2));
+        Assert.Equal([0, 0], Hear(1));
 
         music.Resume();
-        Assert.Equal([30], Hear(1));
+        Assert.Equal([30, 40], Hear(1));
         music.Resume();
-        Assert.Equal([40, 10], Hear(2));
+        Assert.Equal([10, 20, 30, 40], Hear(2));
         music.Play();
-        Assert.Equal([10], Hear(1));
+        Assert.Equal([10, 20], Hear(1));
         music.Pause();
         music.Stop();
         music.Resume();
-        Assert.Equal([10], Hear(1));
+        Assert.Equal([10, 20], Hear(1));
     }
 
     [Fact]
@@ -57,20 +58,20 @@ public sealed class MixerTests
 
         Assert.True(music.IsPlaying);
         Assert.Equal([effects[0]], effects.Where(effect => !effect.IsPlaying));
-        Assert.Equal([89, 89], Hear(2));
+        Assert.Equal([89, 89], Hear(1));
     }
 
     [Fact]
     public void MusicFadesOutToAPauseAndBackInWhereItWas()
     {
         SoundSource music = Play("steady", loop: true);
-        music.Pause(FourSamples);
+        music.Pause(FourFrames);
         Assert.False(music.IsPlaying);
-        Assert.Equal([60, 40, 20, 0, 0, 0], Hear(6));
+        Assert.Equal([60, 60, 40, 40, 20, 20, 0, 0, 0, 0], Hear(5));
 
-        music.Resume(FourSamples);
+        music.Resume(FourFrames);
         Assert.True(music.IsPlaying);
-        Assert.Equal([20, 40, 60, 80, 80], Hear(5));
+        Assert.Equal([20, 20, 40, 40, 60, 60, 80, 80, 80, 80], Hear(5));
         Assert.Equal(9, music.Position);
     }
 
@@ -78,16 +79,16 @@ public sealed class MixerTests
     public void CalledBackWhileItFadesMusicTurnsRoundAndAStoppedOneStartsAgain()
     {
         SoundSource music = Play("steady", loop: true);
-        music.Pause(FourSamples);
-        Assert.Equal([60, 40], Hear(2));
-        music.Resume(FourSamples);
-        Assert.Equal([50, 60, 70], Hear(3));
+        music.Pause(FourFrames);
+        Assert.Equal([60, 60, 40, 40], Hear(2));
+        music.Resume(FourFrames);
+        Assert.Equal([50, 50, 60, 60, 70, 70], Hear(3));
 
-        music.Stop(FourSamples);
+        music.Stop(FourFrames);
         Hear(4);
         Assert.False(music.IsPlaying);
         music.Resume();
-        Assert.Equal([80], Hear(1));
+        Assert.Equal([80, 80], Hear(1));
         Assert.Equal(1, music.Position);
     }
 
@@ -98,7 +99,7 @@ public sealed class MixerTests
         effect.PlayAfter(2f / Mixer.SampleRate);
 
         Assert.True(effect.IsPlaying);
-        Assert.Equal([0, 0, 0, 0, 10, 20, 30, 40, 0], Hear(9));
+        Assert.Equal([0, 0, 0, 0, 10, 20, 30, 40, 0, 0], Hear(5));
         Assert.False(effect.IsPlaying);
     }
 
@@ -108,7 +109,7 @@ public sealed class MixerTests
         Assert.Null(SoundClip.Load("missing"));
         SoundSource damaged = Play("damaged", loop: true);
 
-        Assert.Equal([0, 0], Hear(2));
+        Assert.Equal([0, 0], Hear(1));
         Assert.False(damaged.IsPlaying);
         Assert.Equal(["damaged: not digits"], host.LogLines);
     }
@@ -121,15 +122,32 @@ public sealed class MixerTests
         return source;
     }
 
-    /// <summary>The next samples, in hundredths of full scale.</summary>
-    private static int[] Hear(int count)
+    /// <summary>
+    /// A fade that ends between two frames' worth of samples, across two mixes, still leaves the place on a whole frame:
+    /// the music comes back with its left channel on the left.
+    /// </summary>
+    [Fact]
+    public void MusicPausedInAFadeComesBackWithEachChannelInItsPlace()
     {
-        float[] samples = new float[count];
+        SoundSource music = Play("apart", loop: true);
+        music.Pause(1.5f / Mixer.SampleRate);
+        Hear(1);
+        Hear(2);
+        music.Resume();
+
+        Assert.Equal([10, 70, 10, 70, 10, 70], Hear(3));
+        Assert.Throws<ArgumentException>(() => Mixer.Mix(new float[3]));
+    }
+
+    /// <summary>The next frames, as interleaved samples in hundredths of full scale.</summary>
+    private static int[] Hear(int frames)
+    {
+        float[] samples = new float[frames * Mixer.Channels];
         Mixer.Mix(samples);
         return [.. samples.Select(sample => (int)MathF.Round(sample * 100))];
     }
 
-    /// <summary>Each digit is a sample, in tenths of full scale.</summary>
+    /// <summary>Each digit is a sample, in tenths of full scale, left and right by turns.</summary>
     private sealed class DigitDecoder : ISoundDecoder
     {
         public short[] Decode(byte[] file) => file.All(digit => char.IsAsciiDigit((char)digit))

@@ -100,6 +100,9 @@ internal sealed class ListenVerb : IVerb
             Figures.Print($"{name}.switch_{moment}_step_dbfs", Decibels(step));
         }
 
+        foreach (string moment in SoundScene.Returns)
+            Figures.Print($"{name}.town_after_{moment}_right_dbfs", Decibels(Signals.Peak(Signals.Channel(After(steady, moment), 1))));
+
         int settle = (int)(SettleSeconds * Mixer.SampleRate) * Mixer.Channels;
         Figures.Print($"{name}.music_click_steady_dbfs", Decibels(Signals.Click(music.Between(SoundScene.Town, SoundScene.Start)[settle..])));
         foreach (string moment in SoundScene.Switches)
@@ -113,6 +116,17 @@ internal sealed class ListenVerb : IVerb
         int at = recording.Marks[moment], frame = Mixer.Channels;
         int from = Math.Max(0, at - (int)(Before * Mixer.SampleRate) * frame);
         int to = Math.Min(recording.Samples.Length, at + (int)(After * Mixer.SampleRate) * frame);
+        return recording.Samples[from..to];
+    }
+
+    /// <summary>
+    /// From where the fade back to the town has ended to the next mark. The steady town tone is on the left alone, so the
+    /// right channel is silent there unless the town's music came back with its channels swapped.
+    /// </summary>
+    private static ReadOnlySpan<float> After(Recording recording, string moment)
+    {
+        int from = recording.Marks[moment] + (int)(SettleSeconds * Mixer.SampleRate) * Mixer.Channels;
+        int to = recording.Marks.Values.Where(mark => mark > from).DefaultIfEmpty(recording.Samples.Length).Min();
         return recording.Samples[from..to];
     }
 

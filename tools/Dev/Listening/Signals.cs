@@ -56,13 +56,19 @@ internal static class Signals
         return 10 * Math.Log10(Math.Max(high, 1e-30) / Math.Max(all, 1e-30));
     }
 
+    /// <summary>The samples of one channel.</summary>
+    public static float[] Channel(ReadOnlySpan<float> samples, int channel)
+    {
+        float[] alone = new float[samples.Length / Mixer.Channels];
+        for (int i = 0; i < alone.Length; i++)
+            alone[i] = samples[i * Mixer.Channels + channel];
+        return alone;
+    }
+
     private static float[][] Channels(ReadOnlySpan<float> samples)
     {
-        int frames = samples.Length / Mixer.Channels;
-        float[][] channels = [.. Enumerable.Range(0, Mixer.Channels).Select(_ => new float[frames])];
-        for (int i = 0; i < frames * Mixer.Channels; i++)
-            channels[i % Mixer.Channels][i / Mixer.Channels] = samples[i];
-        return channels;
+        float[] copy = samples.ToArray();
+        return [.. Enumerable.Range(0, Mixer.Channels).Select(channel => Channel(copy, channel))];
     }
 
     /// <summary>A fourth-order high pass: two sections of Butterworth's Q. The filter has a state, so it runs eagerly.</summary>

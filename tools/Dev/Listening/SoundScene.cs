@@ -18,6 +18,9 @@ internal static class SoundScene
 
     public static readonly string[] Switches = [Start, Win, Again, Loss];
 
+    /// <summary>The switches that bring the town's music back after a battle.</summary>
+    public static readonly string[] Returns = [Win, Loss];
+
     /// <summary>Effects heard alone after the scene, one after another.</summary>
     public static readonly string[] Effects =
     [
