@@ -72,8 +72,8 @@ public sealed class GameInit : SceneComponent
         Application.TargetFrameRate = FrameRate;
         Stage.DesignSize = DesignSize;
 
-        // The start button clicks like every other.
-        SoundUtl.UseClickSound();
+        // The start button clicks like every other, at the volume that the player chose, though the save is read later.
+        SoundUtl.UseClickSound(SavedVolumes.EffectVoice());
     }
 
     // On a slow machine the bar may be closed again before any frame sees it open.

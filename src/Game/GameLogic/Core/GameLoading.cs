@@ -46,7 +46,7 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
     private static void InitArgs()
     {
         App.stage = Stage.Root;
-        SoundUtl.UseClickSound();
+        SoundUtl.UseClickSound(PlayerDataProxy.Inst.EffectVoice);
         LogUtl.LogFramework("InitApp: complete! targetFrameRate " + Application.TargetFrameRate);
     }
 
@@ -108,6 +108,6 @@ public sealed class GameLoading : MonoSingleton<GameLoading>
             RuleWords.ShowLoadWarning(warning);
         if (PlayerDataProxy.Inst.hasUpdateReward)
             this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.UpdateReward);
-        SoundUtl.Inst.PlayeNormalBGM(SoundName.GameBGM);
+        SoundUtl.Inst.PlayPlaceMusic();
     }
 }

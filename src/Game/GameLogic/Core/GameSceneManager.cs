@@ -107,7 +107,7 @@ public sealed class GameSceneManager : MonoSingleton<GameSceneManager>
         GameManager.Inst.Init();
         GameManager.Inst.isGameRun = true;
         Compensation.Deliver();
-        SoundUtl.Inst.PlayeNormalBGM(SoundName.GameBGM);
+        SoundUtl.Inst.PlayPlaceMusic();
         this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.GameTop);
         this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.City);
         this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.Guide);

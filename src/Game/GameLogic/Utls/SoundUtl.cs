@@ -33,11 +33,11 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
             SoundClip.Load(ReplaceUtl.Replace(soundPath, music));
     }
 
-    /// <summary>Makes the click every button's sound, at the player's effect volume, the default one until the save is read.</summary>
-    public static void UseClickSound()
+    /// <summary>Makes the click every button's sound, at the player's effect volume.</summary>
+    public static void UseClickSound(float volume)
     {
         if (SoundClip.Load(AssetPath.ClickSound) is { } click)
-            (Stage.ClickSound, Stage.SoundVolume) = (click, PlayerDataProxy.Inst.EffectVoice);
+            (Stage.ClickSound, Stage.SoundVolume) = (click, volume);
         else
             Log.MissingAsset($"{AssetPath.ClickSound}: the click sound is missing");
     }
@@ -46,6 +46,18 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     {
         SetMusicVolume(bgSound1);
         SetMusicVolume(bgSound2);
+    }
+
+    /// <summary>
+    /// The music of where the player is: the town's, or the battle's while a level is fought, however it began; a battle
+    /// continued from a save among others.
+    /// </summary>
+    public void PlayPlaceMusic()
+    {
+        if (!EcsFightManager.Inst.isRunning)
+            PlayeNormalBGM(SoundName.GameBGM);
+        else if (!bgSound2.IsPlaying)
+            PlayeFightBGM(SoundName.FightBGM);
     }
 
     /// <summary>Fades the battle music out and the town music in. Only the first name given counts.</summary>
