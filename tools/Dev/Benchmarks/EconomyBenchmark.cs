@@ -5,7 +5,7 @@ using Varnholt.Harness;
 namespace Varnholt.Dev.Benchmarks;
 
 /// <summary>A crowded town at work. Its people walk between the timed ticks, and its saves go to a real disk.</summary>
-internal sealed class EconomyBenchmark() : Benchmark("economy", "The economy tick and a save, in a town of 1,000 buildings.")
+internal sealed class EconomyBenchmark() : Benchmark("economy", "The economy tick, a save and a look for changes, in a town of 1,000 buildings.")
 {
     private const int BuildingCount = 1000;
     private const int WorkplaceCount = 150;
@@ -60,8 +60,14 @@ internal sealed class EconomyBenchmark() : Benchmark("economy", "The economy tic
         for (int i = 0; i < Saves; i++)
             saves.Measure(DataFileManager.Inst.SaveFile);
 
+        // What the look for changes costs a few times a second, when nothing has changed since the last save.
+        var looks = new FrameMeter();
+        for (int i = 0; i < Saves; i++)
+            looks.Measure(() => DataFileManager.Inst.SaveChanges());
+
         Figures.Print("tick_ms", ticks.MeanMilliseconds);
         Figures.Print("save_ms", saves.MeanMilliseconds);
+        Figures.Print("look_ms", looks.MeanMilliseconds);
         Figures.Print("buildings", town.BuildVoList.Count);
         Figures.Print("batches", batches);
     }

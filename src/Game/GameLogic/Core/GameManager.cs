@@ -71,9 +71,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         Application.FocusChanged += SaveOnLeaving;
     }
 
-    protected override void DoRegistNotice(bool isRegist) =>
-        this.RegistNotice(isRegist, SystemEvent.GAME_SAVE, saveSoon.Request);
-
     protected override void OnUpdate()
     {
         saveSoon.Honour();

@@ -1,26 +1,28 @@
 namespace GameLogic.Core;
 
 /// <summary>
-/// Saves shortly after whatever asks with <see cref="SystemEvent.GAME_SAVE"/>: a grant the player would be sorry to lose.
-/// A burst of grants, such as one click that pays and then builds, makes one save, and it sees the whole of the click.
+/// Saves soon after anything saved has changed, whoever changed it: a few times a second the files are written into the
+/// store's memory, and only a change is written to the disk. A click changes what it changes within one frame, so it makes
+/// one save, which sees the whole of it.
 /// </summary>
 public sealed class SaveSoon
 {
-    /// <summary>Real seconds. A frame counts for a tenth of a second at most, so a slow game saves within a second.</summary>
-    internal const float DelaySeconds = 0.2f;
+    /// <summary>
+    /// Real seconds between looks. A frame counts for a tenth of a second at most, so a game of ten frames a second
+    /// saves a change within a second.
+    /// </summary>
+    internal const float LookSeconds = 0.5f;
 
-    private double? dueAt;
+    /// <summary>After a failed save, the next try waits this long, so that a full disk is not told of twice a second.</summary>
+    internal const float RetrySeconds = 10f;
 
-    public bool IsDue => dueAt is { } due && Clock.RealNow >= due;
+    private double dueAt;
 
-    public void Request() => dueAt ??= Clock.RealNow + DelaySeconds;
-
-    /// <summary>Called once a frame; saves when a request has waited its time.</summary>
+    /// <summary>Called once a frame.</summary>
     public void Honour()
     {
-        if (!IsDue || !App.inited)
+        if (!App.inited || Clock.RealNow < dueAt)
             return;
-        dueAt = null;
-        DataFileManager.Inst.SaveFile();
+        dueAt = Clock.RealNow + (DataFileManager.Inst.SaveChanges() ? LookSeconds : RetrySeconds);
     }
 }

@@ -8,11 +8,14 @@ public abstract class DataFile<TSelf> : IFile
 {
     private static string Key => typeof(TSelf).Name;
 
-    public void SaveFile()
+    public bool Store()
     {
         string text = SaveJson.Write((TSelf)this);
+        if (Preferences.HasKey(Key) && Preferences.GetString(Key) == text)
+            return false;
         Preferences.SetString(Key, text);
         Echo(text);
+        return true;
     }
 
     public void LoadFile()

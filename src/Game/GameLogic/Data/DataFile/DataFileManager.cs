@@ -10,6 +10,9 @@ public sealed class DataFileManager : Singleton<DataFileManager>
     private readonly List<string> repairs = [];
     private bool isInit;
 
+    // The store holds what the last save wrote: nothing that is unchanged since needs writing again.
+    private bool isFlushed;
+
     private VersionRule version;
 
     public void InitData()
@@ -44,13 +47,27 @@ public sealed class DataFileManager : Singleton<DataFileManager>
     public IReadOnlyList<Type> Parts => [.. fileDic.Keys];
 
     /// <summary>Stores every file as one snapshot. A failure is told to the player, and the next save tries again.</summary>
-    public void SaveFile()
+    public void SaveFile() => Save(always: true);
+
+    /// <summary>
+    /// Stores every file as one snapshot when any of them has changed since the last save, whoever changed it, or when
+    /// the last save failed. Saving the files compares them too, so an unchanged game costs only their texts.
+    /// </summary>
+    /// <returns>False when a save was due and failed.</returns>
+    public bool SaveChanges() => Save(always: false);
+
+    private bool Save(bool always)
     {
-        Exception? failure = WriteFiles() ?? (Preferences.Flush() ? null : Preferences.LastFailure);
+        (bool changed, Exception? failure) = WriteFiles();
+        if (failure is null && !changed && !always && isFlushed)
+            return true;
+
+        failure ??= Preferences.Flush() ? null : Preferences.LastFailure;
+        isFlushed = failure is null;
         if (failure is null)
         {
             LogUtl.LogFramework("SaveFile Complete!", LogUtl.LogType.Blue);
-            return;
+            return true;
         }
 
         // No frame is left to show a toast in when the game is closing, so the host says it instead.
@@ -58,11 +75,13 @@ public sealed class DataFileManager : Singleton<DataFileManager>
             Application.Abort(new SaveFailedException(failure));
         else
             NoticeManager.Inst.SendNotice(NoticeEvent.GAME_SAVE_FAILED, failure);
+        return false;
     }
 
     /// <summary>Loads the newest snapshot that is whole and sound; one that is not is set aside for an older one.</summary>
     public void LoadFile()
     {
+        isFlushed = true;
         List<Dictionary<string, string>> tried = [Preferences.Copy()];
         while (!LoadAll())
         {
@@ -210,19 +229,20 @@ public sealed class DataFileManager : Singleton<DataFileManager>
         return true;
     }
 
-    /// <returns>Why the files could not be turned into text, or null when they were.</returns>
-    private Exception? WriteFiles()
+    /// <returns>Whether any file's text changed, and why the files could not be turned into text, or null when they were.</returns>
+    private (bool Changed, Exception? Failure) WriteFiles()
     {
         try
         {
+            bool changed = false;
             foreach (IFile file in fileDic.Values)
-                file.SaveFile();
-            return null;
+                changed |= file.Store();
+            return (changed, null);
         }
         catch (Exception error)
         {
             Log.Error($"The game could not be saved: {error}");
-            return error;
+            return (true, error);
         }
     }
 }

@@ -57,11 +57,10 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
         this.SendNotice(NoticeEvent.FIGHT_NEW_FIGHT_WARNING);
     }
 
-    /// <summary>Ends the run, which is saved soon, so that it cannot come back after its points were paid.</summary>
+    /// <summary>Ends the run; the save that follows keeps it from coming back after its points were paid.</summary>
     public void ResetBattleVo()
     {
         fightFile.battleVo = null;
-        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     /// <summary>Counts down to the next level and starts it, even while the one before is still being fought.</summary>
@@ -115,12 +114,8 @@ public sealed partial class FightDataProxy : Singleton<FightDataProxy>, IDataPro
     /// <summary>The latest record of what the level still pays, if any.</summary>
     public OwedRewardVo? FindOwed(int levelId) => Owed.FindLast(owed => owed.levelId == levelId);
 
-    /// <summary>The rewards have been granted, which is saved soon.</summary>
-    public void Settle(OwedRewardVo owed)
-    {
-        if (Owed.Remove(owed))
-            this.SendNotice(SystemEvent.GAME_SAVE);
-    }
+    /// <summary>The rewards have been granted.</summary>
+    public void Settle(OwedRewardVo owed) => Owed.Remove(owed);
 
     public LevelCompleteVo? GetLevelCompleteVo(int id) => WonLevels.Find(level => level.id == id);
 

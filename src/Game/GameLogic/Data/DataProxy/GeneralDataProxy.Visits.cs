@@ -48,7 +48,6 @@ public sealed partial class GeneralDataProxy
 
         ItemDataProxy.Inst.PayItem(ItemID.LINGPAI, num);
         this.SendNotice(NoticeEvent.GENERAL_VISIT_NUM_CHANGE);
-        this.SendNotice(SystemEvent.GAME_SAVE);
         return results;
     }
 

@@ -75,16 +75,12 @@ public sealed class ItemDataProxy : Singleton<ItemDataProxy>, IDataProxy
             PayItem(itemVos[i]);
     }
 
-    /// <summary>
-    /// Pays the whole cost of something the player chose to buy, or nothing when any of it is short. What was bought is
-    /// saved soon.
-    /// </summary>
+    /// <summary>Pays the whole cost of something the player chose to buy, or nothing when any of it is short.</summary>
     public bool TryPayItems(IReadOnlyList<ItemVo> itemVos, bool isPopAlert)
     {
         if (!HasEnoughItems(itemVos, isPopAlert))
             return false;
         PayItems(itemVos);
-        this.SendNotice(SystemEvent.GAME_SAVE);
         return true;
     }
 

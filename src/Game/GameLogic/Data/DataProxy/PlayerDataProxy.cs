@@ -2,7 +2,7 @@ namespace GameLogic.Data;
 
 /// <summary>
 /// What belongs to the player rather than to one run: name, talents, best achievements and volumes. Points and talents
-/// outlast every run, so each change to them is saved soon.
+/// outlast every run.
 /// </summary>
 public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
 {
@@ -47,7 +47,6 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
     {
         playerFile.natural += num;
         playerFile.totalNatural += num;
-        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public bool UseNatural(int useNum)
@@ -55,7 +54,6 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
         if (playerFile.natural < useNum)
             return false;
         playerFile.natural -= useNum;
-        this.SendNotice(SystemEvent.GAME_SAVE);
         return true;
     }
 
@@ -64,14 +62,12 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
     {
         playerFile.natural = playerFile.totalNatural;
         talents.Clear();
-        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public void UnlockTechnology(TechnologyId id, int level)
     {
         talents.Add(id, level);
         this.SendNotice(NoticeEvent.TECHNOLOGY_UNLOCK, id);
-        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public bool HasUnlockTechnology(TechnologyId id) => talents.Contains(id);
@@ -99,7 +95,6 @@ public sealed class PlayerDataProxy : Singleton<PlayerDataProxy>, IDataProxy
     public void PlayeAgain()
     {
         playerFile.playNum++;
-        this.SendNotice(SystemEvent.GAME_SAVE);
     }
 
     public void SetBgVoice(float volume) => playerFile.bgVoice = volume;

@@ -25,7 +25,6 @@ public sealed class TechnologyDataProxy : Singleton<TechnologyDataProxy>, IDataP
     {
         unlocks.Add(id, level);
         this.SendNotice(NoticeEvent.TECHNOLOGY_UNLOCK, id);
-        this.SendNotice(SystemEvent.GAME_SAVE);
         switch (id)
         {
             case TechIds.FormationSlots when GuideDataProxy.Inst.CurrentGuideId == GuideIds.TechnologyDialog:

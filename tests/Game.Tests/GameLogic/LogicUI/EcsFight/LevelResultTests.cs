@@ -126,7 +126,7 @@ public sealed class LevelResultTests : BattleScreenTest
     }
 
     [Fact]
-    public void A_loss_grants_the_loot_but_neither_teaches_nor_saves()
+    public void A_loss_grants_the_loot_and_teaches_nothing_and_is_kept_as_any_change_is()
     {
         GuideDataProxy.Inst.NextGuide(GuideIds.NotStarted);
         DataFileManager.Inst.SaveFile();
@@ -135,8 +135,10 @@ public sealed class LevelResultTests : BattleScreenTest
         Tap("btn_Abandon", "btn_Reward");
         Assert.Equal((Loot, GuideIds.NotStarted, true), (LootHeld, GuideDataProxy.Inst.CurrentGuideId, Run.isFail));
 
+        // Dropped without a close a second later, as a kill leaves it.
+        Player.Wait(1);
         Enter(new HeadlessGame(store: Game.Host.Store));
-        Assert.Equal((0, false), (LootHeld, Run.isFail));
+        Assert.Equal((Loot, true), (LootHeld, Run.isFail));
     }
 
     [Fact]
