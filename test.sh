@@ -8,42 +8,16 @@ cd "$root" || exit
 passed=0
 failed=0
 bin=artifacts/bin
-running=
 
-usage() {
-  say "用法：./test.sh    构建孤城烽火，运行全部测试和检查；最后一行是通过与失败的数目。" \
-    "Usage: ./test.sh    builds Varnholt and runs every test and check; the last line counts those that passed and failed."
-}
-
-# step NAME COMMAND...: runs the command as a process group of its own, so that an interrupt can end all that it started.
+# step NAME COMMAND...: runs the command apart, so that an interrupt can end all that it started.
 step() {
   echo "== $1"
-  set -m
-  "${@:2}" &
-  running=$!
-  set +m
-  if wait "$running"; then
+  if apart "${@:2}"; then
     ((++passed))
   else
     echo "FAILED: $1"
     ((++failed))
   fi
-  running=
-}
-
-# interrupted STATUS: ends the running step, with its build servers and test hosts, and then the run.
-interrupted() {
-  trap '' INT TERM HUP
-  if [[ -n $running ]]; then
-    kill -TERM -- "-$running" 2>/dev/null
-    for _ in {1..30}; do
-      kill -0 -- "-$running" 2>/dev/null || break
-      sleep 0.1
-    done
-    kill -KILL -- "-$running" 2>/dev/null
-  fi
-  say "测试已中断。" "The run was interrupted."
-  exit "$1"
 }
 
 tests_log=artifacts/tests.log
@@ -60,15 +34,19 @@ count_unit_tests() {
   done < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+),.*/\1 \2/p' "$tests_log")
 }
 
+help() {
+  usage "用法：./test.sh    构建孤城烽火，运行全部测试和检查；最后一行是通过与失败的数目。" \
+    "Usage: ./test.sh    builds Varnholt and runs every test and check; the last line counts those that passed and failed."
+}
+
 case ${1-} in
   "") ;;
-  -h | --help | -\?) usage; exit 0 ;;
-  *) usage; exit 2 ;;
+  -h | --help | -\?) help; exit 0 ;;
+  *) help; exit 2 ;;
 esac
 
-trap 'interrupted 130' INT
-trap 'interrupted 143' TERM
-trap 'interrupted 129' HUP
+need_dotnet
+stop_when_interrupted
 install_missing "${test_packages[@]}"
 
 step "build" build Varnholt.slnx Release

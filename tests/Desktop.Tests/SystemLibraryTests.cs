@@ -20,9 +20,11 @@ public sealed class SystemLibraryTests
 
             Assert.Null(SystemLibrary.FirstMissing([present]));
             Assert.Same(driver, SystemLibrary.FirstMissing(needed));
-            Assert.Contains("swrast_dri.so", driver.Advice.English);
-            Assert.EndsWith("sudo apt-get install --reinstall libgl1-mesa-dri", driver.Advice.Chinese);
-            Assert.EndsWith("--reinstall libc6", present.Advice.English);
+            string command = AdminCommand.For("apt-get install --reinstall libgl1-mesa-dri");
+            Assert.EndsWith($"swrast_dri.so (GLX is not supported). Install its Debian package again: {command}",
+                driver.Advice("GLX is not supported").English);
+            Assert.EndsWith($"：{command}", driver.Advice().Chinese);
+            Assert.EndsWith("--reinstall libc6", present.Advice().English);
         }
         finally
         {

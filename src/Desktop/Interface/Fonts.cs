@@ -1,5 +1,6 @@
 using System.Text;
 using SkiaSharp;
+using Varnholt.Desktop.Platform;
 using Varnholt.Engine.Rendering;
 
 namespace Varnholt.Desktop.Interface;
@@ -12,6 +13,9 @@ public sealed class Fonts : IGlyphMetrics
 
     private const char Probe = '城';
 
+    /// <summary>The Debian package of the game's own face.</summary>
+    private const string GamePackage = "fonts-lxgw-wenkai";
+
     private static readonly string[] KaiFaces = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "AR PL UKai CN"];
     private static readonly string[] Languages = ["zh-Hans", "zh-CN"];
 
@@ -21,9 +25,7 @@ public sealed class Fonts : IGlyphMetrics
     /// <exception cref="StartupException">No installed font has Chinese characters.</exception>
     public Fonts()
     {
-        SKTypeface main = FindChineseFace()
-            ?? throw new StartupException("孤城烽火需要中文字体，但系统中没有。请安装一种，例如 fonts-lxgw-wenkai。",
-                "Varnholt needs a Chinese font and found none. Install one, like fonts-lxgw-wenkai.");
+        SKTypeface main = FindChineseFace() ?? throw NoChineseFace();
         faces.Add(Open(main));
     }
 
@@ -47,6 +49,14 @@ public sealed class Fonts : IGlyphMetrics
             throw new StartupException("孤城烽火无法加载绘图库。在 Linux 上请安装 fontconfig。",
                 "Varnholt cannot load its drawing library. On Linux, install fontconfig.");
         }
+    }
+
+    /// <summary>Reinstalling also mends a font package whose files are gone while it is still listed.</summary>
+    private static StartupException NoChineseFace()
+    {
+        string command = AdminCommand.For($"apt-get install --reinstall {GamePackage}");
+        return new StartupException($"孤城烽火需要中文字体，但系统中没有。请安装一种，例如：{command}",
+            $"Varnholt needs a Chinese font and found none. Install one, for example: {command}");
     }
 
     private static SKTypeface? Fallback(int character) => SKFontManager.Default.MatchCharacter(null, Languages, character);

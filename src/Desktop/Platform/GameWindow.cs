@@ -99,9 +99,10 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         bool x11 = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        throw SystemLibrary.Blame(x11 ? SystemLibrary.X11 : [], SDL_GetError() ?? "", new Bilingual(
+        string error = SDL_GetError() is { Length: > 0 } said ? said : $"the video driver is {SDL_GetCurrentVideoDriver()}";
+        throw SystemLibrary.Blame(x11 ? SystemLibrary.X11 : [], error, new Bilingual(
             "孤城烽火需要显示器，但没有找到。请在桌面环境中启动。",
-            "Varnholt needs a display and found none. Start it from a desktop session."));
+            $"Varnholt needs a display and found none. Start it from a desktop session. ({error})"));
     }
 
     private static int FittingHeight()

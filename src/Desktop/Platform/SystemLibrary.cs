@@ -43,14 +43,18 @@ internal sealed record SystemLibrary(string File, string Package, string[]? Fold
     /// </summary>
     public static StartupException Blame(IEnumerable<SystemLibrary> needed, string sdlError, Bilingual otherwise) =>
         FirstMissing(needed) is { } missing
-            ? new StartupException(missing.Advice.Chinese, $"{missing.Advice.English} ({sdlError})")
+            ? new StartupException(missing.Advice(sdlError))
             : new StartupException(otherwise);
 
     /// <summary>What to do about it. Reinstalling also mends a package whose files are gone while it is still listed.</summary>
-    public Bilingual Advice => new(
-        $"孤城烽火缺少系统库 {File}。请（重新）安装 Debian 软件包：sudo apt-get install --reinstall {PackageName}",
-        $"Varnholt is missing the system library {File}. Install its Debian package again: " +
-        $"sudo apt-get install --reinstall {PackageName}");
+    /// <param name="reason">What the library that needed it said, for whoever helps.</param>
+    public Bilingual Advice(string? reason = null)
+    {
+        string command = AdminCommand.For($"apt-get install --reinstall {PackageName}");
+        return new($"孤城烽火缺少系统库 {File}。请（重新）安装 Debian 软件包：{command}",
+            $"Varnholt is missing the system library {File}{(string.IsNullOrEmpty(reason) ? "" : $" ({reason})")}. " +
+            $"Install its Debian package again: {command}");
+    }
 
     /// <summary>The name that this system's package list knows, else the newest.</summary>
     private string PackageName

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using Varnholt.Desktop.Platform;
 using Varnholt.Engine.Audio;
+using Varnholt.Engine.Core;
 using static SDL.SDL3;
 
 namespace Varnholt.Desktop.Sound;
@@ -26,10 +27,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(game));
         if (stream is null)
         {
-            // SDL's own word is about the last of the drivers it tried, which is seldom the one that this system uses.
-            Log.Warning(SystemLibrary.FirstMissing(SystemLibrary.Sound) is { } missing
-                ? $"The game is silent: {missing.Advice.English}"
-                : $"There is no sound device, so the game is silent. ({SDL_GetError()})");
+            SaySilent();
             return;
         }
 
@@ -42,6 +40,23 @@ internal sealed unsafe class SoundDevice : IDisposable
         // Destroying the stream waits for a refill under way, so the handle is no longer in use after it.
         SDL_DestroyAudioStream(stream);
         game.Free();
+    }
+
+    /// <summary>
+    /// A missing library is the player's to mend, so the terminal is told too. SDL's own word is about the last of the
+    /// drivers it tried, which is seldom the one that this system uses.
+    /// </summary>
+    private static void SaySilent()
+    {
+        if (SystemLibrary.FirstMissing(SystemLibrary.Sound) is not { } missing)
+        {
+            Log.Warning($"There is no sound device, so the game is silent. ({SDL_GetError()})");
+            return;
+        }
+
+        Bilingual advice = missing.Advice();
+        Log.Warning($"The game is silent: {advice.English}");
+        Console.Error.WriteLine(new Bilingual($"游戏没有声音。{advice.Chinese}", $"The game is silent. {advice.English}"));
     }
 
     /// <summary>Linux's sound library prints a screenful to the terminal when it finds no device.</summary>
