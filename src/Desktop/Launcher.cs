@@ -13,8 +13,7 @@ internal static class Launcher
 
     public static int Run(string dataPath, bool debug)
     {
-        var game = new GameContext();
-        game.MakeCurrent();
+        using var host = new DesktopHost();
 #if !DEBUG
         // A player's game outlives a fault in its wiring, and the log keeps it.
         Fault.IsOnlyLogged = true;
@@ -27,7 +26,7 @@ internal static class Launcher
 
             using DataFolder folder = DataFolder.Open(dataPath);
             using var log = new LogFile(folder.FullPath, echoAll: debug);
-            return Start(game, folder.FullPath, log, debug);
+            return Start(host, folder.FullPath, log, debug);
         }
         catch (Exception error) when (IsRefusal(error))
         {
@@ -38,12 +37,12 @@ internal static class Launcher
 
     private static bool IsRefusal(Exception error) => error is StartupException or IOException or UnauthorizedAccessException;
 
-    private static int Start(GameContext game, string folder, LogFile log, bool debug)
+    private static int Start(DesktopHost host, string folder, LogFile log, bool debug)
     {
         try
         {
             OpenSave(folder);
-            return Play(game, log, debug);
+            return Play(host, log, debug);
         }
         catch (Exception error) when (IsRefusal(error))
         {
@@ -62,14 +61,15 @@ internal static class Launcher
             Alert.ShowUntilRead(told);
     }
 
-    private static int Play(GameContext game, LogFile log, bool debug)
+    private static int Play(DesktopHost host, LogFile log, bool debug)
     {
+        GameContext game = host.Game;
         // These come on other threads, and go to the game's log.
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogFrom(game, $"{crash.ExceptionObject}");
         TaskScheduler.UnobservedTaskException += (_, lost) => LogFrom(game, $"{lost.Exception}");
         try
         {
-            DesktopHost.Run(game, debug, log.Begin);
+            host.Run(debug, log.Begin);
             return Application.FatalError is { } fatal ? Explain(fatal, log) : 0;
         }
         catch (Exception error) when (error is not StartupException)

@@ -19,18 +19,15 @@ public static class FrameLoop
     public static void Step(float realSeconds)
     {
         State held = Held;
-        SynchronizationContext? outer = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(held.MainThread);
-        try
+        using (held.MainThread.Enter())
         {
             Clock.Advance(realSeconds);
             RunPhases(held);
         }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(outer);
-        }
     }
+
+    /// <summary>Until the scope ends, what is awaited comes back to the game in a later frame, as it does within a frame.</summary>
+    internal static MainThreadContext.Scope AsInFrame() => Held.MainThread.Enter();
 
     private static void RunPhases(State held)
     {

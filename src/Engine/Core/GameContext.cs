@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Varnholt.Engine;
@@ -5,7 +6,7 @@ namespace Varnholt.Engine;
 /// <summary>
 /// One game: every piece of state that lives for the whole run, from the clock to the managers. The statics that the code
 /// calls answer with the current context's state, and each thread has its own current context, so two games can run side by
-/// side. A new game is a new context.
+/// side. A new game is a new context. Nothing makes one up: a thread that has none and asks for it is a fault.
 /// </summary>
 public sealed class GameContext
 {
@@ -18,15 +19,26 @@ public sealed class GameContext
 
     private object?[] slots = new object?[FirstSlots];
 
-    /// <summary>This thread's game. A thread that has none is given a fresh one.</summary>
+    /// <summary>This thread's game.</summary>
+    /// <exception cref="InvalidOperationException">The thread has no game.</exception>
     public static GameContext Current
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => current ?? MakeFresh();
+        get => current ?? ThrowNone();
     }
 
-    /// <summary>Makes this the game of the calling thread, until another is made current there.</summary>
+    /// <summary>Whether the calling thread has a game.</summary>
+    public static bool IsAny => current is not null;
+
+    /// <summary>Makes this the game of the calling thread, until another is made current there or it leaves.</summary>
     public void MakeCurrent() => current = this;
+
+    /// <summary>Leaves the calling thread without a game, if this one is its game.</summary>
+    public void Leave()
+    {
+        if (current == this)
+            current = null;
+    }
 
     /// <summary>Makes this the calling thread's game until the scope ends, for a worker that does a piece of its work.</summary>
     public Scope Enter()
@@ -59,7 +71,10 @@ public sealed class GameContext
         return value;
     }
 
-    private static GameContext MakeFresh() => current = new GameContext();
+    [DoesNotReturn]
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static GameContext ThrowNone() => throw new InvalidOperationException(
+        "This thread has no game: a host makes its game current, and a thread that works for one enters it with Enter().");
 
     /// <summary>Gives the thread back the game it had before.</summary>
     public readonly struct Scope(GameContext? before) : IDisposable

@@ -5,9 +5,9 @@ namespace Varnholt.Engine;
 
 /// <summary>
 /// Runs the engine without a window, on a stepped clock and a memory store. Each host is a new game, current on the thread
-/// that made it; stepping it makes it current again.
+/// that made it; stepping it makes it current again. Disposed, it leaves its thread without a game.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     private readonly List<Exception> errors = [];
     private readonly List<string> logLines = [];
@@ -62,6 +62,8 @@ public sealed class HeadlessHost
 
         return true;
     }
+
+    public void Dispose() => Context.Leave();
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
 

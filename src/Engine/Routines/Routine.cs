@@ -13,11 +13,15 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>Runs the steps at once up to their first real wait. They end with their owner, if they have one.</summary>
+    /// <summary>
+    /// Runs the steps at once up to their first real wait, as within a frame even when begun outside one, so that what they
+    /// await comes back to this game. They end with their owner, if they have one.
+    /// </summary>
     public static Routine Start(IEnumerable<Wait> steps, SceneComponent? owner = null)
     {
         var routine = new Routine(steps, owner);
-        routine.Resume();
+        using (FrameLoop.AsInFrame())
+            routine.Resume();
         if (routine.IsRunning)
             Running.Add(routine);
         return routine;

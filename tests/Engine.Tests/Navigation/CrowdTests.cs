@@ -4,7 +4,14 @@ namespace Varnholt.Engine.Tests.Navigation;
 
 public sealed class CrowdTests
 {
-    private readonly Crowd crowd = new();
+    private readonly Crowd crowd;
+
+    // A crowd belongs to the game that makes it, and a test class is made before its test is given a game.
+    public CrowdTests()
+    {
+        _ = new HeadlessHost();
+        crowd = new();
+    }
 
     [Fact]
     public void AgentsOnARingSwapSidesWithoutTouching()
