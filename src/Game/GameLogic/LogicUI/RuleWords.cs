@@ -37,5 +37,37 @@ internal static class RuleWords
 
     private static void TokensShort() => MsgUtl.ShowMsgById(LanIds.NotEnoughTokens);
 
-    private static void SaveFailed(Exception failure) => MsgUtl.ShowMsg(SaveNotices.Failed(failure));
+    private static void SaveFailed(Exception failure) => SayWhereSeen(SaveNotices.Failed(failure));
+
+    /// <summary>
+    /// A toast in a window out of sight, as a save on leaving it fails, would be gone before the player looks again, so
+    /// it waits for the window to be seen again; of several such, only the last is said.
+    /// </summary>
+    private static void SayWhereSeen(string words)
+    {
+        if (Application.HasFocus)
+        {
+            MsgUtl.ShowMsg(words);
+            return;
+        }
+
+        UnseenWords unseen = GameContext.Current.Get<UnseenWords>();
+        if (unseen.Words is null)
+            Application.FocusChanged += unseen.SayOnReturn;
+        unseen.Words = words;
+    }
+
+    private sealed class UnseenWords
+    {
+        public string? Words { get; set; }
+
+        public void SayOnReturn(bool hasFocus)
+        {
+            if (!hasFocus || Words is not { } words)
+                return;
+            Application.FocusChanged -= SayOnReturn;
+            Words = null;
+            MsgUtl.ShowMsg(words);
+        }
+    }
 }
