@@ -11,8 +11,11 @@ case ${1-} in
   -h | --help | -\? | "")
     usage "用法：./dev.sh 动词 [选项]    构建并运行一个开发工具；./dev.sh generate [--verify] 写出生成的文件。" \
       "Usage: ./dev.sh VERB [OPTIONS]    builds and runs a development tool; ./dev.sh generate [--verify] writes the generated files."
-    program=$root/artifacts/bin/Dev/debug/Varnholt.Dev.dll
-    if [[ -f $program ]] && command -v dotnet >/dev/null; then
+    program=
+    for built in "$root"/artifacts/bin/Dev/{debug,release}/Varnholt.Dev.dll; do
+      [[ ! -f $built || $built -ot $program ]] || program=$built
+    done
+    if [[ -n $program ]] && command -v dotnet >/dev/null; then
       echo
       dotnet "$program" --help
     else

@@ -158,7 +158,6 @@ quiet_installer() {
 # A fresh copy without network and with an empty package cache says why its first build fails, then the first error.
 offline() {
   mkdir -p "$scratch/offline/repo" "$scratch/offline/packages" "$scratch/offline/http"
-  echo "127.0.1.1 $(hostname)" >>"$layer/merged/etc/hosts"
   tar -C "$root" --exclude=./artifacts --exclude=./.git -cf - . | tar -C "$scratch/offline/repo" -xf -
   local output status=0 started=$EPOCHREALTIME
   output=$(unshare -n env NUGET_PACKAGES="$scratch/offline/packages" NUGET_HTTP_CACHE_PATH="$scratch/offline/http" \

@@ -19,7 +19,7 @@ public sealed class UiRendererTests
     [LinuxFact]
     public void AFrameLooksTheSameWhenTheAtlasFillsUpInTheMiddleOfIt()
     {
-        using var studio = new Studio();
+        using var studio = OneWindow.Open(() => new Studio());
         byte[] expected = Draw(studio, list => Sample(list, scale: 1));
 
         // Three times what the first atlas holds, clipped to a corner where the discs are clear.
@@ -39,10 +39,10 @@ public sealed class UiRendererTests
     public void WhatHasGrownInAnAnimationBecomesSharpOnceItRests()
     {
         byte[] sharp;
-        using (var still = new Studio())
+        using (var still = OneWindow.Open(() => new Studio()))
             sharp = Draw(still, list => Sample(list, scale: 1));
 
-        using var studio = new Studio(framesStandAlone: false);
+        using var studio = OneWindow.Open(() => new Studio(framesStandAlone: false));
         for (int percent = 0; percent < 100; percent += 6)
             Draw(studio, list => Sample(list, percent / 100f));
         byte[][] resting = [.. Enumerable.Range(0, 5).Select(_ => Draw(studio, list => Sample(list, scale: 1)))];
@@ -54,7 +54,7 @@ public sealed class UiRendererTests
     [LinuxFact]
     public void ABrokenOrMissingPictureIsNamedOnce()
     {
-        using var studio = new Studio();
+        using var studio = OneWindow.Open(() => new Studio());
         foreach (string address in (string[])["broken.svg", "missing.svg", "broken.svg"])
             Draw(studio, list => list.AddPicture(UiPaint.Plain, new Rect(0, 0, 9, 9), address));
 

@@ -19,7 +19,7 @@ public sealed class WorldRendererTests
     public void ATownLooksTheSameHoweverTheDriverTakesItsModelsAndAfterTheirBuffersHaveGrown(bool asOnAGraphicsCard)
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard));
+        using var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard)));
         byte[] expected = Draw(studio);
 
         WorldDrawList.Collecting += AddEveryModel;
@@ -40,7 +40,7 @@ public sealed class WorldRendererTests
     public void ASettledTownLooksAsItDidWhileAHouseAndAUnitWereMoving(bool asOnAGraphicsCard)
     {
         new HeadlessGame().EnterTown().Host.Run(1);
-        using var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard));
+        using var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard)));
         Vector2 spot = new(-0.3f, 0.2f);
         WorldDrawList.Collecting += AddHouseAndUnit;
         byte[] settled = DrawSettled(studio);
@@ -71,7 +71,7 @@ public sealed class WorldRendererTests
         HeadlessGame game = new HeadlessGame().EnterTown();
         game.Host.Run(1);
         byte[] kept;
-        using (var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard)))
+        using (var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard))))
         {
             byte[] settled = DrawSettled(studio);
             game.Host.Run(0.5f);
@@ -79,7 +79,7 @@ public sealed class WorldRendererTests
             Assert.NotEqual(settled, kept);
         }
 
-        using var afresh = new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false });
+        using var afresh = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false }));
         Assert.Equal(Draw(afresh), kept);
     }
 
@@ -94,7 +94,7 @@ public sealed class WorldRendererTests
         SceneObject camera = Camera.Main!.Owner;
         Vector3 home = camera.Position;
         byte[] gliding = [];
-        using (var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard)))
+        using (var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard))))
         {
             DrawSettled(studio);
             // Across the sunlight, so that the map's depth stays the same.
@@ -107,7 +107,7 @@ public sealed class WorldRendererTests
             }
         }
 
-        using var afresh = new Studio(_ => SettingsFor(asOnAGraphicsCard));
+        using var afresh = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard)));
         byte[] fresh = Draw(afresh);
         camera.Position = home;
         Assert.Equal(fresh, gliding);
@@ -129,7 +129,7 @@ public sealed class WorldRendererTests
         foreach (Quaternion turn in (Quaternion[])[Quaternion.Identity, Rotations.Euler(-12, 20, 0)])
         {
             camera.Rotation = turn * angle;
-            using var studio = new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false });
+            using var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false }));
             byte[] whole = Draw(studio);
             int allFaces = studio.Renderer.Triangles.Seen;
             Assert.Equal(whole, DrawSettled(studio));
