@@ -15,7 +15,7 @@ cd "$root" || exit
 [[ ${setup_check_mounts-} == private ]] || exec unshare -m --propagation private env setup_check_mounts=private "$0" "$@"
 
 checks=(interrupt no_sudo quiet_installer offline missing_driver missing_sound fast_start keypad help bare_offline apt_lock
-  install_interrupt no_terminal mistyped_password)
+  install_interrupt no_terminal sudo_password)
 user=varnholt-setup-check
 scratch=$(mktemp -d)
 chmod a+rx "$scratch"
@@ -341,25 +341,43 @@ no_terminal() {
   done
 }
 
-# A sudo user who mistypes the password three times is told to run ./play.sh again, not a command that needs root's.
-mistyped_password() {
-  local layer tries
-  layer=$(bare_layer mistyped sudo) || { fail "no bare system to try it on"; return; }
-  in_terminal "$(as_user_command "$layer" admin "./play.sh --version")"
+# A sudo user who mistypes the password three times is told to run ./play.sh again, not a command that needs root's;
+# typed right, the password is asked once and the packages are installed.
+sudo_password() {
+  local layer password
+  layer=$(bare_layer sudo-password sudo) || { fail "no bare system to try it on"; return; }
+  for password in wrong right; do
+    in_terminal "$(as_user_command "$layer" admin \
+      "source scripts/common.sh && script=./play.sh && install_missing ca-certificates && echo installed")"
+    type_password "$password" || return
+    finished 120 || { close_terminal; fail "still running after the password"; return; }
+    close_terminal
+    echo "  the $password password, status $(<"$scratch/status"):"
+    sed 's/^/    /' "$scratch/out"
+    case $password in
+      wrong)
+        grep -q "Run ./play.sh again" "$scratch/out" || fail "not told to run ./play.sh again"
+        ! grep -q "su -c" "$scratch/out" || fail "told to use su"
+        ;;
+      right) grep -qx installed "$scratch/out" || fail "not installed" ;;
+    esac
+  done
+}
+
+# type_password PASSWORD: answers each of sudo's prompts on the terminal, three times at most.
+type_password() {
+  local tries deadline
   for tries in 1 2 3; do
-    local deadline=$((SECONDS + 30))
+    deadline=$((SECONDS + 120))
     until (($(tmux capture-pane -p -t check | grep -o "password for admin" | wc -l) >= tries)); do
-      ((SECONDS < deadline)) || { fail "sudo did not ask: $(tmux capture-pane -p -t check; cat "$scratch/out")"; close_terminal; return; }
+      [[ ! -s $scratch/status ]] || return 0
+      ((SECONDS < deadline)) || { fail "sudo did not ask: $(tmux capture-pane -p -t check)"; close_terminal; return 1; }
       sleep 0.2
     done
-    tmux send-keys -t check "wrong password" Enter
+    # Typed only once sudo reads, since it drops what was typed before.
+    sleep 1
+    tmux send-keys -t check -l "$1" && tmux send-keys -t check Enter
   done
-  finished 20 || { close_terminal; fail "still waiting after three passwords"; return; }
-  close_terminal
-  echo "  three wrong passwords, status $(<"$scratch/status"):"
-  sed 's/^/    /' "$scratch/out"
-  grep -q "Run ./play.sh again" "$scratch/out" || fail "not told to run ./play.sh again"
-  ! grep -q "su -c" "$scratch/out" || fail "told to use su"
 }
 
 # The bare systems: one as debootstrap makes it, and one with sudo, a user who may use it ("admin", whose password is
