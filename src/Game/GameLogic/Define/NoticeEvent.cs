@@ -68,6 +68,9 @@ public static class NoticeEvent
     public static readonly Notice<EcsFightUnitVo, StationState> WORKER_STATION_TALK = new(nameof(WORKER_STATION_TALK));
     public static readonly Notice<EcsFightUnitVo> WORKER_STATION_TALK_HIDE = new(nameof(WORKER_STATION_TALK_HIDE));
     public static readonly Notice<BuildVo, List<ItemVo>> BUILD_RES_ITEMS_GET = new(nameof(BUILD_RES_ITEMS_GET));
+
+    /// <summary>A building paid for the recruit it has started on: what the bag gave.</summary>
+    public static readonly Notice<BuildVo, List<ItemVo>> BuildRecruitPaid = new(nameof(BuildRecruitPaid));
     public static readonly Notice<BuildVo, ItemID, int> BUILD_RES_ITEM_GET = new(nameof(BUILD_RES_ITEM_GET));
     public static readonly Notice<IEcsUnitVo> SHOW_ARMY_GROUP_INFO = new(nameof(SHOW_ARMY_GROUP_INFO));
 

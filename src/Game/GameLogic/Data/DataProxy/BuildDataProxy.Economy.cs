@@ -59,6 +59,25 @@ public sealed partial class BuildDataProxy
             Simulation.Current.SendNewCaravanHome(station, build.recruitBirth);
     }
 
+    /// <summary>
+    /// Pays a cost so many times over, each part as far as the bag holds it (food that a farm's hand could not be paid
+    /// stays unpaid), and returns what was paid.
+    /// </summary>
+    private static List<ItemVo> PayHeld(List<ItemVo> cost, int times)
+    {
+        List<ItemVo> paid = [];
+        foreach (ItemVo part in cost)
+        {
+            int num = Math.Min(part.num * times, ItemDataProxy.Inst.GetItemNum(part.itemId));
+            if (num <= 0)
+                continue;
+            ItemDataProxy.Inst.PayItem(part.itemId, num);
+            paid.Add(new ItemVo(part.itemId, num));
+        }
+
+        return paid;
+    }
+
     private static UnitId UnitOf(BuildVo build) => build.recruitFormulaDicVo?.UnitId ?? UnitId.NONE;
 
     private static void SendCarrier(BuildVo build, ForgeTarget target)
@@ -87,10 +106,9 @@ public sealed partial class BuildDataProxy
         }
         else
         {
-            // The bag pays what it holds: food that a farm's hand could not be paid stays unpaid.
-            ItemDataProxy.Inst.PayItems(build.recruitCosts);
-            if (isHurried)
-                ItemDataProxy.Inst.PayItems(build.recruitCosts);
+            List<ItemVo> paid = PayHeld(build.recruitCosts, isHurried ? 2 : 1);
+            if (paid.Count > 0)
+                this.SendNotice(NoticeEvent.BuildRecruitPaid, build, paid);
         }
 
         build.recruitBirth = build.Center;

@@ -51,12 +51,23 @@ public partial class UI_NaturalChoosePanel : IContainer
         if (Account.UseNatural(row.Natural))
             Account.UnlockTechnology(row.TechId, row.TechLv);
         else
-            MsgUtl.ShowMsgById(LanIds.NotEnoughTalentPoints);
+            SayShortAbove(row);
         UpdateLastNatural();
 
         // What is left of the points may no longer reach the other talents.
         foreach (UI_NaturalChooseRender cell in list_Natural.Children.OfType<UI_NaturalChooseRender>())
             cell.UpdateInfo();
+    }
+
+    // Over the row, not on it: the row's price is what the player needs to see next to the words.
+    private void SayShortAbove(TechnologyUnlockDicVo row)
+    {
+        string words = LanguageUtl.GetL(LanIds.NotEnoughTalentPoints);
+        if (list_Natural.Children.OfType<UI_NaturalChooseRender>().FirstOrDefault(cell => cell.technologyDicVo.Id == row.TechId)
+            is { } clicked)
+            MsgUtl.ShowMsgAt(words, clicked.ToStage(new Vector2(clicked.Width / 2, 0)));
+        else
+            MsgUtl.ShowMsg(words);
     }
 
     private void WatchVideo() => Prompts.Confirm(LanguageUtl.GetL(LanIds.TalentResetOffer), SureWatchVideo);

@@ -27,6 +27,29 @@ public sealed class BuildPanelTests : CityScreenTest
         Assert.Equal(Advice.GatherFood, Adviser.Next());
     }
 
+    [Fact]
+    public void A_camp_takes_the_price_on_its_card_and_its_first_soldiers_price_rises_from_it()
+    {
+        BuildDicVo row = Mayor.Row(BuildIds.InfantryCamp);
+        Player.Tap("btn_Build");
+        Player.Tap("军事");
+        int card = City.buildCardChoosePanel!.cardList.IndexOf(row);
+        int price = int.Parse(Player.Read($"list_Card/{card}/list_Cost/0/txt_Num"));
+        Bag.AddItem(ItemID.WOOD, 500);
+        int wood = Bag.GetItemNum(ItemID.WOOD);
+
+        new Hands(Game).Build(row.Id, Mayor.FreeCell(row.Id, new Vector3(50, 0, 76)));
+        BuildVo camp = Builds.GetBuildVo(row.Id)!;
+        Player.WaitUntil(() => camp.isRecruiting);
+
+        int soldiersWood = camp.recruitCosts.Single(cost => cost.itemId == ItemID.WOOD).num;
+        Assert.Equal(wood - price - soldiersWood, Bag.GetItemNum(ItemID.WOOD));
+        Player.WaitUntil(() => Pops.buildResGetPops.Find(camp.buildKey) is { popItems.Count: 2 }, 2);
+        Assert.Equal(
+            camp.recruitCosts.Select(cost => $"-{cost.num}").Order(),
+            Pops.buildResGetPops.Find(camp.buildKey)!.popItems.Select(item => item.txt_Num.Text).Order());
+    }
+
     public enum Spot { Hall, BesideHall, Trees, River, Purse, Limit }
 
     private static readonly Vector3 InTheRiver = new(0, 0, 150);

@@ -14,7 +14,8 @@ public sealed class WorldPopTests : CityScreenTest
         EcsFightUnitVo worker = Mayor.Staff(hut);
 
         Player.WaitUntil(() => Pops.collectionPops.Find(worker.key)?.txt_Num.Text == "2", 60);
-        Player.WaitUntil(() => Pops.buildResGetPops.Find(Hall.buildKey) is { popItems.Count: > 0 }, 60);
+        Player.WaitUntil(
+            () => Pops.buildResGetPops.Find(Hall.buildKey)?.popItems.Any(item => item.txt_Num.Text.StartsWith('x')) == true, 60);
         Assert.Null(Pops.collectionPops.Find(worker.key));
     }
 

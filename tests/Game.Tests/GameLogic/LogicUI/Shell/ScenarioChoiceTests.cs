@@ -53,6 +53,19 @@ public sealed class ScenarioChoiceTests
     }
 
     [Fact]
+    public void ATalentThatThePointsDoNotReachSaysSoAboveItsRowAndLeavesItsPriceInSight()
+    {
+        Tap("btn_Book", "list_Natural/1/btn_Study");
+
+        Assert.Equal(LanguageUtl.GetL(LanIds.NotEnoughTalentPoints), game.Player.Read("ComPopTxt/txt_Info"));
+        Rect said = StageBox(game.Player.Find<Widget>("ComPopTxt/txt_Info"));
+        Rect row = StageBox(game.Player.Find<Widget>("list_Natural/1"));
+        Assert.False(said.Overlaps(row), $"The words at {said} cover the row at {row}.");
+    }
+
+    private static Rect StageBox(Widget widget) => Rect.FromCorners(widget.ToStage(Vector2.Zero), widget.ToStage(widget.Size));
+
+    [Fact]
     public void ARowShowsTheLevelHeldAndTheNextAndDimsWhatThePointsNoLongerReach()
     {
         Account.AddNatural(FirstTalent[0].Natural);

@@ -2,7 +2,7 @@ using GameLogic.LogicUI.Common;
 
 namespace GameLogic.LogicUI.City;
 
-/// <summary>The goods a building has received, shown one after another.</summary>
+/// <summary>The goods a building has received, or paid when a count is negative, shown one after another.</summary>
 public partial class UI_BuildResGetPop : IWorldPop
 {
     public const float popDurTime = 1;
@@ -43,20 +43,22 @@ public partial class UI_BuildResGetPop : IWorldPop
 
     private bool AddToLatest(UI_ComPopItem shown, (ItemID Item, int Num) goods)
     {
-        if (goods.Item != latest.Item)
+        if (goods.Item != latest.Item || goods.Num < 0 != latest.Num < 0)
             return false;
 
         latest.Num += goods.Num;
-        (shown.txt_Num.Text, shown.durTime) = (TextUtl.GetX(latest.Num), popDurTime);
+        (shown.txt_Num.Text, shown.durTime) = (Figure(latest.Num), popDurTime);
         return true;
     }
+
+    private static string Figure(int num) => num < 0 ? TextUtl.GetMinus(-num) : TextUtl.GetX(num);
 
     private UI_ComPopItem MakeItem((ItemID Item, int Num) goods)
     {
         latest = goods;
         UI_ComPopItem item = PopPool.Take<UI_ComPopItem>(UI_ComPopItem.URL);
         item.img_Icon.Url = ResUtl.GetCommonUrl(DicManager.Inst.ItemDicTable.GetItemDicVoById(goods.Item)!.Icon);
-        item.txt_Num.Text = TextUtl.GetX(goods.Num);
+        item.txt_Num.Text = Figure(goods.Num);
         item.Position = new Vector2((Width - item.Width) / 2, Height - item.Height);
         item.durTime = popDurTime;
         return item;

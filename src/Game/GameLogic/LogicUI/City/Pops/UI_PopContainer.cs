@@ -30,6 +30,7 @@ public partial class UI_PopContainer : IContainer, IWorldOverlay
     {
         RegistWorkerNotices(isRegist);
         this.RegistNotice<BuildVo, List<ItemVo>>(isRegist, NoticeEvent.BUILD_RES_ITEMS_GET, BuildResItemsGet);
+        this.RegistNotice<BuildVo, List<ItemVo>>(isRegist, NoticeEvent.BuildRecruitPaid, BuildRecruitPaid);
         this.RegistNotice<BuildVo, ItemID, int>(isRegist, NoticeEvent.BUILD_RES_ITEM_GET, BuildResItemGet);
         this.RegistNotice<BuildVo>(isRegist, NoticeEvent.TOWN_BUILD_DESTORY, BuildDestory);
     }
@@ -138,6 +139,14 @@ public partial class UI_PopContainer : IContainer, IWorldOverlay
 
     private void BuildResItemsGet(BuildVo buildVo, List<ItemVo> itemVos) =>
         buildResGetPops.FindOrMake(buildVo.buildKey).ShowResPop(buildVo, itemVos);
+
+    // A recruit's price rises from its building as a harvest does, so that the goods that leave the bag are seen to go.
+    private void BuildRecruitPaid(BuildVo buildVo, List<ItemVo> paid)
+    {
+        UI_BuildResGetPop pop = buildResGetPops.FindOrMake(buildVo.buildKey);
+        foreach (ItemVo item in paid)
+            pop.ShowResPop(buildVo, item.itemId, -item.num);
+    }
 
     private void BuildResItemGet(BuildVo buildVo, ItemID item, int count) =>
         buildResGetPops.FindOrMake(buildVo.buildKey).ShowResPop(buildVo, item, count);
