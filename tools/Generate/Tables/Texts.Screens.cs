@@ -57,6 +57,8 @@ internal static partial class Texts
         [HireNobodyFree] = "城中没有闲人，待府衙招来百姓或别处停工",
         [HireNoHorse] = "没有马匹，先建马场",
         [HireHousesFull] = "民居已住满，多建民居才能添人",
+        [PeopleBarName] = "人口：现有/上限",
+        [FoodLasts] = "{0}：每天约耗{1}，存粮约够{2}天",
         [TradeNeedsStation] = "城中还没有商栈，建好商栈后商队才会买卖",
         [SellingSwitchedOff] = "已停止出售{0}，改为买入",
         [BuyingSwitchedOff] = "已停止买入{0}，改为出售",

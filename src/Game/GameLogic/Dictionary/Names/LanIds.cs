@@ -55,6 +55,8 @@ public static class LanIds
     public const LanID HireNoHorse = LanID.ID_3010035;
     public const LanID HireHousesFull = LanID.ID_3010036;
     public const LanID TradeNeedsStation = LanID.ID_3010037;
+    public const LanID FoodLasts = LanID.ID_3010038;
+    public const LanID PeopleBarName = LanID.ID_3010039;
 
     // Trade
     public const LanID SellingSwitchedOff = LanID.ID_1000066;

@@ -39,6 +39,9 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     private object? args;
     private bool hasTouchedGround;
 
+    // The pointer is over open ground, but the building would reach under the screens from there.
+    private bool isCrowdedByScreens;
+
     protected override int UpdateOrder => ManagerOrder.BuildPreview;
 
     /// <param name="args">Handed on to <see cref="TownManager.CreateNewBuild"/>.</param>
@@ -50,7 +53,7 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         (this.buildDicVo, this.camera, this.args) = (buildDicVo, camera, args);
 
         // The ghost and its squares wait for the first open ground, so that they never show where the last one stood.
-        (isPreviewing, isCreateBuild, hasTouchedGround) = (true, false, false);
+        (isPreviewing, isCreateBuild, hasTouchedGround, isCrowdedByScreens) = (true, false, false, false);
         buildModel = buildDicVo.ModelIndex;
         buildPreviewBlock ??= new BuildPreviewBlock();
         buildPreviewBlock.Show(buildDicVo, buildDirection);
@@ -144,13 +147,16 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
         }
     }
 
-    /// <summary>A release over the cards puts the building back; anywhere else it builds, or says why not.</summary>
+    /// <summary>
+    /// A release over the cards puts the building back; anywhere else it builds, or says why not, also where the ghost
+    /// has not yet found room between the screens.
+    /// </summary>
     private void Release(GridCell anchor)
     {
-        if (!hasTouchedGround || WorldPointer.IsOver<IBuildSource>())
+        if (WorldPointer.IsOver<IBuildSource>() || !(hasTouchedGround || isCrowdedByScreens))
             return;
 
-        PlacementFault why = WorldPointer.IsOverScreen ? PlacementFault.UnderScreens : fault;
+        PlacementFault why = !hasTouchedGround || WorldPointer.IsOverScreen ? PlacementFault.UnderScreens : fault;
         if (why == PlacementFault.None)
             TownManager.Inst.CreateNewBuild(buildDicVo!.Id, anchor.X, anchor.Y, buildDirection, args);
         else
@@ -160,13 +166,19 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     /// <summary>The ghost stops where a cell of it would go under the screens, rather than slide beneath them.</summary>
     private void FollowPointer(Camera view)
     {
+        (bool isPlaced, bool isCrowded) = (false, false);
         foreach (var hit in WorldPointer.BuildGroundHits(view))
         {
             var point = hit + PointerOffset;
             var anchor = GridCell.At(point);
             if (BuildGeometry.Footprint(buildDicVo!.GridType, anchor, buildDirection)
                 .Exists(cell => WorldPointer.IsScreenOver(view, cell.Center)))
+            {
+                isCrowded = true;
                 continue;
+            }
+
+            isPlaced = true;
 
             buildPos = BuildGeometry.Center(buildDicVo.GridType, anchor) with { Y = point.Y };
             if (!hasTouchedGround)
@@ -174,5 +186,7 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
             buildPreviewBlock!.Reveal();
             buildPreviewBlock.UpdatePosition(buildPos);
         }
+
+        isCrowdedByScreens = isCrowded && !isPlaced && !WorldPointer.IsOverScreen;
     }
 }

@@ -7,8 +7,10 @@ namespace GameLogic.LogicUI.City;
 public partial class UI_CityMain : IContainer
 {
     private const float RefreshInterval = 0.2f;
-    // Whole pills fill the bar's width, so that none is cut at its edge; the rest are a scroll away.
-    private const int ResCellsShown = 6;
+    // Whole pills fill the bar's width, so that none is cut at its edge; the rest are a scroll away. A wide window shows
+    // more of them rather than wider ones, whose figures would drift away from their icons, and leaves room once all show.
+    private const int FewestResCellsShown = 6;
+    private const float WidestResCell = 150;
     private const float ResGap = 5; // as the layout has it
 
     public readonly List<ItemID> barItemIds =
@@ -120,7 +122,10 @@ public partial class UI_CityMain : IContainer
             this.SendNotice(NoticeEvent.UNLOCK_TIPS_SHOW, LanIds.FoodShort);
     }
 
-    private float ResCellWidth => (list_Res.Width - (ResCellsShown - 1) * ResGap) / ResCellsShown;
+    private int ResCellsShown => Math.Clamp(
+        (int)MathF.Ceiling((list_Res.Width + ResGap) / (WidestResCell + ResGap)), FewestResCellsShown, barItemIds.Count);
+
+    private float ResCellWidth => MathF.Min(WidestResCell, (list_Res.Width - (ResCellsShown - 1) * ResGap) / ResCellsShown);
 
     private void UpdateResRender(int index, Widget cell)
     {

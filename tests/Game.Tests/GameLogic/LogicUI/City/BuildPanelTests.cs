@@ -146,6 +146,20 @@ public sealed class BuildPanelTests : CityScreenTest
     }
 
     [Fact]
+    public void A_card_dropped_just_above_the_open_panel_says_why_nothing_was_built()
+    {
+        Player.Tap("btn_Build");
+        Widget panel = Player.Find<Widget>("BuildCardChoosePanel/list_Card").Parent!;
+        Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
+        Player.MoveTo(panel.ToStage(new Vector2(panel.Width / 2, -12)) * Stage.Scale);
+        Player.Release();
+        Player.Wait(0.1f);
+
+        Assert.Null(Builds.GetBuildVo(BuildIds.WoodcutterHut));
+        Assert.Equal(LanguageUtl.GetL(LanIds.DropOverScreens), Player.Read("ComPopTxt/txt_Info"));
+    }
+
+    [Fact]
     public void A_card_that_sets_off_along_its_list_is_still_carried_onto_the_town()
     {
         Player.Tap("btn_Build");

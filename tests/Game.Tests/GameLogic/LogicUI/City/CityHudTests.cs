@@ -1,3 +1,4 @@
+using GameLogic.LogicUI.Common;
 using GameLogic.LogicUI.City;
 
 namespace Varnholt.Game.Tests.LogicUI;
@@ -65,13 +66,33 @@ public sealed class CityHudTests : CityScreenTest
     [InlineData(600, 900)]
     [InlineData(500, 900)]
     [InlineData(1280, 720)]
-    public void The_resource_pills_fill_the_bar_whole_after_the_window_is_resized(int width, int height)
+    [InlineData(2560, 1440)]
+    public void The_resource_pills_fill_the_bar_whole_after_the_window_is_resized_and_keep_their_figures_by_their_icons(
+        int width, int height)
     {
         Display.Resize(width, height);
         Player.Wait(0.1f);
         var bar = Player.Find<ListView>("list_Res");
-        Widget sixth = bar.CellAt(5)!;
-        Assert.Equal(bar.ToStage(bar.Size).X, sixth.ToStage(sixth.Size).X, 1);
+        var first = (UI_ComItemBar)bar.CellAt(0)!;
+        int shown = Math.Min(City.barItemIds.Count, (int)MathF.Round((bar.Width + 5) / (first.Width + 5)));
+        Widget last = bar.CellAt(shown - 1)!;
+        float room = bar.ToStage(bar.Size).X - last.ToStage(last.Size).X;
+        Assert.InRange(room, -1, shown == City.barItemIds.Count ? bar.Width : 1);
+        Assert.InRange(first.Width, 100, 150);
+        Assert.InRange(first.txt_Num.ToStage(first.txt_Num.Size).X - first.img_Icon.ToStage(first.img_Icon.Size).X, 0, 100);
+    }
+
+    [Fact]
+    public void Each_pill_of_the_bar_names_what_it_counts_and_the_food_pill_how_long_the_food_lasts()
+    {
+        Player.Tap("list_Res/1");
+        Assert.Equal("木材", Player.Read("ComTips/txt_Name"));
+        Player.Tap("itemBar_");
+        Assert.Equal(LanguageUtl.GetL(LanIds.PeopleBarName), Player.Read("ComTips/txt_Name"));
+
+        Player.WaitUntil(() => BuildDataProxy.Inst.Food.DaysLeft is not null, 30);
+        Player.Tap("list_Res/0");
+        Assert.Matches(@"^粮食：每天约耗\d+，存粮约够\d+天$", Player.Read("ComTips/txt_Name"));
     }
 
     [Fact]

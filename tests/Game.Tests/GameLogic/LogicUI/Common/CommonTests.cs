@@ -32,7 +32,7 @@ public class CommonTests
         bar.Show();
         ItemDataProxy.Inst.AddItem(ItemID.HONOR, 7);
         ItemDataProxy.Inst.AddItem(ItemID.COIN, 9);
-        player.Tap(bar.img_Icon);
+        player.Tap(bar);
         UI_ComTips tips = player.Find<UI_ComTips>("ComTips");
         Assert.Equal(bar.dicVo!.Name, tips.txt_Name.Text);
         Assert.InRange(tips.X + tips.Width, 0, Stage.Size.X);

@@ -15,7 +15,8 @@ public partial class UI_ComItemBar : IContainer, IRender
     public void RegistNotices(bool isRegist) =>
         this.RegistNotice<ItemID, int>(isRegist, NoticeEvent.ITEM_NUM_CHANGE, ItemNumChange);
 
-    public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, img_Icon.Clicked, ShowItemTips);
+    // The whole pill names its item, not only the icon.
+    public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, Clicked, ShowItemTips);
 
     private void ItemNumChange(ItemID itemId, int num)
     {
@@ -26,6 +27,11 @@ public partial class UI_ComItemBar : IContainer, IRender
     private void ShowItemTips()
     {
         if (dicVo is not null)
-            UI_ComTips.ShowAt(img_Icon, dicVo.Name);
+            UI_ComTips.ShowAt(img_Icon, dicVo.Id == ItemID.FOOD ? FoodWords(dicVo.Name) : dicVo.Name);
     }
+
+    // Food also says how long it lasts, by the same use that turns its pill red.
+    private static string FoodWords(string name) => BuildDataProxy.Inst.Food.DaysLeft is { } days
+        ? LanguageUtl.GetL(LanIds.FoodLasts, name, (int)MathF.Ceiling(BuildDataProxy.Inst.Food.DailyUse), days)
+        : name;
 }
