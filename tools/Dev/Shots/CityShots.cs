@@ -80,10 +80,27 @@ internal sealed class CityShots : ShotScript, INotice
             Shoot("info-" + name);
         }
 
+        ShowShortOfHands();
         this.SendNotice(NoticeEvent.BUILD_SELECTED_ALL, First(BuildIds.WoodcutterHut));
         Player.Tap("btn_AllRest");
         Shoot("info-all");
         Player.Tap("BuildCardChoosePanel/btn_Close");
+    }
+
+    // A hut built after the food ran out, and what its panel says; then a tap on the food pill.
+    private void ShowShortOfHands()
+    {
+        int food = ItemDataProxy.Inst.GetItemNum(ItemID.FOOD);
+        ItemDataProxy.Inst.PayItem(ItemID.FOOD, food);
+        BuildVo hut = Mayor.Gift(BuildIds.QuarrymanHut, new Vector3(-4, 0, 10));
+        Player.Wait(1);
+        this.SendNotice(NoticeEvent.BUILD_SELECTED, hut);
+        Shoot("info-short-of-hands");
+        Player.Tap("list_Res/0");
+        Shoot("food-pill-named", 0.2f);
+        ItemDataProxy.Inst.AddItem(ItemID.FOOD, food);
+        Player.Tap("BuildCardChoosePanel/btn_Close");
+        Shoot("recruit-paid", 0.6f);
     }
 
     private void ShowRallyPoint()
