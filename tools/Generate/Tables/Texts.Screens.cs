@@ -51,7 +51,7 @@ internal static partial class Texts
         [BuildLimitReached] = "{0}最多只能建{1}座",
         [CellCoveredBy] = "这里已有{0}",
         [CellClosedBy] = "离{0}太近，中间须空出一格",
-        [FoodShort] = "存粮快吃完了！快在果丛旁多建农舍，粮尽便招不到百姓和士兵。",
+        [FoodShort] = @"存粮快吃完了，粮尽便招不到人！\n快在果丛旁多建农舍。",
         [DropOverScreens] = "此处有界面遮挡，请移到城中再松手",
         [HireShortOf] = "缺{0}，招不到人手",
         [HireNobodyFree] = "城中没有闲人，待府衙招来百姓或别处停工",
