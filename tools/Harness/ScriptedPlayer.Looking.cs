@@ -10,6 +10,11 @@ public sealed partial class ScriptedPlayer
 
     public bool Sees(string path) => WidgetPath.Find(path).Any(widget => widget.IsOnScreen);
 
+    /// <summary>Whether a text on screen holds these words, wherever it stands, such as a heading or a gauge's readout.</summary>
+    public bool SeesText(string words) => WidgetPath.Descendants(Stage.Root)
+        .OfType<TextField>()
+        .Any(field => field.IsOnScreen && field.Text.Contains(words, StringComparison.Ordinal));
+
     /// <summary>The frontmost widget of this kind on screen that the path names.</summary>
     public T Find<T>(string path)
         where T : Widget => WidgetPath.Find(path).OfType<T>().FirstOrDefault(widget => widget.IsOnScreen)

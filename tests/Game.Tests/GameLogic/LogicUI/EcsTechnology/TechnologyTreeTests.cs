@@ -46,7 +46,9 @@ public sealed class TechnologyTreeTests : BattleScreenTest
         Bag.AddItem(price.ItemId, price.Num - 1 - Bag.GetItemNum(price.ItemId));
         OpenTree();
 
-        Tap("t_101008", "btn_Study");
+        Tap("t_101008");
+        Assert.True(Player.SeesText($"{price.Num - 1}[/color]/{price.Num}") && Player.SeesText("所需物资（持有/所需）"));
+        Tap("btn_Study");
 
         Assert.False(Technologies.HasUnlockTechnology(TechIds.Palisades));
         Assert.Equal(price.Num - 1, Bag.GetItemNum(price.ItemId));

@@ -33,6 +33,7 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         int materials = screen.list_Item.Count;
         Tap("btn_Upgrade");
         string promised = Player.Read("txt_Hp2");
+        Assert.True(Player.SeesText("升级所需（持有/所需）"));
 
         Tap(LevelUp, LevelUp);
 
@@ -128,6 +129,7 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         Hold(ItemID.EXPLOIT, needed - 2);
         UI_GeneralMain screen = Open();
         Assert.Equal((needed - 2, needed), (screen.bar_Exploit.Value, screen.bar_Exploit.Max));
+        Assert.True(Player.SeesText($"功勋 {needed - 2}，晋升需 {needed}"));
 
         Tap("btn_AddExploit");
         var promotion = Player.Find<UI_GeneralExploitRewardPanel>("GeneralExploitRewardPanel");
