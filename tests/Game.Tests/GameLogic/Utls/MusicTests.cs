@@ -37,7 +37,7 @@ public sealed class MusicTests
         var decoder = new ToneDecoder();
 
         game = game.Restart(prepare: () => Listen(decoder));
-        game.Player.Wait(0.2f);
+        AwaitDecoding();
         heard.Clear();
         game.Player.Tap("btn_Start");
         float click = (float)Tone / short.MaxValue * SavedEffects;
@@ -65,11 +65,19 @@ public sealed class MusicTests
             Preferences.SetString(nameof(PlayerFile), "{\"effectVoice\":");
             Listen(new ToneDecoder());
         });
-        game.Player.Wait(0.2f);
+        AwaitDecoding();
         game.Player.Tap("btn_Start");
 
         float click = (float)Tone / short.MaxValue * new PlayerFile().effectVoice;
         Assert.Equal((click, click), Loudest(), new LevelComparer());
+    }
+
+    /// <summary>Decoding runs in the background, which a loaded machine may hold up past the moments heard here.</summary>
+    private static void AwaitDecoding()
+    {
+        foreach (string music in (string[])[SoundName.GameBGM, SoundName.FightBGM])
+            SoundClip.Load($"{AssetPath.Bundles}Sounds/{music}.mp3")!.Ready.Wait();
+        Stage.ClickSound!.Ready.Wait();
     }
 
     private void Listen(ToneDecoder decoder)
