@@ -26,10 +26,13 @@ internal sealed class CampaignShots : ShotScript, INotice
         Reopen();
         Shoot("map");
         Shoot("history", "btn_History");
+        game.Player.Find<ListView>("list_History").ScrollTo(FurthestLevel + 2);
+        Shoot("history-later");
         game.Player.Tap("EcsFightHistoryPanel/btn_Close");
         ShowExpedition();
         ShowLevel();
         ShowAlarm();
+        ShowReplayTakenOver();
         ShowDebugAndLoss();
     }
 
@@ -37,6 +40,7 @@ internal sealed class CampaignShots : ShotScript, INotice
     {
         for (int level = 2; level <= FurthestLevel; level++)
             FightDataProxy.Inst.CompleteEcsFight(level, Dice.Range(35, 170));
+        FightDataProxy.Inst.CompleteEcsFight(FurthestLevel + 1, LevelCompleteVo.Untimed);
         foreach (TechnologyId talent in (TechnologyId[])[TechIds.WeaponDrops, TechIds.HatDrops, TechIds.Quality2Drops])
             TechnologyDataProxy.Inst.UnlockTechnology(talent, 1);
         TechnologyDataProxy.Inst.UnlockTechnology(TechIds.FormationSlots, 3);
@@ -95,6 +99,23 @@ internal sealed class CampaignShots : ShotScript, INotice
         Tap("btn_Reward", "chapter_3");
     }
 
+    /// <summary>The town's next level comes while a level of the history is replayed, and takes the field.</summary>
+    private void ShowReplayTakenOver()
+    {
+        Tap("ChapterPanel/btn_Close", "btn_History", "list_History/2/btn_Fight");
+        game.Player.Wait(1);
+        LevelDicVo next = FightDataProxy.Inst.BattleVo!.GetCurrentLevelVo();
+        FightDataProxy.Inst.BattleVo.warningTime = 0;
+        game.Player.WaitUntil(() => Fight.ecsLevelVo?.levelDicVo == next);
+        FightDataProxy.Inst.BattleVo.warningTime = float.MaxValue;
+        Shoot("replay-taken-over");
+        Fight.CompleteLevel();
+        Tap("btn_Reward");
+        if (game.Player.Sees("ChapterPanel"))
+            Tap("ChapterPanel/btn_Close");
+        Tap("chapter_3");
+    }
+
     private void ShowDebugAndLoss()
     {
         Tap("btn_Start");
@@ -104,6 +125,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         this.SendNotice(NoticeEvent.ECS_TECHNOLOGY_CHANGE, CardIds.InfantryAttAdd);
         Shoot("debug", "EcsFightMain/btn_Debug");
         Shoot("lost", "btn_Abandon");
+        Shoot("given-up", "btn_Reward");
     }
 
     private void Reopen()

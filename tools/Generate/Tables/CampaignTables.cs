@@ -49,6 +49,8 @@ internal static class CampaignTables
             HookEquipRewardAdd3: 0.0045f, HookEquipRewardAdd4: 0.0042f);
     }
 
+    private static Scenario ScenarioOf(List<Level> levels, int id) => levels.Single(level => level.Id == id).Scenario;
+
     private static List<Level> NumberLevels()
     {
         List<Level> levels = [];
@@ -65,7 +67,16 @@ internal static class CampaignTables
             foreach (var (index, gate) in openedBy.Index())
             {
                 var peer = levels.Single(level => level.Id == gate + 1);
-                levels.Add(peer with { Id = FirstLevelId + levels.Count, Chapter = chapter, Stage = index + 1, OpenedBy = gate });
+                Scenario opener = ScenarioOf(levels, gate);
+                int place = openedBy.Take(index).Count(earlier => ScenarioOf(levels, earlier) == opener) + 1;
+                levels.Add(peer with
+                {
+                    Id = FirstLevelId + levels.Count,
+                    Chapter = chapter,
+                    Stage = index + 1,
+                    OpenedBy = gate,
+                    SidePlace = place,
+                });
             }
         }
 

@@ -17,6 +17,9 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
     /// <summary>For a side level, the level whose win opens it.</summary>
     public int? OpenedBy { get; init; }
 
+    /// <summary>For a side level, its place among the levels of its side chapter that the same scenario opens, from 1.</summary>
+    public int SidePlace { get; init; }
+
     public LevelDicVo Row => new(
         Id, BattleId: IsSide ? 0 : (int)Scenario.Map, $"第{Number}关 {Chapter.Levels[Stage - 1]}", LevelId: Id, WarningTime: 5,
         RewardPoint: IsSide ? 0 : (int)Math.Round(Scenario.Points.At(Progress)), IsSide ? LevelType.REWARD : LevelType.NORMAL,
@@ -29,8 +32,8 @@ internal sealed record Level(int Id, Scenario Scenario, int Rank, Chapter Chapte
 
     private bool IsSide => OpenedBy is not null;
 
-    /// <summary>What the player calls it: its place in its scenario, or in its side chapter.</summary>
-    private int Number => IsSide ? Stage : Rank;
+    /// <summary>What the player calls it: its place in its scenario, or in its side chapter as that scenario shows it.</summary>
+    private int Number => IsSide ? SidePlace : Rank;
 
     private double Progress => (Rank - 1.0) / (Scenario.Chapters.Sum(chapter => chapter.Levels.Length) - 1);
 

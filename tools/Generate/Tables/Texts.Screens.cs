@@ -101,6 +101,8 @@ internal static partial class Texts
         [NotCleared] = "尚未通关",
         [LevelUnderWay] = "敌军尚未退去，不能另开战事",
         [NewRecord] = "新纪录 {0}",
+        [Untimed] = "未计时",
+        [LevelReplaced] = "下一关的敌军已到，转战{0}",
         [ExpeditionConfirm] = @"派这些武将远征{0}吗？\n远征期间，这些武将无法上阵。",
         [ExpeditionNeedsGeneral] = "请至少派出一位武将",
         [ExpeditionTimeLeft] = "剩余 {0}",

@@ -50,6 +50,10 @@ public sealed partial class TextUtl
     /// <summary>Minutes and seconds; the minutes do not roll over into hours.</summary>
     public static string GetTimeFormat1(float time) => $"{(int)(time / SecondsInMinute):D2}:{(int)(time % SecondsInMinute):D2}";
 
+    /// <summary>A level's best time; a level marked won without a fight has none.</summary>
+    public static string GetBestTime(LevelCompleteVo record) =>
+        record.time == LevelCompleteVo.Untimed ? LanguageUtl.GetL(LanIds.Untimed) : GetTimeFormat1(record.time);
+
     /// <summary>
     /// A span of real time in words: hours and minutes while an hour or more is left, then minutes and seconds.
     /// A unit that comes last and stands for whole minutes reads 分钟; a fraction of a second is dropped.

@@ -32,14 +32,19 @@ public sealed class LevelDicTable : DicTable<int, LevelDicVo>
     public LevelDicVo? GetNextLevelDicVoByLevelId(int levelId) => Neighbour(GetLevelDicVoByLevelId(levelId), 1);
 
     /// <summary>
-    /// What the player calls a level: its place from 1 among its scenario's levels, or among its side chapter's.
-    /// Ids run on across scenarios and start above 1, so they are no names.
+    /// What the player calls a level: its place from 1 among its scenario's levels, or among the levels of its side
+    /// chapter that its scenario opens. Ids run on across scenarios and start above 1, so they are no names.
     /// </summary>
     public int GetLevelNumber(LevelDicVo level)
     {
-        List<LevelDicVo> peers = level.LevelType == LevelType.REWARD ? byChapter.All(level.ChapterId) : byBattle.All(level.BattleId);
+        List<LevelDicVo> peers = level.LevelType == LevelType.REWARD
+            ? byChapter.All(level.ChapterId).FindAll(peer => OpenerBattle(peer) == OpenerBattle(level))
+            : byBattle.All(level.BattleId);
         return peers.IndexOf(level) + 1;
     }
+
+    /// <summary>The scenario that a side level is played in: that of the level whose win opens it.</summary>
+    private int OpenerBattle(LevelDicVo side) => GetOrDefault(side.UnlockId)?.BattleId ?? 0;
 
     public LevelDicVo GetFirstLevelDicVo() => DataList[0];
 

@@ -96,6 +96,8 @@ public static class LanIds
     public const LanID BestTime = LanID.ID_5030005;
     public const LanID NotCleared = LanID.ID_5030006;
     public const LanID NewRecord = LanID.ID_5030007;
+    public const LanID Untimed = LanID.ID_5030008;
+    public const LanID LevelReplaced = LanID.ID_5030009;
     public const LanID FellAfterVictory = LanID.ID_5070001;
     public const LanID ExpeditionsDropped = LanID.ID_5070002;
 

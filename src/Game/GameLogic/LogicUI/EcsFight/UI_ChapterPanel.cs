@@ -54,7 +54,7 @@ public partial class UI_ChapterPanel : IContainer
         bool isRewardLevel = levelDicVo.LevelType == LevelType.REWARD;
         LevelCompleteVo? record = FightDataProxy.Inst.GetLevelCompleteVo(levelDicVo.Id);
         bool isLocked = record is null && isRewardLevel && !campaign.IsCleared(levelDicVo);
-        txt_UseTime.Text = record is not null ? LanguageUtl.GetL(LanIds.BestTime, TextUtl.GetTimeFormat1(record.time))
+        txt_UseTime.Text = record is not null ? LanguageUtl.GetL(LanIds.BestTime, TextUtl.GetBestTime(record))
             : isLocked ? LanguageUtl.GetL(LanIds.LevelLocked, TextUtl.GetLevelPlace(levelDicVo.UnlockId))
             : LanguageUtl.GetL(LanIds.NotCleared);
         btn_Start.Enabled = record is not null || (isRewardLevel ? !isLocked : selectIndex <= challengeIndex);

@@ -65,7 +65,7 @@ public partial class UI_EcsFightHistoryPanel : IContainer
         if (record is null)
             return;
 
-        row.txt_Time.Text = TextUtl.GetTimeFormat1(record.time);
+        row.txt_Time.Text = TextUtl.GetBestTime(record);
         row.btn_Fight.Clicked.Add(() => StartFight(level));
     }
 

@@ -5,6 +5,9 @@ public partial class UI_EcsFightMain
 {
     private List<TechnologyVo> effectTechnologyVos = [];
 
+    /// <summary>The level that the screen has shown being fought since it opened; null while none is.</summary>
+    private EcsLevelVo? foughtLevel;
+
     private static void ShowHp(ProgressBar bar, IEcsUnitVo unit)
     {
         bar.Max = unit.GetMaxHp();
@@ -13,6 +16,10 @@ public partial class UI_EcsFightMain
 
     private void UpdateLevelInfo()
     {
+        // The town's next level starts when its countdown runs out, even while another is fought, and takes the field.
+        if (foughtLevel is not null && Battle.ecsLevelVo is { } next && next != foughtLevel)
+            MsgUtl.ShowMsgById(LanIds.LevelReplaced, next.levelDicVo.Name);
+        foughtLevel = Battle.isRunning ? Battle.ecsLevelVo : null;
         txt_Level.Text = Battle.ecsLevelVo?.levelDicVo.Name ?? "";
         ExpCall();
         GeneralUnitSpawner();

@@ -69,6 +69,7 @@ public partial class UI_EcsFightMain : IContainer
         scenePanel.Show();
 
         c_State.Page = Battle.isRunning ? RunningPage : PreparePage;
+        foughtLevel = null;
         UpdateLevelInfo();
     }
 
@@ -89,7 +90,7 @@ public partial class UI_EcsFightMain : IContainer
     private static void Abandon()
     {
         if (Battle.isRunning)
-            Battle.LevelFailed(true);
+            GiveUp.Inst.Make(() => Battle.LevelFailed(true));
     }
 
     private static bool RefuseWhileRunning()
@@ -148,6 +149,7 @@ public partial class UI_EcsFightMain : IContainer
 
     private void ChangeToPrepare()
     {
+        foughtLevel = null;
         foreach (UI_EcsFightUnit slot in Slots)
             slot.ChangeToPrepare();
         c_State.Page = PreparePage;

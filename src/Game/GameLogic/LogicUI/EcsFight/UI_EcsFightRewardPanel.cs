@@ -9,6 +9,7 @@ public partial class UI_EcsFightRewardPanel : IContainer
     private const int EmptyPage = 1;
     private const int WonPage = 0;
     private const int LostPage = 1;
+    private const int WithdrawnPage = 2;
     private const int VideoFactor = 2;
 
     private static readonly (GuideId Step, int LevelId, GuideId Next)[] TutorialWins =
@@ -57,7 +58,7 @@ public partial class UI_EcsFightRewardPanel : IContainer
         txt_Time.Text = LanguageUtl.GetL(LanIds.NewRecord, TextUtl.GetTimeFormat1(time));
     }
 
-    public void ShowFailInfo() => c_Win.Page = LostPage;
+    public void ShowFailInfo() => c_Win.Page = GiveUp.Inst.IsChosen ? WithdrawnPage : LostPage;
 
     /// <summary>Closes the panel, if it is open, and follows a win up.</summary>
     public void RewardComplete()

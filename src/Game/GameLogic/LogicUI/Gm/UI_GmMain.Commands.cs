@@ -10,9 +10,6 @@ public partial class UI_GmMain
     private const int LevelsAtOnce = 5;
     private const int PiecesAtOnce = 10;
 
-    /// <summary>Any real win beats this time.</summary>
-    private const int NoRecord = int.MaxValue;
-
     private static readonly ItemType[] Stores = [ItemType.ZIYUAN, ItemType.PRODUCT, ItemType.BAOSHI, ItemType.OTHER];
 
     private static FightDataProxy Progress => FightDataProxy.Inst;
@@ -50,7 +47,7 @@ public partial class UI_GmMain
     private static void Complete(IEnumerable<LevelDicVo> candidates, int most)
     {
         foreach (LevelDicVo level in candidates.Where(level => !Progress.IsCompleteLevel(level.Id)).Take(most))
-            Progress.CompleteEcsFight(level.Id, NoRecord);
+            Progress.CompleteEcsFight(level.Id, LevelCompleteVo.Untimed);
     }
 
     private void RegistCommands(bool isRegist)

@@ -65,6 +65,11 @@ public partial class UI_SettingMain : IContainer
     {
         // First, because closing resumes the game and the run result pauses it.
         ClosePanel();
+        GiveUp.Inst.Make(AbandonRun);
+    }
+
+    private void AbandonRun()
+    {
         if (EcsFightManager.Inst.isRunning)
         {
             EcsFightManager.Inst.LevelFailed(isAbadon: true);

@@ -25,6 +25,7 @@ public sealed class ChapterMapTests : BattleScreenTest
     [InlineData(1, 6, 2, "第6关 ", "1/5")]
     [InlineData(2, 1, 4, "第1关 ", "1/5")]
     [InlineData(1, 5, 100, "第2关 ", "2/3")]
+    [InlineData(2, 28, 101, "第1关 ", "1/1")]
     public void Each_scenario_and_side_chapter_numbers_its_levels_from_one(
         int scenario, int furthest, int chapter, string name, string index)
     {
@@ -76,6 +77,36 @@ public sealed class ChapterMapTests : BattleScreenTest
 
         LevelDicVo trial = Assert.Single(DicManager.Inst.LevelDicTable.GetChapterLevelDicVos(101), level => own.Exists(won => won.Id == level.UnlockId));
         Assert.Equal((trial, false), (Selector.levelDicVo, Selector.btn_Right.Enabled || Selector.btn_Left.Enabled));
+    }
+
+    /// <summary>The town's countdown runs on under a replay, and its level takes the field: the screen says so.</summary>
+    [Fact]
+    public void A_replay_that_the_town_s_next_level_takes_over_says_so()
+    {
+        ClearUpTo(3);
+        Open();
+        Tap("btn_History", "list_History/2/btn_Fight");
+        LevelDicVo next = Run.GetCurrentLevelVo();
+        Run.warningTime = 0;
+        Player.WaitUntil(() => Fight.ecsLevelVo?.levelDicVo == next);
+
+        Assert.Equal(LanguageUtl.GetL(LanIds.LevelReplaced, next.Name), Player.Read("MessageRender/txt_info"));
+        Assert.Equal(next.Name, Player.Read("txt_Level"));
+    }
+
+    /// <summary>The debug panel marks levels won with no time, which no screen shows as one.</summary>
+    [Fact]
+    public void A_level_won_through_the_debug_panel_has_no_best_time()
+    {
+        App.isDebug = true;
+        this.SendNotice(NoticeEvent.RELEASE_CHANGE);
+        Tap("btn_GM", "btn_AllComplete", "GmMain/btn_Close");
+        Open();
+        Tap("chapter_1");
+        Assert.Equal(LanguageUtl.GetL(LanIds.BestTime, LanguageUtl.GetL(LanIds.Untimed)), Selector.txt_UseTime.Text);
+
+        Tap("ChapterPanel/btn_Close", "btn_History");
+        Assert.Equal(LanguageUtl.GetL(LanIds.Untimed), Player.Read("list_History/1/txt_Time"));
     }
 
     [Fact]
@@ -131,6 +162,7 @@ public sealed class ChapterMapTests : BattleScreenTest
         Open();
         Tap("btn_History", "EcsFightHistoryPanel/btn_Close", "btn_History");
         Assert.False(Player.Sees("list_History/3/btn_Fight"));
+        Assert.True(Player.SeesText("本局尚未通关"));
 
         Tap("list_History/2/btn_Fight");
         Assert.Equal([3], asked);

@@ -141,6 +141,29 @@ public sealed class LevelResultTests : BattleScreenTest
         Assert.Equal((Loot, true), (LootHeld, Run.isFail));
     }
 
+    /// <summary>Giving up, from the battle or from the settings, is the player's choice and reads as such, not as a defeat.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Giving_up_the_run_reads_as_withdrawing(bool inBattle)
+    {
+        if (inBattle)
+        {
+            StartFromMap();
+            Tap("btn_Abandon");
+            Assert.Equal("收兵", Player.Read($"{Panel}/txt_Outcome"));
+            Tap($"{Panel}/btn_Reward");
+        }
+        else
+        {
+            Tap("btn_City", "btn_Setting", "btn_Again", "AlertPanel/btn_Sure");
+        }
+
+        Player.WaitFor("title_GaveUp");
+        Assert.False(Player.Sees("title_Lost"));
+        Assert.True(Run.isFail);
+    }
+
     [Fact]
     public void Closing_the_battle_screen_grants_the_open_result()
     {

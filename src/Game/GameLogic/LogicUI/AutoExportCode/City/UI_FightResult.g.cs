@@ -10,6 +10,7 @@ public partial class UI_FightResult : Panel, INotice, IListener
     public Group scroll = null!;
     public Group title_FellAfterVictory = null!;
     public Group title_Lost = null!;
+    public Group title_GaveUp = null!;
     public TextField txt_BattleName = null!;
     public TextField txt_Endless = null!;
     public global::GameLogic.LogicUI.Common.UI_ComPrestigeBar prestigeBar = null!;
@@ -28,6 +29,7 @@ public partial class UI_FightResult : Panel, INotice, IListener
         scroll = GetChild<Group>("scroll");
         title_FellAfterVictory = GetChild<Group>("title_FellAfterVictory");
         title_Lost = GetChild<Group>("title_Lost");
+        title_GaveUp = GetChild<Group>("title_GaveUp");
         txt_BattleName = GetChild<TextField>("txt_BattleName");
         txt_Endless = GetChild<TextField>("txt_Endless");
         prestigeBar = GetChild<global::GameLogic.LogicUI.Common.UI_ComPrestigeBar>("prestigeBar");

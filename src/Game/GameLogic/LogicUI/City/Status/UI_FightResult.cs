@@ -9,6 +9,7 @@ public partial class UI_FightResult : IContainer
     private const int WonPage = 0;
     private const int LostPage = 1;
     private const int FellAfterVictoryPage = 2;
+    private const int GaveUpPage = 3;
     private const int VideoFactor = 2;
 
     public bool isWin;
@@ -78,7 +79,10 @@ public partial class UI_FightResult : IContainer
     private void ShowPage(bool won)
     {
         isWin = won;
-        c_State.Page = won ? WonPage : Run is { isComplete: true } ? FellAfterVictoryPage : LostPage;
+        c_State.Page = won ? WonPage
+            : GiveUp.Inst.IsChosen ? GaveUpPage
+            : Run is { isComplete: true } ? FellAfterVictoryPage
+            : LostPage;
         if (c_State.Page == FellAfterVictoryPage)
             txt_Endless.Text = LanguageUtl.GetL(LanIds.FellAfterVictory, EndlessWave(Run!));
         txt_BattleName.Text = Run?.battleDicVo.Name ?? "";
