@@ -25,6 +25,9 @@ internal sealed class ChoiceShots : ShotScript
         Shoot("talents", "btn_Book", "list_Natural/1/btn_Study");
         PlayerDataProxy.Inst.UseNatural(PlayerDataProxy.Inst.Natural);
         Shoot("talents-spent", "btn_Ok", "btn_Book");
+        game.Player.Tap("list_Natural/2/btn_Study");
+        game.Host.Run(0.3f);
+        Save("choice-talents-short");
     }
 
     private void Shoot(string name, params string[] taps)

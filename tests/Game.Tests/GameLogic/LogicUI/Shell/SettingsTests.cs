@@ -2,7 +2,7 @@ using Varnholt.Harness;
 
 namespace Varnholt.Game.Tests.LogicUI.Shell;
 
-public class SettingsTests
+public class SettingsTests : INotice
 {
     private readonly HeadlessGame game = new HeadlessGame().EnterTown();
 
@@ -98,6 +98,18 @@ public class SettingsTests
         Assert.Equal((false, true, true), (order.isSellOpen, order.isBuyOpen, order.isBuyLimit));
         Assert.Equal((0, FirstGoods.BuyLimitNum), (order.sellLimitNum, order.buyLimitNum));
         Assert.Equal(LanguageUtl.GetL(LanIds.SellingSwitchedOff, order.itemDicVo.Name), Player.Read("txt_Notice"));
+    }
+
+    [Fact]
+    public void TheCaravansOrdersSayThatNothingIsTradedUntilATradeStationStands()
+    {
+        game.OpenModule<Panel>(ModuleName.SellSetting);
+        Assert.Equal(LanguageUtl.GetL(LanIds.TradeNeedsStation), Player.Read("txt_NoStation"));
+        this.SendNotice(SystemEvent.CLOSE_MODULE, ModuleName.SellSetting);
+
+        Mayor.Gift(BuildIds.TradeStation);
+        game.OpenModule<Panel>(ModuleName.SellSetting);
+        Assert.Equal("", Player.Find<TextField>("txt_NoStation").Text);
     }
 
     [Fact]
