@@ -81,8 +81,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
 
         string newest = SetAsideLinkIntoReadOnlyFolder() ?? current;
-        candidates = [.. ((string[])[newest, temporary, previous])
-            .OrderByDescending(path => IsWrittenLater(path, newest) ? disk.Modified(path) : DateTime.MinValue)];
+
+        // A linked file's time is not this folder's to trust (a device has the boot's, a copying tool sets any), and the
+        // previous file is written before it at each save, so that is never taken for the newer.
+        bool isLinked = disk.LinkTarget(newest) is not null;
+        candidates = [.. ((string[])[newest, temporary, previous]).OrderByDescending(path =>
+            (path != previous || !isLinked) && IsWrittenLater(path, newest) ? disk.Modified(path) : DateTime.MinValue)];
         return LoadNext() ?? [];
     }
 
@@ -110,25 +114,37 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public void Save(IReadOnlyDictionary<string, string> snapshot)
     {
         byte[] bytes = Encode(snapshot);
-        string? target = leftInPlace.Contains(current) ? null : disk.LinkTarget(current);
+        (string Path, byte[] Bytes)? linked = LinkedSave();
 
         // What was loaded from the temporary file must not be written over before it has its proper name.
         bool isPreviousKept = loadedPath == temporary;
-        if (isPreviousKept && target is null)
+        if (isPreviousKept && linked is null)
             Replace();
         else if (isPreviousKept)
             disk.Move(temporary, previous);
         loadedPath = null;
 
-        if (target is null)
+        if (linked is { } file)
+        {
+            SaveLinked(file.Path, file.Bytes, bytes, isPreviousKept);
+        }
+        else
         {
             disk.Write(temporary, bytes);
             Replace();
         }
-        else
-        {
-            SaveLinked(target, bytes, isPreviousKept);
-        }
+    }
+
+    /// <summary>
+    /// The file that save.json links to, with its bytes, when it holds any: a device or a pipe gives none, and must never
+    /// be replaced by a save.
+    /// </summary>
+    private (string Path, byte[] Bytes)? LinkedSave()
+    {
+        if (leftInPlace.Contains(current) || disk.LinkTarget(current) is not { } target || !disk.IsFile(target))
+            return null;
+        byte[] held = disk.Read(target);
+        return held.Length > 0 ? (target, held) : null;
     }
 
     /// <summary>The temporary file becomes the save, and the save the one before it, passing by what is left in place.</summary>
@@ -153,11 +169,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// The player keeps the save elsewhere and links to it, so the link stays and its file is replaced in its own folder as
     /// a save here would be. The snapshot before it is kept here as the previous file.
     /// </summary>
-    private void SaveLinked(string target, byte[] bytes, bool isPreviousKept)
+    private void SaveLinked(string target, byte[] before, byte[] bytes, bool isPreviousKept)
     {
-        if (!isPreviousKept && disk.IsFile(target) && !leftInPlace.Contains(previous))
+        if (!isPreviousKept && !leftInPlace.Contains(previous))
         {
-            disk.Write(temporary, disk.Read(target));
+            disk.Write(temporary, before);
             disk.Move(temporary, previous);
             SyncFolder(folder);
         }

@@ -13,7 +13,7 @@ public sealed partial class FilePreferenceStoreTests
     [InlineData("pipe", SetAsideReason.Unusable)]
     [InlineData("folder", SetAsideReason.NotAFile)]
     [InlineData("link to a folder", SetAsideReason.NotAFile)]
-    [InlineData("link to a device", SetAsideReason.Unusable)]
+    [InlineData("link to a pipe", SetAsideReason.Unusable)]
     [InlineData("empty file", SetAsideReason.Unusable)]
     public void ASlotThatIsNoReadableFileIsSetAsideAndTheNextCopyLoads(string kind, SetAsideReason reason)
     {
@@ -34,8 +34,9 @@ public sealed partial class FilePreferenceStoreTests
             case "link to a folder":
                 File.CreateSymbolicLink(path, folder);
                 break;
-            case "link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
+            case "link to a pipe":
+                MakePipe(Path.Combine(folder, "pipe"));
+                File.CreateSymbolicLink(path, Path.Combine(folder, "pipe"));
                 break;
             case "empty file":
                 File.WriteAllBytes(path, []);

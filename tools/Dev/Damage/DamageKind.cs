@@ -9,7 +9,12 @@ namespace Varnholt.Dev.Damage;
 /// One kind of damage to the files of a save. <see cref="Usable"/>: the damaged save.json still holds the run whole or
 /// repairable, so it is the best state; otherwise the best is the newest file left sound.
 /// </summary>
-internal sealed record DamageKind(string Name, bool Usable, Action<SaveFolder> Damage)
+/// <param name="Disk">The disk that the first start reads and writes through, given the folder; the machine's own when null.</param>
+/// <param name="Starts">How many starts play and save on the folder before the last start that reloads it.</param>
+/// <param name="Check">What must hold after each of those saves: null when it does, or what went wrong.</param>
+internal sealed record DamageKind(
+    string Name, bool Usable, Action<SaveFolder> Damage, Func<string, IDisk>? Disk = null, int Starts = 1,
+    Func<SaveFolder, string?>? Check = null)
 {
     public static readonly string[] Parts =
     [

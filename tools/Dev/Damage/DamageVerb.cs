@@ -31,7 +31,7 @@ internal sealed class DamageVerb : IVerb
             Saves saves = Saves.Make(Path.Combine(root, "made"));
             DamageKind[] kinds =
             [
-                .. DamageKind.All().Concat(FieldDamageKinds.Of(saves.Current))
+                .. DamageKind.All().Concat(FieldDamageKinds.Of(saves.Current)).Concat(SlotKinds.All())
                     .Where(kind => only is null || kind.Name.Contains(only, StringComparison.Ordinal)),
             ];
             int resets = 0, refused = 0, lost = 0;
@@ -63,12 +63,12 @@ internal sealed class DamageVerb : IVerb
         (Dictionary<string, byte[]> laid, string laidEntries) = (Files(path), Entries(path));
         kind.Damage(folder);
         Dictionary<string, byte[]> before = Files(path);
-        if (before.Count == laid.Count && before.All(file => laid.TryGetValue(file.Key, out byte[]? was) && was.AsSpan().SequenceEqual(file.Value))
+        if (kind.Disk is null && before.Count == laid.Count && before.All(file => laid.TryGetValue(file.Key, out byte[]? was) && was.AsSpan().SequenceEqual(file.Value))
             && Entries(path) == laidEntries)
             throw new InvalidOperationException($"The damage \"{kind.Name}\" changed nothing.");
         byte[]? best = kind.Usable ? before.GetValueOrDefault(folder.PathOf(FilePreferenceStore.FileName)) : BestSound(folder, before, saves);
 
-        FilePreferenceStore store = new(path);
+        FilePreferenceStore store = new(path, kind.Disk?.Invoke(path) ?? new RealDisk());
         bool told;
         HeadlessGame game;
         try
@@ -92,15 +92,38 @@ internal sealed class DamageVerb : IVerb
             && before.Any(file => Parts(file.Value)?.GetValueOrDefault(part) is { Length: > 0 } held && held != saves.Fresh[part]
                 && held != "null" && (!told || saves.IsSound(file.Value))));
 
-        // One more start loads what the save wrote.
-        new HeadlessGame(store: new FilePreferenceStore(path)).Boot();
-        bool kept = PartsOf(Preferences.Copy()).SequenceEqual(first);
         bool held = best is null || Files(path).Values.Any(bytes => bytes.AsSpan().SequenceEqual(best)
             || (Parts(bytes) is { } parts && Parts(best) is { } wanted && DamageKind.Parts.All(part => parts.GetValueOrDefault(part) == wanted.GetValueOrDefault(part))));
-        bool lost = !saved || !kept || !held;
+        string? broken = PlayOn(kind, folder);
+
+        // One more start loads what the last save wrote.
+        Dictionary<string, string> last = PartsOf(Preferences.Copy());
+        new HeadlessGame(store: new FilePreferenceStore(path)).Boot();
+        bool kept = PartsOf(Preferences.Copy()).SequenceEqual(last);
+        bool lost = !saved || !kept || !held || broken is not null;
         string line = $"loaded={loaded} set_aside={store.SetAside.Count} told={(told ? "yes" : "no")} resets={resets} "
-            + $"saved={(saved ? "yes" : "no")} reloaded={(kept ? "yes" : "no")} best_held={(held ? "yes" : "no")}{why}";
+            + $"saved={(saved ? "yes" : "no")} reloaded={(kept ? "yes" : "no")} best_held={(held ? "yes" : "no")}{why}"
+            + (broken is null ? "" : $" broken={broken}");
         return new Verdict(line, resets, false, lost);
+    }
+
+    /// <summary>Checks the kind after the first save, and after the save of each start it asks for beyond it.</summary>
+    /// <returns>What went wrong, or null when nothing did.</returns>
+    private static string? PlayOn(DamageKind kind, SaveFolder folder)
+    {
+        for (int start = 1; ; start++)
+        {
+            if (kind.Check?.Invoke(folder) is { } broken)
+                return $"{broken} after start {start}";
+            if (start == kind.Starts)
+                return null;
+
+            new HeadlessGame(store: new FilePreferenceStore(folder.FullPath)).Boot();
+            ItemDataProxy.Inst.AddItem(ItemIds.Plank, 1);
+            DataFileManager.Inst.SaveFile();
+            if (Preferences.LastFailure is { } failure)
+                return $"the save of start {start + 1} failed: {failure.Message}";
+        }
     }
 
     /// <summary>The newest file still as the game wrote it: save.tmp only when it is the later save, then save.json, then the one before.</summary>
@@ -115,9 +138,11 @@ internal sealed class DamageVerb : IVerb
         return null;
     }
 
-    /// <summary>What stands in the folder, each with its kind and mode.</summary>
+    /// <summary>What stands in the folder, each with its kind and mode, or where it links to.</summary>
     private static string Entries(string path) => string.Join(",", Directory.GetFileSystemEntries(path).Order(StringComparer.Ordinal)
-        .Select(entry => $"{entry} {File.GetAttributes(entry)} {(OperatingSystem.IsWindows() ? 0 : (int)File.GetUnixFileMode(entry))}"));
+        .Select(entry => new FileInfo(entry).LinkTarget is { } target
+            ? $"{entry} linked to {target}"
+            : $"{entry} {File.GetAttributes(entry)} {(OperatingSystem.IsWindows() ? 0 : (int)File.GetUnixFileMode(entry))}"));
 
     /// <summary>Every file that can be read under the folder, by its path.</summary>
     private static Dictionary<string, byte[]> Files(string path)
@@ -127,7 +152,10 @@ internal sealed class DamageVerb : IVerb
         {
             try
             {
-                files[file] = File.ReadAllBytes(file);
+                // A pipe or a device would keep the read waiting, or never end it.
+                files[file] = new FileInfo(new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? file).Length == 0
+                    ? []
+                    : File.ReadAllBytes(file);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -137,11 +165,11 @@ internal sealed class DamageVerb : IVerb
         return files;
     }
 
-    private static Dictionary<string, string> PartsOf(IReadOnlyDictionary<string, string> values) =>
+    internal static Dictionary<string, string> PartsOf(IReadOnlyDictionary<string, string> values) =>
         DamageKind.Parts.Where(values.ContainsKey).ToDictionary(part => part, part => values[part]);
 
     /// <summary>The parts that a file holds, or null when it is no save that reads.</summary>
-    private static Dictionary<string, string>? Parts(byte[] bytes)
+    internal static Dictionary<string, string>? Parts(byte[] bytes)
     {
         try
         {
