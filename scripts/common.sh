@@ -73,9 +73,11 @@ missing() {
 # How long an install waits for another one, such as an unattended upgrade or a second terminal, to finish.
 apt_lock_seconds=600
 
-# The command that a script runs for now, in a process group of its own, and the way back to the user's own words.
+# The process group of the command that runs apart now, which Ctrl-C ends.
 running=
+# Whether the user has been told that the install waits for another one.
 told_lock=
+# The script as the user would start it again.
 script=./${0##*/}
 
 # apart [--log FILE] COMMAND...: runs the command in a process group of its own, off the terminal's input, and waits for
@@ -95,7 +97,7 @@ apart() {
   return "$status"
 }
 
-# run_with_log FILE COMMAND...: runs the command off the terminal's input, with its output added to the file if one is named.
+# run_with_log FILE COMMAND...: runs the command off the terminal's input, its output added to the file if named.
 run_with_log() {
   if [[ -n $1 ]]; then
     "${@:2}" </dev/null >>"$1" 2>&1
