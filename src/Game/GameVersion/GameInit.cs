@@ -10,10 +10,10 @@ public sealed class GameInit : SceneComponent
 
     private static readonly Vector2 DesignSize = new(720, 1280);
 
-    public AssetPlayMode playMode;
+    public AssetPlayMode playMode { get; set; }
 
     /// <summary>Read UI packages straight from their folders, without the asset check.</summary>
-    public bool isUseEditorLoad = true;
+    public bool isUseEditorLoad { get; set; } = true;
 
     private WelcomeModule? welcome;
     private UI_Backdrop? backdrop;

@@ -6,10 +6,10 @@ namespace GameVersion;
 public sealed class PublisherLoginManager
 {
     /// <summary>The player may play.</summary>
-    public Action? LoginCompleteCall;
+    public Action? LoginCompleteCall { get; set; }
 
     /// <summary>The login failed, was cancelled or has ended.</summary>
-    public Action? LoginFailCall;
+    public Action? LoginFailCall { get; set; }
 
     // Events stay anonymous: no account id is handed to the analytics.
     private readonly string openId = "";

@@ -14,19 +14,19 @@ public sealed class VersionResManager : MonoSingleton<VersionResManager>
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
     private static readonly string BuiltInFolder = AssetPath.Bundles.TrimEnd('/');
 
-    public AssetPlayMode playMode;
+    public AssetPlayMode playMode { get; set; }
 
     // The content servers of the host mode: deployment settings, given in the start-up scene.
-    public string defaultHostServer = "";
-    public string fallbackHostServer = "";
+    public string defaultHostServer { get; set; } = "";
+    public string fallbackHostServer { get; set; } = "";
 
     /// <summary>Hears every log line of the check.</summary>
-    public Action<string>? logChangeCall;
+    public Action<string>? logChangeCall { get; set; }
 
-    public Action? versionCheckComplete;
+    public Action? versionCheckComplete { get; set; }
 
     /// <summary>Called with the error instead of <see cref="versionCheckComplete"/>. The check can then be run again.</summary>
-    public Action<string>? versionCheckFailed;
+    public Action<string>? versionCheckFailed { get; set; }
 
     public void CheckVersion() => StartRoutine(Check());
 

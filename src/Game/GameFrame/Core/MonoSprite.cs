@@ -4,7 +4,7 @@ namespace GameFrame;
 public abstract class MonoSprite : SceneComponent, INotice
 {
     /// <summary>False until the component's first frame.</summary>
-    protected bool isInited;
+    protected bool isInited { get; set; }
 
     protected override void OnWake() => DoRegistNotice(true);
 

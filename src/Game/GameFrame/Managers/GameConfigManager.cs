@@ -4,16 +4,16 @@ namespace GameFrame;
 public sealed class GameConfigManager : MonoSingleton<GameConfigManager>
 {
     /// <summary>The built-in values until the asset has loaded, and when it cannot be.</summary>
-    public GameConfig gameConfig = new();
+    public GameConfig gameConfig { get; set; } = new();
 
-    public LogConfig logConfig = new();
-    public Action? loadCompleteCall;
+    public LogConfig logConfig { get; set; } = new();
+    public Action? loadCompleteCall { get; set; }
 
     /// <summary>The study progress a general gains in a game day.</summary>
-    public int studySpeed = 1;
+    public int studySpeed { get; set; } = 1;
 
     /// <summary>The construction days a building gains in a game day.</summary>
-    public int buildSpeed = 1;
+    public int buildSpeed { get; set; } = 1;
 
     public void LoadConfig(Action? loadCompleteCall = null)
     {

@@ -9,7 +9,7 @@ public sealed partial class ResManagerBack : MonoSingleton<ResManagerBack>
     private const string AB_UI_FOLDER = "AssetBundles/uiexport";
     private const string Extension = ".ab";
 
-    public bool isEditor = true;
+    public bool isEditor { get; set; } = true;
 
     private readonly Dictionary<string, object?> resDic = [];
     private readonly Dictionary<string, ArchiveAssetSource> assetBundleDic = [];

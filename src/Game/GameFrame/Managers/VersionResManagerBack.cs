@@ -14,24 +14,24 @@ public sealed partial class VersionResManagerBack : MonoSingleton<VersionResMana
 
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(60);
 
-    public string streamingResPath = "";
-    public string persistentResPath = "";
-    public string cdnResPath = "";
-    public AssetListInfo streamingAssetListInfo = new();
-    public AssetListInfo persistentAssetListInfo = new();
+    public string streamingResPath { get; set; } = "";
+    public string persistentResPath { get; set; } = "";
+    public string cdnResPath { get; set; } = "";
+    public AssetListInfo streamingAssetListInfo { get; set; } = new();
+    public AssetListInfo persistentAssetListInfo { get; set; } = new();
 
     /// <summary>Hears the local list and the changes, if any, before the copy and before the download.</summary>
-    public Action<AssetListInfo, AssetListInfo?>? startCall;
+    public Action<AssetListInfo, AssetListInfo?>? startCall { get; set; }
 
     /// <summary>Hears the bytes dealt with and the bytes in all, after each bundle.</summary>
-    public Action<int, int>? downloadCall;
+    public Action<int, int>? downloadCall { get; set; }
 
-    public Action? downloadCompleteCall;
+    public Action? downloadCompleteCall { get; set; }
 
     /// <summary>Hears the reason, in place of <see cref="downloadCompleteCall"/>, when a check does not get everything.</summary>
-    public Action<string>? downloadFailedCall;
+    public Action<string>? downloadFailedCall { get; set; }
 
-    public bool isUpdateFromCDN = true;
+    public bool isUpdateFromCDN { get; set; } = true;
 
     /// <summary>The host's address and port, as the latest check was given them.</summary>
     public string CDN_IP { get; private set; } = "";

@@ -3,8 +3,8 @@ namespace GameFrame;
 /// <summary>Owns a UI component and shows or hides it in steps that subclasses fill in.</summary>
 public class PanelBase : IPanel
 {
-    public Panel? panel;
-    public bool isShow;
+    public Panel? panel { get; set; }
+    public bool isShow { get; set; }
 
     public virtual void Show()
     {

@@ -10,7 +10,7 @@ public sealed class FPSUtl : MonoSingleton<FPSUtl>
     private const int SampleCount = 5;
 
     /// <summary>0 until the first sample is complete.</summary>
-    public float fps;
+    public float fps { get; set; }
 
     private readonly Queue<float> fpsList = [];
     private float passedTime;

@@ -12,7 +12,7 @@ public static class LogUtl
     private static readonly bool useLogWarning = true;
     private static readonly bool useLogError = true;
     private static readonly bool useLogFramework = true;
-    private static readonly bool useLogFile = false;
+    private const bool UseLogFile = false;
 
     /// <summary>The colour of a message.</summary>
     public enum LogType
@@ -34,7 +34,7 @@ public static class LogUtl
         WriteIf(useLogFramework, "=== Framework === : ", content, logType);
 
     /// <summary>For the full text of saved files, which is too long to log by default.</summary>
-    public static void LogFile(object? content, LogType logType = LogType.White) => WriteIf(useLogFile, "", content, logType);
+    public static void LogFile(object? content, LogType logType = LogType.White) => WriteIf(UseLogFile, "", content, logType);
 
     public static void LogEditor(object? content, LogType logType = LogType.White) =>
         Write("=== Editor === : ", content, logType);

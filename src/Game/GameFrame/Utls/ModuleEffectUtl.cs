@@ -5,8 +5,8 @@ public sealed class ModuleEffectUtl
 {
     private const string TargetLabel = "target";
 
-    public Transition? panelShowTransition;
-    public Transition? panelHideTransition;
+    public Transition? panelShowTransition { get; set; }
+    public Transition? panelHideTransition { get; set; }
 
     public void ShowPanelByScale(Widget panel, Action? onComplete) => Play(panelShowTransition, panel, onComplete);
 

@@ -6,7 +6,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     private readonly SaveSoon saveSoon = new();
 
     /// <summary>True while a town scene is open; the simulation stands still otherwise.</summary>
-    public bool isGameRun;
+    public bool isGameRun { get; set; }
 
     private int screenSizeVer;
     private bool isNewGameUnderWay;

@@ -5,13 +5,13 @@ public sealed partial class GameUIManager
     private const int CenterAlign = 0;
 
     // All null until the layer root has opened; every layer is the stage's root until then.
-    public Container? moduleMask;
-    public Container? sceneLayer;
-    public Container? windowLayer;
-    public Container? windowLayer2;
-    public Container? alertLayer;
-    public Container? topLayer;
-    public Container? topMask;
+    public Container? moduleMask { get; set; }
+    public Container? sceneLayer { get; set; }
+    public Container? windowLayer { get; set; }
+    public Container? windowLayer2 { get; set; }
+    public Container? alertLayer { get; set; }
+    public Container? topLayer { get; set; }
+    public Container? topMask { get; set; }
 
     public Container GetModuleParent(ModuleLayerType layer) => layer switch
     {

@@ -3,5 +3,5 @@ namespace GameLogic.Core;
 /// <summary>Counts the open requests for one module name.</summary>
 public sealed class ModuleLoadInfo
 {
-    public int loadNum;
+    public int loadNum { get; set; }
 }

@@ -5,10 +5,10 @@ namespace GameDictionary;
 /// <summary>The forerunner of <see cref="GameUIManager"/>. It hears the same notices: the game must not create it.</summary>
 public sealed partial class OldUIManager : MonoSingleton<OldUIManager>
 {
-    public readonly Dictionary<string, Type> moduleDic = [];
+    public Dictionary<string, Type> moduleDic { get; } = [];
 
     /// <summary>Where module classes are looked up by name.</summary>
-    public Assembly assembly = typeof(OldUIManager).Assembly;
+    public Assembly assembly { get; set; } = typeof(OldUIManager).Assembly;
 
     private readonly List<string[]> exclusionList = [[ModuleName.Login, ModuleName.LoadingBar]];
     private readonly List<CModule> openModuleList = [];

@@ -5,9 +5,9 @@ public sealed class GoFlyUtl
 {
     private const float ArrivalRadius = 0.5f;
 
-    public float time = 3f;
-    public float g = -10f;
-    public float timeGap = 0.1f;
+    public float time { get; set; } = 3f;
+    public float g { get; set; } = -10f;
+    public float timeGap { get; set; } = 0.1f;
 
     private readonly List<FlyVo> flyList = [];
     private readonly List<int> completeArr = [];

@@ -3,14 +3,14 @@ namespace GameFrame;
 /// <summary>The floating text of <see cref="PopUtl"/>.</summary>
 public sealed class PopTextRender : Panel
 {
-    public readonly TextField contentTxt;
-    public int txtSize = 20;
+    public TextField contentTxt { get; }
+    public int txtSize { get; set; } = 20;
     public Rgba color = new(1, 0, 0);
-    public int lineSpacing = 3;
-    public int letterSpacing;
+    public int lineSpacing { get; set; } = 3;
+    public int letterSpacing { get; set; }
 
     /// <summary>The face asked for. The renderer has one face, which stands in for every name.</summary>
-    public string font = App.DefaultFont;
+    public string font { get; set; } = App.DefaultFont;
 
     public PopTextRender() => contentTxt = AddChild(new TextField());
 

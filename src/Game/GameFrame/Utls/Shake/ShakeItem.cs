@@ -3,19 +3,19 @@ namespace GameFrame;
 /// <summary>One shake: a number of swings to alternate sides of where a widget stood.</summary>
 public sealed class ShakeItem
 {
-    public required Widget component;
-    public float shakeX;
-    public float shakeY;
+    public required Widget component { get; set; }
+    public float shakeX { get; set; }
+    public float shakeY { get; set; }
 
     /// <summary>Seconds per swing.</summary>
-    public float time;
+    public float time { get; set; }
 
     /// <summary>Swings left.</summary>
-    public int count;
+    public int count { get; set; }
 
-    public Vector2 startPoint;
-    public Action<ShakeItem>? shakeComplete;
-    public Action? shakeCall;
+    public Vector2 startPoint { get; set; }
+    public Action<ShakeItem>? shakeComplete { get; set; }
+    public Action? shakeCall { get; set; }
 
     private Tween? tween;
     private int direct = 1;

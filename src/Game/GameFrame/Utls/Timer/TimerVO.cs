@@ -4,20 +4,20 @@ namespace GameFrame;
 public sealed class TimerVO
 {
     /// <summary>Firings left, or <see cref="TimerUtl.Forever"/>.</summary>
-    public int repeat;
+    public int repeat { get; set; }
 
     /// <summary>The interval in seconds, which is also the time a callback should account for.</summary>
-    public float gapTimer;
+    public float gapTimer { get; set; }
 
     /// <summary>Seconds until the next firing.</summary>
-    public float timer;
+    public float timer { get; set; }
 
     /// <summary>Timers due in the same step fire highest priority first.</summary>
-    public float priority;
+    public float priority { get; set; }
 
-    public TimerUtl.TimerCall? call;
-    public Action? actionCall;
-    public bool isComplete;
+    public TimerUtl.TimerCall? call { get; set; }
+    public Action? actionCall { get; set; }
+    public bool isComplete { get; set; }
 
     internal Delegate Key => (Delegate?)call ?? actionCall!;
 

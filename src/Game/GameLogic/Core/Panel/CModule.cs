@@ -7,29 +7,29 @@ public class CModule : PanelBase, INotice
     private const string CloseButton = "btn_Close";
     private const int CustomEffectShowType = 2;
 
-    public string moduleName = "";
-    public string pkgName = "";
-    public ModuleDicVo? moduleDicVo;
+    public string moduleName { get; set; } = "";
+    public string pkgName { get; set; } = "";
+    public ModuleDicVo? moduleDicVo { get; set; }
 
     /// <summary>The tag of the latest open request.</summary>
-    public string? argsTag;
+    public string? argsTag { get; set; }
 
     /// <summary>The argument of the latest open request.</summary>
-    public object? args;
+    public object? args { get; set; }
 
-    public ModuleState state;
+    public ModuleState state { get; set; }
 
     /// <summary>It was closed while it was still opening.</summary>
-    public bool needClose;
+    public bool needClose { get; set; }
 
-    public bool isInitDataComplete;
-    public bool isStartupComplete;
+    public bool isInitDataComplete { get; set; }
+    public bool isStartupComplete { get; set; }
 
     /// <summary>Its show effect has ended. Only the older module manager waits for this.</summary>
-    public bool isShowAniComplete;
+    public bool isShowAniComplete { get; set; }
 
     /// <summary>How often its name had been requested when it was last created or reused.</summary>
-    public int openCount;
+    public int openCount { get; set; }
 
     private Action? createCompleteCall;
 

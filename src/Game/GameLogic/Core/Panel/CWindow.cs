@@ -9,7 +9,7 @@ public class CWindow : CModule
     private const float ShowSeconds = 0.3f;
     private const float HideSeconds = 0.2f;
 
-    public float showScale = 1;
+    public float showScale { get; set; } = 1;
 
     private Tween? scaling;
 

@@ -9,8 +9,8 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
     /// <summary>With the town lens, 96 units high, this keeps the ground under the pointer in a sideways drag.</summary>
     private const float UnitsPerPixel = 0.05f;
 
-    public float cameraScale = 1;
-    public Action<float>? OrthoSizeScale;
+    public float cameraScale { get; set; } = 1;
+    public Action<float>? OrthoSizeScale { get; set; }
 
     private readonly Dictionary<int, CameraArgs> cameraDic = [];
     private VirtualCamera? currentVirtualCamera;

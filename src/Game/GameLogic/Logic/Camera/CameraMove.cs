@@ -5,9 +5,9 @@ public sealed class CameraMove : MonoSprite
 {
     private const float ArrivedDistanceSquared = 9.9999994e-11f;
 
-    public Vector3 posOut;
-    public Vector3 posIn;
-    public float moveSpeed = 10;
+    public Vector3 posOut { get; set; }
+    public Vector3 posIn { get; set; }
+    public float moveSpeed { get; set; } = 10;
 
     private Vector3 _currentPos;
 

@@ -7,7 +7,7 @@ public sealed class CameraRound : MonoSprite
     private const float TurnThreshold = 2;
     private const float DegreesPerNotch = -1;
 
-    public float cameraMoveSpeed = 20;
+    public float cameraMoveSpeed { get; set; } = 20;
 
     private bool isTouchDown;
     private bool isRotateX;

@@ -5,10 +5,10 @@ namespace GameLogic.Logic;
 /// <summary>A tool for trying out a map's paths: its object walks to wherever the ground is clicked.</summary>
 public sealed class SeekPlayer : MonoSprite
 {
-    public float moveSpeed;
+    public float moveSpeed { get; set; }
 
     /// <summary>Compared with the squared distance to a waypoint.</summary>
-    public float nextWaypointDistance = 4;
+    public float nextWaypointDistance { get; set; } = 4;
 
     private readonly PathSeeker seeker;
     private Vector3[] path = [];

@@ -6,7 +6,7 @@ namespace GameLogic.Logic;
 public sealed class BuildBox : SceneComponent
 {
     /// <summary>People stand or walk inside the building, as in a camp or a pen.</summary>
-    public bool isOpen;
+    public bool isOpen { get; set; }
 
     private NavGrid? graph;
     private Rect area;

@@ -6,8 +6,8 @@ namespace GameLogic.Logic;
 /// </summary>
 public sealed class BuildPreviewBlock
 {
-    public readonly SceneObject blockContainer = new(nameof(BuildPreviewBlock));
-    public readonly List<PreviewBlock> previewBlocks = [];
+    public SceneObject blockContainer { get; } = new(nameof(BuildPreviewBlock));
+    public List<PreviewBlock> previewBlocks { get; } = [];
 
     private readonly Stack<PreviewBlock> poolBlocks = [];
     private BuildDicVo? buildDicVo;

@@ -13,26 +13,26 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     /// <summary>From the ground under the pointer to the cell that the building is placed on.</summary>
     public static Vector3 PointerOffset => Input.IsTouch ? touchOffset : Vector3.Zero;
 
-    public bool isPreviewing;
-    public bool canBuild;
+    public bool isPreviewing { get; set; }
+    public bool canBuild { get; set; }
 
     /// <summary>Why a release would build nothing; the ghost is red exactly when this is not None.</summary>
-    public PlacementFault fault;
+    public PlacementFault fault { get; set; }
 
     /// <summary>The first footprint cell at fault, when the fault lies in a cell.</summary>
     public GridCell? faultCell;
-    public Vector3 buildPos;
-    public BuildDicVo? buildDicVo;
-    public int buildModel;
-    public BuildDirection buildDirection;
+    public Vector3 buildPos { get; set; }
+    public BuildDicVo? buildDicVo { get; set; }
+    public int buildModel { get; set; }
+    public BuildDirection buildDirection { get; set; }
 
     /// <summary>Asks the entity world for the preview's model; it lowers the flag when it has made one.</summary>
-    public bool isCreateBuild;
+    public bool isCreateBuild { get; set; }
 
     /// <summary>Asks the entity world to take the model away; it lowers the flag when it has.</summary>
-    public bool isRemoveBuild;
+    public bool isRemoveBuild { get; set; }
 
-    public BuildPreviewBlock? buildPreviewBlock;
+    public BuildPreviewBlock? buildPreviewBlock { get; set; }
 
     private readonly List<BoxCollider> colliderAreas = [];
     private Camera? camera;

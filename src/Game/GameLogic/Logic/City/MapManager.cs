@@ -8,7 +8,7 @@ public sealed class MapManager : MonoSingleton<MapManager>
 {
     private const string PathFinderName = "A*Pathfinder";
 
-    public PathFinder? astarPath;
+    public PathFinder? astarPath { get; set; }
 
     /// <summary>Starts baking the scenery of a scenario's map while the player is still on the screens before the town.</summary>
     public static void BakeMapSoon(BattleDicVo battle)

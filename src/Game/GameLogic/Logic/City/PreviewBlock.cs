@@ -10,11 +10,11 @@ public sealed class PreviewBlock
     private static readonly Rgba Free = new(0, 1, 0);
     private static readonly Rgba Blocked = new(1, 0, 0);
 
-    public int indexX;
-    public int indexY;
-    public bool isRing;
-    public SceneObject block = null!;
-    public bool isRed;
+    public int indexX { get; set; }
+    public int indexY { get; set; }
+    public bool isRing { get; set; }
+    public SceneObject block { get; set; } = null!;
+    public bool isRed { get; set; }
 
     private ModelRenderer renderer = null!;
 

@@ -9,13 +9,13 @@ public sealed partial class TownManager : MonoSingleton<TownManager>
     private const int TallestRoof = 12;
 
     /// <summary>The cells that buildings stand on.</summary>
-    public readonly CellTally occupyGridList = new();
+    public CellTally occupyGridList { get; } = new();
 
     /// <summary>The cells closed to new buildings: those stood on, and the rings around them.</summary>
-    public readonly CellTally occupyBanGridList = new();
+    public CellTally occupyBanGridList { get; } = new();
 
     /// <summary>Where caravans leave the map and come back to it.</summary>
-    public Vector3 stationEventPosition;
+    public Vector3 stationEventPosition { get; set; }
 
     // Walkers look beside their buildings every few seconds each. It is made large enough for any building at once.
     private readonly List<GridCell> outline = new(BuildGeometry.MostOutlineCells);

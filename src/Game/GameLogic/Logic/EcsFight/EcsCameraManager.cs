@@ -3,8 +3,8 @@ namespace GameLogic.Logic;
 /// <summary>Puts its object in one place while a level is fought and in another between levels.</summary>
 public sealed class EcsCameraManager : MonoSprite
 {
-    public Vector3 preparePosition;
-    public Vector3 fightingPosition;
+    public Vector3 preparePosition { get; set; }
+    public Vector3 fightingPosition { get; set; }
 
     public void LevelStart() => Owner.Position = fightingPosition;
 

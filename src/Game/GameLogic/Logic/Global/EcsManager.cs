@@ -5,10 +5,10 @@ public sealed partial class EcsManager : MonoSingleton<EcsManager>
 {
     private static readonly Quaternion FacingSouth = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
-    public readonly List<EcsBirthUnitVo> waitBirthUnitVos = [];
-    public readonly List<EcsBirthUnitVo> waitBirthBuildVos = [];
-    public readonly List<EcsBuildUnitVo> waitRemoveBuildVos = [];
-    public readonly List<IEcsUnitVo> waitPlayAttackAniUnit = [];
+    public List<EcsBirthUnitVo> waitBirthUnitVos { get; } = [];
+    public List<EcsBirthUnitVo> waitBirthBuildVos { get; } = [];
+    public List<EcsBuildUnitVo> waitRemoveBuildVos { get; } = [];
+    public List<IEcsUnitVo> waitPlayAttackAniUnit { get; } = [];
 
     public void CreatedModel(IEcsUnitVo ecsUnitVo, Vector3 birthPosition)
     {

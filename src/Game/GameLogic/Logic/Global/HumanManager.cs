@@ -8,9 +8,9 @@ public sealed partial class HumanManager : MonoSingleton<HumanManager>, INotice
 
     private const float NoRegather = -1;
 
-    public readonly List<EcsBirthUnitVo> waitBirthUnitVos = [];
-    public readonly List<IEcsUnitVo> waitPlayAttackAniUnit = [];
-    public float delayRefreshTime = NoRegather;
+    public List<EcsBirthUnitVo> waitBirthUnitVos { get; } = [];
+    public List<IEcsUnitVo> waitPlayAttackAniUnit { get; } = [];
+    public float delayRefreshTime { get; set; } = NoRegather;
 
     private readonly List<EcsFightUnitVo> stationRemoveList = [];
     private readonly List<EcsFightUnitVo> forgeRemoveList = [];

@@ -5,7 +5,7 @@ namespace GameLogic.LogicUI.Bag;
 /// <summary>A piece of equipment or a stack of items in the bag.</summary>
 public partial class UI_BagRender
 {
-    public object? bagData;
+    public object? bagData { get; set; }
 
     /// <summary>Null unless the cell shows equipment.</summary>
     private List<ItemVo>? upgradeItemVos;

@@ -6,7 +6,7 @@ public partial class UI_NaturalChooseRender
     private const int OfferPage = 0;
     private const int TopPage = 1;
 
-    public TechnologyDicVo technologyDicVo = null!;
+    public TechnologyDicVo technologyDicVo { get; set; } = null!;
 
     private Action<TechnologyUnlockDicVo?>? studyCall;
     private TechnologyUnlockDicVo? technologyUnlockDicVo;

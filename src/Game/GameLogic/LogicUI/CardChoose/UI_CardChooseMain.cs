@@ -6,7 +6,7 @@ public partial class UI_CardChooseMain : IContainer
     private const int NormalPage = 0;
     private const int DebugPage = 1;
 
-    public readonly List<CardVo> cardVos = [];
+    public List<CardVo> cardVos { get; } = [];
 
     private UI_CardChooseRender? selectRender;
     private bool isDebug;

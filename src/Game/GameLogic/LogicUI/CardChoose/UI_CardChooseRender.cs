@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.CardChoose;
 /// <summary>One card: the next level of a technology that lasts for the battle.</summary>
 public partial class UI_CardChooseRender
 {
-    public CardVo cardVo = null!;
+    public CardVo cardVo { get; set; } = null!;
 
     public void UpdateTechnology(CardVo card)
     {

@@ -5,9 +5,9 @@ public partial class UI_CreateRoleMain : IContainer
 {
     public const int FirstGeneralId = 104003;
 
-    public UI_RoleNamePanel? roleNamePanel;
-    public UI_FirstGeneralPanel? firstGeneralPanel;
-    public UI_CreateRoleCompletePanel? completePanel;
+    public UI_RoleNamePanel? roleNamePanel { get; set; }
+    public UI_FirstGeneralPanel? firstGeneralPanel { get; set; }
+    public UI_CreateRoleCompletePanel? completePanel { get; set; }
 
     public void RegistNotices(bool isRegist)
     {

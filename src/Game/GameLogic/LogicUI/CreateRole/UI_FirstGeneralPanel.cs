@@ -8,8 +8,8 @@ public partial class UI_FirstGeneralPanel : IContainer
     private const int UndecidedPage = 0;
     private const int ChosenPage = 1;
 
-    public GeneralDicVo? selectGeneralDicVo;
-    public List<GeneralDicVo> chooseGeneralDicVos = [];
+    public GeneralDicVo? selectGeneralDicVo { get; set; }
+    public List<GeneralDicVo> chooseGeneralDicVos { get; set; } = [];
 
     public void InitPanel(object? args) => list_General.RenderCell = UpdateGeneralRender;
 

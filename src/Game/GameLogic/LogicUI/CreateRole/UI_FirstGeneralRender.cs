@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.CreateRole;
 /// <summary>One of the generals offered as the first.</summary>
 public partial class UI_FirstGeneralRender
 {
-    public GeneralDicVo generalDicVo = null!;
+    public GeneralDicVo generalDicVo { get; set; } = null!;
 
     public void ShowGeneralInfo(GeneralDicVo generalDicVo)
     {

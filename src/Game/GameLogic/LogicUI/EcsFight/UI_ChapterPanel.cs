@@ -8,7 +8,7 @@ public partial class UI_ChapterPanel : IContainer
 {
     private static readonly Vector2 RewardCellSize = new(90, 118);
 
-    public LevelDicVo levelDicVo = null!;
+    public LevelDicVo levelDicVo { get; set; } = null!;
 
     private int selectIndex;
 

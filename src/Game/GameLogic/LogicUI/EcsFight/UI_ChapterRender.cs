@@ -6,8 +6,8 @@ namespace GameLogic.LogicUI.EcsFight;
 /// </summary>
 public partial class UI_ChapterRender : INotice
 {
-    public bool isOpen;
-    public int chapterId;
+    public bool isOpen { get; set; }
+    public int chapterId { get; set; }
 
     public void CheckOpen(int chapterId, ScenarioCampaign campaign)
     {

@@ -14,7 +14,7 @@ public partial class UI_EcsFightMain : IContainer
     private const int FormationLessonLevel = 3;
 
     /// <summary>The level last chosen on this screen.</summary>
-    public LevelDicVo? levelDicVo;
+    public LevelDicVo? levelDicVo { get; set; }
 
     private UI_EcsFightDialog? ecsFightDialog;
     private UI_EcsFightGeneralPanel? ecsFightGeneralPanel;

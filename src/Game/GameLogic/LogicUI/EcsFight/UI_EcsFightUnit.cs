@@ -7,11 +7,11 @@ public partial class UI_EcsFightUnit
     private const int GeneralPage = 1;
     private const int LockedPage = 2;
 
-    public int formationIndex;
-    public EcsGeneralVo? ecsGeneralVo;
+    public int formationIndex { get; set; }
+    public EcsGeneralVo? ecsGeneralVo { get; set; }
 
     /// <summary>True while the slot has yet to be unlocked.</summary>
-    public bool unlock;
+    public bool unlock { get; set; }
 
     public void UpdateGeneralVo(int formationIndex, EcsGeneralVo? ecsGeneralVo)
     {

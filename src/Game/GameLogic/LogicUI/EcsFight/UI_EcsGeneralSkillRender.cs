@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.EcsFight;
 /// <summary>The button of a skill that the player fires, shaded while it cools down.</summary>
 public partial class UI_EcsGeneralSkillRender
 {
-    public OperatSkillVo? operatSkillVo;
+    public OperatSkillVo? operatSkillVo { get; set; }
 
     public void ShowSkill(OperatSkillVo skill)
     {

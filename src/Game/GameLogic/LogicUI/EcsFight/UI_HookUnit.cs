@@ -6,8 +6,8 @@ public partial class UI_HookUnit
     private const int EmptyPage = 0;
     private const int GeneralPage = 1;
 
-    public int formationIndex;
-    public GeneralVo? generalVo;
+    public int formationIndex { get; set; }
+    public GeneralVo? generalVo { get; set; }
 
     public void ShowGeneralVo(GeneralVo? generalVo, int formationIndex)
     {

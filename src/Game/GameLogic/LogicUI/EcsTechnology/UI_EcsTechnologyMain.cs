@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.EcsTechnology;
 /// <summary>The four pages of the technology tree.</summary>
 public partial class UI_EcsTechnologyMain : IContainer
 {
-    public readonly List<UI_EcsTechnologyRender> technologyRenders = [];
+    public List<UI_EcsTechnologyRender> technologyRenders { get; } = [];
 
     private UI_TechnologyStudyPanel? technologyStudyPanel;
 

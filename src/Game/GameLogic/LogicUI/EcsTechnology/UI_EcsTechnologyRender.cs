@@ -8,13 +8,13 @@ public partial class UI_EcsTechnologyRender
     private const int UnfinishedPage = 0;
     private const int FinishedPage = 2;
 
-    public TechnologyId technologyId;
-    public List<TechnologyUnlockDicVo> technologyUnlockDicVos = [];
+    public TechnologyId technologyId { get; set; }
+    public List<TechnologyUnlockDicVo> technologyUnlockDicVos { get; set; } = [];
 
     /// <summary>The first step not yet studied, or the last one when all are.</summary>
-    public TechnologyUnlockDicVo? technologyUnlockDicVo;
-    public UnlockTechnologyVo? unlockTechnologyVo;
-    public bool canStudy;
+    public TechnologyUnlockDicVo? technologyUnlockDicVo { get; set; }
+    public UnlockTechnologyVo? unlockTechnologyVo { get; set; }
+    public bool canStudy { get; set; }
 
     public void UpdateTechnologyInfo()
     {

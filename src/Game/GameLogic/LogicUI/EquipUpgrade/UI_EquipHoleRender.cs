@@ -6,7 +6,7 @@ public partial class UI_EquipHoleRender : IContainer
     private const int EmptyPage = 0;
     private const int FilledPage = 1;
 
-    public EquipHoleVo equipHoleVo = null!;
+    public EquipHoleVo equipHoleVo { get; set; } = null!;
 
     public void ShowHoleInfo(EquipHoleVo equipHoleVo)
     {

@@ -7,7 +7,7 @@ public partial class UI_GeneralPictureRender : IRender
 {
     private const string UnknownName = "???";
 
-    public GeneralDicVo? generalDicVo;
+    public GeneralDicVo? generalDicVo { get; set; }
 
     public void UpdateInfo(GeneralDicVo generalDicVo)
     {

@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.Gm;
 /// <summary>An item, a kind of equipment or a general that the GM panel can grant.</summary>
 public partial class UI_GmRender
 {
-    public object? gmData;
+    public object? gmData { get; set; }
 
     public void UpdateRender(object? row)
     {

@@ -6,12 +6,12 @@ namespace GameLogic.Logic;
 /// <summary>The three lists of models that the tables refer to by position.</summary>
 public sealed class PrefabsAuthoring : SceneComponent, IAuthoring
 {
-    public List<string> buildPrefabs = [];
-    public List<string> unitPrefabs = [];
-    public List<string> otherPrefabs = [];
+    public List<string> buildPrefabs { get; set; } = [];
+    public List<string> unitPrefabs { get; set; } = [];
+    public List<string> otherPrefabs { get; set; } = [];
 
     /// <summary>A file of model names, generated with the tables, to fill the lists from.</summary>
-    public string? listsPath;
+    public string? listsPath { get; set; }
 
     public void Bake(EntityWorld world) => new PrefabBaker(world).Bake(this);
 

@@ -6,14 +6,14 @@ public struct UnitAniData()
     public const int NoClip = -1;
 
     /// <summary>Seconds after which the current clip gives way to the idle one.</summary>
-    public float durTime = 5;
-    public float curTime;
-    public int curAniId = NoClip;
-    public int changeAniId = (int)AnimationIds.Idle;
+    public float durTime { get; set; } = 5;
+    public float curTime { get; set; }
+    public int curAniId { get; set; } = NoClip;
+    public int changeAniId { get; set; } = (int)AnimationIds.Idle;
 
     /// <summary>The most seconds the next clip may take; 0 for no limit.</summary>
-    public float limitAniTime;
-    public bool attEventTriger;
+    public float limitAniTime { get; set; }
+    public bool attEventTriger { get; set; }
 
     public readonly bool IsOver => curTime >= durTime;
 

@@ -13,7 +13,7 @@ public sealed class ArmyAI : TaskAI
         new(3, 0, -4.5f), new(3, 0, -1.5f), new(3, 0, 1.5f), new(3, 0, 4.5f),
     ];
 
-    public float actionCD;
+    public float actionCD { get; set; }
 
     protected override void SetOut() => MoveToRallyPoint();
 

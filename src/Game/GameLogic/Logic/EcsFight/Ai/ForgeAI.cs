@@ -3,10 +3,10 @@ namespace GameLogic.Logic;
 /// <summary>A forge's carrier: one round trip to storage, or to the cattle pen, with produce out and materials back.</summary>
 public sealed class ForgeAI : WalkerAI
 {
-    public ForgeTarget forgeTarget;
-    public ForgeState forgeState;
-    public BuildVo? targetBuildVo;
-    public int moveSpeedAdd;
+    public ForgeTarget forgeTarget { get; set; }
+    public ForgeState forgeState { get; set; }
+    public BuildVo? targetBuildVo { get; set; }
+    public int moveSpeedAdd { get; set; }
 
     private bool FetchesAnimal =>
         forgeTarget == ForgeTarget.TAKE

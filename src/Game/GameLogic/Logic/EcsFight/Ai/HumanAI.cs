@@ -8,8 +8,8 @@ public sealed class HumanAI : TaskAI
     private const int ShortestRest = 15;
     private const int RestSpread = 5;
 
-    public BuildVo? targetBuildVo;
-    public float walkWait;
+    public BuildVo? targetBuildVo { get; set; }
+    public float walkWait { get; set; }
 
     // Strolls lean to the south-west, and one after another would lead to the edge of the map.
     private bool HasStrayed => targetBuildVo is { } place && Vector3.Distance(Position, place.Center) > FarthestStray;

@@ -3,7 +3,7 @@ namespace GameLogic.Logic;
 /// <summary>A behaviour that walks to one place and passes its time there.</summary>
 public abstract class TaskAI : WalkerAI
 {
-    public TaskState taskState;
+    public TaskState taskState { get; set; }
 
     public void RegistInfo(EcsFightUnitVo unit) => ecsFightUnitVo = unit;
 

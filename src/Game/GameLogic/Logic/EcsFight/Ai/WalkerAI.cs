@@ -5,10 +5,10 @@ public abstract class WalkerAI : IAi, INotice
 {
     protected const float RetryDelay = 2;
 
-    public EcsFightUnitVo ecsFightUnitVo = null!;
-    public Vector3 targetPosition;
-    public Vector3 pathEndPosition;
-    public float researchTime;
+    public EcsFightUnitVo ecsFightUnitVo { get; set; } = null!;
+    public Vector3 targetPosition { get; set; }
+    public Vector3 pathEndPosition { get; set; }
+    public float researchTime { get; set; }
 
     private readonly Action<bool> onPathResult;
 

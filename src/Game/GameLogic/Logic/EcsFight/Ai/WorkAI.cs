@@ -6,16 +6,16 @@ public sealed class WorkAI : WalkerAI
     private const int BaseLoad = 5;
     private const float ExhaustedFieldDelay = 0.1f;
 
-    public WorkTarget workTarget;
-    public WorkState workState;
-    public WorkType workType;
-    public int carryNum;
-    public int maxCarryNum;
-    public float doSpeed = 1;
-    public float resetTime;
-    public int moveSpeedAdd;
-    public BuildResType targetBuildResType;
-    public BuildVo? targetBuildVo;
+    public WorkTarget workTarget { get; set; }
+    public WorkState workState { get; set; }
+    public WorkType workType { get; set; }
+    public int carryNum { get; set; }
+    public int maxCarryNum { get; set; }
+    public float doSpeed { get; set; } = 1;
+    public float resetTime { get; set; }
+    public int moveSpeedAdd { get; set; }
+    public BuildResType targetBuildResType { get; set; }
+    public BuildVo? targetBuildVo { get; set; }
 
     private ItemID? gatheredItem;
 

@@ -3,9 +3,9 @@ namespace GameLogic.Logic;
 /// <summary>A caravan: one walk from its trade station to the edge of the map, or one walk back.</summary>
 public sealed class WorkStationAI : WalkerAI
 {
-    public StationState stationState;
-    public StationTarget stationTarget;
-    public WorkType workType;
+    public StationState stationState { get; set; }
+    public StationTarget stationTarget { get; set; }
+    public WorkType workType { get; set; }
 
     public void RegistInfo(EcsFightUnitVo unit, StationTarget target)
     {

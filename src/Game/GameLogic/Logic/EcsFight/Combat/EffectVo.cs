@@ -3,17 +3,17 @@ namespace GameLogic.Logic;
 /// <summary>An attack or skill on its way from being shown to hitting. Pooled, since every blow needs one.</summary>
 public sealed class EffectVo
 {
-    public IEcsUnitVo? attacker;
-    public IEcsUnitVo? target;
-    public AttackId attackId;
-    public TechnologyLevelDicVo? technologyLevelDicVo;
-    public Vector3 startPos;
-    public Vector3 endPos;
+    public IEcsUnitVo? attacker { get; set; }
+    public IEcsUnitVo? target { get; set; }
+    public AttackId attackId { get; set; }
+    public TechnologyLevelDicVo? technologyLevelDicVo { get; set; }
+    public Vector3 startPos { get; set; }
+    public Vector3 endPos { get; set; }
     /// <summary>Room for every target of a plain attack: the tables let one hit three at most.</summary>
     private const int PlainAttackTargets = 4;
 
-    public readonly List<IEcsUnitVo> hitUnits = new(PlainAttackTargets);
-    public float hitDelayTime;
+    public List<IEcsUnitVo> hitUnits { get; } = new(PlainAttackTargets);
+    public float hitDelayTime { get; set; }
 
     public TechnologyId SkillId => technologyLevelDicVo?.TechnologyId ?? 0;
 

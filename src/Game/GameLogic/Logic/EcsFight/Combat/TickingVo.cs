@@ -3,11 +3,11 @@ namespace GameLogic.Logic;
 /// <summary>Something that acts at its start and then once every interval until its ticks run out.</summary>
 public abstract class TickingVo
 {
-    public int key;
-    public bool activate;
-    public float durTime;
-    public float gapTime;
-    public int effectNum;
+    public int key { get; set; }
+    public bool activate { get; set; }
+    public float durTime { get; set; }
+    public float gapTime { get; set; }
+    public int effectNum { get; set; }
 
     /// <summary>True when the start is still to be run.</summary>
     public bool TryActivate()

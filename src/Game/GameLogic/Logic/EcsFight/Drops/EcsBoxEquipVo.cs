@@ -3,7 +3,7 @@ namespace GameLogic.Logic;
 /// <summary>A box that holds a piece of equipment, tinted by its quality.</summary>
 public sealed class EcsBoxEquipVo : EcsBoxVo
 {
-    public required EquipDicVo rewardEquipDicVo;
+    public required EquipDicVo rewardEquipDicVo { get; set; }
 
     public override (int Model, Vector4 Tint) Look => (ModelName.Model_BoxTreasure, rewardEquipDicVo.Quality switch
     {

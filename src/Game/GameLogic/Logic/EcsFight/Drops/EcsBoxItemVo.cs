@@ -3,7 +3,7 @@ namespace GameLogic.Logic;
 /// <summary>A box that holds an item.</summary>
 public sealed class EcsBoxItemVo : EcsBoxVo
 {
-    public required ItemVo rewardItemVo;
+    public required ItemVo rewardItemVo { get; set; }
 
     public override (int Model, Vector4 Tint) Look =>
         rewardItemVo.itemId == ItemID.LINGPAI

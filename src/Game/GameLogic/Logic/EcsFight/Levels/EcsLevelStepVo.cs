@@ -6,14 +6,14 @@ public sealed class EcsLevelStepVo
     private const int TimedStep = 1;
     private const float NextFrame = 0.001f;
 
-    public int onceSpawnMaxNum = 10;
-    public float spawnGapTime = 1;
-    public float onceDurTime;
-    public int onceLastNum;
-    public float waitTime;
-    public int stepSpawnNum;
-    public float stepRunTime;
-    public LevelStepDicVo? levelStepDicVo;
+    public int onceSpawnMaxNum { get; set; } = 10;
+    public float spawnGapTime { get; set; } = 1;
+    public float onceDurTime { get; set; }
+    public int onceLastNum { get; set; }
+    public float waitTime { get; set; }
+    public int stepSpawnNum { get; set; }
+    public float stepRunTime { get; set; }
+    public LevelStepDicVo? levelStepDicVo { get; set; }
 
     private bool HasReleasedAll => stepSpawnNum >= levelStepDicVo?.AllNum;
 

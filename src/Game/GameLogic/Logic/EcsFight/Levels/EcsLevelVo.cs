@@ -3,24 +3,24 @@ namespace GameLogic.Logic;
 /// <summary>The level being fought: its running wave, its clocks and its experience.</summary>
 public sealed class EcsLevelVo(LevelDicVo level) : INotice
 {
-    public readonly LevelDicVo levelDicVo = level;
+    public LevelDicVo levelDicVo { get; } = level;
     public readonly List<LevelStepDicVo> levelStepDicVos =
         DicManager.Inst.LevelStepDicTable.GetLevelStepDicVoByLevelId(level.LevelId);
 
     public readonly List<TechnologyExpDicVo> technologyExpDicVos =
         DicManager.Inst.TechnologyExpDicTable.GetTechnologyExpDicVoById(level.LevelId);
 
-    public GeneralDicVo? generalDicVo;
+    public GeneralDicVo? generalDicVo { get; set; }
     public float firstStepTime = level.FirstStepTime;
     public float defendStepTime = level.DefendStepTime;
-    public int curStep;
-    public int levelExp;
-    public TechnologyExpDicVo? technologyExpDicVo;
-    public LevelStepDicVo? levelStepDicVo;
-    public int spawnNum;
-    public float runTime;
-    public float bossTime;
-    public int videoChangeNum;
+    public int curStep { get; set; }
+    public int levelExp { get; set; }
+    public TechnologyExpDicVo? technologyExpDicVo { get; set; }
+    public LevelStepDicVo? levelStepDicVo { get; set; }
+    public int spawnNum { get; set; }
+    public float runTime { get; set; }
+    public float bossTime { get; set; }
+    public int videoChangeNum { get; set; }
 
     private readonly EcsLevelStepVo ecsLevelStepVo = new();
     private readonly List<int> percentList = [];

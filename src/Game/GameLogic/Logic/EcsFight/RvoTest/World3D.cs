@@ -11,11 +11,11 @@ public sealed class World3D : SceneComponent
     private const float ArrivedSquared = 0.01f;
 
     /// <summary>The address of the prefab of one unit.</summary>
-    public string itemAgentGo = "";
+    public string itemAgentGo { get; set; } = "";
 
-    public int agentCnt = 300;
-    public List<ItemAgent> itemAgents = [];
-    public Vector2 target;
+    public int agentCnt { get; set; } = 300;
+    public List<ItemAgent> itemAgents { get; set; } = [];
+    public Vector2 target { get; set; }
 
     private SceneObject? map;
 

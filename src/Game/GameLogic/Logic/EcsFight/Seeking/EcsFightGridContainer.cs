@@ -6,13 +6,13 @@ namespace GameLogic.Logic;
 /// </summary>
 public sealed class EcsFightGridContainer
 {
-    public readonly Vector4 activeRect;
-    public readonly int offsetX;
-    public readonly int offsetZ;
-    public readonly int gridSize = 5;
-    public readonly int columnNum;
-    public readonly int rowNum;
-    public readonly int maxIndex;
+    public Vector4 activeRect { get; }
+    public int offsetX { get; }
+    public int offsetZ { get; }
+    public int gridSize { get; } = 5;
+    public int columnNum { get; }
+    public int rowNum { get; }
+    public int maxIndex { get; }
 
     private readonly CellIndex[] forces;
     private readonly List<IEcsUnitVo> prepareEnemyList = [];

@@ -8,8 +8,8 @@ public sealed class EcsOrcaManager : MonoSingleton<EcsOrcaManager>
     private const float FenceWidth = 10;
 
     /// <summary>The battle area: minimum x, minimum z, maximum x, maximum z.</summary>
-    public Vector4 activeRect;
-    public Crowd? simulation = new();
+    public Vector4 activeRect { get; set; }
+    public Crowd? simulation { get; set; } = new();
 
     public void Init()
     {

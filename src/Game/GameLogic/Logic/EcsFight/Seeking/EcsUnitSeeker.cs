@@ -5,23 +5,23 @@ namespace GameLogic.Logic;
 /// <summary>A moving unit's legs: it holds the unit's position, asks for paths and walks them around the other units.</summary>
 public sealed class EcsUnitSeeker
 {
-    public readonly PathSeeker seeker;
-    public readonly CrowdAgent rvoController;
-    public EcsFightUnitVo? ecsFightUnitVo;
+    public PathSeeker seeker { get; }
+    public CrowdAgent rvoController { get; }
+    public EcsFightUnitVo? ecsFightUnitVo { get; set; }
 
-    public Vector3 lastRvoPosition;
+    public Vector3 lastRvoPosition { get; set; }
 
     /// <summary>The last step taken, which is the way a walking unit faces.</summary>
-    public Vector3 direction;
+    public Vector3 direction { get; set; }
 
 
     /// <summary>Compared with the squared distance to a point.</summary>
-    public float nextWaypointDistance = 1;
+    public float nextWaypointDistance { get; set; } = 1;
 
-    public bool isCalculatePath;
-    public bool reachedEndOfPath;
-    public Action? moveCompleteCall;
-    public Action<bool>? searchPathCompleteCall;
+    public bool isCalculatePath { get; set; }
+    public bool reachedEndOfPath { get; set; }
+    public Action? moveCompleteCall { get; set; }
+    public Action<bool>? searchPathCompleteCall { get; set; }
 
     private readonly Crowd crowd;
     private readonly List<Vector3> pathList = [];

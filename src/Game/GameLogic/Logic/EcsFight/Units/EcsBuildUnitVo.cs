@@ -7,8 +7,8 @@ public sealed class EcsBuildUnitVo : EcsUnitVo, IEcsUnitVo
 {
     private const float SearchInterval = 1;
 
-    public required BuildVo buildVo;
-    public Vector3 buildPosition;
+    public required BuildVo buildVo { get; set; }
+    public Vector3 buildPosition { get; set; }
 
     public bool IsWoodChengFang => BuildId is BuildIds.WoodWall or BuildIds.WoodTower or BuildIds.WoodGate;
 

@@ -3,25 +3,25 @@ namespace GameLogic.Logic;
 /// <summary>A moving unit's combat values: its row, plus its general's equipment, plus the town's technologies.</summary>
 public sealed partial class EcsFightUnitVo
 {
-    public float levelAttAdd = 1;
+    public float levelAttAdd { get; set; } = 1;
 
-    public float hitRate;
-    public float missRate;
-    public float criticalRate;
-    public float criticalHitRate;
-    public float unCriticalRate;
+    public float hitRate { get; set; }
+    public float missRate { get; set; }
+    public float criticalRate { get; set; }
+    public float criticalHitRate { get; set; }
+    public float unCriticalRate { get; set; }
 
-    public float attackWuLi;
-    public float attackMoFa;
-    public float attackHuo;
-    public float attackDian;
-    public float attackDu;
+    public float attackWuLi { get; set; }
+    public float attackMoFa { get; set; }
+    public float attackHuo { get; set; }
+    public float attackDian { get; set; }
+    public float attackDu { get; set; }
 
-    public float defendWuLi;
-    public float defendMoFa;
-    public float defendHuo;
-    public float defendDian;
-    public float defendDu;
+    public float defendWuLi { get; set; }
+    public float defendMoFa { get; set; }
+    public float defendHuo { get; set; }
+    public float defendDian { get; set; }
+    public float defendDu { get; set; }
 
     public int AttackNum => baseAttackNum + attackNumAdd + (generalVo?.attNumAdd ?? 0);
 

@@ -11,15 +11,15 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     // What the passes of every frame read comes first, so that it shares the record's first cache lines with the hit points:
     // in a large battle the records do not fit the cache, and each line more is a wait more, once a pass, for every unit.
-    public EcsUnitSeeker? unitSeeker;
-    public BuildVo? buildVo;
-    public GeneralVo? generalVo;
-    public HumanAI? humanAi;
-    public WorkAI? workAi;
-    public WorkStationAI? workStationAi;
-    public ForgeAI? forgeAi;
-    public AnimalAI? animalAi;
-    public ArmyAI? armyAi;
+    public EcsUnitSeeker? unitSeeker { get; set; }
+    public BuildVo? buildVo { get; set; }
+    public GeneralVo? generalVo { get; set; }
+    public HumanAI? humanAi { get; set; }
+    public WorkAI? workAi { get; set; }
+    public WorkStationAI? workStationAi { get; set; }
+    public ForgeAI? forgeAi { get; set; }
+    public AnimalAI? animalAi { get; set; }
+    public ArmyAI? armyAi { get; set; }
     // The flags that every pass asks about are read from the table row while the unit is filed: the record's own copies lie
     // in its last cache line.
     public bool isMove
@@ -32,16 +32,16 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
         }
     }
 
-    public required EcsUnitDicVo ecsUnitDicVo;
+    public required EcsUnitDicVo ecsUnitDicVo { get; set; }
 
-    public int exp;
-    public ItemVo? rewardVo;
-    public EquipDicVo? rewardEquipDicVo;
+    public int exp { get; set; }
+    public ItemVo? rewardVo { get; set; }
+    public EquipDicVo? rewardEquipDicVo { get; set; }
 
-    public Vector3 targetBuildHitPosition;
-    public Action<bool>? searchPathCompleteCall;
+    public Vector3 targetBuildHitPosition { get; set; }
+    public Action<bool>? searchPathCompleteCall { get; set; }
 
-    public readonly List<EcsBufferVo> ecsBufferVos = [];
+    public List<EcsBufferVo> ecsBufferVos { get; } = [];
 
     public bool isSleep
     {
@@ -63,7 +63,7 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
         }
     }
 
-    public UnitState UnitState;
+    public UnitState UnitState { get; set; }
 
     private Action<bool>? onPathComplete;
 

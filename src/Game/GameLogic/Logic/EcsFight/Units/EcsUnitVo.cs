@@ -3,10 +3,10 @@ namespace GameLogic.Logic;
 /// <summary>The hit points, attack values and countdowns that moving units and buildings have in common.</summary>
 public abstract class EcsUnitVo
 {
-    public ForceType forceType;
-    public int key;
-    public float attack = 1;
-    public float speed;
+    public ForceType forceType { get; set; }
+    public int key { get; set; }
+    public float attack { get; set; } = 1;
+    public float speed { get; set; }
 
     /// <summary>Mirrored into the moving unit's table row while it is filed.</summary>
     public float hp
@@ -19,15 +19,15 @@ public abstract class EcsUnitVo
         }
     }
 
-    public float maxHp;
-    public float attackCd;
-    public float attackResetCd;
-    public float searchCd;
-    public int baseAttackNum = 1;
-    public int attackNumAdd;
-    public float baseAttackRange;
-    public float attackRangeAdd;
-    public IEcsUnitVo? targetUnitVo;
+    public float maxHp { get; set; }
+    public float attackCd { get; set; }
+    public float attackResetCd { get; set; }
+    public float searchCd { get; set; }
+    public int baseAttackNum { get; set; } = 1;
+    public int attackNumAdd { get; set; }
+    public float baseAttackRange { get; set; }
+    public float attackRangeAdd { get; set; }
+    public IEcsUnitVo? targetUnitVo { get; set; }
 
     /// <summary>
     /// A moving unit's place, which its seeker copies here because every attacker reads it several times a frame. It lies

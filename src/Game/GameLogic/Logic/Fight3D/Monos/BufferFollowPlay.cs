@@ -3,10 +3,10 @@ namespace GameLogic.Logic;
 /// <summary>A buff's marker, which follows its unit until its owner ends it.</summary>
 public sealed class BufferFollowPlay : ParticleEffectPlay<BufferFollowPlay>
 {
-    public int key;
-    public Vector3 offsetPos;
-    public IEcsUnitVo? agent;
-    public bool isRun;
+    public int key { get; set; }
+    public Vector3 offsetPos { get; set; }
+    public IEcsUnitVo? agent { get; set; }
+    public bool isRun { get; set; }
 
     public BufferFollowPlay() => isLoop = true;
 

@@ -6,11 +6,11 @@ public abstract class EffectPlay<TSelf> : SceneComponent
 {
     protected const float Ended = -1;
 
-    public float durTime = Ended;
-    public string skillName = "";
+    public float durTime { get; set; } = Ended;
+    public string skillName { get; set; } = "";
 
     /// <summary>Called when the effect runs out, not when its owner ends it.</summary>
-    public Action<TSelf>? completeCall;
+    public Action<TSelf>? completeCall { get; set; }
 
     public virtual void PlayEnd()
     {

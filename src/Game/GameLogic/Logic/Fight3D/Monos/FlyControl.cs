@@ -7,14 +7,14 @@ public sealed class FlyControl : MonoSprite
     private const float ShortestFlight = 0.1f;
     private const float Arc = 2;
 
-    public Vector3 startPos;
-    public Vector3 endPos;
-    public float dur;
-    public Vector3[] flyPath = [];
-    public bool isFly;
-    public float flyTime;
-    public float timeGap;
-    public string modelName = "";
+    public Vector3 startPos { get; set; }
+    public Vector3 endPos { get; set; }
+    public float dur { get; set; }
+    public Vector3[] flyPath { get; set; } = [];
+    public bool isFly { get; set; }
+    public float flyTime { get; set; }
+    public float timeGap { get; set; }
+    public string modelName { get; set; } = "";
 
     public void Fly(string modelName, Vector3 start, Vector3 end, float dur)
     {

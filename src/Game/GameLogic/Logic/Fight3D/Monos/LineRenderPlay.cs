@@ -5,11 +5,11 @@ namespace GameLogic.Logic;
 /// <summary>A line that grows point by point, as lightning leaps from one victim to the next.</summary>
 public sealed class LineRenderPlay : EffectPlay<LineRenderPlay>
 {
-    public int curPoints;
-    public float addGap = 0.02f;
-    public float curGap;
-    public List<Vector3> positions = [];
-    public LineRenderer? lineRenderer;
+    public int curPoints { get; set; }
+    public float addGap { get; set; } = 0.02f;
+    public float curGap { get; set; }
+    public List<Vector3> positions { get; set; } = [];
+    public LineRenderer? lineRenderer { get; set; }
 
     public void Play(string skillName, List<Vector3> positions, float durTime, Action<LineRenderPlay>? completeCall)
     {

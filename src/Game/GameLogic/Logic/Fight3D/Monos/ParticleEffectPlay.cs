@@ -6,7 +6,7 @@ namespace GameLogic.Logic;
 public abstract class ParticleEffectPlay<TSelf> : EffectPlay<TSelf>
     where TSelf : ParticleEffectPlay<TSelf>
 {
-    public bool isLoop;
+    public bool isLoop { get; set; }
 
     private ParticleEmitter[] emitters = [];
 

@@ -5,12 +5,12 @@ namespace GameLogic.Logic;
 /// <summary>Carries a trail along a projectile's curve.</summary>
 public sealed class TrailRenderPlay : EffectPlay<TrailRenderPlay>
 {
-    public float curTime;
-    public Vector3 startPos;
-    public Vector3 halfPos;
-    public Vector3 endPos;
-    public bool isNewStart;
-    public TrailRenderer? trailRenderer;
+    public float curTime { get; set; }
+    public Vector3 startPos { get; set; }
+    public Vector3 halfPos { get; set; }
+    public Vector3 endPos { get; set; }
+    public bool isNewStart { get; set; }
+    public TrailRenderer? trailRenderer { get; set; }
 
     public void Play(
         string trailName, Vector3 start, Vector3 half, Vector3 end, float durTime, Action<TrailRenderPlay>? completeCall)

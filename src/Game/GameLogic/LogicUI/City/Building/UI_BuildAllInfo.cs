@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.City;
 /// <summary>Every building of one kind, to be rested or woken together.</summary>
 public partial class UI_BuildAllInfo : IContainer
 {
-    public BuildVo? buildVo;
+    public BuildVo? buildVo { get; set; }
 
     /// <summary>Looked up anew each time, because one of them may fall while the view is open.</summary>
     public List<BuildVo> buildVos => BuildDataProxy.Inst.BuildVoList.FindAll(build => build.buildId == buildVo?.buildId);

@@ -9,10 +9,10 @@ public partial class UI_BuildCard
     private const float CardWidth = 138;
     private const float CostInset = 8;
 
-    public Action<Vector3, int>? dragCall;
-    public Vector2 startPos;
-    public BuildDicVo buildDicVo = null!;
-    public bool isUnlock;
+    public Action<Vector3, int>? dragCall { get; set; }
+    public Vector2 startPos { get; set; }
+    public BuildDicVo buildDicVo { get; set; } = null!;
+    public bool isUnlock { get; set; }
     private List<ItemVo> cost = [];
 
     public void ShowCardInfo(BuildDicVo row)

@@ -7,8 +7,8 @@ public partial class UI_BuildCardChoosePanel : IContainer, IBuildSource
     private const int BuildingPage = 2;
     private const int AllOfAKindPage = 3;
 
-    public readonly List<BuildDicVo> cardList = [];
-    public BuildVo? showBuildVo;
+    public List<BuildDicVo> cardList { get; } = [];
+    public BuildVo? showBuildVo { get; set; }
 
     public void InitPanel(object? args) => list_Card.RenderCell = UpdateCardRender;
 

@@ -8,9 +8,9 @@ public partial class UI_BuildInfo : IContainer
     private const float RefreshInterval = 0.1f;
     private const float StackWidth = 120;
 
-    public BuildVo? buildVo;
-    public EcsBuildUnitVo? ecsBuildUnitVo;
-    public StationVo? stationVo;
+    public BuildVo? buildVo { get; set; }
+    public EcsBuildUnitVo? ecsBuildUnitVo { get; set; }
+    public StationVo? stationVo { get; set; }
 
     private enum Body
     {

@@ -5,10 +5,10 @@ public partial class UI_BuildMenu : IContainer
 {
     private const float FollowInterval = 0.02f;
 
-    public BuildVo? buildVo;
-    public Vector3 buildWorldPosition;
-    public Vector2 showPosition;
-    public float offsetY;
+    public BuildVo? buildVo { get; set; }
+    public Vector3 buildWorldPosition { get; set; }
+    public Vector2 showPosition { get; set; }
+    public float offsetY { get; set; }
 
     public void RegistListeners(bool isRegist)
     {

@@ -3,8 +3,8 @@ namespace GameLogic.LogicUI.City;
 /// <summary>The tester's controls over a battle: spawn, kill, skip and pause.</summary>
 public partial class UI_FightDebugContainer : IContainer
 {
-    public List<EcsUnitDicVo> ecsRedUnitDicVos = [];
-    public List<EcsUnitDicVo> ecsBlueUnitDicVos = [];
+    public List<EcsUnitDicVo> ecsRedUnitDicVos { get; set; } = [];
+    public List<EcsUnitDicVo> ecsBlueUnitDicVos { get; set; } = [];
 
     private static EcsFightManager Fight => EcsFightManager.Inst;
 

@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.City;
 /// <summary>One level in the tester's list.</summary>
 public partial class UI_FightLevelChooseRender
 {
-    public LevelDicVo? levelDicVo;
+    public LevelDicVo? levelDicVo { get; set; }
 
     public void ShowLevelInfo(LevelDicVo level)
     {

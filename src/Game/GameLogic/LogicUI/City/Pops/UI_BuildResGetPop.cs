@@ -9,9 +9,9 @@ public partial class UI_BuildResGetPop : IWorldPop
 
     private const float ItemStep = 35;
 
-    public BuildVo? buildVo;
-    public Vector3 buildPosition;
-    public float offsetY = WorldAnchor.Lift;
+    public BuildVo? buildVo { get; set; }
+    public Vector3 buildPosition { get; set; }
+    public float offsetY { get; set; } = WorldAnchor.Lift;
 
     public Queue<(ItemID Item, int Num)> showItemVos => Feed.Waiting;
 

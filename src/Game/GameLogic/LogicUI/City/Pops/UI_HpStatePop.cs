@@ -11,15 +11,15 @@ public partial class UI_HpStatePop : IWorldPop
     private const float HammerShare = 0.5f;
 
     /// <summary>Oldest first.</summary>
-    public readonly List<UI_HpHit> hpHits = [];
+    public List<UI_HpHit> hpHits { get; } = [];
 
-    public IEcsUnitVo? ecsUnitVo;
+    public IEcsUnitVo? ecsUnitVo { get; set; }
 
     /// <summary>The bar goes once this is below zero.</summary>
-    public float showTime;
+    public float showTime { get; set; }
 
-    public float offsetY = WorldAnchor.Lift;
-    public ProgressBar currentBar = null!;
+    public float offsetY { get; set; } = WorldAnchor.Lift;
+    public ProgressBar currentBar { get; set; } = null!;
 
     public bool NeedHide => ecsUnitVo?.IsAlive() != true || showTime < 0;
 

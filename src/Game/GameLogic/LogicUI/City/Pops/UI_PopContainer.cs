@@ -7,14 +7,14 @@ public partial class UI_PopContainer : IContainer, IWorldOverlay
 
     private const float SweepInterval = 0.5f;
 
-    public readonly PopSet<UI_ResCollectionPop> collectionPops;
-    public readonly PopSet<UI_ResTransportPop> transportPops;
-    public readonly PopSet<UI_StationTalkPop> stationTalkPops;
-    public readonly PopSet<UI_BuildResGetPop> buildResGetPops;
-    public readonly PopSet<UI_BuildStatePop> buildStatePops;
-    public readonly PopSet<UI_HpStatePop> hpStatePops;
-    public readonly List<UI_StationInfoPop> stationInfoPops = [];
-    public UI_ArmyGroupInfoPop? armyGroupInfoPop;
+    public PopSet<UI_ResCollectionPop> collectionPops { get; }
+    public PopSet<UI_ResTransportPop> transportPops { get; }
+    public PopSet<UI_StationTalkPop> stationTalkPops { get; }
+    public PopSet<UI_BuildResGetPop> buildResGetPops { get; }
+    public PopSet<UI_BuildStatePop> buildStatePops { get; }
+    public PopSet<UI_HpStatePop> hpStatePops { get; }
+    public List<UI_StationInfoPop> stationInfoPops { get; } = [];
+    public UI_ArmyGroupInfoPop? armyGroupInfoPop { get; set; }
 
     public UI_PopContainer()
     {

@@ -3,8 +3,8 @@ namespace GameLogic.LogicUI.City;
 /// <summary>How much a gatherer has picked so far.</summary>
 public partial class UI_ResCollectionPop : IWorldPop
 {
-    public float offsetY = WorldAnchor.Lift;
-    public EcsFightUnitVo? ecsFightUnitVo;
+    public float offsetY { get; set; } = WorldAnchor.Lift;
+    public EcsFightUnitVo? ecsFightUnitVo { get; set; }
 
     public void InitPanel(object? args)
     {

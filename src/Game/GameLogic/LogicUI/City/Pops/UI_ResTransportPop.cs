@@ -3,8 +3,8 @@ namespace GameLogic.LogicUI.City;
 /// <summary>The goods a carrier takes along.</summary>
 public partial class UI_ResTransportPop : IWorldPop
 {
-    public float offsetY = WorldAnchor.Lift;
-    public EcsFightUnitVo? ecsFightUnitVo;
+    public float offsetY { get; set; } = WorldAnchor.Lift;
+    public EcsFightUnitVo? ecsFightUnitVo { get; set; }
 
     public void InitPanel(object? args) => ecsFightUnitVo = args as EcsFightUnitVo;
 

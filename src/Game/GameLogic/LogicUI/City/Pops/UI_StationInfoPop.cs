@@ -6,9 +6,9 @@ public partial class UI_StationInfoPop : IWorldPop
     private const int AtHomePage = 0;
     private const int AwayPage = 1;
 
-    public StationVo stationVo = null!;
-    public Vector3 buildPosition;
-    public float offsetY = WorldAnchor.Lift;
+    public StationVo stationVo { get; set; } = null!;
+    public Vector3 buildPosition { get; set; }
+    public float offsetY { get; set; } = WorldAnchor.Lift;
 
     public void RegistNotices(bool isRegist) =>
         this.RegistNotice<StationVo>(isRegist, NoticeEvent.STATION_ONE_START, StationStart);

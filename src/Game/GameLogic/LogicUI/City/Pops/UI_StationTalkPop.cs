@@ -6,8 +6,8 @@ public partial class UI_StationTalkPop : IWorldPop
     private const int SettingOutPage = 0;
     private const int ComingBackPage = 1;
 
-    public float offsetY = WorldAnchor.Lift;
-    public EcsFightUnitVo? EcsFightUnitVo;
+    public float offsetY { get; set; } = WorldAnchor.Lift;
+    public EcsFightUnitVo? EcsFightUnitVo { get; set; }
 
     public void ShowStationTalk(EcsFightUnitVo unit, StationState stationState)
     {

@@ -3,9 +3,9 @@ namespace GameLogic.LogicUI.City;
 /// <summary>A flag over a soldier, to be dragged to where its group should gather. Nothing shows it yet.</summary>
 public partial class UI_ArmyGroupInfoPop : IWorldPop
 {
-    public EcsFightUnitVo? ecsFightUnitVo;
-    public float showTime;
-    public float offsetY = WorldAnchor.Lift;
+    public EcsFightUnitVo? ecsFightUnitVo { get; set; }
+    public float showTime { get; set; }
+    public float offsetY { get; set; } = WorldAnchor.Lift;
 
     public void InitPanel(object? args)
     {

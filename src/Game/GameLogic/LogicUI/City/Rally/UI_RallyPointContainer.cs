@@ -3,8 +3,8 @@ namespace GameLogic.LogicUI.City;
 /// <summary>One rally point: its flag, its formation and whether its soldiers attack or hold.</summary>
 public partial class UI_RallyPointContainer : IContainer
 {
-    public int index;
-    public RallyPointVo rallyPointVo = null!;
+    public int index { get; set; }
+    public RallyPointVo rallyPointVo { get; set; } = null!;
 
     private Button[] FormationButtons => [btn_Formation1, btn_Formation2, btn_Formation3];
 

@@ -3,8 +3,8 @@ namespace GameLogic.LogicUI.City;
 /// <summary>Chooses the rally point at which a camp's soldiers gather. Page 0 stands for none.</summary>
 public partial class UI_RallyPointSelect : IContainer
 {
-    public BuildVo? buildVo;
-    public RallyPointVo? rallyPointVo;
+    public BuildVo? buildVo { get; set; }
+    public RallyPointVo? rallyPointVo { get; set; }
 
     public void RegistListeners(bool isRegist) => this.RegistListener(isRegist, c_State.Changed, ChangeRallyPoint);
 

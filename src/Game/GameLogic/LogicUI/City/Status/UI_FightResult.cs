@@ -12,10 +12,10 @@ public partial class UI_FightResult : IContainer
     private const int GaveUpPage = 3;
     private const int VideoFactor = 2;
 
-    public bool isWin;
+    public bool isWin { get; set; }
 
     /// <summary>The run's points that have yet to be granted.</summary>
-    public int rewardPoint;
+    public int rewardPoint { get; set; }
 
     /// <summary>The panel has come into view and takes answers.</summary>
     public bool showComplete => hasComeIn && giveWay?.IsHeldBack != true;

@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.City;
 /// <summary>The switch that cycles through the game speeds.</summary>
 public partial class UI_GameSpeedContainer : IContainer
 {
-    public List<float> speedList = [];
+    public List<float> speedList { get; set; } = [];
 
     private int SavedIndex => speedList.IndexOf(FightDataProxy.Inst.FightSpeed);
 

@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.City;
 /// <summary>One message of the notice feed.</summary>
 public partial class UI_NoticeMsgAlert : IContainer
 {
-    public float durTime;
+    public float durTime { get; set; }
 
     public bool NeedHide => durTime <= 0;
 

@@ -11,10 +11,10 @@ public partial class UI_PinchContainer : IContainer
     private const float SpreadingFactor = -5;
 
     /// <summary>The zoom factors at the two ends of the slider.</summary>
-    public readonly Vector2 scaleLimit = new(0.5f, 1.75f);
+    public Vector2 scaleLimit { get; } = new(0.5f, 1.75f);
 
-    public PinchGesture? pinchGesture;
-    public double pinchScale;
+    public PinchGesture? pinchGesture { get; set; }
+    public double pinchScale { get; set; }
 
     private float ScaleRange => scaleLimit.Y - scaleLimit.X;
 

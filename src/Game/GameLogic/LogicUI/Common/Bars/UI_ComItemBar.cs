@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.Common;
 /// <summary>The live count of one item.</summary>
 public partial class UI_ComItemBar : IContainer, IRender
 {
-    public ItemDicVo? dicVo;
+    public ItemDicVo? dicVo { get; set; }
 
     public void ShowItemInfo(ItemID itemId)
     {

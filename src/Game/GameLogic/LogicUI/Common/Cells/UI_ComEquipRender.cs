@@ -8,7 +8,7 @@ public partial class UI_ComEquipRender
 
     public Action<EquipVo?>? onRenderClick;
     public Action<EquipVo?>? onUpgradeClick;
-    public EquipVo? equipVo;
+    public EquipVo? equipVo { get; set; }
 
     public void UpdateEquipRender(EquipVo? equipVo)
     {

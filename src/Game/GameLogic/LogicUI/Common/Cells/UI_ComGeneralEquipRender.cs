@@ -7,8 +7,8 @@ public partial class UI_ComGeneralEquipRender
     private const int WornPage = 1;
 
     public Action<GeneralVo?>? onRenderClick;
-    public int index;
-    public EquipVo? equipVo;
+    public int index { get; set; }
+    public EquipVo? equipVo { get; set; }
 
     public Panel GetComponent() => this;
 

@@ -10,7 +10,7 @@ public partial class UI_ComGeneralRender : IRender, INotice
 
     public Action<GeneralVo?>? onRenderClick;
     public Action<GeneralVo?>? onUpgradeClick;
-    public GeneralVo? generalVo;
+    public GeneralVo? generalVo { get; set; }
 
     private bool showsUpgrade;
 

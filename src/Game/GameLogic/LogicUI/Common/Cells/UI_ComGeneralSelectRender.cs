@@ -6,8 +6,8 @@ public partial class UI_ComGeneralSelectRender
     private const int EmptyPage = 0;
     private const int FilledPage = 1;
 
-    public int index;
-    public GeneralVo? generalVo;
+    public int index { get; set; }
+    public GeneralVo? generalVo { get; set; }
 
     public void ShowGeneralInfo(GeneralVo? generalVo)
     {

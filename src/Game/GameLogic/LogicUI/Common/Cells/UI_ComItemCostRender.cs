@@ -8,7 +8,7 @@ public partial class UI_ComItemCostRender : IContainer, IRender
 {
     private const int DarkPage = 0;
 
-    public ItemVo itemVo = null!;
+    public ItemVo itemVo { get; set; } = null!;
 
     private bool isCost;
 

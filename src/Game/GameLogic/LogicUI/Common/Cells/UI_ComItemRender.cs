@@ -7,7 +7,7 @@ public partial class UI_ComItemRender
     private const int EmptyPage = 1;
 
     public Action<ItemVo?>? onRenderClick;
-    public ItemVo? itemVo;
+    public ItemVo? itemVo { get; set; }
 
     public void UpdateItemRender(ItemVo? itemVo)
     {

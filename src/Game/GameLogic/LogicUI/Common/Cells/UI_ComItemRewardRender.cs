@@ -3,7 +3,7 @@ namespace GameLogic.LogicUI.Common;
 /// <summary>A small picture of an item to be won, with its count.</summary>
 public partial class UI_ComItemRewardRender
 {
-    public ItemVo itemVo = null!;
+    public ItemVo itemVo { get; set; } = null!;
 
     public void UpdateReward(ItemBean itemBean) => UpdateReward(new ItemVo(itemBean));
 

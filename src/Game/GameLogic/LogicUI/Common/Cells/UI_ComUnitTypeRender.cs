@@ -3,8 +3,8 @@ namespace GameLogic.LogicUI.Common;
 /// <summary>The name plate of a troop unit.</summary>
 public partial class UI_ComUnitTypeRender
 {
-    public EcsUnitDicVo unitDicVo = null!;
-    public Action<UnitId>? selectCall;
+    public EcsUnitDicVo unitDicVo { get; set; } = null!;
+    public Action<UnitId>? selectCall { get; set; }
 
     public void UpdateInfo(UnitId unitId, Action<UnitId>? selectCall)
     {

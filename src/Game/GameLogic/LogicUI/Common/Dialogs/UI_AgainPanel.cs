@@ -4,7 +4,7 @@ namespace GameLogic.LogicUI.Common;
 public partial class UI_AgainPanel : IContainer
 {
     /// <summary>Is told whether the video paid out, and closes the dialog.</summary>
-    public Action<bool>? sureCall;
+    public Action<bool>? sureCall { get; set; }
 
     // What the layout says is lost with every run; a run's own losses come after it.
     private string? runLoss;

@@ -3,8 +3,8 @@ namespace GameLogic.LogicUI.Common;
 /// <summary>The pooled dialog behind every notice and question.</summary>
 public partial class UI_AlertPanel : IContainer
 {
-    public Action? sureCall;
-    public Action? cancelCall;
+    public Action? sureCall { get; set; }
+    public Action? cancelCall { get; set; }
 
     public void ShowAlert(string titleStr, string msgStr, Action? sureCall, Action? cancelCall)
     {

@@ -3,11 +3,11 @@ namespace GameLogic.LogicUI.Common;
 /// <summary>Picks one of the free generals for a slot, beside the one who holds it. Shown with the list of choices.</summary>
 public partial class UI_ComGeneralChoosePanel : IContainer
 {
-    public List<GeneralVo> generals = [];
-    public Action<GeneralVo?>? selectCall;
+    public List<GeneralVo> generals { get; set; } = [];
+    public Action<GeneralVo?>? selectCall { get; set; }
 
     /// <summary>Null is the choice to leave the slot empty.</summary>
-    public GeneralVo? selectGeneralVo;
+    public GeneralVo? selectGeneralVo { get; set; }
 
     public void InitPanel(object? args)
     {

@@ -4,7 +4,7 @@ namespace GameLogic.LogicUI.Common;
 public partial class UI_ComPopItem
 {
     /// <summary>Seconds left on screen, counted down by the owner.</summary>
-    public float durTime;
+    public float durTime { get; set; }
 
     public bool NeedHide => durTime <= 0;
 }
