@@ -33,6 +33,8 @@ internal sealed class KillStageVerb : IVerb
     {
         var game = new HeadlessGame(store: new FilePreferenceStore(folder, disk)).EnterTown();
         kind.Prepare(game);
+        if (kind.IsLinked)
+            LinkElsewhere(folder);
 
         // Whatever the readying asked to save is on the disk before the old state is taken.
         game.Player.Wait(1);
@@ -44,5 +46,14 @@ internal sealed class KillStageVerb : IVerb
         kind.Act(game);
         game.Host.Run(PlayOnSeconds);
         return 0;
+    }
+
+    /// <summary>Moves the save out of the folder and leaves a link to it in its place.</summary>
+    private static void LinkElsewhere(string folder)
+    {
+        DataFileManager.Inst.SaveFile();
+        string mine = Path.Combine(Directory.CreateDirectory(SaveKind.Elsewhere(folder)).FullName, "mine.json");
+        File.Move(Path.Combine(folder, FilePreferenceStore.FileName), mine);
+        File.CreateSymbolicLink(Path.Combine(folder, FilePreferenceStore.FileName), mine);
     }
 }

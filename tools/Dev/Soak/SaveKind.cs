@@ -4,7 +4,8 @@ using Varnholt.Harness;
 namespace Varnholt.Dev.Soak;
 
 /// <summary>A kind of save that a kill may cut short: how the game is brought to it, and what sets it off.</summary>
-internal sealed record SaveKind(string Name, Action<HeadlessGame> Prepare, Action<HeadlessGame> Act)
+/// <param name="IsLinked">The save is a link to a file in another folder, as a player may keep it.</param>
+internal sealed record SaveKind(string Name, Action<HeadlessGame> Prepare, Action<HeadlessGame> Act, bool IsLinked = false)
 {
     private const int RunPoints = 7;
 
@@ -14,8 +15,12 @@ internal sealed record SaveKind(string Name, Action<HeadlessGame> Prepare, Actio
         new("level-won", PrepareLevel, _ => EcsFightManager.Inst.CompleteLevel()),
         new("focus-loss", _ => { }, _ => AfterPlay(() => Application.SetFocus(false))),
         new("purchase", _ => { }, _ => Mayor.Gift(BuildIds.House)),
+        new("linked-purchase", _ => { }, _ => Mayor.Gift(BuildIds.House), IsLinked: true),
         new("quit", _ => { }, _ => AfterPlay(Application.ShutDown)),
     ];
+
+    /// <summary>Where the file that a linked save leads to is kept, beside the data folder.</summary>
+    public static string Elsewhere(string folder) => Path.Combine(Path.GetDirectoryName(folder)!, "elsewhere");
 
     public static SaveKind Named(string name) =>
         All.FirstOrDefault(kind => kind.Name == name) ?? throw new ArgumentException($"There is no kind of save called {name}.");

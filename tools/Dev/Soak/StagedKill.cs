@@ -24,8 +24,12 @@ internal sealed class StagedKill(SaveKind kind) : IDisposable
     /// <param name="dieAt">A step of the save at which the game kills itself instead, or -1.</param>
     public Outcome Run(float delayMilliseconds, int dieAt)
     {
-        if (Directory.Exists(Folder))
-            Directory.Delete(Folder, recursive: true);
+        foreach (string folder in (string[])[Folder, SaveKind.Elsewhere(Folder)])
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+
         Directory.CreateDirectory(Folder);
         using Process stage = Start(dieAt);
         AwaitLine(stage, KillStageVerb.Armed);
@@ -76,12 +80,18 @@ internal sealed class StagedKill(SaveKind kind) : IDisposable
         }
     }
 
-    /// <summary>The hash of the file that a start would load now, or null when it would load none or find one damaged.</summary>
+    /// <summary>
+    /// The hash of the file that a start would load now, or null when it would load none, find one damaged, or no longer
+    /// find a linked save through its link.
+    /// </summary>
     private string? StoredHash()
     {
         var store = new FilePreferenceStore(Folder);
         store.Load();
-        return store is { LoadedFrom: { } name, SetAside.Count: 0 } ? SnapshotHash.Of(File.ReadAllBytes(Path.Combine(Folder, name))) : null;
+        bool isLinkKept = !kind.IsLinked || new FileInfo(Path.Combine(Folder, FilePreferenceStore.FileName)).LinkTarget is not null;
+        return store is { LoadedFrom: { } name, SetAside.Count: 0 } && isLinkKept
+            ? SnapshotHash.Of(File.ReadAllBytes(Path.Combine(Folder, name)))
+            : null;
     }
 
     /// <summary>Whole old, whole new, or else: the game must start on it, and nothing may be set aside on the way.</summary>
