@@ -25,6 +25,9 @@ public sealed class HiringTests : CityScreenTest
 
         Player.WaitUntil(() => farm.unitNum == farm.unitMaxNum && !farm.isRecruiting, HiringSeconds);
         Assert.Equal(0, woodcutters.unitNum);
+        Player.Wait(0.6f);
+        Assert.Equal(3, Pops.buildStatePops.Find(woodcutters.buildKey)!.c_State.Page);
+        Assert.True(Player.SeesText("缺粮"), "The hut's mark does not say that it waits for food.");
         Open(woodcutters);
         Assert.Equal(("0/3", "缺粮食，招不到人手"), (Player.Read("txt_Staff"), Player.Read("txt_StaffHold")));
 

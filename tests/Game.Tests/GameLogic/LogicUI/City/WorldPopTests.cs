@@ -23,20 +23,24 @@ public sealed class WorldPopTests : CityScreenTest
     public void A_building_is_marked_while_it_rests_or_lacks_hands_but_a_camp_only_while_it_rests()
     {
         BuildVo hut = Mayor.Gift(BuildIds.WoodcutterHut), camp = Mayor.Gift(BuildIds.InfantryCamp);
-        Assert.Equal((BuildState.LACK, null), Marks());
+        Assert.Equal(("缺人", null), Marks());
+        Mayor.Staff(Builds.GetBuildVo(BuildIds.Hall)!);
+        Assert.Equal(("招人", null), Marks());
         hut.isRest = camp.isRest = true;
-        Assert.Equal((BuildState.REST, BuildState.REST), Marks());
+        Assert.Equal(("停工", "停工"), Marks());
         camp.isRest = false;
         TownManager.Inst.DestoryBuild(hut);
         Assert.Equal((null, null), Marks());
 
-        (BuildState?, BuildState?) Marks()
+        (string?, string?) Marks()
         {
             Player.Wait(0.6f);
             return (MarkOf(hut), MarkOf(camp));
         }
 
-        BuildState? MarkOf(BuildVo build) => (BuildState?)Pops.buildStatePops.Find(build.buildKey)?.c_State.Page;
+        // The words of the mark's page, as the layout writes them.
+        string? MarkOf(BuildVo build) =>
+            Pops.buildStatePops.Find(build.buildKey)?.c_State.Page is { } page ? new[] { "", "招人", "停工", "缺粮", "缺人" }[page] : null;
     }
 
     [Fact]
