@@ -63,6 +63,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public string? LoadedFrom => loadedPath is null ? null : Path.GetFileName(loadedPath);
 
+    /// <summary>Where a save waits whole before its rename; beside the temporary file, when that is left in place.</summary>
+    private string Scratch => leftInPlace.Contains(temporary) ? temporary + ".next" : temporary;
+
     /// <exception cref="IOException">
     /// A file is there but can neither be used nor set aside; starting afresh would overwrite it. The message is fit for the
     /// player.
@@ -130,7 +133,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
         else
         {
-            disk.Write(temporary, bytes);
+            disk.Write(Scratch, bytes);
             Replace();
         }
     }
@@ -154,12 +157,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             if (disk.Exists(current) && !leftInPlace.Contains(previous))
                 disk.Move(current, previous);
-            disk.Move(temporary, current);
+            disk.Move(Scratch, current);
         }
         else if (!leftInPlace.Contains(previous))
         {
             // The next start finds it written later than the save left in place.
-            disk.Move(temporary, previous);
+            disk.Move(Scratch, previous);
         }
 
         SyncFolder(folder);
@@ -173,8 +176,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         if (!isPreviousKept && !leftInPlace.Contains(previous))
         {
-            disk.Write(temporary, before);
-            disk.Move(temporary, previous);
+            disk.Write(Scratch, before);
+            disk.Move(Scratch, previous);
             SyncFolder(folder);
         }
 

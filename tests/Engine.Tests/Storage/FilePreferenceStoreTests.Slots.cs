@@ -129,26 +129,34 @@ public sealed partial class FilePreferenceStoreTests
     }
 
     // A read the disk fails once is tried again; one that fails every time leaves the file as it is, for a later start.
+    // The save.tmp of a save cut short before its renames is the newest, when it is written later than save.json.
     [Theory]
-    [InlineData("Input/output error", 1)]
-    [InlineData("Too many open files", 2)]
-    [InlineData("Input/output error", int.MaxValue)]
-    public void AFailedReadIsTriedAgainAndAFileThatStillFailsIsLeftUntouchedBySaves(string error, int failures)
+    [InlineData(Current, "Input/output error", 1, Current)]
+    [InlineData(Current, "Too many open files", 2, Current)]
+    [InlineData(Current, "Input/output error", int.MaxValue, Previous)]
+    [InlineData(Temporary, "Input/output error", int.MaxValue, Current)]
+    public void AFailedReadIsTriedAgainAndAFileThatStillFailsIsLeftUntouchedBySaves(string failing, string error, int failures, string loaded)
     {
         Lay(Current, "w");
         Lay(Previous, "w");
-        byte[] newest = File.ReadAllBytes(Path.Combine(folder, Current));
+        if (failing == Temporary)
+        {
+            Lay(Temporary, "w");
+            File.SetLastWriteTimeUtc(Path.Combine(folder, Temporary), LaidAt.AddMinutes(1));
+        }
+
+        byte[] newest = File.ReadAllBytes(Path.Combine(folder, failing));
         var disk = new FailingDisk { ReadFailuresToCome = failures };
-        disk.ReadFailures[Current] = new IOException(error);
+        disk.ReadFailures[failing] = new IOException(error);
         var store = new FilePreferenceStore(folder, disk);
 
         bool isLasting = failures == int.MaxValue;
-        Assert.Equal(Snapshot(isLasting ? Previous : Current), store.Load());
-        Assert.Equal(isLasting ? [new SetAsideFile(Current, Current, SetAsideReason.LeftInPlace)] : [], store.SetAside);
+        Assert.Equal(Snapshot(loaded), store.Load());
+        Assert.Equal(isLasting ? [new SetAsideFile(failing, failing, SetAsideReason.LeftInPlace)] : [], store.SetAside);
         store.Save(Snapshot("new"));
         store.Save(Snapshot("newer"));
 
-        Assert.Equal(isLasting, newest.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(folder, Current))));
+        Assert.Equal(isLasting, newest.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(folder, failing))));
         Assert.Equal(Snapshot("newer"), new FilePreferenceStore(folder).Load());
     }
 

@@ -63,6 +63,8 @@ internal static class SlotKinds
 
         // The older copy plays, and save.json waits untouched for a start that can read it.
         yield return new("a disk error at every read of save.json", true, _ => { }, Disk: _ => new StagedDisk(Current, DiskError, int.MaxValue));
+        yield return new("a disk error at every read of a save.tmp newer than save.json", false,
+            folder => folder.Lay(Temporary, folder.Newest), Disk: _ => new StagedDisk(Temporary, DiskError, int.MaxValue));
     }
 
     /// <summary>The player keeps the save elsewhere: over three starts the link stays and its file holds each last save.</summary>
