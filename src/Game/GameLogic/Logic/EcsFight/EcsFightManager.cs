@@ -4,7 +4,7 @@ namespace GameLogic.Logic;
 /// Runs a battle level in the town, one frame at a time: it keeps the battle's entry points and the order in which its
 /// systems run. It draws nothing: the systems change the unit records and fill the queues that the entity world drains.
 /// </summary>
-public sealed class EcsFightManager : MonoSingleton<EcsFightManager>
+public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 {
     private readonly Battle battle = new();
 

@@ -34,7 +34,7 @@ public sealed class BattleSpoils : Singleton<BattleSpoils>, INotice
     private static void PickUpBoxes()
     {
         if (FightDataProxy.Inst.AutoPickupTime > 0)
-            EcsFightManager.Inst.Loot.AutoPickupBox();
+            EcsFightManager.Inst.AutoPickupBox();
     }
 
     private static UI_EcsFightRewardPanel CreatePanel()

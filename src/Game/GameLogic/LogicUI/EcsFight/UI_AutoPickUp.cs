@@ -21,7 +21,7 @@ public partial class UI_AutoPickUp
         FightDataProxy fight = FightDataProxy.Inst;
         fight.AutoPickupTime = MathF.Max(0, fight.AutoPickupTime) + SecondsPerVideo;
         ShowStateInfo();
-        EcsFightManager.Inst.Loot.AutoPickupBox();
+        EcsFightManager.Inst.AutoPickupBox();
         PublisherManager.Inst.TrackEvent(PublisherEventName.VideoAutoPick, new()
         {
             [PublisherEventProperty.levelId] = EcsFightManager.Inst.ecsLevelVo?.levelDicVo.Id ?? 0,

@@ -21,6 +21,6 @@ public partial class UI_EcsGeneralSkillRender
     private void DoSkill()
     {
         if (operatSkillVo is { CanRelease: true } skill)
-            EcsFightManager.Inst.Skills.ReleaseSkill(skill);
+            EcsFightManager.Inst.ReleaseSkill(skill);
     }
 }

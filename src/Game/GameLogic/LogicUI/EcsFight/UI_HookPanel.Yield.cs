@@ -35,7 +35,7 @@ public partial class UI_HookPanel
         list_ItemReward.Count = rewardItemVos.Count;
 
         hookLevelDicVo = DicManager.Inst.LevelDicTable.GetLevelDicVoByLevelId(hookChapterDicVo.HookLevelId)!;
-        EcsFightManager.Inst.Drops.CalculateLevelDropData(
+        EcsFightManager.Inst.CalculateLevelDropData(
             hookLevelDicVo.DropConfig, equipDropRateList, equipDropConfigList, out totalEquipWeight);
         EquipDicTable equips = DicManager.Inst.EquipDicTable;
         rewardEquipDicVos = [.. equipDropConfigList.Select(drop => equips.GetEquipDicVoByEquipId(drop.Id)).OfType<EquipDicVo>()];

@@ -111,7 +111,7 @@ public partial class UI_HookPanel : IContainer
         if (hookVo is not null || click.Sender is not UI_HookUnit slot)
             return;
 
-        List<GeneralVo> candidates = [.. EcsFightManager.Inst.Generals.GetFreeGenerals().ExceptBy(Party.Select(IdOf), IdOf)];
+        List<GeneralVo> candidates = [.. EcsFightManager.Inst.GetFreeGenerals().ExceptBy(Party.Select(IdOf), IdOf)];
         formationIndex = slot.formationIndex;
         generalChoosePanel ??= UI_ComGeneralChoosePanel.CreateInstance();
         generalChoosePanel.Offer(candidates, slot.generalVo, GeneralSelectCall, ModuleLayerType.alert);

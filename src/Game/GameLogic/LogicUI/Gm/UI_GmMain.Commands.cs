@@ -20,7 +20,7 @@ public partial class UI_GmMain
 
     private static void StopAutoPickup() => Progress.AutoPickupTime = 0;
 
-    private static void SwitchAutoSelect() => EcsFightManager.Inst.Loot.isAutoSelectTechnology ^= true;
+    private static void SwitchAutoSelect() => EcsFightManager.Inst.isAutoSelectTechnology ^= true;
 
     private static void LogCameraPermission() =>
         LogUtl.Log($"相机权限 {PublisherPlatform.Current.HasPermission("android.permission.CAMERA")}");

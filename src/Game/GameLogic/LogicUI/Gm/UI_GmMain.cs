@@ -43,7 +43,7 @@ public partial class UI_GmMain : IContainer
         c_Type.Page = ItemsPage;
         ShowSelectType();
         txt_land.Text = $"{ItemDataProxy.Inst.AllLand}";
-        btn_AutoSelectTechnology.Selected = EcsFightManager.Inst.Loot.isAutoSelectTechnology;
+        btn_AutoSelectTechnology.Selected = EcsFightManager.Inst.isAutoSelectTechnology;
     }
 
     private int GetAddNum() => c_State.Page switch { 1 => 10, 2 => 100, 3 => 10_000, 4 => 100_000, _ => 1 };

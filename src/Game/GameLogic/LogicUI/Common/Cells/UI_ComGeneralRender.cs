@@ -45,7 +45,7 @@ public partial class UI_ComGeneralRender : IRender, INotice
     {
         img_Formation.Visible = generalVo is { IsInFormation: true };
         if (generalVo is { IsInFormation: true })
-            c_Formation.Page = EcsFightManager.Inst.Generals.IsGenralInFight(generalVo.generalId) ? InBattlePage : OnExpeditionPage;
+            c_Formation.Page = EcsFightManager.Inst.IsGenralInFight(generalVo.generalId) ? InBattlePage : OnExpeditionPage;
     }
 
     /// <summary>Shows whether the next level can be paid for, and how many of the general's own tokens it takes.</summary>
