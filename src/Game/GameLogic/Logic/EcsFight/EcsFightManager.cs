@@ -236,19 +236,12 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         battle.Sounds.Update(Clock.Delta);
         FightDataProxy.Inst.HookRun(realTime);
         EcsOrcaManager.Inst.DoStep();
-        RefillGrid();
+        battle.RefillGrid();
 
         if (isRunning && ecsLevelVo is { } level)
             UpdateLevel(level, realTime);
         else
             UnitVoManager.Inst.UpdateAliveUnitVos();
-    }
-
-    private void RefillGrid()
-    {
-        battle.GridContainer?.ClearGridInfo();
-        battle.GridContainer?.UpdateGridInfo(redUnitVos);
-        battle.GridContainer?.UpdateGridInfo(blueUnitVos);
     }
 
     private void UpdateLevel(EcsLevelVo level, float realTime)
@@ -260,22 +253,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         battle.Waves.AutoSpawnUnit(level);
         battle.Room.Update();
         UnitVoManager.Inst.UpdateAliveUnitVos();
-        if (blueAliveUnitVos.Count > 0)
-        {
-            battle.Targeting.SearchEnemyTarget(redAliveUnitVos, Clock.Delta);
-            if (redAliveUnitVos.Count > 0)
-                battle.Targeting.SearchEnemyTarget(blueAliveUnitVos, Clock.Delta);
-        }
-
-        battle.Targeting.UpdateUnitsSpeed(redUnitVos);
-        battle.Targeting.UpdateUnitsSpeed(blueUnitVos);
-
-        battle.Effects.UpdateEffectShow();
-        battle.Attacks.CheckAttack();
-        battle.Attacks.CountDownHitDelayTime();
-        battle.Hits.CalculateHits();
-        battle.Buffs.CalculateBuffers();
-        battle.AreaHits.CalculateAreaHits();
+        battle.Fight(Clock.Delta);
         battle.Skills.CoolSkills(realTime);
 
         if (blueAliveUnitVos.Count == 0)

@@ -118,6 +118,35 @@ public sealed class Battle : IBattleField
             enemy.SetHp(0);
     }
 
+    /// <summary>Files every unit by where it stands now.</summary>
+    public void RefillGrid()
+    {
+        GridContainer?.ClearGridInfo();
+        GridContainer?.UpdateGridInfo(RedUnits);
+        GridContainer?.UpdateGridInfo(BlueUnits);
+    }
+
+    /// <summary>One frame of fighting: each side finds its targets and closes in, then attacks land, hit and wear off.</summary>
+    public void Fight(float delta)
+    {
+        if (BlueAlive.Count > 0)
+        {
+            Targeting.SearchEnemyTarget(RedAlive, delta);
+            if (RedAlive.Count > 0)
+                Targeting.SearchEnemyTarget(BlueAlive, delta);
+        }
+
+        Targeting.UpdateUnitsSpeed(RedUnits);
+        Targeting.UpdateUnitsSpeed(BlueUnits);
+
+        Effects.UpdateEffectShow();
+        Attacks.CheckAttack();
+        Attacks.CountDownHitDelayTime();
+        Hits.CalculateHits();
+        Buffs.CalculateBuffers();
+        AreaHits.CalculateAreaHits();
+    }
+
     /// <summary>A town scene's entity world takes over drawing the battle.</summary>
     public void DrawIn(EcsWorld world) => World = world;
 
