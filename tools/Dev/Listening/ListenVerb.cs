@@ -52,18 +52,27 @@ internal sealed class ListenVerb : IVerb
 
     /// <summary>
     /// The time from each call for music, and from the start button's click, to the sound; and at the first call for each
-    /// piece, how long before it the decoding had ended: the margin that a slower machine has.
+    /// piece in each start of the game, how long before it the decoding had ended: the margin that a slower machine has.
+    /// Then the volume of each click against the effects volume saved, and which music plays in a battle continued from the
+    /// save.
     /// </summary>
     private static void MeasureStarts()
     {
-        HashSet<string> called = [];
-        foreach ((string moment, string sound, double delay, double ahead) in MusicStarts.Measure())
+        HashSet<(int, string)> called = [];
+        (IReadOnlyList<MusicStarts.Start> starts, string continued) = MusicStarts.Measure();
+        foreach (MusicStarts.Start start in starts)
         {
-            if (sound is SoundName.GameBGM or SoundName.FightBGM or ClickSound)
-                Figures.Print($"start_delay.{moment}.{sound}_s", delay);
-            if (sound is SoundName.GameBGM or SoundName.FightBGM && called.Add(sound))
-                Figures.Print($"decoded_ahead.{moment}.{sound}_s", ahead);
+            bool isMusic = start.Sound is SoundName.GameBGM or SoundName.FightBGM;
+            if (isMusic || start.Sound == ClickSound)
+                Figures.Print($"start_delay.{start.Moment}.{start.Sound}_s", start.Delay.Result);
+            if (isMusic && called.Add((start.Sitting, start.Sound)))
+                Figures.Print($"decoded_ahead.{start.Moment}.{start.Sound}_s", start.Ahead);
+            if (start.Sound == ClickSound)
+                Figures.Print($"volume.{start.Moment}.{start.Sound}", start.Volume);
         }
+
+        Figures.Print("saved_effect_volume", MusicStarts.SavedEffects);
+        Figures.Print("playing.continued_battle", continued);
     }
 
     private static void Measure(string name, Recording both, Recording music, Recording effects)
