@@ -54,7 +54,8 @@ public sealed class SoundUtl : MonoSingleton<SoundUtl>
     /// </summary>
     public void PlayPlaceMusic()
     {
-        if (!EcsFightManager.Inst.isRunning)
+        // Before the town opens there is no battle, and no battle manager to be made for the question.
+        if (GameContext.Current.Find<EcsFightManager>() is not { IsAlive: true, isRunning: true })
             PlayeNormalBGM(SoundName.GameBGM);
         else if (!bgSound2.IsPlaying)
             PlayeFightBGM(SoundName.FightBGM);
