@@ -39,8 +39,8 @@ public static partial class Stage
 
     private static Widget? popup { get => Held.Popup; set => Held.Popup = value; }
 
-    /// <summary>The widget that a press at this stage point would land on.</summary>
-    public static Widget? WidgetAt(Vector2 point) => Root.Pick(point);
+    /// <summary>The widget that a press at this stage point would land on, were the one passed over not there.</summary>
+    public static Widget? WidgetAt(Vector2 point, Widget? passedOver = null) => Root.Pick(point, passedOver);
 
     /// <summary>Shows a widget under its owner, or over it when there is no room, until the player presses elsewhere.</summary>
     public static void ShowPopup(Widget widget, Widget owner)

@@ -16,6 +16,18 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_pick_may_look_past_one_layer_and_all_inside_it()
+    {
+        var main = Show(
+            """<group name="under" size="100" fill="#ffffff"/><group name="layer" size="100"><group name="over" size="50" fill="#000000"/></group>""");
+        var layer = main.GetChild<Group>("layer");
+
+        Vector2 spot = Player.PointOf("over");
+        Assert.Equal("over", Stage.WidgetAt(spot)?.Name);
+        Assert.Equal("under", Stage.WidgetAt(spot, layer)?.Name);
+    }
+
+    [Fact]
     public void Clicks_bubble_with_their_sender_until_stopped()
     {
         var main = Show("""<group name="cell" size="300"><btn name="inner"/></group>""");

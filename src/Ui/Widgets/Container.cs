@@ -105,18 +105,18 @@ public abstract partial class Container : Widget
             child.Draw(canvas);
     }
 
-    private protected override Widget? PickInside(Vector2 point)
+    private protected override Widget? PickInside(Vector2 point, Widget? passedOver)
     {
         if (Clips && !Contains(point))
             return null;
 
         for (int i = children.Count - 1; i >= 0; i--)
         {
-            if (children[i].Pick(point) is { } hit)
+            if (children[i].Pick(point, passedOver) is { } hit)
                 return hit;
         }
 
-        return base.PickInside(point);
+        return base.PickInside(point, passedOver);
     }
 
     private protected override void ReleaseParts()

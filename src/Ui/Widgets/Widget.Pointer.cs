@@ -44,10 +44,15 @@ public abstract partial class Widget
         widget.pressed?.Raise(args);
     });
 
-    /// <summary>The topmost widget that stops a point, which is given in the parent's coordinates.</summary>
-    internal Widget? Pick(Vector2 parentPoint) => IsShown && Touchable ? PickInside(Untransform(parentPoint, Transform)) : null;
+    /// <summary>
+    /// The topmost widget that stops a point, which is given in the parent's coordinates, looking past one widget and all
+    /// inside it.
+    /// </summary>
+    internal Widget? Pick(Vector2 parentPoint, Widget? passedOver = null) =>
+        IsShown && Touchable && this != passedOver ? PickInside(Untransform(parentPoint, Transform), passedOver) : null;
 
-    private protected virtual Widget? PickInside(Vector2 point) => StopsPointer && Contains(point) ? this : null;
+    private protected virtual Widget? PickInside(Vector2 point, Widget? passedOver) =>
+        StopsPointer && Contains(point) ? this : null;
 
     private protected bool Contains(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Width && point.Y < Height;
 

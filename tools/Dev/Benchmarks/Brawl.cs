@@ -29,6 +29,7 @@ internal sealed class Brawl
 
     public void Step()
     {
+        MakeCurrent();
         for (int i = 0; i < fighters.Length; i++)
         {
             if (!fighters[i].IsAlive())
@@ -37,6 +38,9 @@ internal sealed class Brawl
 
         game.Host.Step();
     }
+
+    /// <summary>Makes its game the thread's, where another game may be played beside it.</summary>
+    public void MakeCurrent() => game.Host.Context.MakeCurrent();
 
     private EcsFightUnitVo Enlist(int index) =>
         Siege.Enlist(index, view.PointAtHeight(new Vector2(Dice.Range(-Spread, Spread), Dice.Range(-Spread, Spread)), 0));

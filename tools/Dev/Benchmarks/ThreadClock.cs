@@ -8,16 +8,19 @@ namespace Varnholt.Dev.Benchmarks;
 /// </summary>
 internal static class ThreadClock
 {
+    private const int ProcessCpuTime = 2;
     private const int ThreadCpuTime = 3;
 
-    public static TimeSpan Now
+    public static TimeSpan Now => Read(ThreadCpuTime);
+
+    /// <summary>The processor time of all the process's threads, the software driver's painters among them.</summary>
+    public static TimeSpan ProcessNow => Read(ProcessCpuTime);
+
+    private static TimeSpan Read(int clock)
     {
-        get
-        {
-            if (!OperatingSystem.IsLinux() || GetTime(ThreadCpuTime, out TimeSpec time) != 0)
-                return TimeSpan.Zero;
-            return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100);
-        }
+        if (!OperatingSystem.IsLinux() || GetTime(clock, out TimeSpec time) != 0)
+            return TimeSpan.Zero;
+        return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100);
     }
 
     [DllImport("libc", EntryPoint = "clock_gettime")]

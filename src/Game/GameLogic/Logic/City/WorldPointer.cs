@@ -29,7 +29,10 @@ public static class WorldPointer
             .Where(hit => hit.Target.Tag == BuildGroundTag)
             .Select(hit => hit.Point);
 
-    /// <summary>Whether a screen, not a marker of the town, covers a stage point.</summary>
-    public static bool IsScreenAt(Vector2 stagePoint) =>
-        Stage.WidgetAt(stagePoint) is { } widget && !widget.SelfAndAncestors().Any(layer => layer is IWorldOverlay);
+    /// <summary>
+    /// Whether a screen, not a marker of the town, covers a stage point. The markers of the layer given, if any, are looked
+    /// past: one of them asking this of its own point is not covered by the others.
+    /// </summary>
+    public static bool IsScreenAt(Vector2 stagePoint, Widget? markers = null) =>
+        Stage.WidgetAt(stagePoint, markers) is { } widget && !widget.SelfAndAncestors().Any(layer => layer is IWorldOverlay);
 }

@@ -23,7 +23,7 @@ internal static class WorldAnchor
             return;
 
         point.Y -= offsetY;
-        pop.Visible = Vector2.Clamp(point, -Margin, Stage.Size + Margin) == point && !WorldPointer.IsScreenAt(point);
+        pop.Visible = Vector2.Clamp(point, -Margin, Stage.Size + Margin) == point && !WorldPointer.IsScreenAt(point, layer);
         if (pop.Visible)
             pop.Position = layer.FromStage(point);
     }
