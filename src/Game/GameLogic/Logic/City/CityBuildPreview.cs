@@ -179,7 +179,6 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
             }
 
             isPlaced = true;
-
             buildPos = BuildGeometry.Center(buildDicVo.GridType, anchor) with { Y = point.Y };
             if (!hasTouchedGround)
                 (hasTouchedGround, isCreateBuild) = (true, true);
