@@ -90,7 +90,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         bool isLinked = disk.LinkTarget(newest) is not null;
         candidates = [.. ((string[])[newest, temporary, previous]).OrderByDescending(path =>
             (path != previous || !isLinked) && IsWrittenLater(path, newest) ? disk.Modified(path) : DateTime.MinValue)];
-        return LoadNext() ?? [];
+        return LoadNext() ?? NothingLoaded() ?? [];
     }
 
     /// <exception cref="IOException">The file cannot be set aside.</exception>
@@ -100,7 +100,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
             return null;
 
         PutAside(loadedPath, SetAsideReason.Unusable);
-        return LoadNext();
+        return LoadNext() ?? NothingLoaded();
     }
 
     public string? KeepCopy(string label)
@@ -281,6 +281,22 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
 
         return null;
+    }
+
+    /// <summary>Nothing is left to load. A new game would in time rotate away what the disk would not read, so it is refused.</summary>
+    /// <exception cref="IOException">A file was left in place; the message is fit for the player.</exception>
+    private Dictionary<string, string>? NothingLoaded()
+    {
+        if (leftInPlace.Count == 0)
+            return null;
+
+        string names = string.Join("、", leftInPlace.Select(Path.GetFileName));
+        throw new IOException(new Bilingual(
+            $"存档 {names} 多次读取都失败（磁盘出错），已原样保留，其余的存档都无法使用。为免新的开局日后把它覆盖，游戏没有启动。"
+            + "请检查磁盘，然后重新启动游戏。",
+            $"The save {string.Join(", ", leftInPlace.Select(Path.GetFileName))} failed every read (a disk error) and was kept as it "
+            + "is, and no other save can be used. So that a new game cannot write over it later, the game did not start. Check the "
+            + "disk, then start the game again.").ToString());
     }
 
     private bool IsWhole(string path)

@@ -160,6 +160,21 @@ public sealed partial class FilePreferenceStoreTests
         Assert.Equal(Snapshot("newer"), new FilePreferenceStore(folder).Load());
     }
 
+    [Fact]
+    public void AStartWhoseOnlyWholeSaveTheDiskFailsToReadIsRefusedAndTouchesNothing()
+    {
+        Lay(Current, "d");
+        Lay(Previous, "w");
+        byte[] kept = File.ReadAllBytes(Path.Combine(folder, Previous));
+        var disk = new FailingDisk();
+        disk.ReadFailures[Previous] = new IOException("Input/output error");
+
+        string message = Assert.Throws<IOException>(new FilePreferenceStore(folder, disk).Load).Message;
+
+        Assert.StartsWith("存档 save.previous.json 多次读取都失败（磁盘出错），已原样保留", message);
+        Assert.Equal(kept, File.ReadAllBytes(Path.Combine(folder, Previous)));
+    }
+
     // The sync of save.tmp, failed by the fixture or by the system's call that the host brings.
     [Theory]
     [InlineData(true)]
