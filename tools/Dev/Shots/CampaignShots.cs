@@ -50,7 +50,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         List<GeneralVo> generals = GeneralDataProxy.Inst.GeneralVos;
         generals.ForEach(general => Retinue.SetLevel(general, Retinue.TopLevel(general) / 2));
         for (int slot = 1; slot <= 3; slot++)
-            Fight.Generals.ChangeFormationGeneral(slot, Fight.Generals.GetFreeGenerals()[0]);
+            Fight.Formation.ChangeFormationGeneral(slot, Fight.Formation.GetFreeGenerals()[0]);
     }
 
     private void ShowExpedition()
@@ -75,7 +75,7 @@ internal sealed class CampaignShots : ShotScript, INotice
         game.Player.Wait(1.5f);
         Shoot("opening");
         game.Host.RunUntil(() => screen.popLayer.Children.Count > 2, timeoutSeconds: 60);
-        Fight.Skills.OperatSkills.FirstOrDefault()?.ResetCD();
+        Fight.PlayerSkills.OperatSkills.FirstOrDefault()?.ResetCD();
         Shoot("fight");
         Fight.SkipToBoss();
         game.Player.WaitFor("bar_BossHp", 30);

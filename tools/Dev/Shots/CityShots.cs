@@ -133,8 +133,8 @@ internal sealed class CityShots : ShotScript, INotice
         Player.WaitUntil(() => Player.Sees("enemyDialog"), 60);
         Shoot("wave");
 
-        Fight.Waves.AddUnit(ForceType.Blue, 30, null);
-        Fight.Waves.AddUnit(ForceType.Red, 20, null);
+        Fight.WaveSpawner.AddUnit(ForceType.Blue, 30, null);
+        Fight.WaveSpawner.AddUnit(ForceType.Red, 20, null);
         UI_PopContainer pops = game.MainPanel<UI_CityMain>(ModuleName.City).popContainer;
         Player.WaitUntil(() => pops.hpStatePops.Count > 8, 90);
         Shoot("fight", 1);

@@ -47,7 +47,7 @@ internal sealed class EffectShots : ShotScript
         Show(ModelName.HengSaoQianJun, front + 3 * Vector3.UnitY, afterSeconds: 0);
         foreach (string name in Skills)
             Show(name, front, afterSeconds: 1);
-        EcsFightManager.Inst.Skills.PreviewSkillArea(front);
+        EcsFightManager.Inst.PlayerSkills.PreviewSkillArea(front);
     }
 
     private void ShowMarkers(Vector3 front)

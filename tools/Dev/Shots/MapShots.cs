@@ -87,7 +87,7 @@ internal sealed class MapShots : ShotScript
         Battlefield.StartEndlessLevel();
         foreach (UnitId id in Invaders)
         {
-            EcsFightManager.Inst.Waves.AddUnit(ForceType.Blue, 10, id);
+            EcsFightManager.Inst.WaveSpawner.AddUnit(ForceType.Blue, 10, id);
             game.Player.Wait(0.8f);
         }
 

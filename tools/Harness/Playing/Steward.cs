@@ -77,11 +77,11 @@ public sealed class Steward(IReadOnlyList<Wish> order)
     /// <summary>An empty slot, or one whose general is far outclassed by a free one.</summary>
     private static int? SlotToFill()
     {
-        if (Fight.Generals.GetFreeGenerals().MaxBy(free => free.generalDicVo.Quality) is not { } best)
+        if (Fight.Formation.GetFreeGenerals().MaxBy(free => free.generalDicVo.Quality) is not { } best)
             return null;
 
         return Generals.autoIndexs.Take(Generals.GetMaxFightGeneralNums()).Cast<int?>().FirstOrDefault(slot =>
-            Fight.Generals.GetGeneralVoByIndex(slot!.Value)?.generalVo is not { } holder
+            Fight.Formation.GetGeneralVoByIndex(slot!.Value)?.generalVo is not { } holder
             || holder.generalDicVo.Quality + holder.level / 3 < best.generalDicVo.Quality + best.level / 3);
     }
 

@@ -47,7 +47,7 @@ internal sealed class LiveSimulation : ISimulation
 
     public void StartLevel(LevelDicVo level) => EcsFightManager.Inst.StartLevel(level, true);
 
-    public bool IsGeneralFree(int generalId) => EcsFightManager.Inst.Generals.IsGeneralFree(generalId);
+    public bool IsGeneralFree(int generalId) => EcsFightManager.Inst.Formation.IsGeneralFree(generalId);
 
     public void ApplyTechnology(TechnologyId technologyId)
     {

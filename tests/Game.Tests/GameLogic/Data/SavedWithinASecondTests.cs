@@ -190,7 +190,7 @@ public sealed class SavedWithinASecondTests : IDisposable
             FightDataProxy.Inst.CompleteEcsFight(level, 75);
         Retinue.Recruit(4);
         int needed = DicManager.Inst.ChapterDicTable.Get(Chapter).GeneralLevel;
-        EcsFightManager.Inst.Generals.GetFreeGenerals().ForEach(general => Retinue.SetLevel(general, needed));
+        EcsFightManager.Inst.Formation.GetFreeGenerals().ForEach(general => Retinue.SetLevel(general, needed));
         game.OpenModule<GameLogic.LogicUI.EcsFight.UI_EcsFightMain>(ModuleName.EcsFight);
         Tap(game, $"chapter_{Chapter}", "ChapterPanel/btn_Hook", "HookPanel/list_General/0", "btn_Select", "HookPanel/list_General/1", "btn_Select");
     }

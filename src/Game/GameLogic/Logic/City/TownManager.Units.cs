@@ -8,7 +8,7 @@ public sealed partial class TownManager
     public EcsBuildUnitVo CreateEcsBuild(BuildVo buildVo, ForceType forceType, bool isShowParticle)
     {
         CreateBuildBox(buildVo);
-        var unit = new EcsBuildUnitVo { key = EcsFightManager.Inst.Keys.NextUnitKey(), buildVo = buildVo, forceType = forceType };
+        var unit = new EcsBuildUnitVo { key = EcsFightManager.Inst.BattleKeys.NextUnitKey(), buildVo = buildVo, forceType = forceType };
         UnitVoManager.Inst.AddUnit(unit, buildVo.Center);
         EcsManager.Inst.CreatedModel(unit, buildVo.Center);
         if (isShowParticle)

@@ -10,17 +10,20 @@ public sealed partial class EcsFightManager
         set => battle.Loot.isAutoSelectTechnology = value;
     }
 
+    /// <summary>Whether the generals' troops spawn by themselves.</summary>
+    public bool redAutoSpawner => battle.Formation.redAutoSpawner;
+
     /// <summary>Whether the battle formation holds the general.</summary>
-    public bool IsGenralInFight(int generalId) => battle.Generals.IsGenralInFight(generalId);
+    public bool IsGenralInFight(int generalId) => battle.Formation.IsGenralInFight(generalId);
 
     /// <summary>The owned generals that are neither in the formation nor on an idle expedition.</summary>
-    public List<GeneralVo> GetFreeGenerals() => battle.Generals.GetFreeGenerals();
+    public List<GeneralVo> GetFreeGenerals() => battle.Formation.GetFreeGenerals();
 
     /// <summary>Picks up every item and equipment box on the field.</summary>
     public void AutoPickupBox() => battle.Loot.AutoPickupBox();
 
     /// <summary>Fires a skill that the player released, and restarts its cooldown.</summary>
-    public void ReleaseSkill(OperatSkillVo operatSkillVo) => battle.Skills.ReleaseSkill(operatSkillVo);
+    public void ReleaseSkill(OperatSkillVo operatSkillVo) => battle.PlayerSkills.ReleaseSkill(operatSkillVo);
 
     /// <summary>Fills an equipment table: the drops that the player can get, and the running totals of their weights.</summary>
     public void CalculateLevelDropData(

@@ -41,11 +41,11 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public Battle Battle => battle;
 
-    public BattleKeys Keys => battle.Keys;
+    public BattleKeys BattleKeys => battle.BattleKeys;
 
-    public BattleQueues Queues => battle.Queues;
+    public BattleQueues BattleQueues => battle.BattleQueues;
 
-    public EcsFightCalculate calculate => battle.Calculate;
+    public EcsFightCalculate calculate => battle.EcsFightCalculate;
 
     public EcsFightGridContainer? gridContainer => battle.GridContainer;
 
@@ -53,38 +53,38 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public Vector3 northEventPoint => battle.NorthEventPoint;
 
-    public LevelFlow Level => battle.Level;
+    public LevelFlow LevelFlow => battle.LevelFlow;
 
-    public WaveSpawner Waves => battle.Waves;
+    public WaveSpawner WaveSpawner => battle.WaveSpawner;
 
-    public Formation Generals => battle.Generals;
+    public Formation Formation => battle.Formation;
 
     public Targeting Targeting => battle.Targeting;
 
     public Attacks Attacks => battle.Attacks;
 
-    public DamageRule Damage => battle.Damage;
+    public DamageRule DamageRule => battle.DamageRule;
 
-    public EffectShow Effects => battle.Effects;
+    public EffectShow EffectShow => battle.EffectShow;
 
     public Hits Hits => battle.Hits;
 
     public AreaHits AreaHits => battle.AreaHits;
 
-    public UnitBuffs Buffs => battle.Buffs;
+    public UnitBuffs UnitBuffs => battle.UnitBuffs;
 
     public SideBuffs SideBuffs => battle.SideBuffs;
 
-    public PlayerSkills Skills => battle.Skills;
+    public PlayerSkills PlayerSkills => battle.PlayerSkills;
 
     public Drops Drops => battle.Drops;
 
     public Loot Loot => battle.Loot;
 
-    public bool isRunning => battle.Level.isRunning;
+    public bool isRunning => battle.LevelFlow.isRunning;
 
     /// <summary>The level being fought, or the last one that was.</summary>
-    public EcsLevelVo? ecsLevelVo => battle.Level.ecsLevelVo;
+    public EcsLevelVo? ecsLevelVo => battle.LevelFlow.ecsLevelVo;
 
     public bool isPauseGame => battle.IsPaused;
 
@@ -94,7 +94,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
     /// <summary>Set by the debug panels; nothing in the battle reads it.</summary>
     public bool isShowRvoDebug { get; private set; }
 
-    public IEcsUnitVo? bossUnitVo => battle.Waves.bossUnitVo;
+    public IEcsUnitVo? bossUnitVo => battle.WaveSpawner.bossUnitVo;
 
     public Roster<IEcsUnitVo> redUnitVos => battle.RedUnits;
 
@@ -125,31 +125,31 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
         EcsOrcaManager.Inst.activeRect = activeRect;
         EcsOrcaManager.Inst.Init();
-        battle.Generals.InitFormation();
+        battle.Formation.InitFormation();
     }
 
     public void Clear()
     {
-        battle.Level.Clear();
-        battle.Waves.Clear();
+        battle.LevelFlow.Clear();
+        battle.WaveSpawner.Clear();
         battle.Clear();
         EcsOrcaManager.Inst.Clear();
         EcsSeekManager.Inst.Clear();
 
-        battle.Generals.Clear();
-        battle.Skills.ClearSkills();
+        battle.Formation.Clear();
+        battle.PlayerSkills.ClearSkills();
         battle.SideBuffs.ClearSideBuffers();
         battle.Drops.ClearDrops();
         battle.Attacks.ClearShots();
-        battle.Queues.Clear();
+        battle.BattleQueues.Clear();
     }
 
-    public void StartLevel(LevelDicVo levelDicVo, bool removeTechnology) => battle.Level.StartLevel(levelDicVo, removeTechnology);
+    public void StartLevel(LevelDicVo levelDicVo, bool removeTechnology) => battle.LevelFlow.StartLevel(levelDicVo, removeTechnology);
 
-    public void CompleteLevel() => battle.Level.CompleteLevel();
+    public void CompleteLevel() => battle.LevelFlow.CompleteLevel();
 
     /// <summary>The level is lost, or abandoned; either way the same.</summary>
-    public void LevelFailed(bool isAbadon) => battle.Level.LevelFailed();
+    public void LevelFailed(bool isAbadon) => battle.LevelFlow.LevelFailed();
 
     public void PauseGame(bool isPause)
     {
@@ -189,7 +189,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public EcsFightUnitVo CreateEcsUnitVo(
         ForceType forceType, EcsUnitDicVo ecsUnitDicVo, GeneralVo? generalVo, Vector3 birthPosition) =>
-        battle.Waves.CreateEcsUnitVo(forceType, ecsUnitDicVo, generalVo, birthPosition);
+        battle.WaveSpawner.CreateEcsUnitVo(forceType, ecsUnitDicVo, generalVo, birthPosition);
 
     public void RemoveUnit(ForceType forceType, int key, bool removeFromBuild) =>
         battle.Removal.RemoveUnit(forceType, key, removeFromBuild);
@@ -198,10 +198,10 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public void DamageUnit(
         IEcsUnitVo attacker, IEcsUnitVo? defender, TechnologyLevelDicVo? technologyLevelDicVo, object? intArgs = null) =>
-        battle.Damage.DamageUnit(attacker, defender, technologyLevelDicVo, intArgs);
+        battle.DamageRule.DamageUnit(attacker, defender, technologyLevelDicVo, intArgs);
 
     public void DamageUnit(float hit, IEcsUnitVo? defender, SkillEffectType skillEffectType) =>
-        battle.Damage.DamageUnit(hit, defender, skillEffectType);
+        battle.DamageRule.DamageUnit(hit, defender, skillEffectType);
 
     protected override void OnWake()
     {
@@ -233,7 +233,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         var realTime = Clock.Delta > 0 ? Clock.RealDelta : 0;
 
         battle.Loot.PickUpUnderPointer();
-        battle.Sounds.Update(Clock.Delta);
+        battle.BattleSounds.Update(Clock.Delta);
         FightDataProxy.Inst.HookRun(realTime);
         EcsOrcaManager.Inst.DoStep();
         battle.RefillGrid();
@@ -250,15 +250,15 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         fight.TotalLevelTime += realTime;
         fight.AutoPickupTime = MathF.Max(0, fight.AutoPickupTime - realTime);
 
-        battle.Waves.AutoSpawnUnit(level);
-        battle.Room.Update();
+        battle.WaveSpawner.AutoSpawnUnit(level);
+        battle.CrowdRoom.Update();
         UnitVoManager.Inst.UpdateAliveUnitVos();
         battle.Fight(Clock.Delta);
-        battle.Skills.CoolSkills(realTime);
+        battle.PlayerSkills.CoolSkills(realTime);
 
         if (blueAliveUnitVos.Count == 0)
             level.SpeedToNextStep();
 
-        battle.Level.CheckLevelEnd(level);
+        battle.LevelFlow.CheckLevelEnd(level);
     }
 }

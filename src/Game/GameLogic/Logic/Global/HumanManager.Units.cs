@@ -87,7 +87,7 @@ public sealed partial class HumanManager
     {
         var unit = new EcsFightUnitVo
         {
-            key = EcsFightManager.Inst.Keys.NextUnitKey(),
+            key = EcsFightManager.Inst.BattleKeys.NextUnitKey(),
             forceType = ForceType.Red,
             buildVo = buildVo,
             ecsUnitDicVo = DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(unitId)!,

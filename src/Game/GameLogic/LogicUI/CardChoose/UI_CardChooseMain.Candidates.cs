@@ -14,7 +14,7 @@ public partial class UI_CardChooseMain
     private static (bool IsPresent, bool CanMiss, bool CanCritical) Survey(UnitType unitType)
     {
         List<EcsGeneralVo> generals =
-            [.. Battle.Generals.Entries.OfType<EcsGeneralVo>().Where(general => general.ecsUnitDicVo.UnitType == unitType)];
+            [.. Battle.Formation.Entries.OfType<EcsGeneralVo>().Where(general => general.ecsUnitDicVo.UnitType == unitType)];
         return (
             generals.Count > 0,
             generals.Exists(general => general.ecsUnitDicVo.MissRate > 0 || general.generalVo.missRateAdd > 0),

@@ -29,8 +29,8 @@ public sealed class LevelResult(LevelDicVo? level, bool isWin, List<object> rewa
             return new LevelResult(level, isWin, RewardList.Merged([.. rewards, .. battle.Loot.TakeLoot()]), LanIds.None, null);
 
         var result = new LevelResult(
-            level, isWin, rewards, battle.Level.unlockLanId, level is null ? null : FightDataProxy.Inst.FindOwed(level.Id));
-        battle.Level.unlockLanId = LanIds.None;
+            level, isWin, rewards, battle.LevelFlow.unlockLanId, level is null ? null : FightDataProxy.Inst.FindOwed(level.Id));
+        battle.LevelFlow.unlockLanId = LanIds.None;
         return result;
     }
 

@@ -75,11 +75,11 @@ public partial class UI_EcsFightMain
     }
 
     private void AddUnits(UiEventArgs click) =>
-        Battle.Waves.AddUnit(click.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, SpawnCount, generalVo: null);
+        Battle.WaveSpawner.AddUnit(click.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, SpawnCount, generalVo: null);
 
     private void ApplyAvoidanceSwitch() => Battle.ShowRvoDebug(btn_RVo.Selected);
 
-    private void ApplySpawnSwitch() => Battle.Waves.isPauseSpawner = btn_Loop.Selected;
+    private void ApplySpawnSwitch() => Battle.WaveSpawner.isPauseSpawner = btn_Loop.Selected;
 
     private void OpenCardChoice() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.CardChoose);
 
@@ -94,19 +94,19 @@ public partial class UI_EcsFightMain
     {
         if (Camera.Main is { } camera
             && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
-            Battle.Skills.PreviewSkillArea(hitPoint = hit.Point);
+            Battle.PlayerSkills.PreviewSkillArea(hitPoint = hit.Point);
     }
 
     private void CastTestSkill()
     {
         if (DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TestSkill, 1) is { } skill)
-            Battle.Effects.ActionSkill(hitPoint, skill);
+            Battle.EffectShow.ActionSkill(hitPoint, skill);
         StopAiming();
     }
 
     private void StopAiming()
     {
-        Battle.Skills.HideSkillArea();
+        Battle.PlayerSkills.HideSkillArea();
         Stage.PointerMoved.Remove(AimTestSkill);
         Stage.PointerReleased.Remove(CastTestSkill);
     }

@@ -14,7 +14,7 @@ public partial class UI_EcsFightMain
 
     private void RenderSlot(int row, Widget cell)
     {
-        ((UI_EcsFightUnit)cell).UpdateGeneralVo(row, Battle.Generals.GetGeneralVoByIndex(row));
+        ((UI_EcsFightUnit)cell).UpdateGeneralVo(row, Battle.Formation.GetGeneralVoByIndex(row));
         cell.Clicked.Add(ChooseGeneral);
     }
 
@@ -26,7 +26,7 @@ public partial class UI_EcsFightMain
         formationIndex = slot.formationIndex;
         generalChoosePanel ??= UI_ComGeneralChoosePanel.CreateInstance();
         generalChoosePanel.Offer(
-            Battle.Generals.GetFreeGenerals(), slot.ecsGeneralVo?.generalVo, GeneralSelectCall, ModuleLayerType.window2);
+            Battle.Formation.GetFreeGenerals(), slot.ecsGeneralVo?.generalVo, GeneralSelectCall, ModuleLayerType.window2);
     }
 
     private void GeneralSelectCall(GeneralVo? general)
@@ -34,9 +34,9 @@ public partial class UI_EcsFightMain
         if (formationIndex < 0)
             return;
 
-        Battle.Generals.ChangeFormationGeneral(formationIndex, general);
+        Battle.Formation.ChangeFormationGeneral(formationIndex, general);
         formationIndex = NoSlot;
-        list_General.Count = Battle.Generals.Entries.Count;
+        list_General.Count = Battle.Formation.Entries.Count;
     }
 
     private void GeneralUnitSpawner()

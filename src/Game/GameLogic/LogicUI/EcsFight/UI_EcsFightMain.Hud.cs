@@ -26,7 +26,7 @@ public partial class UI_EcsFightMain
         UpdateLevelStep();
         UpdateTechnologyList();
         UpdateBossHp();
-        list_OperatSkill.Count = Battle.Skills.OperatSkills.Count;
+        list_OperatSkill.Count = Battle.PlayerSkills.OperatSkills.Count;
         TimerRepeat();
     }
 

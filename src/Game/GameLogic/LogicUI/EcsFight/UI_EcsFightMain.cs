@@ -25,7 +25,7 @@ public partial class UI_EcsFightMain : IContainer
     {
         list_General.RenderCell = RenderSlot;
         list_Technology.RenderCell = (row, cell) => ((UI_EcsTechnologyRender)cell).UpdateTechnology(effectTechnologyVos[row]);
-        list_OperatSkill.RenderCell = (row, cell) => ((UI_EcsGeneralSkillRender)cell).ShowSkill(Battle.Skills.OperatSkills[row]);
+        list_OperatSkill.RenderCell = (row, cell) => ((UI_EcsGeneralSkillRender)cell).ShowSkill(Battle.PlayerSkills.OperatSkills[row]);
         InitDebugControls();
     }
 
@@ -62,7 +62,7 @@ public partial class UI_EcsFightMain : IContainer
         ecsFightDialog ??= UI_EcsFightDialog.CreateInstance();
         ShowOverlay(ecsFightDialog);
         UpdateSpeedButton();
-        list_General.Count = Battle.Generals.Entries.Count;
+        list_General.Count = Battle.Formation.Entries.Count;
         TimerUtl.Inst.Regist(RefreshInterval, TimerUtl.Forever, TimerRepeat);
         FollowBattle(true);
         this.SendNotice(NoticeEvent.ECS_SCREEN_SHOWN, true);
@@ -126,7 +126,7 @@ public partial class UI_EcsFightMain : IContainer
             return;
 
         if (level.Id == FormationLessonLevel
-            && Battle.Generals.GetGeneralInFormationNums() <= 1
+            && Battle.Formation.GetGeneralInFormationNums() <= 1
             && GuideDataProxy.Inst.CurrentGuideId == GuideIds.Forming)
         {
             MsgUtl.ShowMsgById(LanIds.PlaceSecondGeneral);

@@ -55,7 +55,7 @@ public partial class UI_EcsFightUnit
         bar_Progress.Value = general.durTime;
 
         float wait = general.spawnerTime - general.durTime;
-        if (EcsFightManager.Inst is { isRunning: true, Generals.redAutoSpawner: true } && general.CanCreate() && wait > 0)
+        if (EcsFightManager.Inst is { isRunning: true, redAutoSpawner: true } && general.CanCreate() && wait > 0)
             bar_Progress.TweenValue(bar_Progress.Max, wait);
     }
 

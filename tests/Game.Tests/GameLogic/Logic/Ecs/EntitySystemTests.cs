@@ -30,15 +30,15 @@ public class EntitySystemTests : TownTest
         Host.Step(3);
         Entity model = ModelOf(person);
 
-        Battle.Queues.Hits.Add(new EcsHitUnitVo(person.key));
+        Battle.BattleQueues.Hits.Add(new EcsHitUnitVo(person.key));
         Host.Step(2);
         Assert.Equal(ECSMaterialPropertyComponent.Hit.Value, TintOf(model));
         Host.Run(0.2f);
         Assert.Equal(Vector4.One, TintOf(model));
 
         person.hp = 0;
-        Battle.Queues.Hits.Add(new EcsHitUnitVo(person.key));
-        Battle.Queues.Deaths.Add(new EcsHitUnitVo(person.key));
+        Battle.BattleQueues.Hits.Add(new EcsHitUnitVo(person.key));
+        Battle.BattleQueues.Deaths.Add(new EcsHitUnitVo(person.key));
         Host.Step(2);
         for (int frames = 0; Entities.Exists(model); frames++, Host.Step())
         {
@@ -59,7 +59,7 @@ public class EntitySystemTests : TownTest
         Host.Step(4);
 
         Assert.DoesNotContain(Entities.All<UnitData>().ToArray(), data => data.key == person.key);
-        Assert.Equal(0, Battle.Queues.UnitRemovals.Count);
+        Assert.Equal(0, Battle.BattleQueues.UnitRemovals.Count);
     }
 
     // The stand-in's attack clip lasts 0.6 s.
@@ -85,7 +85,7 @@ public class EntitySystemTests : TownTest
     [Fact]
     public void AProjectileArcsToHalfItsLiftAndGoesAfterItsTime()
     {
-        Battle.Queues.Projectiles.Add(new EcsFlyUnitVo
+        Battle.BattleQueues.Projectiles.Add(new EcsFlyUnitVo
         {
             modelIndex = ModelName.Model_Arrow,
             halfPos = new Vector3(5, 4, 0),
@@ -107,7 +107,7 @@ public class EntitySystemTests : TownTest
     public void ABoxSpinsAsFastAtAnyGameSpeedAndNotInAPause(float gameSpeed, float radians)
     {
         Clock.Scale = gameSpeed;
-        Battle.Queues.BoxBirths.Add(new EcsBirthBoxVo { key = 1, modelIndex = ModelName.Model_BoxCoin });
+        Battle.BattleQueues.BoxBirths.Add(new EcsBirthBoxVo { key = 1, modelIndex = ModelName.Model_BoxCoin });
 
         Host.Step(31);
 

@@ -18,8 +18,8 @@ public sealed class BattleAloneTests
         new TableOverlay().Add<EcsUnitDicTable>(Fighter).Install();
         var battle = new GameLogic.Logic.Battle();
         battle.SetUp(new Vector4(-50, -50, 50, 50), Vector3.Zero);
-        EcsFightUnitVo red = battle.Waves.CreateEcsUnitVo(ForceType.Red, Fighter, null, new Vector3(0, 0, 0));
-        EcsFightUnitVo blue = battle.Waves.CreateEcsUnitVo(ForceType.Blue, Fighter, null, new Vector3(2, 0, 0));
+        EcsFightUnitVo red = battle.WaveSpawner.CreateEcsUnitVo(ForceType.Red, Fighter, null, new Vector3(0, 0, 0));
+        EcsFightUnitVo blue = battle.WaveSpawner.CreateEcsUnitVo(ForceType.Blue, Fighter, null, new Vector3(2, 0, 0));
         List<int> damage = [];
         battle.DamageCall += (amount, _, _) => damage.Add(amount);
 

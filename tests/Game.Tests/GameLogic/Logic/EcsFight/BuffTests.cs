@@ -13,9 +13,9 @@ public sealed class BuffTests : BattleTest
     {
         var victim = Blue(Dummy, 0);
 
-        Fight.Buffs.AddBuffer(victim, 0.2f, 5, 2, EffectTypes.Bleed, false);
+        Fight.UnitBuffs.AddBuffer(victim, 0.2f, 5, 2, EffectTypes.Bleed, false);
         Host.Run(0.3f);
-        Fight.Buffs.AddBuffer(victim, 0.2f, 5, 15, EffectTypes.Bleed, false);
+        Fight.UnitBuffs.AddBuffer(victim, 0.2f, 5, 15, EffectTypes.Bleed, false);
         Host.Run(3);
 
         Assert.Equal(90, victim.hp);
@@ -29,7 +29,7 @@ public sealed class BuffTests : BattleTest
         var prey = Red(Dummy, 10);
         var sleeper = Blue(Swordsman, 0);
 
-        Fight.Buffs.AddBuffer(sleeper, 2, 1, 5, stun, false);
+        Fight.UnitBuffs.AddBuffer(sleeper, 2, 1, 5, stun, false);
         Host.Run(1.9f);
         Assert.Equal((At(0), hpLeft), (sleeper.GetPosition(), sleeper.hp));
         Assert.Single(Markers);
@@ -81,9 +81,9 @@ public sealed class BuffTests : BattleTest
         var friend = Red(Dummy, 0);
         Host.Step();
         GiveSideBuff(EffectTypes.AttackBuff, 5, seconds: 60);
-        Fight.Buffs.AddBuffer(friend, 60, 1, 0, EffectTypes.Sleep, false);
+        Fight.UnitBuffs.AddBuffer(friend, 60, 1, 0, EffectTypes.Sleep, false);
         Host.Step();
-        Assert.Equal(15, Fight.Damage.GetUnitNormalAttack(friend), 0.001f);
+        Assert.Equal(15, Fight.DamageRule.GetUnitNormalAttack(friend), 0.001f);
 
         if (isReplaced)
             StartEndless();
@@ -92,7 +92,7 @@ public sealed class BuffTests : BattleTest
 
         Assert.Empty(Markers);
         Assert.False(friend.isSleep);
-        Assert.Equal(10, Fight.Damage.GetUnitNormalAttack(friend), 0.001f);
+        Assert.Equal(10, Fight.DamageRule.GetUnitNormalAttack(friend), 0.001f);
     }
 
     private static void GiveSideBuff(SkillEffectType kind, int value, int seconds) => Fight.SideBuffs.UpdateBuff(

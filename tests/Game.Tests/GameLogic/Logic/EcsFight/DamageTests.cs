@@ -47,11 +47,11 @@ public sealed class DamageTests : BattleTest
         StartEndless();
         Study(CardIds.CommonAttAdd, CardIds.CommonAttFix, CardIds.CommonAttFixPercent, CardIds.ArcherAttFix);
 
-        Assert.Equal(1.5f * (10 + 10 * 4), Fight.Damage.GetUnitNormalAttack(Red(Dummy, 0)), 0.001f);
-        Assert.Equal(1.5f * (6 + 10 * 4), Fight.Damage.GetUnitNormalAttack(Red(Bowman, 0)), 0.001f);
+        Assert.Equal(1.5f * (10 + 10 * 4), Fight.DamageRule.GetUnitNormalAttack(Red(Dummy, 0)), 0.001f);
+        Assert.Equal(1.5f * (6 + 10 * 4), Fight.DamageRule.GetUnitNormalAttack(Red(Bowman, 0)), 0.001f);
         var catapult = Red(Dummy with { UnitType = UnitTypes.Catapult }, 0);
-        Assert.Equal(1.25f * (5 + 10 * MathF.Sqrt(8)), Fight.Damage.GetUnitNormalAttack(catapult), 0.001f);
-        Assert.Equal(10, Fight.Damage.GetUnitNormalAttack(Blue(Dummy, 0)));
+        Assert.Equal(1.25f * (5 + 10 * MathF.Sqrt(8)), Fight.DamageRule.GetUnitNormalAttack(catapult), 0.001f);
+        Assert.Equal(10, Fight.DamageRule.GetUnitNormalAttack(Blue(Dummy, 0)));
     }
 
     [Fact]
@@ -79,10 +79,10 @@ public sealed class DamageTests : BattleTest
         Host.Step();
 
         Fight.Attacks.DoSkill(archer, enemies[0], At(0), At(6), Skill(TechIds.Volley, 5));
-        Fight.Effects.UpdateEffectShow();
+        Fight.EffectShow.UpdateEffectShow();
 
-        Assert.Equal([At(3), At(4), At(5)], Fight.Queues.Projectiles.Waiting.ToArray().Select(arrow => arrow.halfPos with { Y = 0 }));
-        Assert.All(Fight.Queues.Projectiles.Waiting.ToArray(), arrow => Assert.True(arrow.halfPos.Y > arrow.endPos.Y));
+        Assert.Equal([At(3), At(4), At(5)], Fight.BattleQueues.Projectiles.Waiting.ToArray().Select(arrow => arrow.halfPos with { Y = 0 }));
+        Assert.All(Fight.BattleQueues.Projectiles.Waiting.ToArray(), arrow => Assert.True(arrow.halfPos.Y > arrow.endPos.Y));
         Host.Run(1);
         Assert.All(enemies, enemy => Assert.Equal(90, enemy.hp, 0.001f));
     }
@@ -104,7 +104,7 @@ public sealed class DamageTests : BattleTest
         Host.Step();
 
         if (id == TechIds.FireDrop)
-            Fight.Effects.ActionSkill(At(3), Skill(id, value, value2));
+            Fight.EffectShow.ActionSkill(At(3), Skill(id, value, value2));
         else
             Fight.Attacks.DoSkill(caster, enemies[0], At(0), At(3), Skill(id, value, value2));
 

@@ -173,7 +173,7 @@ public sealed class LevelTests : BattleTest
         Until(() => general.curUnitNum == 1);
         Until(() => Troops().Count == 2);
 
-        Fight.Generals.ChangeFormationGeneral(0, null);
+        Fight.Formation.ChangeFormationGeneral(0, null);
         Assert.Empty(Troops());
         Assert.Equal(-1, FightDataProxy.Inst.fightEcsFormation[0]);
     }
@@ -183,8 +183,8 @@ public sealed class LevelTests : BattleTest
     {
         StartEndless();
         var skill = new OperatSkillVo { CD = 30, technologyLevelDicVo = Skill(TechIds.Sweep, 0) };
-        Fight.Skills.AddSkill(skill);
-        Fight.Skills.ReleaseSkill(skill);
+        Fight.PlayerSkills.AddSkill(skill);
+        Fight.PlayerSkills.ReleaseSkill(skill);
 
         Fight.SpeedGame(5);
         Host.Run(2);
@@ -204,7 +204,7 @@ public sealed class LevelTests : BattleTest
         _ = Field;
         var general = new GeneralVo(HeadlessGame.FirstGeneral) { level = 1 };
         general.LoadInit();
-        Fight.Generals.ChangeFormationGeneral(0, general);
-        return Fight.Generals.GetGeneralVoByIndex(0)!;
+        Fight.Formation.ChangeFormationGeneral(0, general);
+        return Fight.Formation.GetGeneralVoByIndex(0)!;
     }
 }

@@ -19,7 +19,7 @@ public sealed class BattleDebugTests : BattleScreenTest
     {
         StartOn(screen);
         Tap($"{screen}/btn_Debug", $"{screen}/btn_Loop", $"{screen}/btn_RVo");
-        Assert.True(Fight is { Waves.isPauseSpawner: true, isShowRvoDebug: true });
+        Assert.True(Fight is { WaveSpawner.isPauseSpawner: true, isShowRvoDebug: true });
 
         int before = Enemies;
         Tap($"{screen}/btn_AddBlue", $"{screen}/btn_AddRed");

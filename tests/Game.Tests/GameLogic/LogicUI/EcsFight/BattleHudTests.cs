@@ -49,7 +49,7 @@ public sealed class BattleHudTests : BattleScreenTest
         Tap("EcsFightMain/list_General/0");
         Assert.False(Player.Sees("btn_Select"));
         Tap("EcsFightMain/list_General/1", "btn_Select", "btn_Start", "EcsFightMain/list_General/1");
-        Assert.Equal((2, true, false), (Fight.Generals.GetGeneralInFormationNums(), Fight.isRunning, Player.Sees("btn_Select")));
+        Assert.Equal((2, true, false), (Fight.Formation.GetGeneralInFormationNums(), Fight.isRunning, Player.Sees("btn_Select")));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class BattleHudTests : BattleScreenTest
         GeneralVo general = GeneralDataProxy.Inst.firstGeneralVo!;
         Retinue.SetLevel(general, Retinue.TopLevel(general));
         StartFromMap();
-        OperatSkillVo skill = Fight.Skills.OperatSkills[0];
+        OperatSkillVo skill = Fight.PlayerSkills.OperatSkills[0];
         Tap("list_OperatSkill/0");
         Player.Wait(1);
         Tap("list_OperatSkill/0");
@@ -120,14 +120,14 @@ public sealed class BattleHudTests : BattleScreenTest
         App.isDebug = true;
         StartFromMap();
         Tap("EcsFightMain/btn_Debug", "btn_Loop", "10 个", "btn_AddBlue", "EcsFightMain/btn_Debug");
-        Assert.True(Fight.Waves.isPauseSpawner);
+        Assert.True(Fight.WaveSpawner.isPauseSpawner);
         Assert.InRange(Fight.blueUnitVos.Count, 10, 15);
 
         Player.Hold(Player.PointOf("img_Skill"));
         Player.MoveTo(Display.Size / 2);
         Player.MoveTo(Display.Size / 3);
         Player.Release();
-        Assert.NotEqual(true, Fight.Skills.previewSkill?.IsActive);
+        Assert.NotEqual(true, Fight.PlayerSkills.previewSkill?.IsActive);
     }
 
     [Fact]

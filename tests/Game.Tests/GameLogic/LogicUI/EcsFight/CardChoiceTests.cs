@@ -50,7 +50,7 @@ public sealed class CardChoiceTests : BattleScreenTest
         Tap("CardChooseMain/btn_Debug");
 
         Assert.Equal(
-            [Fight.Generals.Entries.OfType<EcsGeneralVo>().Single().ecsUnitDicVo.UnitType, UnitTypes.Any],
+            [Fight.Formation.Entries.OfType<EcsGeneralVo>().Single().ecsUnitDicVo.UnitType, UnitTypes.Any],
             choice.cardVos.Select(card => (UnitType)card.technologyDicVo!.EffectTarget).Distinct().Order());
     }
 

@@ -60,7 +60,7 @@ public sealed class ExpeditionScreenTests : BattleScreenTest
 
     private void Enlist(int count, int level)
     {
-        Fight.Generals.GetFreeGenerals().ForEach(general => Retinue.SetLevel(general, level));
+        Fight.Formation.GetFreeGenerals().ForEach(general => Retinue.SetLevel(general, level));
         for (int slot = 0; slot < count; slot++)
             Tap($"HookPanel/list_General/{slot}", "btn_Select");
     }

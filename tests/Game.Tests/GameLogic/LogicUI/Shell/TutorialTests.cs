@@ -41,7 +41,7 @@ public sealed class TutorialTests
 
         HearLesson(GuideIds.FormationDialog, ModuleName.EcsFight, GuideIds.Forming);
         Hands.Field(GeneralDataProxy.Inst.autoIndexs[1]);
-        Assert.Equal(2, Fight.Generals.GetGeneralInFormationNums());
+        Assert.Equal(2, Fight.Formation.GetGeneralInFormationNums());
 
         for (int level = 3; level <= LastLesson; level++)
         {

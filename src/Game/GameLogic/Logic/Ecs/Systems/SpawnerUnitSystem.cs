@@ -20,10 +20,10 @@ public sealed class SpawnerUnitSystem : IEntitySystem
         var (entry, battle) = (EcsManager.Inst, EcsFightManager.Inst);
         SpawnUnits(world.Commands, models, entry.waitBirthUnitVos);
         SpawnUnits(world.Commands, models, HumanManager.Inst.waitBirthUnitVos);
-        DestroyQueued(world, battle.Queues.UnitRemovals, static unit => unit.key, static (UnitData data) => data.key);
-        SpawnProjectiles(world.Commands, models, battle.Queues.Projectiles.TakeAll());
-        SpawnBoxes(world.Commands, models, battle.Queues.BoxBirths.TakeAll());
-        DestroyQueued(world, battle.Queues.BoxRemovals, static box => box.key, static (BoxData data) => data.key);
+        DestroyQueued(world, battle.BattleQueues.UnitRemovals, static unit => unit.key, static (UnitData data) => data.key);
+        SpawnProjectiles(world.Commands, models, battle.BattleQueues.Projectiles.TakeAll());
+        SpawnBoxes(world.Commands, models, battle.BattleQueues.BoxBirths.TakeAll());
+        DestroyQueued(world, battle.BattleQueues.BoxRemovals, static box => box.key, static (BoxData data) => data.key);
         var builds = entry.waitRemoveBuildVos;
         DestroyListed(
             world,

@@ -16,8 +16,8 @@ public sealed class UnitHitMaterialSystem : IEntitySystem
 
     public void OnUpdate(EntityWorld world)
     {
-        Drain(EcsFightManager.Inst.Queues.Hits, hitKeys);
-        Drain(EcsFightManager.Inst.Queues.Deaths, deathKeys);
+        Drain(EcsFightManager.Inst.BattleQueues.Hits, hitKeys);
+        Drain(EcsFightManager.Inst.BattleQueues.Deaths, deathKeys);
         var parts = world.With<UnitHitData>();
         var flashes = world.All<UnitHitData>();
         for (var i = 0; i < parts.Length; i++)

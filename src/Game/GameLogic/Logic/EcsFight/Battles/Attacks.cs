@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Launches attacks and, when they land, turns them into effect records.</summary>
-public sealed class Attacks(Battle battle)
+public sealed class Attacks(Battle battle) : IGrowsWithCrowd
 {
     private const float MaxWindUp = 0.5f;
     private const float IntervalJitter = 0.1f;
@@ -73,10 +73,10 @@ public sealed class Attacks(Battle battle)
 
     public void DoAttack(IEcsUnitVo attacker, IEcsUnitVo defender, Vector3 startPos, Vector3 endPos)
     {
-        if (!defender.IsBuild() && battle.Calculate.GetSkillInfo(attacker) is { } skill)
+        if (!defender.IsBuild() && battle.EcsFightCalculate.GetSkillInfo(attacker) is { } skill)
             DoSkill(attacker, defender, startPos, endPos, skill);
         else
-            battle.Effects.AddEffectVo(attacker, defender, startPos, endPos, null);
+            battle.EffectShow.AddEffectVo(attacker, defender, startPos, endPos, null);
     }
 
     public void DoSkill(
@@ -84,12 +84,12 @@ public sealed class Attacks(Battle battle)
     {
         if (technologyLevelDicVo.TechnologyId == TechIds.Volley)
         {
-            foreach (var enemy in battle.Effects.EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
-                battle.Effects.AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);
+            foreach (var enemy in battle.EffectShow.EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
+                battle.EffectShow.AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);
         }
         else
         {
-            battle.Effects.AddEffectVo(attacker, defender, startPos, endPos, technologyLevelDicVo);
+            battle.EffectShow.AddEffectVo(attacker, defender, startPos, endPos, technologyLevelDicVo);
         }
 
         battle.OnSkill(attacker, technologyLevelDicVo.TechnologyId);
@@ -99,10 +99,10 @@ public sealed class Attacks(Battle battle)
     {
         hitActiveList.Clear();
         tmpHitActiveList.Clear();
-        battle.Effects.ClearShots();
+        battle.EffectShow.ClearShots();
         battle.Hits.ClearShots();
         battle.AreaHits.Clear();
-        battle.Queues.Projectiles.Clear();
+        battle.BattleQueues.Projectiles.Clear();
     }
 
     internal static void MoveAll<T>(List<T> from, List<T> to)
@@ -113,7 +113,7 @@ public sealed class Attacks(Battle battle)
     }
 
     private float AttackSpeedPercent(EcsFightUnitVo unit) =>
-        battle.Calculate.AttSpeedAdd(unit.ecsUnitDicVo.UnitType) + 100 + (unit.generalVo?.attSpeedAdd ?? 0)
+        battle.EcsFightCalculate.AttSpeedAdd(unit.ecsUnitDicVo.UnitType) + 100 + (unit.generalVo?.attSpeedAdd ?? 0)
         + battle.SideBuffs.buffAttSpeedAdd;
 
     private void Launch(IEcsUnitVo unit)
@@ -127,9 +127,9 @@ public sealed class Attacks(Battle battle)
         }
 
         if (unit is EcsFightUnitVo { IsArcher: false, IsMagician: false })
-            battle.Sounds.PlayHit(SoundName.Att_1);
+            battle.BattleSounds.PlayHit(SoundName.Att_1);
         else
-            battle.Sounds.PlayAttack(SoundName.Att_4);
+            battle.BattleSounds.PlayAttack(SoundName.Att_4);
 
         EcsManager.Inst.PlayAttack(unit);
     }

@@ -8,22 +8,22 @@ public sealed class Battle : IBattleField
 {
     public Battle()
     {
-        Level = new LevelFlow(this);
-        Waves = new WaveSpawner(this);
-        Generals = new Formation(this);
+        LevelFlow = new LevelFlow(this);
+        WaveSpawner = new WaveSpawner(this);
+        Formation = new Formation(this);
         Targeting = new Targeting(this);
         Attacks = new Attacks(this);
-        Damage = new DamageRule(this);
-        Effects = new EffectShow(this);
+        DamageRule = new DamageRule(this);
+        EffectShow = new EffectShow(this);
         Hits = new Hits(this);
-        AreaHits = new AreaHits(Keys, Hits, Effects);
-        Buffs = new UnitBuffs(this);
+        AreaHits = new AreaHits(BattleKeys, Hits, EffectShow);
+        UnitBuffs = new UnitBuffs(this);
         SideBuffs = new SideBuffs(this);
-        Skills = new PlayerSkills(this);
+        PlayerSkills = new PlayerSkills(this);
         Drops = new Drops(this);
         Loot = new Loot(this);
         Removal = new Removal(this);
-        Room = new CrowdRoom(this);
+        CrowdRoom = new CrowdRoom(() => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, Hits, BattleQueues);
     }
 
     /// <summary>A box was picked up: where it lay, its <see cref="ItemVo"/> or <see cref="EquipDicVo"/>, and a delay.</summary>
@@ -38,31 +38,31 @@ public sealed class Battle : IBattleField
     /// <summary>The level gained experience or reached a card level.</summary>
     public event Action? ExpCall;
 
-    public BattleKeys Keys { get; } = new();
+    public BattleKeys BattleKeys { get; } = new();
 
-    public LevelFlow Level { get; }
+    public LevelFlow LevelFlow { get; }
 
-    public WaveSpawner Waves { get; }
+    public WaveSpawner WaveSpawner { get; }
 
-    public Formation Generals { get; }
+    public Formation Formation { get; }
 
     public Targeting Targeting { get; }
 
     public Attacks Attacks { get; }
 
-    public DamageRule Damage { get; }
+    public DamageRule DamageRule { get; }
 
-    public EffectShow Effects { get; }
+    public EffectShow EffectShow { get; }
 
     public Hits Hits { get; }
 
     public AreaHits AreaHits { get; }
 
-    public UnitBuffs Buffs { get; }
+    public UnitBuffs UnitBuffs { get; }
 
     public SideBuffs SideBuffs { get; }
 
-    public PlayerSkills Skills { get; }
+    public PlayerSkills PlayerSkills { get; }
 
     public Drops Drops { get; }
 
@@ -70,12 +70,12 @@ public sealed class Battle : IBattleField
 
     public Removal Removal { get; }
 
-    public CrowdRoom Room { get; }
+    internal CrowdRoom CrowdRoom { get; }
 
-    public BattleQueues Queues { get; } = new();
+    public BattleQueues BattleQueues { get; } = new();
 
     /// <summary>The in-battle technology modifiers; a game reset replaces them.</summary>
-    public EcsFightCalculate Calculate { get; private set; } = new();
+    public EcsFightCalculate EcsFightCalculate { get; private set; } = new();
 
     /// <summary>The battle area: minimum x, minimum z, maximum x, maximum z.</summary>
     public Vector4 ActiveRect { get; private set; }
@@ -99,7 +99,7 @@ public sealed class Battle : IBattleField
     /// <summary>The world of the crowd test scene, once it has been opened.</summary>
     public World3D? CrowdTest { get; private set; }
 
-    internal BattleSounds Sounds { get; } = new();
+    internal BattleSounds BattleSounds { get; } = new();
 
     /// <summary>All the player's units, the dying included.</summary>
     public Roster<IEcsUnitVo> RedUnits => UnitVoManager.Inst.RedUnits;
@@ -139,11 +139,11 @@ public sealed class Battle : IBattleField
         Targeting.UpdateUnitsSpeed(RedUnits);
         Targeting.UpdateUnitsSpeed(BlueUnits);
 
-        Effects.UpdateEffectShow();
+        EffectShow.UpdateEffectShow();
         Attacks.CheckAttack();
         Attacks.CountDownHitDelayTime();
         Hits.CalculateHits();
-        Buffs.CalculateBuffers();
+        UnitBuffs.CalculateBuffers();
         AreaHits.CalculateAreaHits();
     }
 
@@ -161,8 +161,8 @@ public sealed class Battle : IBattleField
     public void Clear()
     {
         GridContainer = null;
-        Calculate.Clear();
-        Calculate = new EcsFightCalculate();
+        EcsFightCalculate.Clear();
+        EcsFightCalculate = new EcsFightCalculate();
     }
 
     internal void OnReward(Vector3 position, object reward) => RewardCall?.Invoke(position, reward, 0);

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>What the battle hands to the entity world, which takes from these queues as it draws.</summary>
-public sealed class BattleQueues
+public sealed class BattleQueues : IGrowsWithCrowd
 {
     /// <summary>Units whose models go.</summary>
     public Outbox<EcsDestoryUnitVo> UnitRemovals { get; } = new();

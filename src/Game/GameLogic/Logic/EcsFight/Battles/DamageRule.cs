@@ -13,11 +13,11 @@ public sealed class DamageRule(Battle battle)
             return attacker.GetBaseAttack();
 
         // The class values already contain the common ones. The game is balanced on counting those twice.
-        var troop = battle.Calculate.ClassOf(unit.ecsUnitDicVo.UnitType);
+        var troop = battle.EcsFightCalculate.ClassOf(unit.ecsUnitDicVo.UnitType);
         var multiplier =
-            MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + battle.Calculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
-        var flat = (troop?.AttFix ?? 0) + battle.Calculate.GetCommonAttFix();
-        var percent = (troop?.AttFixPercent ?? 0) + battle.Calculate.GetCommonAttFixPercent() + 100;
+            MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + battle.EcsFightCalculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
+        var flat = (troop?.AttFix ?? 0) + battle.EcsFightCalculate.GetCommonAttFix();
+        var percent = (troop?.AttFixPercent ?? 0) + battle.EcsFightCalculate.GetCommonAttFixPercent() + 100;
         return percent * (flat + (unit.GetBaseAttack() + battle.SideBuffs.buffAttackAdd) * multiplier) * 0.01f;
     }
 
@@ -46,7 +46,7 @@ public sealed class DamageRule(Battle battle)
 
         defender.SetHp(defender.GetHp() - hit);
         if (defender.IsAlive())
-            battle.Queues.Hits.Add(new EcsHitUnitVo(defender.GetKey()));
+            battle.BattleQueues.Hits.Add(new EcsHitUnitVo(defender.GetKey()));
         else
             Kill(defender);
 
@@ -55,7 +55,7 @@ public sealed class DamageRule(Battle battle)
 
     private void Kill(IEcsUnitVo victim)
     {
-        battle.Queues.Deaths.Add(new EcsHitUnitVo(victim.GetKey()));
+        battle.BattleQueues.Deaths.Add(new EcsHitUnitVo(victim.GetKey()));
 
         // A moving unit stays until the entity world has played its death.
         if (victim is EcsFightUnitVo unit)
@@ -69,9 +69,9 @@ public sealed class DamageRule(Battle battle)
         var missRate = defender.missRate;
         if (defender.IsRed())
         {
-            missRate = battle.Calculate.ClassOf(defender.ecsUnitDicVo.UnitType) is { } troop
+            missRate = battle.EcsFightCalculate.ClassOf(defender.ecsUnitDicVo.UnitType) is { } troop
                 ? missRate * (1 + troop.MissRate * 0.01f)
-                : missRate + battle.Calculate.GetCommonMissRate();
+                : missRate + battle.EcsFightCalculate.GetCommonMissRate();
         }
 
         return BattleDice.Beats(missRate, attacker.hitRate);
@@ -94,8 +94,8 @@ public sealed class DamageRule(Battle battle)
         }
 
         if (defender is EcsFightUnitVo { forceType: ForceType.Red, IsInfantry: true }
-            && BattleDice.Chance(battle.Calculate.GetInfantryAvoidHitRatio()))
-            damage *= 1 - battle.Calculate.GetInfantryAvoidHit();
+            && BattleDice.Chance(battle.EcsFightCalculate.GetInfantryAvoidHitRatio()))
+            damage *= 1 - battle.EcsFightCalculate.GetInfantryAvoidHit();
 
         damage *= Matchup.ElementFactor(attacker, defender);
         damage *= Matchup.ClassFactor(attacker, defender);
@@ -115,9 +115,9 @@ public sealed class DamageRule(Battle battle)
         var (rate, hitRate) = (fighter.criticalRate, fighter.criticalHitRate);
         if (fighter.IsRed())
         {
-            var troop = battle.Calculate.ClassOf(fighter.ecsUnitDicVo.UnitType);
-            rate += (troop?.CriticalRate ?? 0) + battle.Calculate.GetCommonCriticalRate();
-            hitRate += (troop?.CriticalHitRate ?? 0) + battle.Calculate.GetCommonCriticalHitRate();
+            var troop = battle.EcsFightCalculate.ClassOf(fighter.ecsUnitDicVo.UnitType);
+            rate += (troop?.CriticalRate ?? 0) + battle.EcsFightCalculate.GetCommonCriticalRate();
+            hitRate += (troop?.CriticalHitRate ?? 0) + battle.EcsFightCalculate.GetCommonCriticalHitRate();
         }
 
         if (!BattleDice.Beats(rate, (defender as EcsFightUnitVo)?.unCriticalRate ?? 0))
@@ -130,44 +130,44 @@ public sealed class DamageRule(Battle battle)
     /// <summary>Trampling and chain lightning replace the plain attack and have bonuses of their own.</summary>
     private float WithSplitAttackBonus(EcsFightUnitVo attacker, float damage)
     {
-        if (battle.Effects.Tramples(attacker))
-            return (damage + battle.Calculate.GetCavalryTreadAdd()) * battle.Calculate.GetCavalryTreadAddPercent();
+        if (battle.EffectShow.Tramples(attacker))
+            return (damage + battle.EcsFightCalculate.GetCavalryTreadAdd()) * battle.EcsFightCalculate.GetCavalryTreadAddPercent();
 
-        return battle.Effects.CastsChainLightning(attacker)
-            ? (damage + battle.Calculate.GetMagicianTanSheAdd()) * battle.Calculate.GetMagicianTanSheAddPercent()
+        return battle.EffectShow.CastsChainLightning(attacker)
+            ? (damage + battle.EcsFightCalculate.GetMagicianTanSheAdd()) * battle.EcsFightCalculate.GetMagicianTanSheAddPercent()
             : damage;
     }
 
     private void InflictStatus(EcsFightUnitVo attacker, IEcsUnitVo defender, float damage)
     {
-        if (battle.Calculate.ClassOf(attacker.ecsUnitDicVo.UnitType) is not { } troop)
+        if (battle.EcsFightCalculate.ClassOf(attacker.ecsUnitDicVo.UnitType) is not { } troop)
             return;
 
         if (troop.Bleeds)
             Bleed(defender, troop.BleedAdd + damage * 0.5f / BleedTicks);
 
         if (BattleDice.Chance(troop.SleepRate))
-            battle.Buffs.AddBuffer(defender, troop.SleepTime, 1, 0, EffectTypes.Sleep, false);
+            battle.UnitBuffs.AddBuffer(defender, troop.SleepTime, 1, 0, EffectTypes.Sleep, false);
 
-        if (attacker.IsArcher && BattleDice.Chance(battle.Calculate.GetArcherFrozenRate()))
-            battle.Buffs.AddBuffer(defender, battle.Calculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
+        if (attacker.IsArcher && BattleDice.Chance(battle.EcsFightCalculate.GetArcherFrozenRate()))
+            battle.UnitBuffs.AddBuffer(defender, battle.EcsFightCalculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
 
-        if (attacker.IsMagician && BattleDice.Chance(battle.Calculate.GetMagicianFrozenRate()))
-            battle.Buffs.AddBuffer(
-                defender, battle.Calculate.GetMagicianFrozenTime(), 1, battle.Calculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
+        if (attacker.IsMagician && BattleDice.Chance(battle.EcsFightCalculate.GetMagicianFrozenRate()))
+            battle.UnitBuffs.AddBuffer(
+                defender, battle.EcsFightCalculate.GetMagicianFrozenTime(), 1, battle.EcsFightCalculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
     }
 
     /// <summary>The archers' deep wound and the cavalry's heavy blow.</summary>
     private float WithClassTrick(EcsFightUnitVo attacker, IEcsUnitVo defender, float damage)
     {
-        if (attacker.IsArcher && BattleDice.Chance(battle.Calculate.GetArcherBloodRatio()))
-            Bleed(defender, damage * (battle.Calculate.GetArcherBloodHit() + 1) / BleedTicks);
+        if (attacker.IsArcher && BattleDice.Chance(battle.EcsFightCalculate.GetArcherBloodRatio()))
+            Bleed(defender, damage * (battle.EcsFightCalculate.GetArcherBloodHit() + 1) / BleedTicks);
 
-        return attacker.IsCavalry && BattleDice.Chance(battle.Calculate.GetCavalryThumpRatio())
-            ? damage * (battle.Calculate.GetCavalryThumpHit() + 1)
+        return attacker.IsCavalry && BattleDice.Chance(battle.EcsFightCalculate.GetCavalryThumpRatio())
+            ? damage * (battle.EcsFightCalculate.GetCavalryThumpHit() + 1)
             : damage;
     }
 
     private void Bleed(IEcsUnitVo victim, float perTick) =>
-        battle.Buffs.AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
+        battle.UnitBuffs.AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
 }

@@ -28,7 +28,7 @@ public sealed class Drops(Battle battle)
         var rate = DropTalent.ValueOf(TechIds.EquipDropRate) * 0.01f;
         equipDropRate = rate + rate * DropTalent.ValueOf(TechIds.EquipDropBonus) * 0.01f;
         CalculateLevelDropData(
-            battle.Level.ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
+            battle.LevelFlow.ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
     }
 
     /// <summary>Fills an equipment table: the drops that the player can get, and the running totals of their weights.</summary>
@@ -54,7 +54,7 @@ public sealed class Drops(Battle battle)
 
     public void CalculateItemDropRate()
     {
-        dropBeans = battle.Level.ecsLevelVo?.StepDropConfig;
+        dropBeans = battle.LevelFlow.ecsLevelVo?.StepDropConfig;
         totalItemWeight = BattleDice.Accumulate(dropBeans?.Select(drop => drop.Weight) ?? [], itemDropList);
     }
 
@@ -93,7 +93,7 @@ public sealed class Drops(Battle battle)
             Lay(new EcsBoxEquipVo { rewardEquipDicVo = equip }, enemy);
 
         if (unlockBuffTechnologyIds.Count > 0
-            && buffDropNum < battle.Level.ecsLevelVo?.levelDicVo.MaxBuffNum + addDropNum
+            && buffDropNum < battle.LevelFlow.ecsLevelVo?.levelDicVo.MaxBuffNum + addDropNum
             && BattleDice.Chance(buffDropRate))
         {
             buffDropNum++;
@@ -107,25 +107,25 @@ public sealed class Drops(Battle battle)
     /// <summary>The box goes from the field, and its model with it.</summary>
     internal void TakeUp(EcsBoxVo box)
     {
-        battle.Queues.BoxRemovals.Add(box);
+        battle.BattleQueues.BoxRemovals.Add(box);
         ecsBoxVos.Remove(box);
     }
 
     private void Lay(EcsBoxVo box, EcsFightUnitVo enemy)
     {
-        box.key = battle.Keys.NextBoxKey();
+        box.key = battle.BattleKeys.NextBoxKey();
         box.position = enemy.GetPosition();
         Place(box);
 
         var (model, tint) = box.Look;
-        battle.Queues.BoxBirths.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
+        battle.BattleQueues.BoxBirths.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
     }
 
     /// <summary>The boxes still lying go when the level ends.</summary>
     public void TakeAwayBoxes()
     {
         foreach (var box in ecsBoxVos)
-            battle.Queues.BoxRemovals.Add(box);
+            battle.BattleQueues.BoxRemovals.Add(box);
 
         ecsBoxVos.Clear();
     }
@@ -135,7 +135,7 @@ public sealed class Drops(Battle battle)
         battle.Loot.ClearLoot();
         dropBeans = null;
         ecsBoxVos.Clear();
-        battle.Queues.BoxRemovals.Clear();
+        battle.BattleQueues.BoxRemovals.Clear();
         itemDropList.Clear();
         equipDropRateList.Clear();
         equipDropConfigList.Clear();

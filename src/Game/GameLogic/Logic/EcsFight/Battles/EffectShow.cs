@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Shows each landed attack, and decides whom it will hit and how soon.</summary>
-public sealed class EffectShow(Battle battle)
+public sealed class EffectShow(Battle battle) : IGrowsWithCrowd
 {
     private const float TowerTop = 11;
     private const float LightningTime = 0.2f;
@@ -77,7 +77,7 @@ public sealed class EffectShow(Battle battle)
             return 0;
 
         if (Tramples(attacker))
-            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.Calculate.GetCavalryTreadNum()));
+            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.EcsFightCalculate.GetCavalryTreadNum()));
         else
             effect.hitUnits.Add(target);
 
@@ -95,18 +95,18 @@ public sealed class EffectShow(Battle battle)
         {
             effect.hitUnits.Add(target);
             var end = effect.endPos with { Y = IsTower(target) ? TowerTop : effect.endPos.Y + shot.EndLift };
-            battle.Queues.Projectiles.Add(shot.Fly(start, end));
+            battle.BattleQueues.Projectiles.Add(shot.Fly(start, end));
         }
         else if (attacker is EcsFightUnitVo unit && CastsChainLightning(unit))
         {
-            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.Calculate.GetMagicianTanSheNum()));
+            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.EcsFightCalculate.GetMagicianTanSheNum()));
             ShowLightning(attacker, effect.hitUnits, height: 2);
         }
         else
         {
             effect.hitUnits.AddRange(EnemiesInReach(attacker, target, attacker.GetAttackNum()));
             foreach (var enemy in effect.hitUnits)
-                battle.Queues.Projectiles.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
+                battle.BattleQueues.Projectiles.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
         }
 
         return shot.FlightTime;
@@ -128,7 +128,7 @@ public sealed class EffectShow(Battle battle)
             case TechIds.Volley when effect.target is { } target:
                 effect.hitUnits.Add(target);
                 var end = PositionOr(target, effect.endPos);
-                battle.Queues.Projectiles.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
+                battle.BattleQueues.Projectiles.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
                 return Projectile.Volley.FlightTime;
             case TechIds.ChainLightning when effect is { attacker: { } attacker, technologyLevelDicVo: { } skill }:
                 effect.hitUnits.AddRange(UnitsAround(EnemyOf(attacker), attacker.GetPosition(), skill.AddValue, skill.AddValue2));
@@ -162,9 +162,9 @@ public sealed class EffectShow(Battle battle)
         EcsManager.Inst.ShowLineRender(ModelName.LineFlash, points, LightningTime);
     }
 
-    internal bool Tramples(EcsFightUnitVo unit) => unit.IsRed() && unit.IsCavalry && battle.Calculate.IsLearnCavalryTread();
+    internal bool Tramples(EcsFightUnitVo unit) => unit.IsRed() && unit.IsCavalry && battle.EcsFightCalculate.IsLearnCavalryTread();
 
-    internal bool CastsChainLightning(EcsFightUnitVo unit) => unit.IsRed() && unit.IsMagician && battle.Calculate.IsLearnMagicianTanShe();
+    internal bool CastsChainLightning(EcsFightUnitVo unit) => unit.IsRed() && unit.IsMagician && battle.EcsFightCalculate.IsLearnMagicianTanShe();
 
     /// <summary>The grid's range search, into a list that the next search overwrites.</summary>
     internal List<IEcsUnitVo> UnitsAround(ForceType force, Vector3 centre, float range, int count = Hits.EveryoneInRange)

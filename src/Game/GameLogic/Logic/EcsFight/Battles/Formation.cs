@@ -74,7 +74,7 @@ public sealed class Formation(Battle battle) : INotice
                 continue;
 
             var place = BirthPlace(redUnitBirthPos, index) + Vector3.UnitX * Dice.Range(-1, 1);
-            battle.Waves.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, place);
+            battle.WaveSpawner.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, place);
             UpdateEcsGeneralUnitNum(entry);
             entry.ResetDurTime();
             this.SendNotice(NoticeEvent.ECS_GENERAL_UNIT_CHANGE, entry.generalVo.generalId);
@@ -113,7 +113,7 @@ public sealed class Formation(Battle battle) : INotice
     private EcsGeneralVo? FindGeneral(int generalId) => ecsGeneralVos.Find(entry => entry?.generalVo.generalId == generalId);
 
     private void SpawnRedGeneral(EcsGeneralVo entry, int index) =>
-        battle.Waves.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
+        battle.WaveSpawner.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
 
     private static bool Serves(IEcsUnitVo unit, int generalId) => unit.GetGeneralVo()?.generalId == generalId;
 

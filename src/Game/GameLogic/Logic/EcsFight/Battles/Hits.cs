@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Applies the hits of effects whose delay is over.</summary>
-public sealed class Hits(Battle battle)
+public sealed class Hits(Battle battle) : IGrowsWithCrowd
 {
     public const int EveryoneInRange = 999;
     private const int EnemyTrampleLimit = 9999;
@@ -56,16 +56,16 @@ public sealed class Hits(Battle battle)
     private void Resolve(EffectVo effect)
     {
         if (effect.SkillId == TechIds.FireDrop)
-            HurtAll(battle.Effects.UnitsAround(ForceType.Blue, effect.endPos, FireDropRadius), FireDropDamage);
+            HurtAll(battle.EffectShow.UnitsAround(ForceType.Blue, effect.endPos, FireDropRadius), FireDropDamage);
 
         if (effect.attacker is { } attacker)
         {
             ResolveAttack(effect, attacker);
-            battle.Sounds.PlayHit(SoundName.Hit);
+            battle.BattleSounds.PlayHit(SoundName.Hit);
         }
 
         effect.Reset();
-        battle.Effects.Recycle(effect);
+        battle.EffectShow.Recycle(effect);
     }
 
     private void ResolveAttack(EffectVo effect, IEcsUnitVo attacker)
@@ -86,7 +86,7 @@ public sealed class Hits(Battle battle)
                 ResolveSkill(effect, attacker, skill);
                 break;
             default:
-                battle.Damage.DamageUnit(attacker, effect.target, null);
+                battle.DamageRule.DamageUnit(attacker, effect.target, null);
                 break;
         }
     }
@@ -98,31 +98,31 @@ public sealed class Hits(Battle battle)
         switch (skill.TechnologyId)
         {
             case TechIds.HeavyBlow:
-                battle.Damage.DamageUnit(attacker, effect.target, skill);
+                battle.DamageRule.DamageUnit(attacker, effect.target, skill);
                 break;
             case TechIds.Sweep:
-                StrikeAll(attacker, battle.Effects.UnitsAround(enemy, origin, skill.AddValue, skill.AddValue2), skill);
+                StrikeAll(attacker, battle.EffectShow.UnitsAround(enemy, origin, skill.AddValue, skill.AddValue2), skill);
                 break;
             case TechIds.Volley:
-                battle.Damage.DamageUnit(attacker, effect.target, null);
+                battle.DamageRule.DamageUnit(attacker, effect.target, null);
                 break;
             case TechIds.Trample:
-                var count = attacker.IsBlue() ? EnemyTrampleLimit : battle.Calculate.GetCavalryTreadNum();
-                StrikeAll(attacker, battle.Effects.UnitsAround(enemy, origin, attacker.GetAttackRange(), count), skill);
+                var count = attacker.IsBlue() ? EnemyTrampleLimit : battle.EcsFightCalculate.GetCavalryTreadNum();
+                StrikeAll(attacker, battle.EffectShow.UnitsAround(enemy, origin, attacker.GetAttackRange(), count), skill);
                 break;
             case TechIds.Blast:
                 EffectShow.ShowUpright(ModelName.Explosion, effect.endPos);
-                StrikeAll(attacker, battle.Effects.UnitsAround(enemy, effect.endPos, BlastRadius));
+                StrikeAll(attacker, battle.EffectShow.UnitsAround(enemy, effect.endPos, BlastRadius));
                 break;
             case TechIds.Thunderstorm:
-                var strength = battle.Damage.GetUnitNormalAttack(attacker) * (1 + skill.AddValue2 * 0.01f);
+                var strength = battle.DamageRule.GetUnitNormalAttack(attacker) * (1 + skill.AddValue2 * 0.01f);
                 battle.AreaHits.AddAreaHit(enemy, effect.endPos, ThunderGap, AreaHits.ThunderSkillStrikes, strength, skill);
                 break;
             case TechIds.ChainLightning:
                 StrikeAll(attacker, effect.hitUnits, skill);
                 break;
             case TechIds.Meteor:
-                StrikeAll(attacker, battle.Effects.UnitsAround(enemy, effect.endPos, skill.AddValue), skill);
+                StrikeAll(attacker, battle.EffectShow.UnitsAround(enemy, effect.endPos, skill.AddValue), skill);
                 break;
             default:
                 LogUtl.LogError($"缺少特效伤害处理 {(int)skill.TechnologyId}");
@@ -133,15 +133,15 @@ public sealed class Hits(Battle battle)
     /// <summary>What the player's technologies add to a plain hit: the cavalry's dust and the magician's thunder.</summary>
     private void FollowUp(EcsFightUnitVo attacker, EffectVo effect)
     {
-        if (battle.Effects.Tramples(attacker))
+        if (battle.EffectShow.Tramples(attacker))
         {
             EffectShow.ShowUpright(ModelName.Tread, EffectShow.PositionOr(attacker, effect.startPos));
         }
         else if (attacker.IsMagician
             && effect.hitUnits is [var first, ..]
-            && BattleDice.Chance(battle.Calculate.GetMagicianThunderRatio()))
+            && BattleDice.Chance(battle.EcsFightCalculate.GetMagicianThunderRatio()))
         {
-            var strength = battle.Damage.GetUnitNormalAttack(attacker) * (battle.Calculate.GetMagicianThunderHit() + 1);
+            var strength = battle.DamageRule.GetUnitNormalAttack(attacker) * (battle.EcsFightCalculate.GetMagicianThunderHit() + 1);
             var thunder = DicManager.Inst.TechnologyLevelDicTable.GetTechnologyLevelDicVoByIdAndLevel(TechIds.Thunderstorm, 1);
             var place = EffectShow.PositionOr(first, effect.endPos);
             battle.AreaHits.AddAreaHit(
@@ -151,22 +151,22 @@ public sealed class Hits(Battle battle)
 
     private void Splash(IEcsUnitVo attacker, EffectVo effect)
     {
-        foreach (var bystander in battle.Effects.UnitsAround(EffectShow.EnemyOf(attacker), effect.endPos, SplashRadius))
+        foreach (var bystander in battle.EffectShow.UnitsAround(EffectShow.EnemyOf(attacker), effect.endPos, SplashRadius))
         {
             if (!effect.hitUnits.Contains(bystander))
-                battle.Damage.DamageUnit(attacker, bystander, null);
+                battle.DamageRule.DamageUnit(attacker, bystander, null);
         }
     }
 
     private void StrikeAll(IEcsUnitVo attacker, List<IEcsUnitVo> victims, TechnologyLevelDicVo? skill = null)
     {
         foreach (var victim in victims)
-            battle.Damage.DamageUnit(attacker, victim, skill);
+            battle.DamageRule.DamageUnit(attacker, victim, skill);
     }
 
     internal void HurtAll(List<IEcsUnitVo> victims, float amount)
     {
         foreach (var victim in victims)
-            battle.Damage.DamageUnit(amount, victim, EffectTypes.None);
+            battle.DamageRule.DamageUnit(amount, victim, EffectTypes.None);
     }
 }

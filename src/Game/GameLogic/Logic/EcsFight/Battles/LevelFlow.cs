@@ -23,7 +23,7 @@ public sealed class LevelFlow(Battle battle) : INotice
 
         isRunning = true;
         hasRewardBox = true;
-        battle.Generals.redAutoSpawner = levelDicVo.DefendStepTime <= 0;
+        battle.Formation.redAutoSpawner = levelDicVo.DefendStepTime <= 0;
         ecsLevelVo = new EcsLevelVo(levelDicVo);
         ecsLevelVo.Start();
 
@@ -33,12 +33,12 @@ public sealed class LevelFlow(Battle battle) : INotice
             TechnologyDataProxy.Inst.RemoveTechnologyByType(TechnologyType.DanJu);
         }
 
-        battle.Calculate.InitTechnology();
-        battle.Buffs.EndAllBuffers();
-        battle.Skills.InitOperatSkills();
+        battle.EcsFightCalculate.InitTechnology();
+        battle.UnitBuffs.EndAllBuffers();
+        battle.PlayerSkills.InitOperatSkills();
         battle.Drops.InitDrops();
         battle.AreaHits.Clear();
-        battle.Generals.CountTroops();
+        battle.Formation.CountTroops();
 
         this.SendNotice(NoticeEvent.ECS_LEVEL_START);
         SoundUtl.Inst.PlayEffect(SoundName.FightStart);
@@ -119,8 +119,8 @@ public sealed class LevelFlow(Battle battle) : INotice
         battle.Drops.TakeAwayBoxes();
         battle.EnemyAllDead();
         battle.Attacks.ClearShots();
-        battle.Buffs.EndAllBuffers();
-        battle.Generals.StandDownTroops();
+        battle.UnitBuffs.EndAllBuffers();
+        battle.Formation.StandDownTroops();
         UnitVoManager.Inst.ResetArmyAIState();
         FightDataProxy.Inst.BattleVo?.stepComplete = true;
     }

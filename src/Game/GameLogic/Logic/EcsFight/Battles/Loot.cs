@@ -53,7 +53,7 @@ public sealed class Loot(Battle battle)
 
     public void AddExp(int exp)
     {
-        if (battle.Level.ecsLevelVo is not { } level)
+        if (battle.LevelFlow.ecsLevelVo is not { } level)
             return;
 
         level.AddExp(exp);
@@ -63,7 +63,7 @@ public sealed class Loot(Battle battle)
 
     public void CheckCardChoose()
     {
-        if (!battle.IsPaused && battle.Level.ecsLevelVo?.TryReachCardLevel() == true)
+        if (!battle.IsPaused && battle.LevelFlow.ecsLevelVo?.TryReachCardLevel() == true)
             battle.OnExp();
     }
 
@@ -119,7 +119,7 @@ public sealed class Loot(Battle battle)
 
     public void ClearLoot()
     {
-        battle.Queues.BoxBirths.Clear();
+        battle.BattleQueues.BoxBirths.Clear();
         fightItemReawrds.Clear();
         fightEquipRewards.Clear();
     }

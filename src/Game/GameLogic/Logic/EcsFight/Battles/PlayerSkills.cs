@@ -15,7 +15,7 @@ public sealed class PlayerSkills(Battle battle)
     public void InitOperatSkills()
     {
         operatSkills.Clear();
-        foreach (var skill in battle.Generals.Entries.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
+        foreach (var skill in battle.Formation.Entries.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
         {
             if (skill.technologyLevelDicVo is { } level)
                 operatSkills.Add(new OperatSkillVo { technologyLevelDicVo = level, CD = skill.cd });
@@ -46,10 +46,10 @@ public sealed class PlayerSkills(Battle battle)
     public void HideSkillArea() => previewSkill?.IsActive = false;
 
     public void UpdateUnitAttackRange(UnitType unitType) => UnitVoManager.Inst.UpdateRedUnitAttackRange(
-        unitType, battle.Calculate.ClassOf(unitType)?.AttRangeAdd ?? battle.Calculate.GetCommonAttRangeAdd());
+        unitType, battle.EcsFightCalculate.ClassOf(unitType)?.AttRangeAdd ?? battle.EcsFightCalculate.GetCommonAttRangeAdd());
 
     public void UpdateUnitAttackNum(UnitType unitType) =>
-        UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, battle.Calculate.ClassOf(unitType)?.AttNumAdd ?? 1);
+        UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, battle.EcsFightCalculate.ClassOf(unitType)?.AttNumAdd ?? 1);
 
     private SceneObject? CreateSkillArea()
     {

@@ -26,14 +26,14 @@ public sealed class Removal(Battle battle) : INotice
 
     private void RemoveMovingUnit(EcsFightUnitVo unit, bool removeFromBuild)
     {
-        battle.Buffs.RemoveBuffer(unit);
+        battle.UnitBuffs.RemoveBuffer(unit);
         if (unit.IsRed() && unit.generalVo is { } general)
-            battle.Generals.LostTrooper(general.generalId);
+            battle.Formation.LostTrooper(general.generalId);
 
-        if (unit.IsBlue() && battle.Level.hasRewardBox)
+        if (unit.IsBlue() && battle.LevelFlow.hasRewardBox)
             battle.Drops.LayBoxes(unit);
 
-        battle.Queues.UnitRemovals.Add(new EcsDestoryUnitVo(unit.key));
+        battle.BattleQueues.UnitRemovals.Add(new EcsDestoryUnitVo(unit.key));
         if (unit.IsRed())
             this.SendNotice(NoticeEvent.WORKER_TALK_HIDE, unit);
 

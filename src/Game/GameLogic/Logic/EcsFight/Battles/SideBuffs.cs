@@ -34,7 +34,7 @@ public sealed class SideBuffs(Battle battle)
 
     public void AddDropBufferToEcsUnit(DropBufferVo buffer)
     {
-        if (!battle.Level.isRunning)
+        if (!battle.LevelFlow.isRunning)
             return;
 
         var kind = buffer.skillEffectType;
@@ -50,7 +50,7 @@ public sealed class SideBuffs(Battle battle)
                 continue;
 
             battle.OnDamage(0, unit, kind);
-            battle.Buffs.AddBuffer(unit, gap, ticks, value, kind, needRestart: heals);
+            battle.UnitBuffs.AddBuffer(unit, gap, ticks, value, kind, needRestart: heals);
         }
     }
 

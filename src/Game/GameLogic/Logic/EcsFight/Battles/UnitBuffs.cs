@@ -18,7 +18,7 @@ public sealed class UnitBuffs(Battle battle)
         {
             buffer = new EcsBufferVo
             {
-                key = battle.Keys.NextBufferKey(),
+                key = battle.BattleKeys.NextBufferKey(),
                 skillEffectType = skillEffectType,
                 bufferValue = bufferValue,
                 effectNum = effectNum,
@@ -58,7 +58,7 @@ public sealed class UnitBuffs(Battle battle)
     public void ActivateBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         if (buffer.skillEffectType == EffectTypes.Frozen)
-            battle.Damage.DamageUnit(buffer.bufferValue, unit, EffectTypes.Frozen);
+            battle.DamageRule.DamageUnit(buffer.bufferValue, unit, EffectTypes.Frozen);
         else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
 
@@ -68,7 +68,7 @@ public sealed class UnitBuffs(Battle battle)
     public void EffectBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         if (buffer.skillEffectType == EffectTypes.Bleed)
-            battle.Damage.DamageUnit(buffer.bufferValue, unit, EffectTypes.Bleed);
+            battle.DamageRule.DamageUnit(buffer.bufferValue, unit, EffectTypes.Bleed);
         else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
     }
@@ -135,7 +135,7 @@ public sealed class UnitBuffs(Battle battle)
     {
         var amount = MathF.Min(unit.maxHp * percent * 0.01f, unit.maxHp - unit.hp);
         if (amount > 0)
-            battle.Damage.DamageUnit(-amount, unit, EffectTypes.Heal);
+            battle.DamageRule.DamageUnit(-amount, unit, EffectTypes.Heal);
     }
 
     /// <summary>Buffs tick only during a level; one left over would keep its marker, or its sleeper, for good.</summary>

@@ -17,7 +17,7 @@ public sealed class WaveSpawner(Battle battle) : INotice
     {
         var unit = new EcsFightUnitVo
         {
-            key = battle.Keys.NextUnitKey(),
+            key = battle.BattleKeys.NextUnitKey(),
             forceType = forceType,
             ecsUnitDicVo = ecsUnitDicVo,
             generalVo = generalVo,
@@ -40,12 +40,12 @@ public sealed class WaveSpawner(Battle battle) : INotice
 
         if (RunsOut(ref level.defendStepTime))
         {
-            battle.Generals.redAutoSpawner = true;
+            battle.Formation.redAutoSpawner = true;
             this.SendNotice(NoticeEvent.ECS_FIRST_DEFEND_STEP);
         }
 
-        if (battle.Generals.redAutoSpawner)
-            battle.Generals.SpawnTroops();
+        if (battle.Formation.redAutoSpawner)
+            battle.Formation.SpawnTroops();
     }
 
     /// <summary>Sends in random units of a force's rows. Whatever the force, they come as enemies.</summary>

@@ -47,9 +47,9 @@ public sealed partial class EcsFightCalculate : INotice
         {
             var changed = troop.Load(technologyId);
             if (isCommonRange || changed == Study.Range)
-                EcsFightManager.Inst.Skills.UpdateUnitAttackRange(troop.UnitType!.Value);
+                EcsFightManager.Inst.PlayerSkills.UpdateUnitAttackRange(troop.UnitType!.Value);
             else if (changed == Study.Targets)
-                EcsFightManager.Inst.Skills.UpdateUnitAttackNum(troop.UnitType!.Value);
+                EcsFightManager.Inst.PlayerSkills.UpdateUnitAttackNum(troop.UnitType!.Value);
         }
     }
 

@@ -47,14 +47,14 @@ public partial class UI_FightDebugContainer : IContainer
     }
 
     private void AddBlueUnitById(UiEventArgs context) =>
-        Fight.Waves.AddUnit(ForceType.Blue, BatchSize, (UnitId)((Widget)context.Sender).Data!);
+        Fight.WaveSpawner.AddUnit(ForceType.Blue, BatchSize, (UnitId)((Widget)context.Sender).Data!);
 
     private void AddRandomUnits(UiEventArgs context) =>
-        Fight.Waves.AddUnit(context.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, BatchSize, null);
+        Fight.WaveSpawner.AddUnit(context.Sender == btn_AddRed ? ForceType.Red : ForceType.Blue, BatchSize, null);
 
     private void SwitchRvoDebug() => Fight.ShowRvoDebug(btn_RVo.Selected);
 
-    private void SwitchSpawner() => Fight.Waves.isPauseSpawner = btn_Loop.Selected;
+    private void SwitchSpawner() => Fight.WaveSpawner.isPauseSpawner = btn_Loop.Selected;
 
     private void OpenCardChoose() => this.SendNotice(SystemEvent.OPEN_MODULE, ModuleName.CardChoose);
 
