@@ -53,33 +53,33 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public Vector3 northEventPoint => battle.NorthEventPoint;
 
-    public LevelFlow LevelFlow => battle.LevelFlow;
+    internal LevelFlow LevelFlow => battle.LevelFlow;
 
-    public WaveSpawner WaveSpawner => battle.WaveSpawner;
+    internal WaveSpawner WaveSpawner => battle.WaveSpawner;
 
-    public Formation Formation => battle.Formation;
+    internal Formation Formation => battle.Formation;
 
-    public Targeting Targeting => battle.Targeting;
+    internal Targeting Targeting => battle.Targeting;
 
-    public Attacks Attacks => battle.Attacks;
+    internal Attacks Attacks => battle.Attacks;
 
-    public DamageRule DamageRule => battle.DamageRule;
+    internal DamageRule DamageRule => battle.DamageRule;
 
-    public EffectShow EffectShow => battle.EffectShow;
+    internal EffectShow EffectShow => battle.EffectShow;
 
-    public Hits Hits => battle.Hits;
+    internal Hits Hits => battle.Hits;
 
-    public AreaHits AreaHits => battle.AreaHits;
+    internal AreaHits AreaHits => battle.AreaHits;
 
-    public UnitBuffs UnitBuffs => battle.UnitBuffs;
+    internal UnitBuffs UnitBuffs => battle.UnitBuffs;
 
-    public SideBuffs SideBuffs => battle.SideBuffs;
+    internal SideBuffs SideBuffs => battle.SideBuffs;
 
-    public PlayerSkills PlayerSkills => battle.PlayerSkills;
+    internal PlayerSkills PlayerSkills => battle.PlayerSkills;
 
-    public Drops Drops => battle.Drops;
+    internal Drops Drops => battle.Drops;
 
-    public Loot Loot => battle.Loot;
+    internal Loot Loot => battle.Loot;
 
     public bool isRunning => battle.LevelFlow.isRunning;
 

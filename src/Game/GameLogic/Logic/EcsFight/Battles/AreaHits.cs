@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The repeated hits on an area, which a thunderstorm brings.</summary>
-public sealed class AreaHits(BattleKeys keys, Hits hits, EffectShow effects)
+internal sealed class AreaHits(BattleKeys keys, Hits hits, EffectShow effects)
 {
     public const int ThunderSkillStrikes = 15;
     public const int ThunderChanceStrikes = 5;

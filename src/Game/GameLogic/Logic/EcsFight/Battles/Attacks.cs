@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Launches attacks and, when they land, turns them into effect records.</summary>
-public sealed class Attacks(Battle battle) : IGrowsWithCrowd
+internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
 {
     private const float MaxWindUp = 0.5f;
     private const float IntervalJitter = 0.1f;

@@ -40,35 +40,35 @@ public sealed class Battle : IBattleField
 
     public BattleKeys BattleKeys { get; } = new();
 
-    public LevelFlow LevelFlow { get; }
+    internal LevelFlow LevelFlow { get; }
 
-    public WaveSpawner WaveSpawner { get; }
+    internal WaveSpawner WaveSpawner { get; }
 
-    public Formation Formation { get; }
+    internal Formation Formation { get; }
 
-    public Targeting Targeting { get; }
+    internal Targeting Targeting { get; }
 
-    public Attacks Attacks { get; }
+    internal Attacks Attacks { get; }
 
-    public DamageRule DamageRule { get; }
+    internal DamageRule DamageRule { get; }
 
-    public EffectShow EffectShow { get; }
+    internal EffectShow EffectShow { get; }
 
-    public Hits Hits { get; }
+    internal Hits Hits { get; }
 
-    public AreaHits AreaHits { get; }
+    internal AreaHits AreaHits { get; }
 
-    public UnitBuffs UnitBuffs { get; }
+    internal UnitBuffs UnitBuffs { get; }
 
-    public SideBuffs SideBuffs { get; }
+    internal SideBuffs SideBuffs { get; }
 
-    public PlayerSkills PlayerSkills { get; }
+    internal PlayerSkills PlayerSkills { get; }
 
-    public Drops Drops { get; }
+    internal Drops Drops { get; }
 
-    public Loot Loot { get; }
+    internal Loot Loot { get; }
 
-    public Removal Removal { get; }
+    internal Removal Removal { get; }
 
     internal CrowdRoom CrowdRoom { get; }
 

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The damage rule: from one hit to lost hit points.</summary>
-public sealed class DamageRule(Battle battle)
+internal sealed class DamageRule(Battle battle)
 {
     private const int BleedTicks = 5;
     private const float BleedGap = 0.2f;

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The level's drop tables, the loot that enemies carry and the boxes they leave.</summary>
-public sealed class Drops(Battle battle)
+internal sealed class Drops(Battle battle)
 {
     private readonly List<EcsBoxVo> ecsBoxVos = [];
     private readonly List<int> equipDropRateList = [];

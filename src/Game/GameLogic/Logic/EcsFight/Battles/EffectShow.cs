@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Shows each landed attack, and decides whom it will hit and how soon.</summary>
-public sealed class EffectShow(Battle battle) : IGrowsWithCrowd
+internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
 {
     private const float TowerTop = 11;
     private const float LightningTime = 0.2f;

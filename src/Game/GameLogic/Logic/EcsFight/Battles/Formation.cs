@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The battle formation and the troops its generals field.</summary>
-public sealed class Formation(Battle battle) : INotice
+internal sealed class Formation(Battle battle) : INotice
 {
     private readonly List<Vector3> redUnitBirthPos =
         [new(50, 0, 120), new(25, 0, 120), new(75, 0, 120), new(0, 0, 120), new(100, 0, 120)];

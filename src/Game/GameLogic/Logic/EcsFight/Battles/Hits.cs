@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Applies the hits of effects whose delay is over.</summary>
-public sealed class Hits(Battle battle) : IGrowsWithCrowd
+internal sealed class Hits(Battle battle) : IGrowsWithCrowd
 {
     public const int EveryoneInRange = 999;
     private const int EnemyTrampleLimit = 9999;

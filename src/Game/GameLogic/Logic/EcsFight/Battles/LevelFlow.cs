@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The start of a level, the frame checks that end it, and its two ends.</summary>
-public sealed class LevelFlow(Battle battle) : INotice
+internal sealed class LevelFlow(Battle battle) : INotice
 {
     /// <summary>Whether a level is being fought.</summary>
     public bool isRunning { get; private set; }

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Picking boxes up, the level's loot, and its experience.</summary>
-public sealed class Loot(Battle battle)
+internal sealed class Loot(Battle battle)
 {
     private const float PickUpRadius = 5;
     private const float HeldPickUpGap = 0.1f;

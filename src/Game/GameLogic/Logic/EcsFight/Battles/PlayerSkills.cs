@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The generals' skills that the player fires, and the marker for aiming one.</summary>
-public sealed class PlayerSkills(Battle battle)
+internal sealed class PlayerSkills(Battle battle)
 {
     private const float SkillAreaScale = 3;
 

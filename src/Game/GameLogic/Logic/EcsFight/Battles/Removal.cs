@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Takes a unit out of the battle and the town.</summary>
-public sealed class Removal(Battle battle) : INotice
+internal sealed class Removal(Battle battle) : INotice
 {
     public void RemoveUnit(ForceType forceType, int key, bool removeFromBuild)
     {

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The timed bonuses of the player's whole side, which come from buff boxes and the generals' skills.</summary>
-public sealed class SideBuffs(Battle battle)
+internal sealed class SideBuffs(Battle battle)
 {
     private const float HealGap = 1;
 

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Gives every fighter a target and tells the moving ones whether to walk on or stand.</summary>
-public sealed class Targeting(IBattleField battle)
+internal sealed class Targeting(IBattleField battle)
 {
     private const float SearchRadius = 150;
 

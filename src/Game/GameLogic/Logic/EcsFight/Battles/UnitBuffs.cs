@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The statuses on single units, and the markers that show them.</summary>
-public sealed class UnitBuffs(Battle battle)
+internal sealed class UnitBuffs(Battle battle)
 {
     private const float SleepMarkerHeight = 3;
     private const float MountedSleepMarkerHeight = 5;

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Makes the battle's units, and turns the batches that a level releases into enemies at the north event point.</summary>
-public sealed class WaveSpawner(Battle battle) : INotice
+internal sealed class WaveSpawner(Battle battle) : INotice
 {
     private const float ColumnGap = 10;
     private const float RowGap = 5;
