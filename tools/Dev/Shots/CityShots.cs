@@ -49,6 +49,7 @@ internal sealed class CityShots : ShotScript, INotice
         Player.MoveTo(Mayor.DropPoint(Mayor.FreeCell(BuildIds.WoodcutterHut, new Vector3(-20, 0, 8))));
         Shoot("placing");
         Player.Release();
+        ShowPlacingAbovePanel();
         Player.Tap("军事");
         Player.Drag("list_Card/1/img_Bg", Display.Size / 2);
         Shoot("cards-locked");
@@ -56,6 +57,17 @@ internal sealed class CityShots : ShotScript, INotice
         Player.Tap("list_Card/3/img_Bg");
         Shoot("cards-described");
         Player.Tap("BuildCardChoosePanel/btn_Close");
+    }
+
+    // Carried just above the open panel, the building waits in the nearest room there; put back on the cards after.
+    private void ShowPlacingAbovePanel()
+    {
+        Widget panel = Player.Find<Widget>("BuildCardChoosePanel/list_Card").Parent!;
+        Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
+        Player.MoveTo(panel.ToStage(new Vector2(panel.Width * 0.8f, -12)) * Stage.Scale);
+        Shoot("placing-above-panel");
+        Player.MoveTo(Player.PointOf("list_Card/2/img_Bg"));
+        Player.Release();
     }
 
     private void GrowTown()

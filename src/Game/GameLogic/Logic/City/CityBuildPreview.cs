@@ -7,8 +7,14 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     private const float ObstacleMarginSquared = 0.01f;
     private const int DirectionCount = 4;
 
+    // The largest footprint and then some: how far the ghost looks up the screen for room.
+    private const int MostStepsUp = 6;
+
     /// <summary>Holds the building clear of a finger; on screen it points straight up. A mouse hides nothing.</summary>
     public static readonly Vector3 touchOffset = new(-10, 0, 20);
+
+    // The ground's way straight up the screen, which the finger's offset follows.
+    private static readonly Vector3 ScreenUp = Vector3.Normalize(touchOffset);
 
     /// <summary>From the ground under the pointer to the cell that the building is placed on.</summary>
     public static Vector3 PointerOffset => Input.IsTouch ? touchOffset : Vector3.Zero;
@@ -163,29 +169,55 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
             this.SendNotice(NoticeEvent.TOWN_BUILD_REFUSED, why, buildDicVo!, faultCell);
     }
 
-    /// <summary>The ghost stops where a cell of it would go under the screens, rather than slide beneath them.</summary>
+    /// <summary>
+    /// The ghost stops where a cell of it would go under the screens, rather than slide beneath them. One that comes onto
+    /// the town where there is no room for it, as over the open panel's edge, takes the nearest room up the screen.
+    /// </summary>
     private void FollowPointer(Camera view)
     {
-        (bool isPlaced, bool isCrowded) = (false, false);
+        (bool isPlaced, Vector3? crowded) = (false, null);
         foreach (var hit in WorldPointer.BuildGroundHits(view))
         {
             var point = hit + PointerOffset;
-            var anchor = GridCell.At(point);
-            if (BuildGeometry.Footprint(buildDicVo!.GridType, anchor, buildDirection)
-                .Exists(cell => WorldPointer.IsScreenOver(view, cell.Center)))
+            if (IsUnderScreens(view, GridCell.At(point)))
             {
-                isCrowded = true;
+                crowded ??= point;
                 continue;
             }
 
             isPlaced = true;
-            buildPos = BuildGeometry.Center(buildDicVo.GridType, anchor) with { Y = point.Y };
-            if (!hasTouchedGround)
-                (hasTouchedGround, isCreateBuild) = (true, true);
-            buildPreviewBlock!.Reveal();
-            buildPreviewBlock.UpdatePosition(buildPos);
+            Place(GridCell.At(point), point.Y);
         }
 
-        isCrowdedByScreens = isCrowded && !isPlaced && !WorldPointer.IsOverScreen;
+        isCrowdedByScreens = crowded is not null && !isPlaced && !WorldPointer.IsOverScreen;
+        if (isCrowdedByScreens && !hasTouchedGround && RoomAbove(view, crowded!.Value) is { } room)
+        {
+            isCrowdedByScreens = false;
+            Place(room, crowded.Value.Y);
+        }
+    }
+
+    private bool IsUnderScreens(Camera view, GridCell anchor) =>
+        BuildGeometry.Footprint(buildDicVo!.GridType, anchor, buildDirection).Exists(cell => WorldPointer.IsScreenOver(view, cell.Center));
+
+    private GridCell? RoomAbove(Camera view, Vector3 point)
+    {
+        for (int step = 1; step <= MostStepsUp; step++)
+        {
+            var anchor = GridCell.At(point + ScreenUp * (step * GridCell.Size));
+            if (!IsUnderScreens(view, anchor))
+                return anchor;
+        }
+
+        return null;
+    }
+
+    private void Place(GridCell anchor, float y)
+    {
+        buildPos = BuildGeometry.Center(buildDicVo!.GridType, anchor) with { Y = y };
+        if (!hasTouchedGround)
+            (hasTouchedGround, isCreateBuild) = (true, true);
+        buildPreviewBlock!.Reveal();
+        buildPreviewBlock.UpdatePosition(buildPos);
     }
 }

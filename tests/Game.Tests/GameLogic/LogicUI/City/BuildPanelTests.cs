@@ -146,17 +146,20 @@ public sealed class BuildPanelTests : CityScreenTest
     }
 
     [Fact]
-    public void A_card_dropped_just_above_the_open_panel_says_why_nothing_was_built()
+    public void A_card_carried_just_above_the_open_panel_shows_its_building_in_the_room_there_and_builds_it()
     {
         Player.Tap("btn_Build");
         Widget panel = Player.Find<Widget>("BuildCardChoosePanel/list_Card").Parent!;
         Player.Hold(Player.PointOf("list_Card/1/img_Bg"));
-        Player.MoveTo(panel.ToStage(new Vector2(panel.Width / 2, -12)) * Stage.Scale);
+        Player.MoveTo(panel.ToStage(new Vector2(panel.Width / 5, -12)) * Stage.Scale);
+        Assert.True(CityBuildPreview.Inst.canBuild, $"{CityBuildPreview.Inst.fault} at {CityBuildPreview.Inst.buildPos}");
+        Vector3 shown = CityBuildPreview.Inst.buildPos;
         Player.Release();
         Player.Wait(0.1f);
 
-        Assert.Null(Builds.GetBuildVo(BuildIds.WoodcutterHut));
-        Assert.Equal(LanguageUtl.GetL(LanIds.DropOverScreens), Player.Read("ComPopTxt/txt_Info"));
+        BuildVo hut = Builds.GetBuildVo(BuildIds.WoodcutterHut) ?? throw new InvalidOperationException("Nothing was built.");
+        Assert.Equal(GridCell.At(shown), hut.Cell);
+        Assert.False(WorldPointer.IsScreenOver(Camera.Main!, hut.Center));
     }
 
     [Fact]
