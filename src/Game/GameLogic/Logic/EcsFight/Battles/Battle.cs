@@ -22,7 +22,7 @@ public sealed class Battle : IBattleField
         PlayerSkills = new PlayerSkills(this);
         Drops = new Drops(this);
         Loot = new Loot(this);
-        Removal = new Removal(this);
+        Removal = new Removal(UnitBuffs, Formation, LevelFlow, Drops, BattleQueues);
         CrowdRoom = new CrowdRoom(() => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, Hits, BattleQueues);
     }
 

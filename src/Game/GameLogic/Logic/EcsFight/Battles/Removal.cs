@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Takes a unit out of the battle and the town.</summary>
-internal sealed class Removal(Battle battle) : INotice
+internal sealed class Removal(UnitBuffs buffs, Formation formation, LevelFlow level, Drops drops, BattleQueues queues) : INotice
 {
     public void RemoveUnit(ForceType forceType, int key, bool removeFromBuild)
     {
@@ -26,14 +26,14 @@ internal sealed class Removal(Battle battle) : INotice
 
     private void RemoveMovingUnit(EcsFightUnitVo unit, bool removeFromBuild)
     {
-        battle.UnitBuffs.RemoveBuffer(unit);
+        buffs.RemoveBuffer(unit);
         if (unit.IsRed() && unit.generalVo is { } general)
-            battle.Formation.LostTrooper(general.generalId);
+            formation.LostTrooper(general.generalId);
 
-        if (unit.IsBlue() && battle.LevelFlow.hasRewardBox)
-            battle.Drops.LayBoxes(unit);
+        if (unit.IsBlue() && level.hasRewardBox)
+            drops.LayBoxes(unit);
 
-        battle.BattleQueues.UnitRemovals.Add(new EcsDestoryUnitVo(unit.key));
+        queues.UnitRemovals.Add(new EcsDestoryUnitVo(unit.key));
         if (unit.IsRed())
             this.SendNotice(NoticeEvent.WORKER_TALK_HIDE, unit);
 
