@@ -9,7 +9,9 @@ namespace Varnholt.Dev.Benchmarks;
 /// <summary>
 /// The real town at its widest zoom, with the view filled with the models of every kind of building and unit. A frame is
 /// timed as a player waits for it: drawn, copied to the window and shown, as the game draws on this driver. The camera first
-/// rests, as a player mostly has it, and then moves.
+/// rests, as a player mostly has it, and then moves as a player drags it: steadily one way, so that every frame brings new
+/// ground into view and none is drawn twice. The models are spread over all the ground that the drag passes, as thickly as
+/// the counts say for one view.
 /// </summary>
 internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300 buildings and so many units.")
 {
@@ -21,8 +23,9 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     /// <summary>Enough to bake every model, and for what stands still to settle and be found resting.</summary>
     private const int WarmFrames = 120;
 
-    private const int GlideSteps = 10;
-    private const float GlideStep = 0.05f;
+    /// <summary>Pixels a frame across and up the screen: ten in all, a steady drag.</summary>
+    private static readonly Vector2 Pan = new(6, 8);
+
     private const float WidestZoom = 1.75f;
     private const int FirstKey = 1_000_000;
 
@@ -64,17 +67,18 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         if (arguments.GetValue(save) is { } path)
             Studio.SavePng(frame!, path);
 
-        // The camera glides to and fro, as a player drags it, so that no view is ever drawn twice.
         SceneObject camera = Camera.Main!.Owner;
         Vector3 home = camera.Position;
+        Vector3 step = OverGround(ViewOfTown(), Pan);
         var moving = new FrameMeter();
         threadStart = ThreadClock.Now;
-        for (int i = 0; i < Frames; i++)
+        for (int i = 1; i <= Frames; i++)
         {
-            camera.Position = home + ViewOfTown().Right * (GlideStep * PingPong(i));
+            camera.Position = home + step * i;
             moving.Measure(Show);
         }
 
+        Figures.Print("pan_px_per_frame", Pan.Length());
         Figures.Print("moving_frame_ms", moving.MedianMilliseconds);
         Figures.Print("moving_drawing_thread_ms", (ThreadClock.Now - threadStart).TotalMilliseconds / Frames);
         Figures.Print("moving_triangles", studio.Renderer.Triangles.Seen);
@@ -99,9 +103,17 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
         }
     }
 
-    /// <summary>Steps up to <see cref="GlideSteps"/> and back down, again and again.</summary>
-    private static int PingPong(int frame) =>
-        frame % (2 * GlideSteps) is var step && step < GlideSteps ? step + 1 : 2 * GlideSteps - step;
+    /// <summary>The way over the ground, as a drag moves the camera, that slides the view by so many pixels.</summary>
+    private static Vector3 OverGround(WorldView view, Vector2 pixels)
+    {
+        // Up the screen and down the line of sight to the ground again: the view's right is level already.
+        Vector3 upOverGround = view.Up - view.Forward * (view.Up.Y / view.Forward.Y);
+        float pixel = 2 * view.HalfSize.Y / Height;
+        return (view.Right * pixels.X + upOverGround * pixels.Y) * pixel;
+    }
+
+    /// <summary>The share of the first view's size that the drag passes over, each way.</summary>
+    private static Vector2 Passed => Vector2.One + Pan * Frames / new Vector2(Width, Height);
 
     private static WorldView ViewOfTown() => WorldView.Of(Camera.Main!, Width / (float)Height);
 
@@ -125,18 +137,21 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     {
         ModelLists lists = ModelLists.Read();
         var noise = new Noise(1);
-        for (int i = 0; i < Buildings; i++)
+        float views = Passed.X * Passed.Y;
+        (int buildings, unitCount) = ((int)(Buildings * views), (int)(unitCount * views));
+        for (int i = 0; i < buildings; i++)
         {
             int model = i < lists.Builds.Count ? i : lists.Builds.IndexOf(Commonest[i % Commonest.Length]);
             EcsManager.Inst.waitBirthBuildVos.Add(Birth(i, model));
         }
 
         for (int i = 0; i < unitCount; i++)
-            EcsManager.Inst.waitBirthUnitVos.Add(Birth(Buildings + i, i % lists.Units.Count));
+            EcsManager.Inst.waitBirthUnitVos.Add(Birth(buildings + i, i % lists.Units.Count));
 
         EcsBirthUnitVo Birth(int index, int model) => new(FirstKey + index, ForceType.Red, model, Spot(), 1, Quaternion.Identity);
 
-        Vector3 Spot() => view.PointAtHeight(new Vector2(noise.Signed(), noise.Signed()), 0);
+        // From the first view's bottom left to the last one's top right.
+        Vector3 Spot() => view.PointAtHeight(new Vector2(noise.Signed() + 1, noise.Signed() + 1) * Passed - Vector2.One, 0);
     }
 
     private static void Warm(int times, Action frame)
