@@ -83,7 +83,10 @@ public sealed class WorldRendererTests
         Assert.Equal(Draw(afresh), kept);
     }
 
-    /// <summary>The sun's map of what stands still slides with the camera, and only its new edges are drawn.</summary>
+    /// <summary>
+    /// The sun's map of what stands still slides with the camera, and only its new edges are drawn, as the world is drawn
+    /// whole without a kept picture.
+    /// </summary>
     [LinuxTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -94,7 +97,7 @@ public sealed class WorldRendererTests
         SceneObject camera = Camera.Main!.Owner;
         Vector3 home = camera.Position;
         byte[] gliding = [];
-        using (var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard))))
+        using (var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false })))
         {
             DrawSettled(studio);
             // Across the sunlight, so that the map's depth stays the same.
@@ -111,6 +114,49 @@ public sealed class WorldRendererTests
         byte[] fresh = Draw(afresh);
         camera.Position = home;
         Assert.Equal(fresh, gliding);
+    }
+
+    /// <summary>
+    /// As the camera pans, the kept town slides with it by whole pixels and only the strips that come into view are drawn;
+    /// once it rests, the town is drawn afresh where it stands.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanningCameraSeesWhatAFreshViewThereShows(bool asOnAGraphicsCard)
+    {
+        const int Steps = 9;
+        new HeadlessGame().EnterTown().Host.Run(1);
+        SceneObject camera = Camera.Main!.Owner;
+        Vector3 home = camera.Position;
+        WorldView view = WorldView.Of(Camera.Main!, 1);
+        // Whole pixels over the ground, so that the moving view that the kept town slides to is the camera's own.
+        Vector3 step = view.PointAtHeight(new Vector2(7, -5) * 2 / Side, 0) - view.PointAtHeight(Vector2.Zero, 0);
+        byte[] moving = [], resting;
+        var slidTriangles = new List<int>();
+        using (var studio = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard))))
+        {
+            DrawSettled(studio);
+            for (int i = 1; i <= Steps; i++)
+            {
+                camera.Position = home + step * i;
+                moving = Draw(studio);
+                slidTriangles.Add(studio.Renderer.Triangles.Seen);
+            }
+
+            resting = Draw(studio);
+        }
+
+        using var afresh = OneWindow.Open(() => new Studio(_ => SettingsFor(asOnAGraphicsCard) with { KeepsStillWorld = false }));
+        byte[] fresh = Draw(afresh);
+        camera.Position = home;
+        // Sliding, the still world's light is carried over in floats from where it was drawn, and may round differently.
+        int differing = fresh.Where((value, i) => value != moving[i]).Count();
+        Assert.True(differing < fresh.Length / 1000, $"{differing} of {fresh.Length} bytes");
+        // A strip a margin wide is drawn ahead of the screen only every few frames.
+        int mostFrames = slidTriangles.Order().ElementAt(Steps / 2);
+        Assert.True(mostFrames < afresh.Renderer.Triangles.Seen / 2, $"{mostFrames} of {afresh.Renderer.Triangles.Seen}");
+        Assert.Equal(fresh, resting);
     }
 
     /// <summary>

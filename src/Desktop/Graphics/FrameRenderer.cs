@@ -15,6 +15,9 @@ public sealed class FrameRenderer(Gpu gpu, Fonts fonts, DrawSettings settings, b
 {
     private const int Samples = 4;
 
+    /// <summary>What shows where nothing is drawn.</summary>
+    public static readonly Vector4 Background = new(0.14f, 0.08f, 0.055f, 1);
+
     private readonly WorldRenderer world = new(gpu, settings);
     private readonly UiRenderer ui = new(gpu, fonts, framesStandAlone);
     private readonly UiDrawList uiList = new();
@@ -63,7 +66,7 @@ public sealed class FrameRenderer(Gpu gpu, Fonts fonts, DrawSettings settings, b
     {
         target.Bind();
         gpu.Gl.DepthMask(true);
-        gpu.Gl.ClearColor(0.14f, 0.08f, 0.055f, 1);
+        gpu.Gl.ClearColor(Background.X, Background.Y, Background.Z, Background.W);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 

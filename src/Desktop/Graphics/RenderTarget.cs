@@ -51,8 +51,19 @@ public sealed class RenderTarget : IDisposable
         Bind();
     }
 
+    /// <summary>Copies these buffers of a part of a framebuffer of these samples and formats to a place in this target, and leaves it bound.</summary>
+    public void TakeFrom(uint source, ClearBufferMask buffers, (int X, int Y, int Width, int Height) part, (int X, int Y) to)
+    {
+        Blit(source, framebuffer, buffers, part, to);
+        Bind();
+    }
+
     /// <summary>Copies these buffers into a framebuffer of this size, samples and formats.</summary>
     public void CopyTo(uint destination, ClearBufferMask buffers) => Blit(framebuffer, destination, buffers);
+
+    /// <summary>Copies these buffers of a part of this target to a place in a framebuffer of these samples and formats.</summary>
+    public void CopyTo(uint destination, ClearBufferMask buffers, (int X, int Y, int Width, int Height) part, (int X, int Y) to) =>
+        Blit(framebuffer, destination, buffers, part, to);
 
     /// <summary>Red, green, blue and alpha bytes, bottom row first.</summary>
     public byte[] ReadPixels()
@@ -76,11 +87,16 @@ public sealed class RenderTarget : IDisposable
         gl.DeleteRenderbuffers(storage);
     }
 
-    private void Blit(uint source, uint destination, ClearBufferMask buffers)
+    private void Blit(uint source, uint destination, ClearBufferMask buffers) =>
+        Blit(source, destination, buffers, (0, 0, Width, Height), (0, 0));
+
+    private void Blit(uint source, uint destination, ClearBufferMask buffers, (int X, int Y, int Width, int Height) part, (int X, int Y) to)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            part.X, part.Y, part.X + part.Width, part.Y + part.Height, to.X, to.Y, to.X + part.Width, to.Y + part.Height, buffers,
+            BlitFramebufferFilter.Nearest);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

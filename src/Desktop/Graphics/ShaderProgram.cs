@@ -34,6 +34,8 @@ public sealed class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => gl.Uniform1(Location(name), value);
 
+    public void Set(string name, (int X, int Y) value) => gl.Uniform2(Location(name), value.X, value.Y);
+
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);

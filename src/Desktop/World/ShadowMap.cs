@@ -40,10 +40,15 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The width of one texel in the world.</summary>
     public float Texel => 2 * MathF.Max(View.HalfSize.X, View.HalfSize.Y) / size;
 
-    /// <summary>Aims the sun at what the camera shows.</summary>
-    public void Aim(WorldView camera)
+    /// <summary>
+    /// Aims the sun at what the camera shows. A moving camera keeps the depth of the map of what stands still while that
+    /// still holds what it shows, so that the map can slide.
+    /// </summary>
+    public void Aim(WorldView camera, bool isMoving)
     {
-        fit = Fit(camera);
+        (fit, float depthReach) = Fit(camera);
+        if (isMoving && fit.HalfSize == stillFit.HalfSize && depthReach + MathF.Abs(fit.Center.Z - stillFit.Center.Z) <= Depth / 2)
+            fit.Center.Z = stillFit.Center.Z;
         View = ViewOf(fit);
     }
 
@@ -103,6 +108,13 @@ internal sealed class ShadowMap : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, stillFramebuffer);
         gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    /// <summary>Directs drawing to the map of what stands still, as it is.</summary>
+    public void AddToStill()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, stillFramebuffer);
+        gl.Viewport(0, 0, size, size);
     }
 
     /// <summary>Directs drawing to the map that is read, which starts with what stands still.</summary>
@@ -166,7 +178,8 @@ internal sealed class ShadowMap : IDisposable
 
     private Vector2 TexelSize(Vector2 halfSize) => halfSize * 2 / size;
 
-    private (Vector3 Center, Vector2 HalfSize) Fit(WorldView camera)
+    /// <summary>The ground that the camera shows as the sun sees it, and how deep it reaches either way from its middle.</summary>
+    private ((Vector3 Center, Vector2 HalfSize) Ground, float DepthReach) Fit(WorldView camera)
     {
         const float SizeStep = 4;
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
@@ -181,6 +194,6 @@ internal sealed class ShadowMap : IDisposable
         Vector2 half = Vector2.Round((max - min).AsVector2() / 2 / SizeStep + Vector2.One) * SizeStep;
         var texel = new Vector3(half * 2 / size, 1);
         Vector3 center = Vector3.Round((min + max) / 2 / texel) * texel;
-        return (center, half);
+        return ((center, half), (max.Z - min.Z) / 2);
     }
 }

@@ -5,8 +5,9 @@ using Varnholt.Engine.Rendering;
 namespace Varnholt.Desktop.World;
 
 /// <summary>
-/// Draws the world: shadows, solid models, see-through models, then effects. While the camera rests, the still world is
-/// drawn once and kept, and each frame draws only what moves or stirs over it.
+/// Draws the world: shadows, solid models, see-through models, then effects. The still world is drawn once and kept, and
+/// each frame draws only what moves or stirs over it; while the camera moves, the kept world slides with it by whole
+/// pixels, and only what comes into view is drawn. Once the camera rests, the still world is drawn afresh where it stands.
 /// </summary>
 public sealed class WorldRenderer : IDisposable
 {
@@ -41,6 +42,7 @@ public sealed class WorldRenderer : IDisposable
     private (WorldView Sun, int Version) stillShadows;
     private WorldView lastShadowedView;
     private (WorldView View, int Version, int Width, int Height) lastScene;
+    private WorldView lastSeen;
     private WorldDrawList scene = new();
     private Camera? sceneCamera;
 
@@ -91,13 +93,23 @@ public sealed class WorldRenderer : IDisposable
             (scene, sceneCamera) = (new WorldDrawList(), camera);
         }
 
-        scene.Begin(WorldView.Of(camera, target.Width / (float)target.Height));
+        // A moving camera is drawn on whole pixels of the kept world, which then slides under it, so that nothing that moves
+        // drifts against the ground by more than half a pixel.
+        var seen = WorldView.Of(camera, target.Width / (float)target.Height);
+        WorldView drawn = seen != lastSeen && kept?.Follow(seen, target) is { } slid ? slid : seen;
+        // What the margin of the kept world holds must be in the list when it is drawn.
+        scene.Begin(drawn, kept is null ? drawn : KeptSlide.Widened(drawn, target.Width, target.Height));
         scene.AddScene();
-        Draw(target, scene);
+        Draw(target, scene, seen);
     }
 
-    public void Draw(RenderTarget target, WorldDrawList list)
+    public void Draw(RenderTarget target, WorldDrawList list) => Draw(target, list, list.View);
+
+    /// <param name="seen">The view that the camera really has, which the list may show on whole pixels of the kept world.</param>
+    private void Draw(RenderTarget target, WorldDrawList list, WorldView seen)
     {
+        bool isMoving = seen != lastSeen;
+        lastSeen = seen;
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -107,19 +119,19 @@ public sealed class WorldRenderer : IDisposable
         if (facing.Aim(list.View))
             meshes.Clear();
         Detail detail = DetailFor(list.View, target);
-        int shadow = DrawShadows(list, detail);
+        int shadow = DrawShadows(list, detail, isMoving);
 
         Matrix4x4 toScreen = list.View.Projection(Depth);
-        int seen = KeepsScene(list, target, toScreen, detail)
-            ? DrawOverKept(list, target, toScreen, detail)
+        int triangles = KeepsScene(list, target, toScreen, detail, seen) is { } keeping
+            ? keeping + DrawOverKept(list, target, toScreen, detail)
             : DrawSolid(list, target, toScreen, detail, batch => (batch.Solid, Limbs.All));
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         queue.Fill(list, batch => (batch.Translucent, Limbs.All), detail);
-        seen += queue.Draw(list.View, castersOnly: false);
-        Triangles = (seen, shadow);
+        triangles += queue.Draw(list.View, castersOnly: false);
+        Triangles = (triangles, shadow);
         gl.Disable(EnableCap.CullFace);
         effects.Draw(list.Effects, toScreen);
 
@@ -169,46 +181,66 @@ public sealed class WorldRenderer : IDisposable
     /// What has stood still is drawn for the sun once it and the view rest, and is then copied under what moves. Gives the
     /// number of triangles sent.
     /// </summary>
-    private int DrawShadows(WorldDrawList list, Detail detail)
+    private int DrawShadows(WorldDrawList list, Detail detail, bool isMoving)
     {
         // Units a few pixels tall cast shadows a few pixels wide, for which fewer boxes do.
         Detail casters = detail == Detail.Far && settings.ShadowCasters == Detail.StandIns ? Detail.FarStandIns : settings.ShadowCasters;
-        shadows.Aim(list.View);
+        (WorldView lastView, lastShadowedView) = (lastShadowedView, list.View);
+        shadows.Aim(list.View, isMoving);
         UseShadowShader();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 3);
-        int triangles;
         var key = (shadows.View, stillCasters.Version);
-        (WorldView lastView, lastShadowedView) = (lastShadowedView, list.View);
-        if (key == stillShadows)
-        {
-            shadows.BeginMoving();
-            triangles = DrawCasters(list, stillCasters.MovingOf, casters);
-        }
-        else if (list.View != lastView && key.Version == stillShadows.Version && shadows.SlideStill() is { } strips)
-        {
-            // As the camera glides, the still shadows slide along with it, and only what comes into the map is drawn.
-            triangles = 0;
-            foreach ((WorldView strip, var texels) in strips)
-            {
-                shadows.BeginStrip(texels);
-                triangles += DrawCasters(list, stillWithin.Of(strip), casters, strip);
-            }
+        int triangles = key == stillShadows ? AddEnteredShadows(list, casters, isSlid: false) : DrawStillShadows(list, casters, lastView);
+        stillShadows = key;
+        triangles += DrawCasters(list, stillCasters.MovingOf, casters);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        return triangles;
+    }
 
-            shadows.KeepSlid();
-            triangles += DrawCasters(list, stillCasters.MovingOf, casters);
-            stillShadows = key;
-        }
-        else
+    /// <summary>
+    /// Draws the map of what stands still, sliding it as the camera glides, and then directs drawing to the map that is
+    /// read. Gives the triangles sent.
+    /// </summary>
+    private int DrawStillShadows(WorldDrawList list, Detail casters, WorldView lastView)
+    {
+        if (list.View == lastView || stillCasters.Version != stillShadows.Version || shadows.SlideStill() is not { } strips)
         {
             shadows.BeginStill();
-            triangles = DrawCasters(list, stillCasters.StillOf, casters);
+            int triangles = DrawCasters(list, stillCasters.StillOf, casters);
             shadows.BeginMoving();
-            triangles += DrawCasters(list, stillCasters.MovingOf, casters);
-            stillShadows = key;
+            return triangles;
         }
 
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        // As the camera glides, the still shadows slide along with it, and only what comes into the map is drawn.
+        int stripTriangles = 0;
+        foreach ((WorldView strip, var texels) in strips)
+        {
+            shadows.BeginStrip(texels);
+            stripTriangles += DrawCasters(list, stillWithin.Of(strip), casters, strip);
+        }
+
+        shadows.KeepSlid();
+        return stripTriangles + AddEnteredShadows(list, casters, isSlid: true);
+    }
+
+    /// <summary>
+    /// Adds to the map of what stands still the copies that have come into the list, which a part of the map drawn
+    /// before them lacks, and then directs drawing to the map that is read. Gives the triangles sent.
+    /// </summary>
+    /// <param name="isSlid">Whether the map that is read holds the map of what stands still, as a slide leaves it.</param>
+    private int AddEnteredShadows(WorldDrawList list, Detail casters, bool isSlid)
+    {
+        if (!stillCasters.HasEntered)
+        {
+            if (!isSlid)
+                shadows.BeginMoving();
+            return 0;
+        }
+
+        shadows.AddToStill();
+        int triangles = DrawCasters(list, stillCasters.EnteredOf, casters);
+        shadows.BeginMoving();
         return triangles;
     }
 
@@ -219,27 +251,53 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Says whether the still world is kept as the view shows it, drawing it to be kept once the view and what stands
-    /// still are as they were in the last frame.
+    /// Says whether the still world is kept as the view shows it, giving the triangles sent to keep it; nothing when it is
+    /// not. It is drawn whole to be kept once the camera and what stands still are as they were in the last frame, and
+    /// slides, drawing what comes into view, while only the camera moves.
     /// </summary>
-    private bool KeepsScene(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail)
+    private int? KeepsScene(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail, WorldView seen)
     {
         if (kept is null || !KeptScene.Fits(target))
-            return false;
+            return null;
         var scene = (list.View, stillCasters.Version, target.Width, target.Height);
-        (var last, lastScene) = (lastScene, scene);
+        var resting = scene with { View = seen };
+        (var last, lastScene) = (lastScene, resting);
         if (kept.Key == scene)
-            return true;
-        if (scene != last)
-            return false;
+            return 0;
+        if (resting == last)
+            return Keep(list, target, toScreen, detail);
+        return kept.SlideTo(scene, shadows.ToSun) is { } pieces ? KeepPieces(list, detail, pieces) : null;
+    }
 
-        kept.Begin(target, scene);
+    private int Keep(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail)
+    {
+        kept!.Begin(target, (list.View, stillCasters.Version, target.Width, target.Height), shadows.ToSun);
         UseModelShader(keepingShader!, toScreen);
         queue.Fill(list, stillCasters.StillOf, detail, Facing);
-        queue.Draw(list.View, castersOnly: false);
+        int triangles = queue.Draw(list.View, castersOnly: false);
         shadows.BindStill();
         kept.Finish();
-        return true;
+        return triangles;
+    }
+
+    /// <summary>Draws the still world into the pieces of the kept picture that are left to draw, under the kept sun.</summary>
+    private int KeepPieces(
+        WorldDrawList list, Detail detail, List<((int X, int Y, int Width, int Height) Part, (int X, int Y) Kept)> pieces)
+    {
+        int triangles = 0;
+        foreach (var piece in pieces)
+        {
+            kept!.BeginPiece(piece);
+            WorldView part = kept.ViewOf(list.View, piece.Part);
+            UseModelShader(keepingShader!, part.Projection(Depth));
+            keepingShader!.Set("toSun", kept.Sun);
+            queue.Fill(list, stillWithin.Of(part), detail, Facing);
+            triangles += queue.Draw(part, castersOnly: false);
+            shadows.BindStill();
+            kept.FinishPiece(shadows.ToSun);
+        }
+
+        return triangles;
     }
 
     /// <summary>The kept world lit under this frame's shadows, then what moves or stirs over it.</summary>
@@ -248,7 +306,7 @@ public sealed class WorldRenderer : IDisposable
         shadows.Bind();
         var pixel = new Vector2(2f / target.Width, 2f / target.Height);
         ReadOnlySpan<Vector2> areas = reach.Find(list, stillCasters, stillCasters.MovingOf, toScreen, ShadowBlur * shadows.Texel, pixel);
-        int triangles = kept!.Restore(target, areas);
+        int triangles = kept!.Restore(target, areas, shadows.ToSun);
         triangles += DrawSolid(list, target, toScreen, detail, stillCasters.MovingOf);
         queue.Fill(list, stillCasters.StirringOf, detail);
         return triangles + queue.Draw(list.View, castersOnly: false);

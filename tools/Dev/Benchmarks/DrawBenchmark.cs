@@ -104,13 +104,8 @@ internal sealed class DrawBenchmark() : Benchmark("draw", "Drawing a town of 300
     }
 
     /// <summary>The way over the ground, as a drag moves the camera, that slides the view by so many pixels.</summary>
-    private static Vector3 OverGround(WorldView view, Vector2 pixels)
-    {
-        // Up the screen and down the line of sight to the ground again: the view's right is level already.
-        Vector3 upOverGround = view.Up - view.Forward * (view.Up.Y / view.Forward.Y);
-        float pixel = 2 * view.HalfSize.Y / Height;
-        return (view.Right * pixels.X + upOverGround * pixels.Y) * pixel;
-    }
+    private static Vector3 OverGround(WorldView view, Vector2 pixels) =>
+        view.PointAtHeight(pixels * 2 / new Vector2(Width, Height), 0) - view.PointAtHeight(Vector2.Zero, 0);
 
     /// <summary>The share of the first view's size that the drag passes over, each way.</summary>
     private static Vector2 Passed => Vector2.One + Pan * Frames / new Vector2(Width, Height);

@@ -17,12 +17,18 @@ public sealed partial class WorldDrawList
 
     public WorldView View { get; private set; }
 
+    /// <summary>The view within which models are taken into the list: the view itself, or one wider.</summary>
+    public WorldView Gathered { get; private set; }
+
     public IReadOnlyList<ModelBatch> Batches => batches;
 
     /// <summary>Empties the list for a new frame.</summary>
-    public void Begin(WorldView view)
+    public void Begin(WorldView view) => Begin(view, view);
+
+    /// <summary>Empties the list for a new frame, which takes in the models that a wider view shows as well.</summary>
+    public void Begin(WorldView view, WorldView gathered)
     {
-        View = view;
+        (View, Gathered) = (view, gathered);
         Effects.Clear();
         foreach (ModelBatch batch in batches)
         {
@@ -56,8 +62,7 @@ public sealed partial class WorldDrawList
     /// <param name="time">Seconds into the clip.</param>
     public void Add(Model model, Vector3 position, Quaternion rotation, Vector3 scale, Rgba tint, int clip, float time)
     {
-        float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        if (BatchOf(model) is not { } batch || !View.Sees(position, batch.Reach * largest))
+        if (BatchOf(model) is not { } batch || !batch.IsShown(Gathered, position, scale))
             return;
         tint = tint with { A = tint.A * model.Opacity };
         var instance = new ModelInstance(position, rotation, scale, tint.Pack(), model.FrameAt(clip, time));
