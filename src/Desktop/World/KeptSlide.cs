@@ -42,17 +42,19 @@ internal sealed class KeptSlide
 
     /// <summary>
     /// The view nearest this one that shows the first one moved by whole pixels, at the first one's depth, so that the
-    /// still world slides without being drawn again; none where the view has turned or zoomed, or gone too far.
+    /// still world slides without being drawn again; none where the view has turned or zoomed, or has moved so far, since
+    /// the last slide or in all, that drawing it whole costs less.
     /// </summary>
     public WorldView? Follow(WorldView view)
     {
         if (view.HalfSize != first.HalfSize || !IsSameTurn(view.ToView, first.ToView))
             return null;
         Vector3 from = first.ToView.Translation, to = view.ToView.Translation;
-        if (MathF.Abs(to.Z - from.Z) > MostDepthDrift)
-            return null;
         Vector2 pixel = Pixel;
         Vector2 whole = Vector2.Round((to.AsVector2() - from.AsVector2()) / pixel);
+        if (MathF.Abs(to.Z - from.Z) > MostDepthDrift
+            || MathF.Abs(whole.X - Pixels.X) >= screen.Width / 2 || MathF.Abs(whole.Y - Pixels.Y) >= screen.Height / 2)
+            return null;
         Matrix4x4 matrix = view.ToView;
         matrix.Translation = new Vector3(from.AsVector2() + whole * pixel, from.Z);
         return view with { ToView = matrix };
@@ -60,7 +62,7 @@ internal sealed class KeptSlide
 
     /// <summary>
     /// Slides to a view that <see cref="Follow"/> gave, and gives the strips, counted in the first view's pixels, that are
-    /// left to draw; none when the view is not one that it gives, or has moved so far that drawing it whole costs less.
+    /// left to draw; none when the view is not one that it gives.
     /// </summary>
     public List<(int X, int Y, int Width, int Height)>? SlideTo(WorldView view)
     {
@@ -68,9 +70,6 @@ internal sealed class KeptSlide
             return null;
         Vector2 whole = Vector2.Round((view.ToView.Translation - first.ToView.Translation).AsVector2() / Pixel);
         (int x, int y) = ((int)whole.X, (int)whole.Y);
-        if (Math.Abs(x - Pixels.X) >= screen.Width / 2 || Math.Abs(y - Pixels.Y) >= screen.Height / 2)
-            return null;
-
         Pixels = (x, y);
         var strips = new List<(int, int, int, int)>();
         (up, var rows) = Extend(up, -y, screen.Height, Size.Height);

@@ -41,13 +41,14 @@ internal sealed class ShadowMap : IDisposable
     public float Texel => 2 * MathF.Max(View.HalfSize.X, View.HalfSize.Y) / size;
 
     /// <summary>
-    /// Aims the sun at what the camera shows. A moving camera keeps the depth of the map of what stands still while that
-    /// still holds what it shows, so that the map can slide.
+    /// Aims the sun at what the camera shows. A camera moving a little keeps the depth of the map of what stands still
+    /// while that still holds what it shows, so that the map can slide.
     /// </summary>
     public void Aim(WorldView camera, bool isMoving)
     {
         (fit, float depthReach) = Fit(camera);
-        if (isMoving && fit.HalfSize == stillFit.HalfSize && depthReach + MathF.Abs(fit.Center.Z - stillFit.Center.Z) <= Depth / 2)
+        if (isMoving && fit.HalfSize == stillFit.HalfSize && SlideOf(fit, stillFit) is not null
+            && depthReach + MathF.Abs(fit.Center.Z - stillFit.Center.Z) <= Depth / 2)
             fit.Center.Z = stillFit.Center.Z;
         View = ViewOf(fit);
     }
@@ -66,13 +67,10 @@ internal sealed class ShadowMap : IDisposable
     /// </summary>
     public List<(WorldView View, (int X, int Y, int Width, int Height) Texels)>? SlideStill()
     {
-        Vector2 shift = (fit.Center - stillFit.Center).AsVector2() / TexelSize(fit.HalfSize);
-        (int x, int y) = ((int)MathF.Round(shift.X), (int)MathF.Round(shift.Y));
-        int side = (int)size;
-
         // A step in depth would change every stored depth a little, and the shadows with them.
-        if (fit.HalfSize != stillFit.HalfSize || fit.Center.Z != stillFit.Center.Z || Math.Abs(x) >= side / 2 || Math.Abs(y) >= side / 2)
+        if (fit.HalfSize != stillFit.HalfSize || fit.Center.Z != stillFit.Center.Z || SlideOf(fit, stillFit) is not (int x, int y))
             return null;
+        int side = (int)size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         (int fromX, int fromY) = (Math.Max(x, 0), Math.Max(y, 0));
@@ -177,6 +175,15 @@ internal sealed class ShadowMap : IDisposable
     }
 
     private Vector2 TexelSize(Vector2 halfSize) => halfSize * 2 / size;
+
+    /// <summary>The whole texels by which one fit of a size lies from another, while they overlap by more than half.</summary>
+    private (int X, int Y)? SlideOf((Vector3 Center, Vector2 HalfSize) to, (Vector3 Center, Vector2 HalfSize) from)
+    {
+        Vector2 shift = (to.Center - from.Center).AsVector2() / TexelSize(to.HalfSize);
+        (int x, int y) = ((int)MathF.Round(shift.X), (int)MathF.Round(shift.Y));
+        int side = (int)size;
+        return Math.Abs(x) >= side / 2 || Math.Abs(y) >= side / 2 ? null : (x, y);
+    }
 
     /// <summary>The ground that the camera shows as the sun sees it, and how deep it reaches either way from its middle.</summary>
     private ((Vector3 Center, Vector2 HalfSize) Ground, float DepthReach) Fit(WorldView camera)

@@ -38,6 +38,11 @@ public sealed class WorldRenderer : IDisposable
     private readonly FacingFaces facing;
     private readonly StillCasters stillCasters;
     private readonly CastersWithin stillWithin;
+
+    // The list holds what lies a margin beyond the view as well, for the kept world; each frame draws only what may show.
+    private readonly CastersWithin movingWithin;
+    private readonly CastersWithin stirringWithin;
+    private readonly CastersWithin solidWithin = new(batch => (batch.Solid, Limbs.All), asListed: true);
     private readonly ShadowReach reach = new();
     private (WorldView Sun, int Version) stillShadows;
     private WorldView lastShadowedView;
@@ -51,6 +56,8 @@ public sealed class WorldRenderer : IDisposable
         (this.gpu, gl, this.settings) = (gpu, gpu.Gl, settings);
         stillCasters = new StillCasters();
         stillWithin = new CastersWithin(stillCasters.StillOf);
+        movingWithin = new CastersWithin(stillCasters.MovingOf, asListed: true);
+        stirringWithin = new CastersWithin(stillCasters.StirringOf, asListed: true);
         if (gpu.IsSoftware)
             NativeHeap.KeepFreedMemory();
         string shadowing = settings.Multisampled ? "#define SOFT_SHADOWS\n" : "";
@@ -88,7 +95,8 @@ public sealed class WorldRenderer : IDisposable
             meshes.Clear();
             facing.Forget();
             stillCasters.Forget();
-            stillWithin.Forget();
+            foreach (CastersWithin within in (CastersWithin[])[stillWithin, movingWithin, stirringWithin, solidWithin])
+                within.Forget();
             kept?.Forget();
             (scene, sceneCamera) = (new WorldDrawList(), camera);
         }
@@ -124,7 +132,7 @@ public sealed class WorldRenderer : IDisposable
         Matrix4x4 toScreen = list.View.Projection(Depth);
         int triangles = KeepsScene(list, target, toScreen, detail, seen) is { } keeping
             ? keeping + DrawOverKept(list, target, toScreen, detail)
-            : DrawSolid(list, target, toScreen, detail, batch => (batch.Solid, Limbs.All));
+            : DrawSolid(list, target, toScreen, detail, solidWithin.Of(list.View));
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -193,7 +201,7 @@ public sealed class WorldRenderer : IDisposable
         var key = (shadows.View, stillCasters.Version);
         int triangles = key == stillShadows ? AddEnteredShadows(list, casters, isSlid: false) : DrawStillShadows(list, casters, lastView);
         stillShadows = key;
-        triangles += DrawCasters(list, stillCasters.MovingOf, casters);
+        triangles += DrawCasters(list, movingWithin.Of(shadows.View), casters);
         gl.Disable(EnableCap.PolygonOffsetFill);
         return triangles;
     }
@@ -305,10 +313,10 @@ public sealed class WorldRenderer : IDisposable
     {
         shadows.Bind();
         var pixel = new Vector2(2f / target.Width, 2f / target.Height);
-        ReadOnlySpan<Vector2> areas = reach.Find(list, stillCasters, stillCasters.MovingOf, toScreen, ShadowBlur * shadows.Texel, pixel);
+        ReadOnlySpan<Vector2> areas = reach.Find(list, stillCasters, movingWithin.Of(shadows.View), toScreen, ShadowBlur * shadows.Texel, pixel);
         int triangles = kept!.Restore(target, areas, shadows.ToSun);
-        triangles += DrawSolid(list, target, toScreen, detail, stillCasters.MovingOf);
-        queue.Fill(list, stillCasters.StirringOf, detail);
+        triangles += DrawSolid(list, target, toScreen, detail, movingWithin.Of(list.View));
+        queue.Fill(list, stirringWithin.Of(list.View), detail);
         return triangles + queue.Draw(list.View, castersOnly: false);
     }
 
