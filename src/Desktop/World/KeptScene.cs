@@ -54,9 +54,11 @@ internal sealed unsafe class KeptScene : IDisposable
     }
 
     /// <summary>Whether the layers for a target take no more memory than is spent on them.</summary>
-    public static bool Fits(RenderTarget target) =>
-        (long)KeptSlide.SizeFor(target.Width, target.Height).Width * KeptSlide.SizeFor(target.Width, target.Height).Height
-        * Math.Max(target.Samples, 1) * LayerBytes * Layers <= MostBytes;
+    public static bool Fits(RenderTarget target)
+    {
+        (int width, int height) = KeptSlide.SizeFor(target.Width, target.Height);
+        return (long)width * height * Math.Max(target.Samples, 1) * LayerBytes * Layers <= MostBytes;
+    }
 
     /// <summary>The view and the still models that the kept picture shows, while there is one.</summary>
     public (WorldView View, int Version, int Width, int Height)? Key { get; private set; }
