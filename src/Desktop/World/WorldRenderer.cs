@@ -104,9 +104,10 @@ public sealed class WorldRenderer : IDisposable
         // A moving camera is drawn on whole pixels of the kept world, which then slides under it, so that nothing that moves
         // drifts against the ground by more than half a pixel.
         var seen = WorldView.Of(camera, target.Width / (float)target.Height);
-        WorldView drawn = seen != lastSeen && kept?.Follow(seen, target) is { } slid ? slid : seen;
-        // What the margin of the kept world holds must be in the list when it is drawn.
-        scene.Begin(drawn, kept is null ? drawn : KeptSlide.Widened(drawn, target.Width, target.Height));
+        bool isMoving = seen != lastSeen;
+        WorldView drawn = isMoving && kept?.Follow(seen, target) is { } slid ? slid : seen;
+        // What the margin of the kept world holds must be in the list when it is drawn, which it is only as the camera moves.
+        scene.Begin(drawn, kept is not null && isMoving ? KeptSlide.Widened(drawn, target.Width, target.Height) : drawn);
         scene.AddScene();
         Draw(target, scene, seen);
     }
@@ -313,7 +314,7 @@ public sealed class WorldRenderer : IDisposable
     {
         shadows.Bind();
         var pixel = new Vector2(2f / target.Width, 2f / target.Height);
-        ReadOnlySpan<Vector2> areas = reach.Find(list, stillCasters, movingWithin.Of(shadows.View), toScreen, ShadowBlur * shadows.Texel, pixel);
+        ReadOnlySpan<Vector2> areas = reach.Find(list, stillCasters, movingWithin.Of(list.View), toScreen, ShadowBlur * shadows.Texel, pixel);
         int triangles = kept!.Restore(target, areas, shadows.ToSun);
         triangles += DrawSolid(list, target, toScreen, detail, movingWithin.Of(list.View));
         queue.Fill(list, stirringWithin.Of(list.View), detail);

@@ -20,7 +20,9 @@ out vec4 pixel;
 // Lights the kept still world again under this frame's shadows, which is all that changes of it.
 void main()
 {
-    ivec2 at = (ivec2(gl_FragCoord.xy) + origin) % keptSize;
+    // Both parts lie within the kept size, and wrapping takes a subtraction where a division would be dear.
+    ivec2 at = ivec2(gl_FragCoord.xy) + origin;
+    at -= keptSize * ivec2(greaterThanEqual(at, keptSize));
     vec4 shade = texelFetch(keptShade, at, SAMPLE);
     vec4 sun = texelFetch(keptSun, at, SAMPLE);
     vec4 place = texelFetch(keptPlace, at, SAMPLE);
