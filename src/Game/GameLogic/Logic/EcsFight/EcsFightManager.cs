@@ -250,7 +250,8 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         fight.TotalLevelTime += realTime;
         fight.AutoPickupTime = MathF.Max(0, fight.AutoPickupTime - realTime);
 
-        battle.WaveSpawner.AutoSpawnUnit(level);
+        if (battle.WaveSpawner.AutoSpawnUnit(level))
+            battle.Formation.AutoSpawnTroops(level);
         battle.CrowdRoom.Update();
         UnitVoManager.Inst.UpdateAliveUnitVos();
         battle.Fight(Clock.Delta);

@@ -60,6 +60,19 @@ internal sealed class Formation(Battle battle) : INotice
             ecsGeneralVos.Add(GeneralDataProxy.Inst.GetGeneral(generalId) is { } general ? Enlist(general) : null);
     }
 
+    /// <summary>Counts down to the level's first defence, from which the generals' troops take the field.</summary>
+    public void AutoSpawnTroops(EcsLevelVo level)
+    {
+        if (WaveSpawner.RunsOut(ref level.defendStepTime))
+        {
+            redAutoSpawner = true;
+            this.SendNotice(NoticeEvent.ECS_FIRST_DEFEND_STEP);
+        }
+
+        if (redAutoSpawner)
+            SpawnTroops();
+    }
+
     public void SpawnTroops()
     {
         for (var index = 0; index < ecsGeneralVos.Count; index++)

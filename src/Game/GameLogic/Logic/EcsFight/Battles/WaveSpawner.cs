@@ -27,25 +27,19 @@ internal sealed class WaveSpawner(Battle battle) : INotice
         return unit;
     }
 
-    public void AutoSpawnUnit(EcsLevelVo level)
+    /// <summary>Counts down to the level's first wave, and sends in the waves that are due.</summary>
+    /// <returns>Whether the spawners run, which they do unless the debug panel has paused them.</returns>
+    public bool AutoSpawnUnit(EcsLevelVo level)
     {
         if (isPauseSpawner)
-            return;
+            return false;
 
         if (RunsOut(ref level.firstStepTime))
             this.SendNotice(NoticeEvent.ECS_LEVEL_FIRST_STEP);
 
         if (level.firstStepTime <= 0)
             CheckBlueSpawner(level);
-
-        if (RunsOut(ref level.defendStepTime))
-        {
-            battle.Formation.redAutoSpawner = true;
-            this.SendNotice(NoticeEvent.ECS_FIRST_DEFEND_STEP);
-        }
-
-        if (battle.Formation.redAutoSpawner)
-            battle.Formation.SpawnTroops();
+        return true;
     }
 
     /// <summary>Sends in random units of a force's rows. Whatever the force, they come as enemies.</summary>
@@ -65,7 +59,8 @@ internal sealed class WaveSpawner(Battle battle) : INotice
         DicManager.Inst.EcsUnitDicTable.GetEcsUnitDicVoById(id) ?? throw new InvalidDataException($"Unit {(int)id} has no row.");
 
     /// <summary>Counts a running countdown down by this frame and tells whether that ended it.</summary>
-    private static bool RunsOut(ref float countdown) => countdown > 0 && (countdown -= Clock.Delta) <= 0;
+    /// <summary>Counts a countdown down by the frame, and says whether it ran out in this frame.</summary>
+    internal static bool RunsOut(ref float countdown) => countdown > 0 && (countdown -= Clock.Delta) <= 0;
 
     private void CheckBlueSpawner(EcsLevelVo level)
     {
