@@ -96,10 +96,12 @@ internal sealed class ShadowMap : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Directs drawing to the whole of the map that is read again, once its strips are drawn.</summary>
+    public void EndStrips() => gl.Disable(EnableCap.ScissorTest);
+
     /// <summary>Keeps the slid map, whose strips are drawn, as the map of what stands still.</summary>
     public void KeepSlid()
     {
-        gl.Disable(EnableCap.ScissorTest);
         stillFit = fit;
         int side = (int)size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);

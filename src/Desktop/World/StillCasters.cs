@@ -72,8 +72,10 @@ internal sealed class StillCasters
     private sealed class History
     {
         private readonly List<ModelInstance> last = [];
-        private readonly HashSet<ModelInstance> lastPlaces = [];
-        private readonly HashSet<ModelInstance> places = [];
+        private HashSet<ModelInstance> lastPlaces = [], places = [];
+
+        /// <summary>Whether the last places are those of the last copies, as a glide leaves them from one frame to the next.</summary>
+        private bool hasLastPlaces;
         private int framesAtRest;
 
         public bool IsStill => framesAtRest >= SettlingFrames;
@@ -97,6 +99,7 @@ internal sealed class StillCasters
                 framesAtRest = stands ? Math.Min(framesAtRest + 1, SettlingFrames) : 0;
                 last.Clear();
                 last.AddRange(copies);
+                (lastPlaces, places, hasLastPlaces) = (places, lastPlaces, true);
             }
 
             // A batch without copies, such as the arrows between two volleys, changes nothing that is kept.
@@ -123,7 +126,8 @@ internal sealed class StillCasters
         /// <summary>Whether each copy that is new or gone was out of the view that lacks it.</summary>
         private bool StandWhereTheyWere(ModelBatch batch, WorldView lastView, WorldView view)
         {
-            Gather(lastPlaces, last);
+            if (!hasLastPlaces)
+                Gather(lastPlaces, last);
             Gather(places, batch.Solid);
             if (!CameIntoView(places, lastPlaces, lastView) || !CameIntoView(lastPlaces, places, view))
                 return false;

@@ -200,7 +200,7 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 3);
         var key = (shadows.View, stillCasters.Version);
-        int triangles = key == stillShadows ? AddEnteredShadows(list, casters, isSlid: false) : DrawStillShadows(list, casters, lastView);
+        int triangles = key == stillShadows ? AddEnteredShadows(list, casters) : DrawStillShadows(list, casters, lastView);
         stillShadows = key;
         triangles += DrawCasters(list, movingWithin.Of(shadows.View), casters);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -229,21 +229,23 @@ public sealed class WorldRenderer : IDisposable
             stripTriangles += DrawCasters(list, stillWithin.Of(strip), casters, strip);
         }
 
+        // What came into the list goes into the map that is read before it is kept, which spares copying it back.
+        shadows.EndStrips();
+        if (stillCasters.HasEntered)
+            stripTriangles += DrawCasters(list, stillCasters.EnteredOf, casters);
         shadows.KeepSlid();
-        return stripTriangles + AddEnteredShadows(list, casters, isSlid: true);
+        return stripTriangles;
     }
 
     /// <summary>
     /// Adds to the map of what stands still the copies that have come into the list, which a part of the map drawn
     /// before them lacks, and then directs drawing to the map that is read. Gives the triangles sent.
     /// </summary>
-    /// <param name="isSlid">Whether the map that is read holds the map of what stands still, as a slide leaves it.</param>
-    private int AddEnteredShadows(WorldDrawList list, Detail casters, bool isSlid)
+    private int AddEnteredShadows(WorldDrawList list, Detail casters)
     {
         if (!stillCasters.HasEntered)
         {
-            if (!isSlid)
-                shadows.BeginMoving();
+            shadows.BeginMoving();
             return 0;
         }
 
