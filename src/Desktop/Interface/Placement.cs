@@ -39,6 +39,32 @@ internal readonly struct Placement
 
     public bool IsHidden { get; }
 
+    /// <summary>Neither turned nor mirrored, so that its pixels differ from the window's by a whole shift.</summary>
+    public bool IsUpright => isUpright;
+
+    /// <summary>The part of an upright placement's pixels that the window shows, in the window's pixels.</summary>
+    public Rect Seen(Rect pixels) => (pixels with { X = pixels.X + toWindow.M31, Y = pixels.Y + toWindow.M32 }).Intersect(visible);
+
+    /// <summary>
+    /// The part of an area of pixels that is both seen and outside what the window pixels given cover, where that part is
+    /// a rectangle; what lies outside it would change no pixel, and so need not be filled.
+    /// </summary>
+    public Rect Uncovered(Rect pixels, Rect covered)
+    {
+        if (!isUpright)
+            return pixels;
+
+        Rect seen = Seen(pixels);
+        if (seen.IsEmpty)
+            return pixels;
+
+        Rect left = Without(seen, covered);
+        if (left == seen)
+            return pixels;
+
+        return left with { X = left.X - toWindow.M31, Y = left.Y - toWindow.M32 };
+    }
+
     public Vector2 ToPixels(Vector2 point) => point * Scale + fraction;
 
     public Vector2 Snap(Vector2 pixels) => isUpright ? Vector2.Round(pixels, MidpointRounding.AwayFromZero) : pixels;
@@ -70,6 +96,23 @@ internal readonly struct Placement
         Top = (top * command.Paint.Tint).Pack(),
         Bottom = (bottom * command.Paint.Tint).Pack(),
     };
+
+    /// <summary>What is left of an area once a rectangle is taken away, where that leaves a rectangle.</summary>
+    private static Rect Without(Rect area, Rect cut)
+    {
+        bool acrossRows = cut.X <= area.X && cut.MaxX >= area.MaxX, acrossColumns = cut.Y <= area.Y && cut.MaxY >= area.MaxY;
+        float top = area.Y, bottom = area.MaxY, left = area.X, right = area.MaxX;
+        if (acrossRows && cut.Y <= top)
+            top = Math.Max(top, cut.MaxY);
+        else if (acrossRows && cut.MaxY >= bottom)
+            bottom = Math.Min(bottom, cut.Y);
+        else if (acrossColumns && cut.X <= left)
+            left = Math.Max(left, cut.MaxX);
+        else if (acrossColumns && cut.MaxX >= right)
+            right = Math.Min(right, cut.X);
+
+        return Rect.FromCorners(new Vector2(left, top), new Vector2(Math.Max(left, right), Math.Max(top, bottom)));
+    }
 
     /// <summary>A thin rule is equally thick wherever it falls, and never vanishes.</summary>
     private static float Extent(float snapped, float exact) => exact < ThinPixels ? Math.Max(1, MathF.Round(exact)) : snapped;

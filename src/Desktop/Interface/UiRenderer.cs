@@ -26,8 +26,10 @@ internal sealed class UiRenderer : IDisposable
         atlas.BeginFrame();
         pictures.BeginFrame();
         text.BeginFrame();
-        foreach (ref readonly UiDrawCommand command in list.Commands)
+        ReadOnlySpan<UiDrawCommand> commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
         {
+            ref readonly UiDrawCommand command = ref commands[i];
             var placement = new Placement(command.Paint, window);
             if (placement.IsHidden || command.Fill is { Method: not FillMethod.None, Amount: <= 0 })
                 continue;
@@ -41,7 +43,7 @@ internal sealed class UiRenderer : IDisposable
                     pictures.Paint(command, placement);
                     break;
                 case UiDrawKind.Shape when !command.Bounds.IsEmpty:
-                    PaintShape(command, placement);
+                    PaintShape(command, placement, i + 1 < commands.Length ? Opaque(commands[i + 1], window) : default);
                     break;
             }
         }
@@ -55,7 +57,26 @@ internal sealed class UiRenderer : IDisposable
         batch.Dispose();
     }
 
-    private void PaintShape(in UiDrawCommand command, in Placement placement)
+    /// <summary>
+    /// The window pixels that a shape paints over wholly, or none. A shadow drawn just before it need not fill them: the
+    /// software driver's time goes mostly in filling pixels, and a bar's shadow lies mostly under the bar.
+    /// </summary>
+    private static Rect Opaque(in UiDrawCommand command, Rect window)
+    {
+        var placement = new Placement(command.Paint, window);
+        Ink ink = command.Ink;
+        Rgba tint = command.Paint.Tint;
+        bool isOpaque = command is { Kind: UiDrawKind.Shape, Blur: 0, Fill.Method: FillMethod.None }
+            && (ink.Top * tint).A >= 1 && (ink.Bottom * tint).A >= 1;
+        if (!isOpaque || placement.IsHidden || !placement.IsUpright)
+            return default;
+
+        Rect bounds = placement.Snap(command.Bounds);
+        float radius = Math.Min(command.Radius * placement.LeastScale, Math.Min(bounds.Width, bounds.Height) / 2);
+        return placement.Seen(bounds.Inflate(-radius));
+    }
+
+    private void PaintShape(in UiDrawCommand command, in Placement placement, Rect covered)
     {
         Rect bounds = placement.Snap(command.Bounds);
         float scale = placement.LeastScale;
@@ -65,7 +86,7 @@ internal sealed class UiRenderer : IDisposable
 
         Ink ink = command.Ink;
         Quad quad = placement.Begin(command, bounds, ink.Top, ink.Bottom);
-        quad.Area = Quad.Corners(area);
+        quad.Area = Quad.Corners(placement.Uncovered(area, covered));
         quad.Radius = Math.Min(command.Radius * scale, Math.Min(bounds.Width, bounds.Height) / 2);
         quad.Blur = command.Blur * scale;
         if (ink.EdgeWidth > 0)
