@@ -73,19 +73,27 @@ in_session() {
 # seconds_since START: the time since a reading of $EPOCHREALTIME, in seconds.
 seconds_since() { printf '%.2f' "$(bc <<<"$EPOCHREALTIME - $1")"; }
 
-# interrupt_at LINE: presses Ctrl-C once ./test.sh has printed the line, and wants it over within 5 s with nothing left.
-interrupt_at() {
-  in_terminal ./test.sh
-  local deadline=$((SECONDS + 600)) session pressed left
-  until grep -qx -- "$1" "$scratch/out" 2>/dev/null; do
-    ((SECONDS < deadline)) && ! [[ -s $scratch/status ]] || { close_terminal; fail "./test.sh did not reach '$1'"; return; }
+# ctrl_c_when LIMIT PAUSE WHAT GREP_ARGS...: once the terminal has printed what grep looks for (within LIMIT s), waits
+# PAUSE s, presses Ctrl-C, and wants the command over within 5 s. Sets the caller's session and pressed.
+ctrl_c_when() {
+  local deadline=$((SECONDS + $1)) pause=$2 what=$3
+  shift 3
+  until grep -q "$@" "$scratch/out" 2>/dev/null; do
+    ((SECONDS < deadline)) && ! [[ -s $scratch/status ]] || { close_terminal; fail "did not reach $what"; return 1; }
     sleep 0.2
   done
-  sleep 3
+  sleep "$pause"
   session=$(tmux display -p -t check '#{pane_pid}')
   pressed=$EPOCHREALTIME
   tmux send-keys -t check C-c
-  finished 5 || { close_terminal; fail "./test.sh still ran 5 s after Ctrl-C at '$1'"; return; }
+  finished 5 || { close_terminal; fail "still ran 5 s after Ctrl-C at $what"; return 1; }
+}
+
+# interrupt_at LINE: presses Ctrl-C once ./test.sh has printed the line, and wants it over within 5 s with nothing left.
+interrupt_at() {
+  in_terminal ./test.sh
+  local session pressed left
+  ctrl_c_when 600 3 "'$1'" -x -- "$1" || return
   echo "  Ctrl-C at '$1': ended in $(seconds_since "$pressed") s with status $(<"$scratch/status")"
   left=$(in_session "$session" | grep -v 'sleep 600')
   close_terminal
@@ -305,16 +313,7 @@ install_interrupt() {
   local layer session pressed left
   layer=$(bare_layer interrupt bare) || { fail "no bare system to try it on"; return; }
   in_terminal "$(as_user_command "$layer" root ./play.sh)"
-  local deadline=$((SECONDS + 300))
-  until grep -q "Installing missing system packages" "$scratch/out" 2>/dev/null; do
-    ((SECONDS < deadline)) && ! [[ -s $scratch/status ]] || { close_terminal; fail "did not reach the install"; return; }
-    sleep 0.2
-  done
-  sleep 2
-  session=$(tmux display -p -t check '#{pane_pid}')
-  pressed=$EPOCHREALTIME
-  tmux send-keys -t check C-c
-  finished 5 || { close_terminal; fail "./play.sh still ran 5 s after Ctrl-C"; return; }
+  ctrl_c_when 300 2 "the install" "Installing missing system packages" || return
   left=$(in_session "$session" | grep -v 'sleep 600')
   echo "  Ctrl-C during the install: ended in $(seconds_since "$pressed") s with status $(<"$scratch/status"), and:"
   sed 's/^/    /' "$scratch/out"
