@@ -139,6 +139,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         battle.Formation.Clear();
         battle.PlayerSkills.ClearSkills();
         battle.SideBuffs.ClearSideBuffers();
+        battle.Loot.ClearLoot();
         battle.Drops.ClearDrops();
         battle.Attacks.ClearShots();
         battle.BattleQueues.Clear();

@@ -20,7 +20,7 @@ public sealed class Battle : IBattleField
         UnitBuffs = new UnitBuffs(this);
         SideBuffs = new SideBuffs(this);
         PlayerSkills = new PlayerSkills(this);
-        Drops = new Drops(this);
+        Drops = new Drops(() => LevelFlow.ecsLevelVo, BattleKeys, BattleQueues);
         Loot = new Loot(this);
         Removal = new Removal(UnitBuffs, Formation, LevelFlow, Drops, BattleQueues);
         CrowdRoom = new CrowdRoom(() => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, Hits, BattleQueues);

@@ -1,7 +1,10 @@
 namespace GameLogic.Logic;
 
-/// <summary>The level's drop tables, the loot that enemies carry and the boxes they leave.</summary>
-internal sealed class Drops(Battle battle)
+/// <summary>
+/// The level's drop tables, the loot that enemies carry and the boxes they leave. The level is read when a table is
+/// worked out, since a new one starts with each level.
+/// </summary>
+internal sealed class Drops(Func<EcsLevelVo?> level, BattleKeys keys, BattleQueues queues)
 {
     private readonly List<EcsBoxVo> ecsBoxVos = [];
     private readonly List<int> equipDropRateList = [];
@@ -28,7 +31,7 @@ internal sealed class Drops(Battle battle)
         var rate = DropTalent.ValueOf(TechIds.EquipDropRate) * 0.01f;
         equipDropRate = rate + rate * DropTalent.ValueOf(TechIds.EquipDropBonus) * 0.01f;
         CalculateLevelDropData(
-            battle.LevelFlow.ecsLevelVo?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
+            level()?.levelDicVo.DropConfig ?? [], equipDropRateList, equipDropConfigList, out totalEquipWeight);
     }
 
     /// <summary>Fills an equipment table: the drops that the player can get, and the running totals of their weights.</summary>
@@ -54,7 +57,7 @@ internal sealed class Drops(Battle battle)
 
     public void CalculateItemDropRate()
     {
-        dropBeans = battle.LevelFlow.ecsLevelVo?.StepDropConfig;
+        dropBeans = level()?.StepDropConfig;
         totalItemWeight = BattleDice.Accumulate(dropBeans?.Select(drop => drop.Weight) ?? [], itemDropList);
     }
 
@@ -93,7 +96,7 @@ internal sealed class Drops(Battle battle)
             Lay(new EcsBoxEquipVo { rewardEquipDicVo = equip }, enemy);
 
         if (unlockBuffTechnologyIds.Count > 0
-            && buffDropNum < battle.LevelFlow.ecsLevelVo?.levelDicVo.MaxBuffNum + addDropNum
+            && buffDropNum < level()?.levelDicVo.MaxBuffNum + addDropNum
             && BattleDice.Chance(buffDropRate))
         {
             buffDropNum++;
@@ -107,35 +110,34 @@ internal sealed class Drops(Battle battle)
     /// <summary>The box goes from the field, and its model with it.</summary>
     internal void TakeUp(EcsBoxVo box)
     {
-        battle.BattleQueues.BoxRemovals.Add(box);
+        queues.BoxRemovals.Add(box);
         ecsBoxVos.Remove(box);
     }
 
     private void Lay(EcsBoxVo box, EcsFightUnitVo enemy)
     {
-        box.key = battle.BattleKeys.NextBoxKey();
+        box.key = keys.NextBoxKey();
         box.position = enemy.GetPosition();
         Place(box);
 
         var (model, tint) = box.Look;
-        battle.BattleQueues.BoxBirths.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
+        queues.BoxBirths.Add(new EcsBirthBoxVo(box.key, model, box.position, tint));
     }
 
     /// <summary>The boxes still lying go when the level ends.</summary>
     public void TakeAwayBoxes()
     {
         foreach (var box in ecsBoxVos)
-            battle.BattleQueues.BoxRemovals.Add(box);
+            queues.BoxRemovals.Add(box);
 
         ecsBoxVos.Clear();
     }
 
     public void ClearDrops()
     {
-        battle.Loot.ClearLoot();
         dropBeans = null;
         ecsBoxVos.Clear();
-        battle.BattleQueues.BoxRemovals.Clear();
+        queues.BoxRemovals.Clear();
         itemDropList.Clear();
         equipDropRateList.Clear();
         equipDropConfigList.Clear();
