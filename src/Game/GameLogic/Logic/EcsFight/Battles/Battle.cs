@@ -21,7 +21,9 @@ public sealed class Battle : IBattleField
         SideBuffs = new SideBuffs(this);
         PlayerSkills = new PlayerSkills(this);
         Drops = new Drops(() => LevelFlow.ecsLevelVo, BattleKeys, BattleQueues);
-        Loot = new Loot(this);
+        Loot = new Loot(Drops, () => LevelFlow.ecsLevelVo, () => IsPaused, SideBuffs, BattleQueues);
+        Loot.Rewarded += OnReward;
+        Loot.ExpGained += OnExp;
         Removal = new Removal(UnitBuffs, Formation, LevelFlow, Drops, BattleQueues);
         CrowdRoom = new CrowdRoom(() => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, Hits, BattleQueues);
     }
@@ -165,11 +167,11 @@ public sealed class Battle : IBattleField
         EcsFightCalculate = new EcsFightCalculate();
     }
 
-    internal void OnReward(Vector3 position, object reward) => RewardCall?.Invoke(position, reward, 0);
+    private void OnReward(Vector3 position, object reward) => RewardCall?.Invoke(position, reward, 0);
 
     internal void OnDamage(int amount, IEcsUnitVo unit, SkillEffectType kind) => DamageCall?.Invoke(amount, unit, kind);
 
     internal void OnSkill(IEcsUnitVo unit, TechnologyId skill) => SkillCall?.Invoke(unit, skill);
 
-    internal void OnExp() => ExpCall?.Invoke();
+    private void OnExp() => ExpCall?.Invoke();
 }

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Picking boxes up, the level's loot, and its experience.</summary>
-internal sealed class Loot(Battle battle)
+internal sealed class Loot(Drops drops, Func<EcsLevelVo?> level, Func<bool> isPaused, SideBuffs sideBuffs, BattleQueues queues)
 {
     private const float PickUpRadius = 5;
     private const float HeldPickUpGap = 0.1f;
@@ -18,9 +18,15 @@ internal sealed class Loot(Battle battle)
 
     private float clickCheckGap;
 
+    /// <summary>A box with an item or equipment row was picked up where it lay.</summary>
+    public event Action<Vector3, object>? Rewarded;
+
+    /// <summary>The level gained experience or reached a card level.</summary>
+    public event Action? ExpGained;
+
     public void CheckBoxClick(bool skipBoxBuff)
     {
-        if (battle.Drops.Boxes.Count > 0
+        if (drops.Boxes.Count > 0
             && Camera.Main is { } camera
             && Physics.Cast(camera.ScreenToRay(Input.PointerPosition)) is { Target.Tag: TagName.GROUND } hit)
             PickUpAt(hit.Point, skipBoxBuff);
@@ -28,7 +34,7 @@ internal sealed class Loot(Battle battle)
 
     public void AutoPickupBox()
     {
-        foreach (var box in battle.Drops.Boxes.Where(box => box is not EcsBoxBuffVo).ToList())
+        foreach (var box in drops.Boxes.Where(box => box is not EcsBoxBuffVo).ToList())
             PickUp(box);
     }
 
@@ -53,23 +59,23 @@ internal sealed class Loot(Battle battle)
 
     public void AddExp(int exp)
     {
-        if (battle.LevelFlow.ecsLevelVo is not { } level)
+        if (level() is not { } running)
             return;
 
-        level.AddExp(exp);
+        running.AddExp(exp);
         CheckCardChoose();
-        battle.OnExp();
+        ExpGained?.Invoke();
     }
 
     public void CheckCardChoose()
     {
-        if (!battle.IsPaused && battle.LevelFlow.ecsLevelVo?.TryReachCardLevel() == true)
-            battle.OnExp();
+        if (!isPaused() && level()?.TryReachCardLevel() == true)
+            ExpGained?.Invoke();
     }
 
     internal void PickUpAt(Vector3 point, bool skipBoxBuff)
     {
-        var box = battle.Drops.Boxes.FirstOrDefault(box =>
+        var box = drops.Boxes.FirstOrDefault(box =>
             Vector3.DistanceSquared(box.position, point) < PickUpRadius * PickUpRadius && !(skipBoxBuff && box is EcsBoxBuffVo));
         if (box is null)
             return;
@@ -102,24 +108,24 @@ internal sealed class Loot(Battle battle)
         switch (box)
         {
             case EcsBoxItemVo { rewardItemVo: var item }:
-                battle.OnReward(box.position, item);
+                Rewarded?.Invoke(box.position, item);
                 AddFightItemReward(item);
                 break;
             case EcsBoxEquipVo { rewardEquipDicVo: var equip }:
-                battle.OnReward(box.position, equip);
+                Rewarded?.Invoke(box.position, equip);
                 AddFightEquipReward(equip);
                 break;
             case EcsBoxBuffVo buff:
-                battle.SideBuffs.AddDropBuffer(buff.technologyId);
+                sideBuffs.AddDropBuffer(buff.technologyId);
                 break;
         }
 
-        battle.Drops.TakeUp(box);
+        drops.TakeUp(box);
     }
 
     public void ClearLoot()
     {
-        battle.BattleQueues.BoxBirths.Clear();
+        queues.BoxBirths.Clear();
         fightItemReawrds.Clear();
         fightEquipRewards.Clear();
     }
