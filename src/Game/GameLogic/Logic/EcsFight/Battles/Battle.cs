@@ -18,7 +18,8 @@ public sealed class Battle : IBattleField
         Hits = new Hits(this);
         AreaHits = new AreaHits(BattleKeys, Hits, EffectShow);
         UnitBuffs = new UnitBuffs(this);
-        SideBuffs = new SideBuffs(this);
+        SideBuffs = new SideBuffs(() => LevelFlow.isRunning, this, UnitBuffs);
+        SideBuffs.Marked += (unit, kind) => OnDamage(0, unit, kind);
         PlayerSkills = new PlayerSkills(this);
         Drops = new Drops(() => LevelFlow.ecsLevelVo, BattleKeys, BattleQueues);
         Loot = new Loot(Drops, () => LevelFlow.ecsLevelVo, () => IsPaused, SideBuffs, BattleQueues);
@@ -146,6 +147,7 @@ public sealed class Battle : IBattleField
         Attacks.CountDownHitDelayTime();
         Hits.CalculateHits();
         UnitBuffs.CalculateBuffers();
+        SideBuffs.TickSideBuffers();
         AreaHits.CalculateAreaHits();
     }
 

@@ -34,6 +34,7 @@ internal sealed class LevelFlow(Battle battle) : INotice
         }
 
         battle.EcsFightCalculate.InitTechnology();
+        battle.SideBuffs.ClearSideBuffers();
         battle.UnitBuffs.EndAllBuffers();
         battle.PlayerSkills.InitOperatSkills();
         battle.Drops.InitDrops();
@@ -119,6 +120,7 @@ internal sealed class LevelFlow(Battle battle) : INotice
         battle.Drops.TakeAwayBoxes();
         battle.EnemyAllDead();
         battle.Attacks.ClearShots();
+        battle.SideBuffs.ClearSideBuffers();
         battle.UnitBuffs.EndAllBuffers();
         battle.Formation.StandDownTroops();
         UnitVoManager.Inst.ResetArmyAIState();

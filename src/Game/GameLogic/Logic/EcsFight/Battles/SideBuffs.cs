@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The timed bonuses of the player's whole side, which come from buff boxes and the generals' skills.</summary>
-internal sealed class SideBuffs(Battle battle)
+internal sealed class SideBuffs(Func<bool> isLevelRunning, IBattleField field, UnitBuffs unitBuffs)
 {
     private const float HealGap = 1;
 
@@ -12,6 +12,9 @@ internal sealed class SideBuffs(Battle battle)
     public bool buffIsAvoidHit { get; private set; }
     public int buffAttSpeedAdd { get; private set; }
     public int buffAttackAdd { get; private set; }
+
+    /// <summary>A boost reached one of the player's units, which shows it.</summary>
+    public event Action<IEcsUnitVo, SkillEffectType>? Marked;
 
     public void AddDropBuffer(TechnologyId technologyId)
     {
@@ -34,7 +37,7 @@ internal sealed class SideBuffs(Battle battle)
 
     public void AddDropBufferToEcsUnit(DropBufferVo buffer)
     {
-        if (!battle.LevelFlow.isRunning)
+        if (!isLevelRunning())
             return;
 
         var kind = buffer.skillEffectType;
@@ -44,20 +47,20 @@ internal sealed class SideBuffs(Battle battle)
         // Only healing acts through the units; for the others their buff just carries the marker.
         var heals = kind == EffectTypes.Heal;
         var (gap, ticks) = heals ? (HealGap, (int)buffer.durTime) : (float.MaxValue, 1);
-        foreach (var record in battle.RedAlive)
+        foreach (var record in field.RedAlive)
         {
             if (record is not EcsFightUnitVo unit || !unit.IsAlive())
                 continue;
 
-            battle.OnDamage(0, unit, kind);
-            battle.UnitBuffs.AddBuffer(unit, gap, ticks, value, kind, needRestart: heals);
+            Marked?.Invoke(unit, kind);
+            unitBuffs.AddBuffer(unit, gap, ticks, value, kind, needRestart: heals);
         }
     }
 
     public void RemoveDropBufferFromRedEcsUnit(SkillEffectType kind)
     {
         SetSideValue(kind, 0, isOn: false);
-        foreach (var record in battle.RedAlive)
+        foreach (var record in field.RedAlive)
         {
             if (record is EcsFightUnitVo unit && UnitBuffs.FindBuffer(unit, kind) is { } buffer)
                 UnitBuffs.EndBuffer(unit, buffer);

@@ -36,7 +36,6 @@ internal sealed class UnitBuffs(Battle battle)
     {
         TickBuffers(battle.BlueUnits);
         TickBuffers(battle.RedUnits);
-        battle.SideBuffs.TickSideBuffers();
     }
 
     public void DoBufferTick(EcsFightUnitVo unit, float deltaTime)
@@ -141,7 +140,6 @@ internal sealed class UnitBuffs(Battle battle)
     /// <summary>Buffs tick only during a level; one left over would keep its marker, or its sleeper, for good.</summary>
     public void EndAllBuffers()
     {
-        battle.SideBuffs.ClearSideBuffers();
         foreach (var unit in battle.RedUnits)
             RemoveBuffer(unit);
 
