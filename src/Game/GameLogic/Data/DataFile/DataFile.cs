@@ -10,8 +10,7 @@ public abstract class DataFile<TSelf> : IFile
 
     public bool Store()
     {
-        string text = SaveJson.Write((TSelf)this);
-        if (Preferences.HasKey(Key) && Preferences.GetString(Key) == text)
+        if (SavedTexts.Current.Changed(Key, (TSelf)this) is not { } text)
             return false;
         Preferences.SetString(Key, text);
         Echo(text);

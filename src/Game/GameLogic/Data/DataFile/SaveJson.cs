@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
@@ -20,7 +21,16 @@ internal static class SaveJson
     private static readonly Dictionary<Version, JsonSerializerOptions> ReadingBySaved = [];
     private static readonly Lock Making = new();
 
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Writing);
+    /// <summary>What the serializer itself would write with, so that a text written through a kept writer is the same.</summary>
+    public static JsonWriterOptions WriterOptions => new()
+    {
+        Encoder = Writing.Encoder,
+        Indented = Writing.WriteIndented,
+        SkipValidation = true,
+    };
+
+    /// <summary>Writes the value's text into a writer that the caller has set up.</summary>
+    public static void Write<T>(Utf8JsonWriter writer, T value) => JsonSerializer.Serialize(writer, value, Writing);
 
     /// <param name="saved">The version that wrote the text; null when it cannot be told, which counts as older than any.</param>
     /// <exception cref="InvalidDataException">The text is no JSON of the type, lacks a field that its version wrote, or
@@ -113,6 +123,12 @@ internal static class SaveJson
 
     private sealed class FloatConverter : JsonConverter<float>
     {
+        /// <summary>Room for the longest float, "-1.17549435E-38", with some to spare.</summary>
+        private const int MaxChars = 32;
+
+        /// <summary>Marks a whole number as a float.</summary>
+        private const string WholeMark = ".0";
+
         public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("A number is too large.");
 
@@ -120,20 +136,55 @@ internal static class SaveJson
         {
             // JSON has no NaN or infinity, and one stray timer must not cost the player the save.
             float finite = float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
-            string text = finite.ToString(CultureInfo.InvariantCulture);
-            if (!text.Contains('.'))
-                text = text.Insert(text.IndexOf('E') is >= 0 and var exponent ? exponent : text.Length, ".0");
-            writer.WriteRawValue(text, skipInputValidation: true);
+            Span<char> digits = stackalloc char[MaxChars];
+            _ = finite.TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
+            digits = digits[..length];
+            if (digits.Contains('.'))
+            {
+                writer.WriteRawValue(digits, skipInputValidation: true);
+                return;
+            }
+
+            int point = digits.IndexOf('E') is >= 0 and var exponent ? exponent : length;
+            Span<char> text = stackalloc char[MaxChars + WholeMark.Length];
+            digits[..point].CopyTo(text);
+            WholeMark.CopyTo(text[point..]);
+            digits[point..].CopyTo(text[(point + WholeMark.Length)..]);
+            writer.WriteRawValue(text[..(length + WholeMark.Length)], skipInputValidation: true);
         }
     }
 
     /// <summary>Even the most relaxed stock encoder escapes rare characters and the ideographic space.</summary>
     private sealed class TextConverter : JsonConverter<string>
     {
+        /// <summary>What must be escaped: the quote, the backslash and the control characters.</summary>
+        private static readonly SearchValues<char> Escaped =
+            SearchValues.Create("\"\\\u0000\u0001\u0002\u0003\u0004\u0005\u0006\u0007\b\t\n\u000B\f\r\u000E\u000F" +
+                "\u0010\u0011\u0012\u0013\u0014\u0015\u0016\u0017\u0018\u0019\u001A\u001B\u001C\u001D\u001E\u001F");
+
         public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.GetString();
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options)
+        {
+            if (value.AsSpan().ContainsAny(Escaped))
+                WriteEscaped(writer, value);
+            else
+                WritePlain(writer, value);
+        }
+
+        /// <summary>Most texts need no escape, and are written through a pooled buffer, so that saving them allocates nothing.</summary>
+        private static void WritePlain(Utf8JsonWriter writer, string value)
+        {
+            byte[] buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(value.Length) + 2);
+            buffer[0] = (byte)'"';
+            int length = Encoding.UTF8.GetBytes(value, buffer.AsSpan(1)) + 1;
+            buffer[length++] = (byte)'"';
+            writer.WriteRawValue(buffer.AsSpan(0, length), skipInputValidation: true);
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+
+        private static void WriteEscaped(Utf8JsonWriter writer, string value)
         {
             var text = new StringBuilder("\"");
             foreach (char character in value)
