@@ -1,4 +1,5 @@
 using Varnholt.Engine.Navigation;
+using Varnholt.Harness;
 
 namespace Varnholt.Engine.Tests.Navigation;
 
@@ -30,6 +31,19 @@ public sealed class CrowdTests
         }
 
         Assert.All(agents, agent => Assert.True(Vector2.Distance(agent.Position, -starts[agent.Id]) < 0.1f));
+    }
+
+    [Fact]
+    public void TwoBlocksPassThroughEachOtherWithoutOverlapsOrAllocatingAfterTheFirstStep()
+    {
+        var crossing = new CrowdCrossing(400);
+        Action step = crossing.Step;
+        step();
+        long[] allocated = [.. Enumerable.Range(0, 600).Select(_ => Allocation.Of(step))];
+
+        // Metres: they come through the jam, a quarter of the way that each would walk alone in those ten seconds.
+        Assert.Equal((0, 0L), (crossing.CountOverlaps(), allocated.Max()));
+        Assert.InRange(crossing.Progress, 10f, float.MaxValue);
     }
 
     [Fact]

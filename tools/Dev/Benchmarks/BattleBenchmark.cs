@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Varnholt.Harness;
 
 namespace Varnholt.Dev.Benchmarks;
 
@@ -6,9 +7,6 @@ namespace Varnholt.Dev.Benchmarks;
 internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless frames of a large battle.")
 {
     private const int Frames = 1800;
-
-    /// <summary>The second half of the run, when the armies have long met.</summary>
-    private const int SteadyFrom = Frames / 2;
 
     private readonly Option<int> units = new("--units") { DefaultValueFactory = _ => 2000 };
     private readonly Option<bool> isSealed =
@@ -22,13 +20,13 @@ internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless fr
     protected override void Run(ParseResult arguments)
     {
         // A first pass lets the runtime finish compiling the game.
-        Fight(arguments, new FrameMeter());
+        Start(arguments).Fight(Frames, new FrameMeter().Measure);
 
         var meter = new FrameMeter();
-        var steady = new List<long>();
-        int kills = Fight(arguments, meter, steady);
+        Siege siege = Start(arguments);
+        List<long> steady = siege.Fight(Frames, meter.Measure);
         meter.Print();
-        Figures.Print("kills", kills);
+        Figures.Print("kills", siege.Kills);
 
         // What the battle itself allocates, apart from the fighters that the benchmark puts in.
         Figures.Print("steady_frames", steady.Count);
@@ -36,16 +34,6 @@ internal sealed class BattleBenchmark() : Benchmark("battle", "Whole headless fr
         Figures.Print("steady_allocating_frames", steady.Count(bytes => bytes > 0));
     }
 
-    private int Fight(ParseResult arguments, FrameMeter meter, List<long>? steady = null)
-    {
-        var siege = new Siege(arguments.GetValue(units), arguments.GetValue(isSealed), arguments.GetValue(keepsDensity));
-        for (int frame = 0; frame < Frames; frame++)
-        {
-            meter.Measure(siege.Step);
-            if (frame >= SteadyFrom && siege.Enlisted == 0)
-                steady?.Add(meter.LastAllocatedBytes);
-        }
-
-        return siege.Kills;
-    }
+    private Siege Start(ParseResult arguments) =>
+        new(arguments.GetValue(units), arguments.GetValue(isSealed), arguments.GetValue(keepsDensity));
 }

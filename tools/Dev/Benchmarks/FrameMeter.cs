@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varnholt.Harness;
 
 namespace Varnholt.Dev.Benchmarks;
 
@@ -10,18 +11,15 @@ internal sealed class FrameMeter
 
     public double MeanMilliseconds => milliseconds.Average();
 
-    public long LastAllocatedBytes => allocatedBytes[^1];
-
     /// <summary>Steadier than the mean on a machine that others share.</summary>
     public double MedianMilliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
 
     public void Measure(Action frame)
     {
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        frame();
+        long allocated = Allocation.Of(frame);
         TimeSpan elapsed = Stopwatch.GetElapsedTime(start);
-        allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        allocatedBytes.Add(allocated);
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
@@ -30,6 +28,6 @@ internal sealed class FrameMeter
         Figures.Print(prefix + "mean_ms", MeanMilliseconds);
         Figures.Print(prefix + "p99_ms", milliseconds.Order().ElementAt((int)Math.Ceiling(milliseconds.Count * 0.99) - 1));
         Figures.Print(prefix + "alloc_kb", allocatedBytes.Average() / 1024);
-        Figures.Print("allocating_frames", allocatedBytes.Count(bytes => bytes > 0));
+        Figures.Print(prefix + "allocating_frames", allocatedBytes.Count(bytes => bytes > 0));
     }
 }

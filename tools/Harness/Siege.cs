@@ -1,12 +1,10 @@
-using Varnholt.Harness;
-
-namespace Varnholt.Dev.Benchmarks;
+namespace Varnholt.Harness;
 
 /// <summary>
 /// A town of 300 buildings and 200 townsfolk in the south of the map, and two equal armies north of it that face each other
 /// across the line where the wall would stand. One fighter in three shoots, and each is replaced when he falls.
 /// </summary>
-internal sealed class Siege
+public sealed class Siege
 {
     private const int West = -16;
     private const int East = 40;
@@ -20,7 +18,7 @@ internal sealed class Siege
     /// <summary>The crowd for which both armies just fill the width of the town.</summary>
     private const int CrowdThatFillsTheTown = 2000;
 
-    private readonly Battlefield field = new();
+    private readonly Battlefield battlefield = new();
     private readonly EcsFightUnitVo[] fighters;
     private readonly float width;
 
@@ -38,10 +36,33 @@ internal sealed class Siege
         fighters = [.. Enumerable.Range(0, fighterCount).Select(EnlistAtWall)];
     }
 
+    public HeadlessHost Host => battlefield.Host;
+
     public int Kills { get; private set; }
 
     /// <summary>How many fighters the last step put in for the fallen.</summary>
     public int Enlisted { get; private set; }
+
+    /// <summary>Fights so many frames, each run through <paramref name="time"/> where one is given.</summary>
+    /// <returns>
+    /// What each quiet frame of the second half allocated, one that put nobody in: the cost of the battle itself, once the
+    /// armies have long met, apart from the fighters that the siege enlists.
+    /// </returns>
+    public List<long> Fight(int frames, Action<Action>? time = null)
+    {
+        List<long> quiet = [];
+        long allocated = 0;
+        Action step = Step;
+        Action frame = () => allocated = Allocation.Of(step);
+        for (int i = 0; i < frames; i++)
+        {
+            (time ?? (work => work()))(frame);
+            if (i >= frames / 2 && Enlisted == 0)
+                quiet.Add(allocated);
+        }
+
+        return quiet;
+    }
 
     public void Step()
     {
@@ -56,7 +77,7 @@ internal sealed class Siege
             fighters[i] = EnlistAtWall(i);
         }
 
-        field.Host.Step();
+        battlefield.Host.Step();
     }
 
     /// <summary>Even fighters are red. Both sides use the same rows, so that neither overruns the other.</summary>

@@ -1,0 +1,35 @@
+using GameLogic.Core;
+using Varnholt.Engine.Storage;
+using Varnholt.Harness;
+
+namespace Varnholt.Game.Tests.Battle;
+
+/// <summary>A running battle allocates nothing in a frame that enlists nobody, but in the save that it makes twice a second.</summary>
+public sealed class QuietFrameTests
+{
+    private const int Fighters = 400;
+    private const int Frames = 1800;
+
+    /// <summary>The lists that hold the fallen still double a few times as the dead pile up towards their peak.</summary>
+    private const int GrowingFrames = 8;
+
+    /// <summary>What a save allocates besides the texts that it makes of the files that changed.</summary>
+    private const long SaveSlackBytes = 16 * 1024;
+
+    [Fact]
+    public void A_frame_that_enlists_nobody_allocates_only_in_a_save_and_a_save_no_more_than_its_texts()
+    {
+        var siege = new Siege(Fighters, isSealed: false);
+        List<long> quiet = siege.Fight(Frames);
+
+        long[] allocating = [.. quiet.Where(bytes => bytes > 0)];
+        int looks = (int)MathF.Ceiling(Frames / 2 * siege.Host.FrameTime / SaveSoon.LookSeconds) + 1;
+
+        // Every text at once, as strings hold them: a look that made more would be writing some file twice.
+        long wholeSave = Preferences.Keys.Sum(key => (long)Preferences.GetString(key).Length * sizeof(char)) + SaveSlackBytes;
+        string figures = $"{siege.Kills} kills, {quiet.Count} quiet frames, of which allocating: {string.Join(", ", allocating)}";
+        Assert.True(siege.Kills > 0 && quiet.Count > Frames / 4, figures);
+        Assert.True(allocating.Length <= looks + GrowingFrames, $"{figures}; {looks} looks at most");
+        Assert.True(allocating.All(bytes => bytes <= wholeSave), $"{figures}; a whole save is {wholeSave} bytes");
+    }
+}
