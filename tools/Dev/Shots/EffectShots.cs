@@ -28,8 +28,8 @@ internal sealed class EffectShots : ShotScript
 
         EcsFightManager.Inst.StartLevel(DicManager.Inst.LevelDicTable.GetFirstLevelDicVo(), removeTechnology: false);
         CameraManager.Inst.ShowGateCamera();
-        game.Host.RunUntil(() => UnitVoManager.Inst.BlueAlive.Exists(enemy => enemy.InAttackRange()), timeoutSeconds: 90);
-        Vector3 front = UnitVoManager.Inst.BlueAlive.First(enemy => enemy.InAttackRange()).GetPosition();
+        game.Host.RunUntil(() => EcsFightManager.Inst.blueAliveUnitVos.Exists(enemy => enemy.InAttackRange()), timeoutSeconds: 90);
+        Vector3 front = EcsFightManager.Inst.blueAliveUnitVos.First(enemy => enemy.InAttackRange()).GetPosition();
         ShowSkills(front);
         ShowMarkers(front);
     }
@@ -52,7 +52,7 @@ internal sealed class EffectShots : ShotScript
 
     private void ShowMarkers(Vector3 front)
     {
-        var nearest = UnitVoManager.Inst.RedAlive.Concat(UnitVoManager.Inst.BlueAlive)
+        var nearest = EcsFightManager.Inst.redAliveUnitVos.Concat(EcsFightManager.Inst.blueAliveUnitVos)
             .OrderBy(unit => Vector3.Distance(unit.GetPosition(), front));
         int key = 0;
         foreach ((string name, IEcsUnitVo unit) in Markers.Zip(nearest))

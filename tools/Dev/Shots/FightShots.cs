@@ -32,7 +32,7 @@ internal sealed class FightShots : ShotScript
         Save("fight-armies");
         CameraManager.Inst.AdjustOrthoSizeScale(CloseZoom);
         Strip("fight-charge");
-        game.Host.RunUntil(() => UnitVoManager.Inst.BlueAlive.Count < Attackers.Sum(rank => rank.Length));
+        game.Host.RunUntil(() => EcsFightManager.Inst.blueAliveUnitVos.Count < Attackers.Sum(rank => rank.Length));
         Strip("fight-melee");
 
         game = OpenField();

@@ -92,7 +92,7 @@ internal sealed class MapShots : ShotScript
         }
 
         // Soldiers on hand from the start would meet the enemy far out in the field.
-        game.Player.WaitUntil(() => UnitVoManager.Inst.BlueAlive.Exists(enemy => enemy.InAttackRange()), 90);
+        game.Player.WaitUntil(() => EcsFightManager.Inst.blueAliveUnitVos.Exists(enemy => enemy.InAttackRange()), 90);
         Settle(Camps, peopleEach: 5);
         game.Player.Wait(3);
     }

@@ -26,7 +26,7 @@ internal sealed class TownShots : ShotScript
 
         CameraManager.Inst.ShowGateCamera();
         FightDataProxy.Inst.BattleVo!.SkipToFight();
-        game.Host.RunUntil(() => UnitVoManager.Inst.BlueAlive.Exists(enemy => enemy.InAttackRange()), timeoutSeconds: 90);
+        game.Host.RunUntil(() => EcsFightManager.Inst.blueAliveUnitVos.Exists(enemy => enemy.InAttackRange()), timeoutSeconds: 90);
         Save("town-gate");
     }
 }

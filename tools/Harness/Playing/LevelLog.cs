@@ -28,7 +28,7 @@ public sealed class LevelLog(LevelDicVo level)
         Seconds = Clock.Now - start;
         soldiers.UnionWith(UnitVoManager.Inst.Soldiers);
         MostUnits = Math.Max(MostUnits, EcsFightManager.Inst.GetUnitTotalNums);
-        EnemiesLeft = UnitVoManager.Inst.BlueAlive.Count;
+        EnemiesLeft = EcsFightManager.Inst.blueAliveUnitVos.Count;
         MostEnemies = Math.Max(MostEnemies, EnemiesLeft);
     }
 

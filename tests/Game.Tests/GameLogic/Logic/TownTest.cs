@@ -21,6 +21,8 @@ public abstract class TownTest : INotice
 
     protected static UnitVoManager Units => UnitVoManager.Inst;
 
+    protected static EcsFightManager Fight => EcsFightManager.Inst;
+
     protected static ItemDataProxy Bag => ItemDataProxy.Inst;
 
     protected static EntityWorld Entities => EcsWorld.Current!.Entities;

@@ -104,7 +104,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
 
     public Roster<IEcsUnitVo> blueAliveUnitVos => battle.BlueAlive;
 
-    public Roster<IEcsUnitVo> otherUnitVos => UnitVoManager.Inst.OtherUnits;
+    public Roster<IEcsUnitVo> otherUnitVos => battle.Forces.Others.Units;
 
     /// <summary>What the gate bar shows during a level: the first standing gate, or the town hall when there is none.</summary>
     public IEcsUnitVo? redGateUnitVo => isRunning
@@ -242,7 +242,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         if (isRunning && ecsLevelVo is { } level)
             UpdateLevel(level, realTime);
         else
-            UnitVoManager.Inst.UpdateAliveUnitVos();
+            battle.Forces.CountAlive();
     }
 
     private void UpdateLevel(EcsLevelVo level, float realTime)
@@ -254,7 +254,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         if (battle.WaveSpawner.AutoSpawnUnit(level))
             battle.Formation.AutoSpawnTroops(level);
         battle.CrowdRoom.Update();
-        UnitVoManager.Inst.UpdateAliveUnitVos();
+        battle.Forces.CountAlive();
         battle.Fight(Clock.Delta);
         battle.PlayerSkills.CoolSkills(realTime);
 

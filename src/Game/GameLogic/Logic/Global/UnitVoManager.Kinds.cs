@@ -14,9 +14,9 @@ public sealed partial class UnitVoManager
 
     private void UnfileMovingUnit(EcsFightUnitVo unit)
     {
-        Drop(KindListOf(unit), unit);
-        Drop(TypeListOf(unit), unit);
-        Drop(unit.buildVo?.ecsUnitVos, unit);
+        KindListOf(unit).RemoveSame(unit);
+        TypeListOf(unit).RemoveSame(unit);
+        unit.buildVo?.ecsUnitVos.RemoveSame(unit);
         if (unit.armyAi is not null)
         {
             CloseRanksBehind(unit);

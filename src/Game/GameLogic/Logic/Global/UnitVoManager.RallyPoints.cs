@@ -36,7 +36,7 @@ public sealed partial class UnitVoManager
     public void RemoveUnitFromRallyPoint(EcsFightUnitVo unit)
     {
         foreach (var soldiers in RallyLists)
-            Drop(soldiers, unit);
+            soldiers.RemoveSame(unit);
     }
 
     /// <summary>A soldier's place in its formation, as an offset in the flag's own frame.</summary>

@@ -26,7 +26,7 @@ public sealed class BattleAloneTests
         for (int frame = 0; frame < 300 && (red.hp == red.maxHp || blue.hp == blue.maxHp); frame++)
         {
             host.Step();
-            UnitVoManager.Inst.UpdateAliveUnitVos();
+            battle.Forces.CountAlive();
             battle.RefillGrid();
             battle.Fight(Clock.Delta);
         }

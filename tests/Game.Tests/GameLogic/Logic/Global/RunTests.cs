@@ -54,7 +54,7 @@ public class RunTests : TownTest
     }
 
     private static (int Records, int Models, int Boxes, int Walkers, int Effects) Census() => (
-        Units.RedUnits.Count + Units.BlueUnits.Count + Units.OtherUnits.Count,
+        Fight.redUnitVos.Count + Fight.blueUnitVos.Count + Fight.otherUnitVos.Count,
         Entities.With<Varnholt.Engine.Entities.MeshPart>().Length,
         Scenes.TopObjects.Count(top => top.Get<BuildBox>() is not null),
         Crowd.Walkers.Agents.Count(agent => !agent.IsMarkedForRemoval),
@@ -65,8 +65,8 @@ public class RunTests : TownTest
         Mayor.Gift(BuildIds.House, Meadow);
         Mayor.Staff(Mayor.Gift(BuildIds.ArcherCamp, Meadow));
         FightDataProxy.Inst.BattleVo!.SkipToFight();
-        Await(() => Units.BlueUnits.Count > 0);
-        EcsManager.Inst.ShowBuffer(ModelName.Sleep, Units.BlueUnits[0], key: 1, Vector3.Zero);
+        Await(() => Fight.blueUnitVos.Count > 0);
+        EcsManager.Inst.ShowBuffer(ModelName.Sleep, Fight.blueUnitVos[0], key: 1, Vector3.Zero);
         CityBuildPreview.Inst.ShowBuildPreview(Mayor.Row(BuildIds.House), Camera.Main, null);
         Mayor.Gift(BuildIds.WoodWall, Meadow);
     }

@@ -161,7 +161,7 @@ public class TownLifeTests : TownTest
         Host.Step(10);
 
         Assert.Equal((fell, 0, Vector3.Zero), (person.GetPosition(), Units.HumanNum, HumanManager.Inst.RemoveOneHuman()));
-        Await(() => Units.RedUnits.All(unit => unit.IsBuild()), 5);
+        Await(() => Fight.redUnitVos.All(unit => unit.IsBuild()), 5);
         Assert.Empty(Units.RallyPointSoldiers(1).Concat(Units.RedInfantry).Concat(Units.Soldiers).Concat(camp.ecsUnitVos));
     }
 

@@ -25,7 +25,7 @@ public sealed class Battle : IBattleField
         Loot = new Loot(Drops, () => LevelFlow.ecsLevelVo, () => IsPaused, SideBuffs, BattleQueues);
         Loot.Rewarded += OnReward;
         Loot.ExpGained += OnExp;
-        Removal = new Removal(UnitBuffs, Formation, LevelFlow, Drops, BattleQueues);
+        Removal = new Removal(Forces, UnitBuffs, Formation, LevelFlow, Drops, BattleQueues);
         CrowdRoom = new CrowdRoom(() => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, Hits, BattleQueues);
     }
 
@@ -42,6 +42,9 @@ public sealed class Battle : IBattleField
     public event Action? ExpCall;
 
     public BattleKeys BattleKeys { get; } = new();
+
+    /// <summary>Who stands on the field, on either side and on neither.</summary>
+    public Forces Forces { get; } = new();
 
     internal LevelFlow LevelFlow { get; }
 
@@ -105,14 +108,14 @@ public sealed class Battle : IBattleField
     internal BattleSounds BattleSounds { get; } = new();
 
     /// <summary>All the player's units, the dying included.</summary>
-    public Roster<IEcsUnitVo> RedUnits => UnitVoManager.Inst.RedUnits;
+    public Roster<IEcsUnitVo> RedUnits => Forces.Red.Units;
 
     /// <summary>The player's units that are alive and can attack, as of the last count.</summary>
-    public Roster<IEcsUnitVo> RedAlive => UnitVoManager.Inst.RedAlive;
+    public Roster<IEcsUnitVo> RedAlive => Forces.Red.Alive;
 
-    public Roster<IEcsUnitVo> BlueUnits => UnitVoManager.Inst.BlueUnits;
+    public Roster<IEcsUnitVo> BlueUnits => Forces.Blue.Units;
 
-    public Roster<IEcsUnitVo> BlueAlive => UnitVoManager.Inst.BlueAlive;
+    public Roster<IEcsUnitVo> BlueAlive => Forces.Blue.Alive;
 
     /// <summary>Every enemy falls; the entity world then plays their deaths and removes them.</summary>
     public void EnemyAllDead()

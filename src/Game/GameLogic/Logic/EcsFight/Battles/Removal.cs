@@ -1,11 +1,12 @@
 namespace GameLogic.Logic;
 
 /// <summary>Takes a unit out of the battle and the town.</summary>
-internal sealed class Removal(UnitBuffs buffs, Formation formation, LevelFlow level, Drops drops, BattleQueues queues) : INotice
+internal sealed class Removal(
+    Forces forces, UnitBuffs buffs, Formation formation, LevelFlow level, Drops drops, BattleQueues queues) : INotice
 {
     public void RemoveUnit(ForceType forceType, int key, bool removeFromBuild)
     {
-        if (UnitVoManager.Inst.GetEcsUnitVoByKey(forceType, key) is not { } record)
+        if (forces.Find(forceType, key) is not { } record)
             return;
 
         if (record is EcsFightUnitVo unit)
@@ -13,7 +14,7 @@ internal sealed class Removal(UnitBuffs buffs, Formation formation, LevelFlow le
         else if (record is EcsBuildUnitVo building)
             RemoveBuilding(building);
 
-        UnitVoManager.Inst.RemoveUnit(forceType, key);
+        UnitVoManager.Inst.RemoveUnit(forceType, key, forces);
     }
 
     public void UnitDeadth(Vector3 deathPosition) => EffectShow.ShowUpright(ModelName.Explosion, deathPosition + Vector3.UnitY);

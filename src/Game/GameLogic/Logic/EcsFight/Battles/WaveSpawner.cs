@@ -22,7 +22,7 @@ internal sealed class WaveSpawner(Battle battle) : INotice
             ecsUnitDicVo = ecsUnitDicVo,
             generalVo = generalVo,
         };
-        UnitVoManager.Inst.AddUnit(unit, birthPosition);
+        UnitVoManager.Inst.AddUnit(unit, birthPosition, battle.Forces);
         EcsManager.Inst.CreatedModel(unit, birthPosition);
         return unit;
     }
