@@ -25,7 +25,8 @@ internal static class Launcher
                     $"The Assets folder is missing: it must be in or above {AppContext.BaseDirectory}.");
 
             using DataFolder folder = DataFolder.Open(dataPath);
-            using var log = new LogFile(folder.FullPath, echoAll: debug);
+            using var log = new LogFile(folder, echoAll: debug);
+            TellSetAside(folder.Notes);
             return Start(host, folder.FullPath, log, debug);
         }
         catch (Exception error) when (IsRefusal(error))
@@ -33,6 +34,16 @@ internal static class Launcher
             Alert.Show(error.Message);
             return Failure;
         }
+    }
+
+    private static void TellSetAside(IReadOnlyList<Bilingual> notes)
+    {
+        if (notes.Count == 0)
+            return;
+        foreach (Bilingual note in notes)
+            Log.Warning(note.English);
+        Alert.ShowUntilRead(new Bilingual(
+            string.Join("\n", notes.Select(note => note.Chinese)), string.Join("\n", notes.Select(note => note.English))));
     }
 
     private static bool IsRefusal(Exception error) => error is StartupException or IOException or UnauthorizedAccessException;

@@ -1,3 +1,5 @@
+using Varnholt.Engine.Storage;
+
 namespace Varnholt.Desktop;
 
 /// <summary>
@@ -16,9 +18,9 @@ internal sealed class LogFile : IDisposable
     private bool isBegun;
     private string? lastError;
 
-    public LogFile(string folder, bool echoAll)
+    public LogFile(DataFolder folder, bool echoAll)
     {
-        FullPath = Path.Combine(folder, "varnholt.log");
+        FullPath = folder.Own("varnholt.log");
         this.echoAll = echoAll;
         writer = Open(FileMode.Append);
         Log.Written += Write;

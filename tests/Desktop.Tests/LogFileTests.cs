@@ -1,4 +1,5 @@
 using Varnholt.Desktop;
+using Varnholt.Engine.Storage;
 
 namespace Varnholt.Desktop.Tests;
 
@@ -27,7 +28,8 @@ public sealed class LogFileTests : IDisposable
 
     private void Start(string line, bool begins)
     {
-        using var log = new LogFile(folder, echoAll: false);
+        using DataFolder data = DataFolder.Open(folder);
+        using var log = new LogFile(data, echoAll: false);
         Log.Warning(line);
         if (!begins)
             return;
