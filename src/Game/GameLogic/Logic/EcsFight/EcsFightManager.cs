@@ -202,7 +202,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         battle.DamageRule.DamageUnit(attacker, defender, technologyLevelDicVo, intArgs);
 
     public void DamageUnit(float hit, IEcsUnitVo? defender, SkillEffectType skillEffectType) =>
-        battle.DamageRule.DamageUnit(hit, defender, skillEffectType);
+        battle.Wounds.DamageUnit(hit, defender, skillEffectType);
 
     protected override void OnWake()
     {

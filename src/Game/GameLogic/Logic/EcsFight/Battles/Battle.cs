@@ -13,13 +13,16 @@ public sealed class Battle : IBattleField
         Formation = new Formation(this);
         Targeting = new Targeting(this);
         Attacks = new Attacks(this);
-        DamageRule = new DamageRule(this);
-        EffectShow = new EffectShow(this);
-        Hits = new Hits(this);
-        AreaHits = new AreaHits(BattleKeys, Hits, EffectShow);
-        UnitBuffs = new UnitBuffs(this);
+        Wounds = new Wounds(BattleQueues);
+        Wounds.Dealt += OnDamage;
+        Wounds.Killed += OnKilled;
+        UnitBuffs = new UnitBuffs(BattleKeys, this, Wounds);
         SideBuffs = new SideBuffs(() => LevelFlow.isRunning, this, UnitBuffs);
         SideBuffs.Marked += (unit, kind) => OnDamage(0, unit, kind);
+        DamageRule = new DamageRule(() => EcsFightCalculate, SideBuffs, UnitBuffs, Wounds);
+        EffectShow = new EffectShow(this);
+        Hits = new Hits(this);
+        AreaHits = new AreaHits(BattleKeys, Wounds, EffectShow);
         PlayerSkills = new PlayerSkills(this);
         Drops = new Drops(() => LevelFlow.ecsLevelVo, BattleKeys, BattleQueues);
         Loot = new Loot(Drops, () => LevelFlow.ecsLevelVo, () => IsPaused, SideBuffs, BattleQueues);
@@ -57,6 +60,8 @@ public sealed class Battle : IBattleField
     internal Attacks Attacks { get; }
 
     internal DamageRule DamageRule { get; }
+
+    internal Wounds Wounds { get; }
 
     internal EffectShow EffectShow { get; }
 
@@ -174,7 +179,16 @@ public sealed class Battle : IBattleField
 
     private void OnReward(Vector3 position, object reward) => RewardCall?.Invoke(position, reward, 0);
 
-    internal void OnDamage(int amount, IEcsUnitVo unit, SkillEffectType kind) => DamageCall?.Invoke(amount, unit, kind);
+    private void OnDamage(int amount, IEcsUnitVo unit, SkillEffectType kind) => DamageCall?.Invoke(amount, unit, kind);
+
+    private void OnKilled(IEcsUnitVo victim)
+    {
+        // A moving unit stays until the entity world has played its death.
+        if (victim is EcsFightUnitVo unit)
+            Loot.AddExp(unit.exp);
+        else
+            Removal.RemoveUnit(victim.GetForceType(), victim.GetKey(), true);
+    }
 
     internal void OnSkill(IEcsUnitVo unit, TechnologyId skill) => SkillCall?.Invoke(unit, skill);
 

@@ -1,10 +1,12 @@
 namespace GameLogic.Logic;
 
 /// <summary>The damage rule: from one hit to lost hit points.</summary>
-internal sealed class DamageRule(Battle battle)
+internal sealed class DamageRule(Func<EcsFightCalculate> calculate, SideBuffs sideBuffs, UnitBuffs unitBuffs, Wounds wounds)
 {
     private const int BleedTicks = 5;
     private const float BleedGap = 0.2f;
+
+    private EcsFightCalculate Calculate => calculate();
 
     /// <summary>The attack value of one plain hit, before the defender has any say.</summary>
     public float GetUnitNormalAttack(IEcsUnitVo attacker)
@@ -13,12 +15,12 @@ internal sealed class DamageRule(Battle battle)
             return attacker.GetBaseAttack();
 
         // The class values already contain the common ones. The game is balanced on counting those twice.
-        var troop = battle.EcsFightCalculate.ClassOf(unit.ecsUnitDicVo.UnitType);
+        var troop = Calculate.ClassOf(unit.ecsUnitDicVo.UnitType);
         var multiplier =
-            MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + battle.EcsFightCalculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
-        var flat = (troop?.AttFix ?? 0) + battle.EcsFightCalculate.GetCommonAttFix();
-        var percent = (troop?.AttFixPercent ?? 0) + battle.EcsFightCalculate.GetCommonAttFixPercent() + 100;
-        return percent * (flat + (unit.GetBaseAttack() + battle.SideBuffs.buffAttackAdd) * multiplier) * 0.01f;
+            MathF.Sqrt(MathF.Max(1, (troop?.AttAdd ?? 0) + Calculate.GetCommonAttAdd() + (unit.generalVo?.attAdd ?? 0)));
+        var flat = (troop?.AttFix ?? 0) + Calculate.GetCommonAttFix();
+        var percent = (troop?.AttFixPercent ?? 0) + Calculate.GetCommonAttFixPercent() + 100;
+        return percent * (flat + (unit.GetBaseAttack() + sideBuffs.buffAttackAdd) * multiplier) * 0.01f;
     }
 
     public void DamageUnit(
@@ -27,41 +29,12 @@ internal sealed class DamageRule(Battle battle)
         if (defender is null || !defender.IsAlive())
             return;
 
-        if (defender.IsRed() && battle.SideBuffs.buffIsAvoidHit)
-            battle.OnDamage(0, defender, EffectTypes.Blocked);
+        if (defender.IsRed() && sideBuffs.buffIsAvoidHit)
+            wounds.Spare(defender, EffectTypes.Blocked);
         else if (attacker is EcsFightUnitVo fighter && defender is EcsFightUnitVo dodger && Dodges(dodger, fighter))
-            battle.OnDamage(0, defender, SkillEffectType.ShanBi);
+            wounds.Spare(defender, SkillEffectType.ShanBi);
         else
             LandHit(attacker, defender, technologyLevelDicVo);
-    }
-
-    /// <summary>Takes an amount off a unit's hit points; a heal is a negative amount.</summary>
-    public void DamageUnit(float hit, IEcsUnitVo? defender, SkillEffectType skillEffectType)
-    {
-        if (defender is null || !defender.IsAlive())
-            return;
-
-        if (skillEffectType != EffectTypes.Heal)
-            hit = MathF.Max(hit, 1);
-
-        defender.SetHp(defender.GetHp() - hit);
-        if (defender.IsAlive())
-            battle.BattleQueues.Hits.Add(new EcsHitUnitVo(defender.GetKey()));
-        else
-            Kill(defender);
-
-        battle.OnDamage((int)hit, defender, skillEffectType);
-    }
-
-    private void Kill(IEcsUnitVo victim)
-    {
-        battle.BattleQueues.Deaths.Add(new EcsHitUnitVo(victim.GetKey()));
-
-        // A moving unit stays until the entity world has played its death.
-        if (victim is EcsFightUnitVo unit)
-            battle.Loot.AddExp(unit.exp);
-        else
-            battle.Removal.RemoveUnit(victim.GetForceType(), victim.GetKey(), true);
     }
 
     private bool Dodges(EcsFightUnitVo defender, EcsFightUnitVo attacker)
@@ -69,9 +42,9 @@ internal sealed class DamageRule(Battle battle)
         var missRate = defender.missRate;
         if (defender.IsRed())
         {
-            missRate = battle.EcsFightCalculate.ClassOf(defender.ecsUnitDicVo.UnitType) is { } troop
+            missRate = Calculate.ClassOf(defender.ecsUnitDicVo.UnitType) is { } troop
                 ? missRate * (1 + troop.MissRate * 0.01f)
-                : missRate + battle.EcsFightCalculate.GetCommonMissRate();
+                : missRate + Calculate.GetCommonMissRate();
         }
 
         return BattleDice.Beats(missRate, attacker.hitRate);
@@ -94,12 +67,12 @@ internal sealed class DamageRule(Battle battle)
         }
 
         if (defender is EcsFightUnitVo { forceType: ForceType.Red, IsInfantry: true }
-            && BattleDice.Chance(battle.EcsFightCalculate.GetInfantryAvoidHitRatio()))
-            damage *= 1 - battle.EcsFightCalculate.GetInfantryAvoidHit();
+            && BattleDice.Chance(Calculate.GetInfantryAvoidHitRatio()))
+            damage *= 1 - Calculate.GetInfantryAvoidHit();
 
         damage *= Matchup.ElementFactor(attacker, defender);
         damage *= Matchup.ClassFactor(attacker, defender);
-        DamageUnit(damage, defender, isCritical ? SkillEffectType.BaoJiHit : EffectTypes.None);
+        wounds.DamageUnit(damage, defender, isCritical ? SkillEffectType.BaoJiHit : EffectTypes.None);
 
         if (defender is EcsFightUnitVo { IsChongChe: false, targetUnitVo: null or EcsBuildUnitVo } enemy
             && enemy.IsBlue()
@@ -115,9 +88,9 @@ internal sealed class DamageRule(Battle battle)
         var (rate, hitRate) = (fighter.criticalRate, fighter.criticalHitRate);
         if (fighter.IsRed())
         {
-            var troop = battle.EcsFightCalculate.ClassOf(fighter.ecsUnitDicVo.UnitType);
-            rate += (troop?.CriticalRate ?? 0) + battle.EcsFightCalculate.GetCommonCriticalRate();
-            hitRate += (troop?.CriticalHitRate ?? 0) + battle.EcsFightCalculate.GetCommonCriticalHitRate();
+            var troop = Calculate.ClassOf(fighter.ecsUnitDicVo.UnitType);
+            rate += (troop?.CriticalRate ?? 0) + Calculate.GetCommonCriticalRate();
+            hitRate += (troop?.CriticalHitRate ?? 0) + Calculate.GetCommonCriticalHitRate();
         }
 
         if (!BattleDice.Beats(rate, (defender as EcsFightUnitVo)?.unCriticalRate ?? 0))
@@ -130,44 +103,44 @@ internal sealed class DamageRule(Battle battle)
     /// <summary>Trampling and chain lightning replace the plain attack and have bonuses of their own.</summary>
     private float WithSplitAttackBonus(EcsFightUnitVo attacker, float damage)
     {
-        if (battle.EffectShow.Tramples(attacker))
-            return (damage + battle.EcsFightCalculate.GetCavalryTreadAdd()) * battle.EcsFightCalculate.GetCavalryTreadAddPercent();
+        if (Calculate.Tramples(attacker))
+            return (damage + Calculate.GetCavalryTreadAdd()) * Calculate.GetCavalryTreadAddPercent();
 
-        return battle.EffectShow.CastsChainLightning(attacker)
-            ? (damage + battle.EcsFightCalculate.GetMagicianTanSheAdd()) * battle.EcsFightCalculate.GetMagicianTanSheAddPercent()
+        return Calculate.CastsChainLightning(attacker)
+            ? (damage + Calculate.GetMagicianTanSheAdd()) * Calculate.GetMagicianTanSheAddPercent()
             : damage;
     }
 
     private void InflictStatus(EcsFightUnitVo attacker, IEcsUnitVo defender, float damage)
     {
-        if (battle.EcsFightCalculate.ClassOf(attacker.ecsUnitDicVo.UnitType) is not { } troop)
+        if (Calculate.ClassOf(attacker.ecsUnitDicVo.UnitType) is not { } troop)
             return;
 
         if (troop.Bleeds)
             Bleed(defender, troop.BleedAdd + damage * 0.5f / BleedTicks);
 
         if (BattleDice.Chance(troop.SleepRate))
-            battle.UnitBuffs.AddBuffer(defender, troop.SleepTime, 1, 0, EffectTypes.Sleep, false);
+            unitBuffs.AddBuffer(defender, troop.SleepTime, 1, 0, EffectTypes.Sleep, false);
 
-        if (attacker.IsArcher && BattleDice.Chance(battle.EcsFightCalculate.GetArcherFrozenRate()))
-            battle.UnitBuffs.AddBuffer(defender, battle.EcsFightCalculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
+        if (attacker.IsArcher && BattleDice.Chance(Calculate.GetArcherFrozenRate()))
+            unitBuffs.AddBuffer(defender, Calculate.GetArcherFrozenTime(), 1, 0, EffectTypes.Frozen, false);
 
-        if (attacker.IsMagician && BattleDice.Chance(battle.EcsFightCalculate.GetMagicianFrozenRate()))
-            battle.UnitBuffs.AddBuffer(
-                defender, battle.EcsFightCalculate.GetMagicianFrozenTime(), 1, battle.EcsFightCalculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
+        if (attacker.IsMagician && BattleDice.Chance(Calculate.GetMagicianFrozenRate()))
+            unitBuffs.AddBuffer(
+                defender, Calculate.GetMagicianFrozenTime(), 1, Calculate.GetMagicianFrozenHit(), EffectTypes.Frozen, false);
     }
 
     /// <summary>The archers' deep wound and the cavalry's heavy blow.</summary>
     private float WithClassTrick(EcsFightUnitVo attacker, IEcsUnitVo defender, float damage)
     {
-        if (attacker.IsArcher && BattleDice.Chance(battle.EcsFightCalculate.GetArcherBloodRatio()))
-            Bleed(defender, damage * (battle.EcsFightCalculate.GetArcherBloodHit() + 1) / BleedTicks);
+        if (attacker.IsArcher && BattleDice.Chance(Calculate.GetArcherBloodRatio()))
+            Bleed(defender, damage * (Calculate.GetArcherBloodHit() + 1) / BleedTicks);
 
-        return attacker.IsCavalry && BattleDice.Chance(battle.EcsFightCalculate.GetCavalryThumpRatio())
-            ? damage * (battle.EcsFightCalculate.GetCavalryThumpHit() + 1)
+        return attacker.IsCavalry && BattleDice.Chance(Calculate.GetCavalryThumpRatio())
+            ? damage * (Calculate.GetCavalryThumpHit() + 1)
             : damage;
     }
 
     private void Bleed(IEcsUnitVo victim, float perTick) =>
-        battle.UnitBuffs.AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
+        unitBuffs.AddBuffer(victim, BleedGap, BleedTicks, perTick, EffectTypes.Bleed, false);
 }

@@ -76,7 +76,7 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
         if (effect is not { attacker: EcsFightUnitVo attacker, target: { } target })
             return 0;
 
-        if (Tramples(attacker))
+        if (battle.EcsFightCalculate.Tramples(attacker))
             effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.EcsFightCalculate.GetCavalryTreadNum()));
         else
             effect.hitUnits.Add(target);
@@ -97,7 +97,7 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
             var end = effect.endPos with { Y = IsTower(target) ? TowerTop : effect.endPos.Y + shot.EndLift };
             battle.BattleQueues.Projectiles.Add(shot.Fly(start, end));
         }
-        else if (attacker is EcsFightUnitVo unit && CastsChainLightning(unit))
+        else if (attacker is EcsFightUnitVo unit && battle.EcsFightCalculate.CastsChainLightning(unit))
         {
             effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.EcsFightCalculate.GetMagicianTanSheNum()));
             ShowLightning(attacker, effect.hitUnits, height: 2);
@@ -161,10 +161,6 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
             [attacker.GetPosition() with { Y = 2 }, .. victims.Select(victim => victim.GetPosition() with { Y = height })];
         EcsManager.Inst.ShowLineRender(ModelName.LineFlash, points, LightningTime);
     }
-
-    internal bool Tramples(EcsFightUnitVo unit) => unit.IsRed() && unit.IsCavalry && battle.EcsFightCalculate.IsLearnCavalryTread();
-
-    internal bool CastsChainLightning(EcsFightUnitVo unit) => unit.IsRed() && unit.IsMagician && battle.EcsFightCalculate.IsLearnMagicianTanShe();
 
     /// <summary>The grid's range search, into a list that the next search overwrites.</summary>
     internal List<IEcsUnitVo> UnitsAround(ForceType force, Vector3 centre, float range, int count = Hits.EveryoneInRange)

@@ -56,7 +56,7 @@ internal sealed class Hits(Battle battle) : IGrowsWithCrowd
     private void Resolve(EffectVo effect)
     {
         if (effect.SkillId == TechIds.FireDrop)
-            HurtAll(battle.EffectShow.UnitsAround(ForceType.Blue, effect.endPos, FireDropRadius), FireDropDamage);
+            battle.Wounds.HurtAll(battle.EffectShow.UnitsAround(ForceType.Blue, effect.endPos, FireDropRadius), FireDropDamage);
 
         if (effect.attacker is { } attacker)
         {
@@ -133,7 +133,7 @@ internal sealed class Hits(Battle battle) : IGrowsWithCrowd
     /// <summary>What the player's technologies add to a plain hit: the cavalry's dust and the magician's thunder.</summary>
     private void FollowUp(EcsFightUnitVo attacker, EffectVo effect)
     {
-        if (battle.EffectShow.Tramples(attacker))
+        if (battle.EcsFightCalculate.Tramples(attacker))
         {
             EffectShow.ShowUpright(ModelName.Tread, EffectShow.PositionOr(attacker, effect.startPos));
         }
@@ -162,11 +162,5 @@ internal sealed class Hits(Battle battle) : IGrowsWithCrowd
     {
         foreach (var victim in victims)
             battle.DamageRule.DamageUnit(attacker, victim, skill);
-    }
-
-    internal void HurtAll(List<IEcsUnitVo> victims, float amount)
-    {
-        foreach (var victim in victims)
-            battle.DamageRule.DamageUnit(amount, victim, EffectTypes.None);
     }
 }

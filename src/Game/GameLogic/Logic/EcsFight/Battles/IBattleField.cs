@@ -1,8 +1,13 @@
 namespace GameLogic.Logic;
 
-/// <summary>Who stands on the battlefield and where: as much of the battle as finding a target needs.</summary>
+/// <summary>Who stands on the battlefield and where: as much of the battle as the systems that find, hit or count units need.</summary>
 public interface IBattleField
 {
+    /// <summary>All the player's units, the dying included.</summary>
+    Roster<IEcsUnitVo> RedUnits { get; }
+
+    Roster<IEcsUnitVo> BlueUnits { get; }
+
     /// <summary>The player's units that are alive and can attack, as of the last count.</summary>
     Roster<IEcsUnitVo> RedAlive { get; }
 

@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The statuses on single units, and the markers that show them.</summary>
-internal sealed class UnitBuffs(Battle battle)
+internal sealed class UnitBuffs(BattleKeys keys, IBattleField field, Wounds wounds)
 {
     private const float SleepMarkerHeight = 3;
     private const float MountedSleepMarkerHeight = 5;
@@ -18,7 +18,7 @@ internal sealed class UnitBuffs(Battle battle)
         {
             buffer = new EcsBufferVo
             {
-                key = battle.BattleKeys.NextBufferKey(),
+                key = keys.NextBufferKey(),
                 skillEffectType = skillEffectType,
                 bufferValue = bufferValue,
                 effectNum = effectNum,
@@ -34,8 +34,8 @@ internal sealed class UnitBuffs(Battle battle)
 
     public void CalculateBuffers()
     {
-        TickBuffers(battle.BlueUnits);
-        TickBuffers(battle.RedUnits);
+        TickBuffers(field.BlueUnits);
+        TickBuffers(field.RedUnits);
     }
 
     public void DoBufferTick(EcsFightUnitVo unit, float deltaTime)
@@ -57,7 +57,7 @@ internal sealed class UnitBuffs(Battle battle)
     public void ActivateBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         if (buffer.skillEffectType == EffectTypes.Frozen)
-            battle.DamageRule.DamageUnit(buffer.bufferValue, unit, EffectTypes.Frozen);
+            wounds.DamageUnit(buffer.bufferValue, unit, EffectTypes.Frozen);
         else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
 
@@ -67,7 +67,7 @@ internal sealed class UnitBuffs(Battle battle)
     public void EffectBuffer(EcsFightUnitVo unit, EcsBufferVo buffer)
     {
         if (buffer.skillEffectType == EffectTypes.Bleed)
-            battle.DamageRule.DamageUnit(buffer.bufferValue, unit, EffectTypes.Bleed);
+            wounds.DamageUnit(buffer.bufferValue, unit, EffectTypes.Bleed);
         else if (buffer.skillEffectType == EffectTypes.Heal)
             Heal(unit, buffer.bufferValue);
     }
@@ -134,16 +134,16 @@ internal sealed class UnitBuffs(Battle battle)
     {
         var amount = MathF.Min(unit.maxHp * percent * 0.01f, unit.maxHp - unit.hp);
         if (amount > 0)
-            battle.DamageRule.DamageUnit(-amount, unit, EffectTypes.Heal);
+            wounds.DamageUnit(-amount, unit, EffectTypes.Heal);
     }
 
     /// <summary>Buffs tick only during a level; one left over would keep its marker, or its sleeper, for good.</summary>
     public void EndAllBuffers()
     {
-        foreach (var unit in battle.RedUnits)
+        foreach (var unit in field.RedUnits)
             RemoveBuffer(unit);
 
-        foreach (var unit in battle.BlueUnits)
+        foreach (var unit in field.BlueUnits)
             RemoveBuffer(unit);
     }
 }

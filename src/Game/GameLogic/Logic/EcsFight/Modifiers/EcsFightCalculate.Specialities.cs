@@ -22,6 +22,9 @@ public sealed partial class EcsFightCalculate
 
     public bool IsLearnCavalryTread() => cavalry.Has(Study.CavalryTread);
 
+    /// <summary>Whether the unit's plain attack tramples all in reach: one of the player's horsemen, once the tread is learnt.</summary>
+    public bool Tramples(EcsFightUnitVo unit) => unit.IsRed() && unit.IsCavalry && IsLearnCavalryTread();
+
     public int GetCavalryTreadNum() =>
         cavalry.Value(Study.CavalryTreadTargets) + FirstSplitTargets * cavalry.Count(Study.CavalryTread);
 
@@ -40,6 +43,9 @@ public sealed partial class EcsFightCalculate
     public float GetMagicianFrozenHit() => magician.Value2(Study.FrostTime) + FirstFrostDamage * magician.Count(Study.Frost);
 
     public bool IsLearnMagicianTanShe() => magician.Has(Study.MagicianChain);
+
+    /// <summary>Whether the unit's plain attack leaps from foe to foe: one of the player's magicians, once the chain is learnt.</summary>
+    public bool CastsChainLightning(EcsFightUnitVo unit) => unit.IsRed() && unit.IsMagician && IsLearnMagicianTanShe();
 
     public int GetMagicianTanSheNum() =>
         magician.Value(Study.MagicianChainTargets) + FirstSplitTargets * magician.Count(Study.MagicianChain);
