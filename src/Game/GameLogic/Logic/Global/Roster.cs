@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace GameLogic.Logic;
 
 /// <summary>
-/// One of the unit registry's lists, seen from outside: it can be read but not changed. A <c>foreach</c> over it allocates
+/// One of the lists of unit records, seen from outside: it can be read but not changed. A <c>foreach</c> over it allocates
 /// nothing, where a LINQ call would box it, so code that runs every frame loops or uses the helpers here.
 /// </summary>
 public readonly struct Roster<T> : IReadOnlyList<T>
@@ -12,7 +12,7 @@ public readonly struct Roster<T> : IReadOnlyList<T>
 {
     private readonly List<T> units;
 
-    // A force's units have rows in the registry's table, one for one; other lists have none.
+    // A force's units have rows in the battle's table, one for one; other lists have none.
     private readonly List<int>? rows;
     private readonly UnitTable? table;
 

@@ -20,15 +20,17 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
     public ForgeAI? forgeAi { get; set; }
     public AnimalAI? animalAi { get; set; }
     public ArmyAI? armyAi { get; set; }
-    // The flags that every pass asks about are read from the table row while the unit is filed: the record's own copies lie
-    // in its last cache line.
+    // The flags that every pass asks about are kept in the table row while the unit is filed, and otherwise in the record's
+    // last cache line.
     public bool isMove
     {
-        get => table is { } units ? units[row].Moving : field;
+        get => rows is { } units ? units[row].Moving : field;
         set
         {
-            field = value;
-            table?[row].Moving = value;
+            if (rows is { } units)
+                units[row].Moving = value;
+            else
+                field = value;
         }
     }
 
@@ -45,21 +47,25 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     public bool isSleep
     {
-        get => table is { } units ? units[row].Asleep : field;
+        get => rows is { } units ? units[row].Asleep : field;
         set
         {
-            field = value;
-            table?[row].Asleep = value;
+            if (rows is { } units)
+                units[row].Asleep = value;
+            else
+                field = value;
         }
     }
 
     public bool isFrozen
     {
-        get => table is { } units ? units[row].Frozen : field;
+        get => rows is { } units ? units[row].Frozen : field;
         set
         {
-            field = value;
-            table?[row].Frozen = value;
+            if (rows is { } units)
+                units[row].Frozen = value;
+            else
+                field = value;
         }
     }
 
@@ -91,7 +97,7 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
 
     public bool CanAttack() => true;
 
-    public bool IsFightUnit() => table is { } units ? units[row].Fighter : HasNoTownBehaviour();
+    public bool IsFightUnit() => rows is { } units ? units[row].Fighter : HasNoTownBehaviour();
 
     public bool IsReadyAttack() => attackCd < 0 && !isSleep && !isFrozen;
 
@@ -154,18 +160,27 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
         targetRow = -1;
     }
 
-    /// <summary>Takes a row of the table, which from now on mirrors the record's place, hit points and flags.</summary>
+    /// <summary>Takes a row of the table, which from now on holds the record's place, hit points and flags.</summary>
     internal int EnterTable(UnitTable units)
     {
         row = units.Take(this);
-        table = units;
+        (table, rows) = (units, units.Rows);
         return row;
     }
 
+    /// <summary>The table has grown into new rows.</summary>
+    internal void MoveTo(UnitRow[] grown) => rows = grown;
+
+    /// <summary>Gives the row back, and the record holds its place, hit points and flags again.</summary>
     internal void LeaveTable()
     {
-        table?.Release(row);
-        (table, row) = (null, -1);
+        if (table is not { } units)
+            return;
+
+        var last = units[row];
+        units.Release(row);
+        (table, rows, row) = (null, null, -1);
+        (hp, position, isMove, isSleep, isFrozen) = (last.Hp, last.Position, last.Moving, last.Asleep, last.Frozen);
     }
 
     private bool HasNoTownBehaviour() =>
@@ -175,6 +190,6 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
     /// The table, while the target's row in it is still the target's: one that left the registry may have passed its row
     /// on, and is then read from its record.
     /// </summary>
-    private UnitTable? TargetRowInTable() =>
-        targetRow >= 0 && table is { } units && ReferenceEquals(units[targetRow].Owner, targetUnitVo) ? units : null;
+    private UnitRow[]? TargetRowInTable() =>
+        targetRow >= 0 && rows is { } units && ReferenceEquals(units[targetRow].Owner, targetUnitVo) ? units : null;
 }

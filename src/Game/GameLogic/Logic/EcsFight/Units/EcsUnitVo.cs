@@ -3,19 +3,21 @@ namespace GameLogic.Logic;
 /// <summary>The hit points, attack values and countdowns that moving units and buildings have in common.</summary>
 public abstract class EcsUnitVo
 {
-    public ForceType forceType { get; set; }
+    public ForceType forceType { get; init; }
     public int key { get; set; }
     public float attack { get; set; } = 1;
     public float speed { get; set; }
 
-    /// <summary>Mirrored into the moving unit's table row while it is filed.</summary>
+    /// <summary>Kept in the moving unit's table row while it is filed, and in the record otherwise.</summary>
     public float hp
     {
-        get;
+        get => rows is { } units ? units[row].Hp : field;
         set
         {
-            field = value;
-            table?[row].Hp = value;
+            if (rows is { } units)
+                units[row].Hp = value;
+            else
+                field = value;
         }
     }
 
@@ -30,22 +32,28 @@ public abstract class EcsUnitVo
     public IEcsUnitVo? targetUnitVo { get; set; }
 
     /// <summary>
-    /// A moving unit's place, which its seeker copies here because every attacker reads it several times a frame. It lies
-    /// beside the hit points, read with it, so that a look at a target costs one cache line and not two.
+    /// A moving unit's place, which its seeker copies here because every attacker reads it several times a frame. Like the
+    /// hit points, which are read with it, it is kept in the table row while the unit is filed.
     /// </summary>
     internal Vector3 position
     {
-        get;
+        get => rows is { } units ? units[row].Position : field;
         set
         {
-            field = value;
-            table?[row].Position = value;
+            if (rows is { } units)
+                units[row].Position = value;
+            else
+                field = value;
         }
     }
 
-    /// <summary>The moving unit's row in the registry's table, and the table; null while the record is not filed.</summary>
-    private protected UnitTable? table;
+    /// <summary>
+    /// The moving unit's row in its battle's table, the table, and the table's rows, which the table hands on when it grows;
+    /// null while the record is not filed.
+    /// </summary>
+    private protected UnitRow[]? rows;
     private protected int row = -1;
+    private protected UnitTable? table;
 
     // The target's row in the table, when the target is a moving unit that had one; beside the target, which is read with it.
     private protected int targetRow = -1;

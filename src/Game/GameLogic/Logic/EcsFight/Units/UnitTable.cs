@@ -18,6 +18,9 @@ internal sealed class UnitTable
 
     public ref UnitRow this[int row] => ref rows[row];
 
+    /// <summary>The rows as they stand; the owners are handed the new ones when the table grows.</summary>
+    public UnitRow[] Rows => rows;
+
     /// <summary>Gives the record a row of its own, filled with its values.</summary>
     public int Take(EcsFightUnitVo owner)
     {
@@ -29,10 +32,7 @@ internal sealed class UnitTable
         else
         {
             if (used == rows.Length)
-            {
-                Array.Resize(ref rows, rows.Length * 2);
-                Array.Resize(ref freeRows, rows.Length);
-            }
+                Grow();
 
             row = used++;
         }
@@ -62,5 +62,13 @@ internal sealed class UnitTable
         Array.Clear(rows, 0, used);
         used = 0;
         freeCount = 0;
+    }
+
+    private void Grow()
+    {
+        Array.Resize(ref rows, rows.Length * 2);
+        Array.Resize(ref freeRows, rows.Length);
+        foreach (ref readonly var row in rows.AsSpan(0, used))
+            row.Owner?.MoveTo(rows);
     }
 }
