@@ -7,7 +7,8 @@ namespace GameLogic.Data;
 
 /// <summary>
 /// Writes a file's text into a buffer kept from one look to the next, and compares it with the bytes of the text last
-/// stored under its key, so that a look at a game that has not changed allocates nothing. A string is made only of a change.
+/// stored under its key, so that a look at a game that has not changed makes no text: it allocates only the serializer's
+/// own stack, a few hundred bytes for a file that holds records within records. A string is made only of a change.
 /// </summary>
 internal sealed class SavedTexts : IDisposable
 {

@@ -16,6 +16,9 @@ public sealed class QuietFrameTests
     /// <summary>What a save allocates besides the texts that it makes of the files that changed.</summary>
     private const long SaveSlackBytes = 16 * 1024;
 
+    /// <summary>The serializer's own stack, for a file that holds records within records: no text.</summary>
+    private const long LookBytesAFile = 512;
+
     [Fact]
     public void A_frame_that_enlists_nobody_allocates_only_in_a_save_and_a_save_no_more_than_its_texts()
     {
@@ -31,5 +34,15 @@ public sealed class QuietFrameTests
         Assert.True(siege.Kills > 0 && quiet.Count > Frames / 4, figures);
         Assert.True(allocating.Length <= looks + GrowingFrames, $"{figures}; {looks} looks at most");
         Assert.True(allocating.All(bytes => bytes <= wholeSave), $"{figures}; a whole save is {wholeSave} bytes");
+    }
+
+    [Fact]
+    public void A_look_that_finds_nothing_changed_makes_no_text_of_any_file()
+    {
+        _ = new Siege(Fighters, isSealed: false);
+        DataFileManager.Inst.SaveChanges();
+
+        long allocated = Allocation.Of(() => DataFileManager.Inst.SaveChanges());
+        Assert.InRange(allocated, 0, LookBytesAFile * DataFileManager.Inst.Parts.Count);
     }
 }
