@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Varnholt.Engine.Rendering;
 using Varnholt.Harness;
 
 namespace Varnholt.Dev.Benchmarks;
@@ -12,89 +11,26 @@ internal sealed class ScreensBenchmark() : Benchmark("screens", "Opening and scr
 {
     private const int Generals = 20;
     private const int Pieces = 300;
-    private const int Stock = 500;
-    private const float ScrollStep = 40;
-
-    private static readonly string[] Windows =
-        [ModuleName.General, ModuleName.EcsFight, ModuleName.EcsTechnology, ModuleName.EquipUpgrade, ModuleName.Bag];
-
-    private readonly UiDrawList drawList = new();
-    private readonly FrameMeter scrolling = new();
 
     protected override void Run(ParseResult arguments)
     {
-        HeadlessGame game = new HeadlessGame().EnterTown();
-        GuideDataProxy.Inst.SkipGuide();
-        Retinue.Recruit(Generals);
-        Retinue.FillArmoury(Pieces);
-        foreach (ItemDicVo item in DicManager.Inst.ItemDicTable.DataList)
-            ItemDataProxy.Inst.AddItem(item.Id, Stock);
-        game.Host.Run(1);
-        Draw();
-
+        var tour = new WindowTour(Generals, Pieces);
+        var scrolling = new FrameMeter();
         double worst = 0;
-        foreach (string window in Windows.Intersect(ModuleRegistry.Names))
+        foreach (string window in WindowTour.Windows)
         {
             string name = window.Replace("Module", "").ToLowerInvariant();
             foreach (string time in (string[])["open", "reopen"])
             {
-                double milliseconds = Visit(game, window);
-                Figures.Print($"{name}_{time}_ms", milliseconds);
-                worst = Math.Max(worst, milliseconds);
+                var opening = new FrameMeter();
+                opening.Measure(() => tour.Open(window));
+                tour.ScrollAndClose(window, scrolling.Measure);
+                Figures.Print($"{name}_{time}_ms", opening.MeanMilliseconds);
+                worst = Math.Max(worst, opening.MeanMilliseconds);
             }
         }
 
         Figures.Print("worst_open_ms", worst);
         scrolling.Print("scroll_");
-    }
-
-    private static List<T> InView<T>(Container root) where T : Widget =>
-        [.. root.Children.Where(child => child.IsOnScreen).SelectMany(child =>
-            child is T found ? [found] : child is Container inner ? InView<T>(inner) : [])];
-
-    private double Visit(HeadlessGame game, string window)
-    {
-        var opening = new FrameMeter();
-        opening.Measure(() =>
-        {
-            game.OpenModule<Panel>(window);
-            Draw();
-        });
-
-        Panel panel = game.MainPanel<Panel>(window);
-        ScrollLists(game.Host, panel);
-        foreach (Button tab in InView<Button>(panel).Where(button => button.Mode == ButtonMode.Radio))
-        {
-            tab.Click();
-            ScrollLists(game.Host, panel);
-        }
-
-        game.SendNotice(SystemEvent.CLOSE_MODULE, window);
-        game.Settle();
-        return opening.MeanMilliseconds;
-    }
-
-    private void ScrollLists(HeadlessHost host, Panel panel)
-    {
-        host.Step();
-        foreach (ScrollView list in InView<ScrollView>(panel))
-        {
-            int steps = (int)(list.ScrollRange.Length() / ScrollStep);
-            foreach (int step in Enumerable.Range(1, steps))
-            {
-                scrolling.Measure(() =>
-                {
-                    list.ScrollOffset = list.ScrollRange * step / steps;
-                    host.Step();
-                    Draw();
-                });
-            }
-        }
-    }
-
-    private void Draw()
-    {
-        drawList.Clear();
-        Stage.Draw(drawList);
     }
 }

@@ -14,7 +14,17 @@ public sealed partial class GameUIManager : MonoSingleton<GameUIManager>
     /// <summary>No open request is under way or waiting.</summary>
     public bool IsIdle => currentOpenModuleCommand is null && openCommandList.Count == 0;
 
-    public CModule? GetModule(string name) => loadModuleList.Find(module => module.moduleName == name);
+    /// <summary>Asked many times a frame, by the tab bar among others, so it makes no closure to find the module.</summary>
+    public CModule? GetModule(string name)
+    {
+        foreach (CModule module in loadModuleList)
+        {
+            if (module.moduleName == name)
+                return module;
+        }
+
+        return null;
+    }
 
     public bool HasOpen(CModule? module) => module?.state == ModuleState.OpenComplete;
 
