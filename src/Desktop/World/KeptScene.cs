@@ -20,6 +20,13 @@ internal sealed unsafe class KeptScene : IDisposable
     /// <summary>A large window with many samples a pixel is drawn afresh in every frame rather than take more.</summary>
     private const long MostBytes = 512L << 20;
 
+    /// <summary>
+    /// The stencil, which nothing uses, is copied with the depth all the same: a driver copies the two together as they are
+    /// stored, but depth alone by drawing it, which a software driver does about ten times slower.
+    /// </summary>
+    private const ClearBufferMask WholePicture =
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
     private static readonly string[] LayerNames = ["keptShade", "keptSun", "keptPlace"];
     private static readonly Vector2[] WholeView = ShadowReach.WholeView;
 
@@ -149,11 +156,7 @@ internal sealed unsafe class KeptScene : IDisposable
     {
         (int left, int bottom, _, _) = slide.Screen;
         foreach (((int x, int y, int width, int height), (int X, int Y) kept) in slide.PiecesOf(slide.Screen))
-        {
-            target.TakeFrom(
-                pictureFramebuffer, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, (kept.X, kept.Y, width, height),
-                (x - left, y - bottom));
-        }
+            target.TakeFrom(pictureFramebuffer, WholePicture, (kept.X, kept.Y, width, height), (x - left, y - bottom));
 
         Light(areas, slide.Origin, SunShift(sun));
         return areas.Length / 3;
