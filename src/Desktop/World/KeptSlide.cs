@@ -5,7 +5,7 @@ namespace Varnholt.Desktop.World;
 /// <summary>
 /// Where the kept still world lies as it slides with the camera by whole pixels. It is kept a margin wider than the screen
 /// and wraps about that size: the kept picture stays where it is, each pixel at its place in the first view, and as the
-/// screen leaves what is kept, a strip as wide as the margin ahead of it is drawn at once, over the ground that it left.
+/// screen leaves what is kept, a strip as wide as the margin ahead of it is drawn at once.
 /// </summary>
 internal sealed class KeptSlide
 {
@@ -15,12 +15,12 @@ internal sealed class KeptSlide
     /// <summary>Beyond this, in the world, the depths of the first view may no longer hold all that the camera sees.</summary>
     private const float MostDepthDrift = 200;
 
+    private readonly WrappedWindow window = new(Margin);
     private WorldView first;
     private (int Width, int Height) screen;
-    private (int Start, int End) across, up;
 
     /// <summary>The whole pixels by which the still world has moved up and to the right on the screen.</summary>
-    public (int X, int Y) Pixels { get; private set; }
+    public (int X, int Y) Pixels => (-window.At.X, -window.At.Y);
 
     /// <summary>The pixels that are kept each way, about which the kept picture wraps.</summary>
     public static (int Width, int Height) SizeFor(int width, int height) => (width + Margin, height + Margin);
@@ -30,15 +30,19 @@ internal sealed class KeptSlide
         view with { HalfSize = view.HalfSize * (Vector2.One + new Vector2(2 * Margin) / new Vector2(width, height)) };
 
     /// <summary>Where the screen's bottom left pixel is kept.</summary>
-    public (int X, int Y) Origin => (Wrap(-Pixels.X, Size.Width), Wrap(-Pixels.Y, Size.Height));
+    public (int X, int Y) Origin => window.Origin;
 
-    private (int Width, int Height) Size => SizeFor(screen.Width, screen.Height);
+    /// <summary>The screen, counted in the first view's pixels.</summary>
+    public (int X, int Y, int Width, int Height) Screen => window.Window;
 
     private Vector2 Pixel => 2 * first.HalfSize / new Vector2(screen.Width, screen.Height);
 
     /// <summary>Starts over from a view that is kept on the screen alone, first in the kept picture.</summary>
-    public void Start(WorldView view, int width, int height) =>
-        (first, screen, Pixels, across, up) = (view, (width, height), (0, 0), (0, width), (0, height));
+    public void Start(WorldView view, int width, int height)
+    {
+        (first, screen) = (view, (width, height));
+        window.Start(width, height);
+    }
 
     /// <summary>
     /// The view nearest this one that shows the first one moved by whole pixels, at the first one's depth, so that the
@@ -69,30 +73,12 @@ internal sealed class KeptSlide
         if (Follow(view) != view)
             return null;
         Vector2 whole = Vector2.Round((view.ToView.Translation - first.ToView.Translation).AsVector2() / Pixel);
-        (int x, int y) = ((int)whole.X, (int)whole.Y);
-        Pixels = (x, y);
-        var strips = new List<(int, int, int, int)>();
-        (up, var rows) = Extend(up, -y, screen.Height, Size.Height);
-        if (rows.Length > 0)
-            strips.Add((across.Start, rows.Start, across.End - across.Start, rows.Length));
-        (across, var columns) = Extend(across, -x, screen.Width, Size.Width);
-        if (columns.Length > 0)
-            strips.Add((columns.Start, up.Start, columns.Length, up.End - up.Start));
-        return strips;
+        return window.MoveTo(-(int)whole.X, -(int)whole.Y);
     }
-
-    /// <summary>The screen, counted in the first view's pixels.</summary>
-    public (int X, int Y, int Width, int Height) Screen => (-Pixels.X, -Pixels.Y, screen.Width, screen.Height);
 
     /// <summary>A part of the first view's pixels as the pieces in which it is kept, each with where it is kept.</summary>
-    public IEnumerable<((int X, int Y, int Width, int Height) Part, (int X, int Y) Kept)> PiecesOf((int X, int Y, int Width, int Height) part)
-    {
-        foreach ((int x, int keptX, int width) in Split(part.X, part.Width, Size.Width))
-        {
-            foreach ((int y, int keptY, int height) in Split(part.Y, part.Height, Size.Height))
-                yield return ((x, y, width, height), (keptX, keptY));
-        }
-    }
+    public IEnumerable<((int X, int Y, int Width, int Height) Part, (int X, int Y) Kept)> PiecesOf((int X, int Y, int Width, int Height) part) =>
+        window.PiecesOf(part);
 
     /// <summary>The view of just a part of the first view's pixels, as this one shows them.</summary>
     public WorldView ViewOf(WorldView view, (int X, int Y, int Width, int Height) part)
@@ -109,34 +95,5 @@ internal sealed class KeptSlide
     {
         (a.Translation, b.Translation) = (Vector3.Zero, Vector3.Zero);
         return a == b;
-    }
-
-    private static int Wrap(int value, int side) => ((value % side) + side) % side;
-
-    /// <summary>
-    /// What is kept one way once it holds the screen there, a margin ahead of it where it has left, and what is new of it.
-    /// </summary>
-    private static ((int Start, int End) Kept, (int Start, int Length) New) Extend((int Start, int End) kept, int from, int length, int side)
-    {
-        if (from >= kept.Start && from + length <= kept.End)
-            return (kept, (0, 0));
-        if (from + length > kept.End)
-        {
-            int end = from + length + Margin, start = Math.Max(kept.Start, end - side);
-            int first = Math.Max(kept.End, start);
-            return ((start, end), (first, end - first));
-        }
-
-        int newStart = from - Margin, newEnd = Math.Min(kept.End, newStart + side);
-        return ((newStart, newEnd), (newStart, Math.Min(kept.Start, newEnd) - newStart));
-    }
-
-    private static IEnumerable<(int Start, int KeptStart, int Length)> Split(int start, int length, int side)
-    {
-        int kept = Wrap(start, side);
-        int first = Math.Min(length, side - kept);
-        yield return (start, kept, first);
-        if (first < length)
-            yield return (start + first, 0, length - first);
     }
 }

@@ -38,6 +38,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly FacingFaces facing;
     private readonly StillCasters stillCasters;
     private readonly CastersWithin stillWithin;
+    private readonly CastersWithin enteredWithin;
 
     // The list holds what lies a margin beyond the view as well, for the kept world; each frame draws only what may show.
     private readonly CastersWithin movingWithin;
@@ -56,6 +57,7 @@ public sealed class WorldRenderer : IDisposable
         (this.gpu, gl, this.settings) = (gpu, gpu.Gl, settings);
         stillCasters = new StillCasters();
         stillWithin = new CastersWithin(stillCasters.StillOf);
+        enteredWithin = new CastersWithin(stillCasters.EnteredOf);
         movingWithin = new CastersWithin(stillCasters.MovingOf, asListed: true);
         stirringWithin = new CastersWithin(stillCasters.StirringOf, asListed: true);
         if (gpu.IsSoftware)
@@ -95,7 +97,7 @@ public sealed class WorldRenderer : IDisposable
             meshes.Clear();
             facing.Forget();
             stillCasters.Forget();
-            foreach (CastersWithin within in (CastersWithin[])[stillWithin, movingWithin, stirringWithin, solidWithin])
+            foreach (CastersWithin within in (CastersWithin[])[stillWithin, enteredWithin, movingWithin, stirringWithin, solidWithin])
                 within.Forget();
             kept?.Forget();
             (scene, sceneCamera) = (new WorldDrawList(), camera);
@@ -128,11 +130,21 @@ public sealed class WorldRenderer : IDisposable
         if (facing.Aim(list.View))
             meshes.Clear();
         Detail detail = DetailFor(list.View, target);
-        int shadow = DrawShadows(list, detail, isMoving);
 
+        // Units a few pixels tall cast shadows a few pixels wide, for which fewer boxes do.
+        Detail casters = detail == Detail.Far && settings.ShadowCasters == Detail.StandIns ? Detail.FarStandIns : settings.ShadowCasters;
+        int shadow = ShowStillShadows(list, casters, isMoving);
+
+        // The still world is kept under the shadows of what stands still alone, before those of what moves join them.
         Matrix4x4 toScreen = list.View.Projection(Depth);
-        int triangles = KeepsScene(list, target, toScreen, detail, seen) is { } keeping
-            ? keeping + DrawOverKept(list, target, toScreen, detail)
+        int? keeping = KeepsScene(list, target, toScreen, detail, seen);
+        shadow += InShadowPass(() =>
+        {
+            shadows.BeginMoving();
+            return DrawCasters(list, movingWithin.Of(shadows.View), casters);
+        });
+        int triangles = keeping is { } kept
+            ? kept + DrawOverKept(list, target, toScreen, detail)
             : DrawSolid(list, target, toScreen, detail, solidWithin.Of(list.View));
 
         gl.Enable(EnableCap.Blend);
@@ -187,71 +199,68 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// What has stood still is drawn for the sun once it and the view rest, and is then copied under what moves. Gives the
-    /// number of triangles sent.
+    /// What has stood still is drawn for the sun once it and the view rest, slid as the camera glides, and then copied
+    /// into the map that is read. Gives the number of triangles sent.
     /// </summary>
-    private int DrawShadows(WorldDrawList list, Detail detail, bool isMoving)
+    private int ShowStillShadows(WorldDrawList list, Detail casters, bool isMoving)
     {
-        // Units a few pixels tall cast shadows a few pixels wide, for which fewer boxes do.
-        Detail casters = detail == Detail.Far && settings.ShadowCasters == Detail.StandIns ? Detail.FarStandIns : settings.ShadowCasters;
         (WorldView lastView, lastShadowedView) = (lastShadowedView, list.View);
         shadows.Aim(list.View, isMoving);
-        UseShadowShader();
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1, 3);
         var key = (shadows.View, stillCasters.Version);
-        int triangles = key == stillShadows ? AddEnteredShadows(list, casters) : DrawStillShadows(list, casters, lastView);
+        int triangles = InShadowPass(() => key == stillShadows ? AddEnteredShadows(list, casters) : DrawStillShadows(list, casters, lastView));
         stillShadows = key;
-        triangles += DrawCasters(list, movingWithin.Of(shadows.View), casters);
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        shadows.ShowStill();
         return triangles;
     }
 
-    /// <summary>
-    /// Draws the map of what stands still, sliding it as the camera glides, and then directs drawing to the map that is
-    /// read. Gives the triangles sent.
-    /// </summary>
+    /// <summary>Draws the map of what stands still, sliding it as the camera glides. Gives the triangles sent.</summary>
     private int DrawStillShadows(WorldDrawList list, Detail casters, WorldView lastView)
     {
         if (list.View == lastView || stillCasters.Version != stillShadows.Version || shadows.SlideStill() is not { } strips)
         {
             shadows.BeginStill();
-            int triangles = DrawCasters(list, stillCasters.StillOf, casters);
-            shadows.BeginMoving();
-            return triangles;
+            return DrawCasters(list, stillCasters.StillOf, casters);
         }
 
         // As the camera glides, the still shadows slide along with it, and only what comes into the map is drawn.
-        int stripTriangles = 0;
-        foreach ((WorldView strip, var texels) in strips)
-        {
-            shadows.BeginStrip(texels);
-            stripTriangles += DrawCasters(list, stillWithin.Of(strip), casters, strip);
-        }
-
-        // What came into the list goes into the map that is read before it is kept, which spares copying it back.
-        shadows.EndStrips();
-        if (stillCasters.HasEntered)
-            stripTriangles += DrawCasters(list, stillCasters.EnteredOf, casters);
-        shadows.KeepSlid();
-        return stripTriangles;
+        int triangles = 0;
+        foreach (var strip in strips)
+            triangles += DrawPiece(list, stillWithin, casters, shadows.BeginPiece(strip, emptied: true));
+        shadows.EndPieces();
+        return triangles + AddEnteredShadows(list, casters);
     }
 
     /// <summary>
     /// Adds to the map of what stands still the copies that have come into the list, which a part of the map drawn
-    /// before them lacks, and then directs drawing to the map that is read. Gives the triangles sent.
+    /// before them lacks. Gives the triangles sent.
     /// </summary>
     private int AddEnteredShadows(WorldDrawList list, Detail casters)
     {
         if (!stillCasters.HasEntered)
-        {
-            shadows.BeginMoving();
             return 0;
-        }
+        int triangles = 0;
+        foreach (var piece in shadows.StillPieces)
+            triangles += DrawPiece(list, enteredWithin, casters, shadows.BeginPiece(piece, emptied: false));
+        shadows.EndPieces();
+        return triangles;
+    }
 
-        shadows.AddToStill();
-        int triangles = DrawCasters(list, stillCasters.EnteredOf, casters);
-        shadows.BeginMoving();
+    /// <summary>Draws the casters that reach into a piece of the sun's map, as its own view sees them.</summary>
+    private int DrawPiece(WorldDrawList list, CastersWithin within, Detail casters, WorldView piece)
+    {
+        shadowShader.Set("toSun", ShadowMap.ToSunOf(piece));
+        WorldView reach = shadows.ReachOf(piece);
+        return DrawCasters(list, within.Of(reach), casters, reach);
+    }
+
+    /// <summary>Draws for the sun, with depths pushed a little away so that faces do not shadow themselves.</summary>
+    private int InShadowPass(Func<int> draw)
+    {
+        UseShadowShader();
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1, 3);
+        int triangles = draw();
+        gl.Disable(EnableCap.PolygonOffsetFill);
         return triangles;
     }
 
@@ -286,7 +295,6 @@ public sealed class WorldRenderer : IDisposable
         UseModelShader(keepingShader!, toScreen);
         queue.Fill(list, stillCasters.StillOf, detail, Facing);
         int triangles = queue.Draw(list.View, castersOnly: false);
-        shadows.BindStill();
         kept.Finish();
         return triangles;
     }
@@ -304,7 +312,6 @@ public sealed class WorldRenderer : IDisposable
             keepingShader!.Set("toSun", kept.Sun);
             queue.Fill(list, stillWithin.Of(part), detail, Facing);
             triangles += queue.Draw(part, castersOnly: false);
-            shadows.BindStill();
             kept.FinishPiece(shadows.ToSun);
         }
 
