@@ -2,11 +2,11 @@ namespace GameLogic.Logic;
 
 public sealed partial class UnitVoManager
 {
-    public EcsFightCalculate calculate => EcsFightManager.Inst.calculate;
+    public EcsFightCalculate calculate => battle.EcsFightCalculate;
 
-    public EcsLevelVo? ecsLevelVo => EcsFightManager.Inst.ecsLevelVo;
+    public EcsLevelVo? ecsLevelVo => battle.LevelFlow.ecsLevelVo;
 
-    public int buffAttSpeedAdd => EcsFightManager.Inst.SideBuffs.buffAttSpeedAdd;
+    public int buffAttSpeedAdd => battle.SideBuffs.buffAttSpeedAdd;
 
     public void UpdateWoodBuildHp() => ForRedBuilds(build => build.IsWoodChengFang, UpdateHp);
 
@@ -30,7 +30,7 @@ public sealed partial class UnitVoManager
 
     public void RepairBuild(EcsBuildUnitVo? build) => build?.SetHp(build.maxHp);
 
-    public void ResetAttackCd(IEcsUnitVo ecsUnitVo) => ecsUnitVo.ResetAttackCd(EcsFightManager.Inst.Attacks.GetAttackInterval(ecsUnitVo));
+    public void ResetAttackCd(IEcsUnitVo ecsUnitVo) => ecsUnitVo.ResetAttackCd(battle.Attacks.GetAttackInterval(ecsUnitVo));
 
     private void InitUnitProp(IEcsUnitVo ecsUnitVo, Vector3 birthPosition)
     {

@@ -19,8 +19,8 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
 
     private readonly Dictionary<int, EcsBuildUnitVo> buildsByBuildKey = [];
 
-    // The town's units stand on the field of the game's one battle.
-    private readonly Forces forces = EcsFightManager.Inst.Battle.Forces;
+    // The town's units stand on the field of the game's one battle, and take their stats from it.
+    private readonly Battle battle = EcsFightManager.Inst.Battle;
 
     /// <summary>Horses that can still be ridden; one that lies dying does not count.</summary>
     public int HorseNum => animalUnitVos.Count(static unit => unit.ecsUnitDicVo.Id == UnitIds.Horse && unit.IsAlive());
@@ -28,7 +28,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     /// <summary>Townspeople who can still be recruited.</summary>
     public int HumanNum => humanUnitVos.Count(static unit => unit.IsAlive());
 
-    public void AddUnit(IEcsUnitVo ecsUnitVo, Vector3 birthPosition) => AddUnit(ecsUnitVo, birthPosition, forces);
+    public void AddUnit(IEcsUnitVo ecsUnitVo, Vector3 birthPosition) => AddUnit(ecsUnitVo, birthPosition, battle.Forces);
 
     /// <summary>Registers a unit with the forces of the battle that made it.</summary>
     internal void AddUnit(IEcsUnitVo ecsUnitVo, Vector3 birthPosition, Forces into)
@@ -48,7 +48,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         into.Of(ecsUnitVo.GetForceType()).Add(ecsUnitVo);
     }
 
-    public void RemoveUnit(ForceType forceType, int key) => RemoveUnit(forceType, key, forces);
+    public void RemoveUnit(ForceType forceType, int key) => RemoveUnit(forceType, key, battle.Forces);
 
     internal void RemoveUnit(ForceType forceType, int key, Forces from)
     {
@@ -65,7 +65,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     }
 
     /// <summary>Finds one of the player's units for <see cref="ForceType.Red"/>, and an enemy for any other force.</summary>
-    public IEcsUnitVo? GetEcsUnitVoByKey(ForceType forceType, int key) => forces.Find(forceType, key);
+    public IEcsUnitVo? GetEcsUnitVoByKey(ForceType forceType, int key) => battle.Forces.Find(forceType, key);
 
     public IEcsUnitVo? GetEcsUnitVoByKey(int key) => GetEcsUnitVoByKey(ForceType.Red, key);
 
@@ -74,11 +74,11 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
     public EcsFightUnitVo? GetForgeEcsUnitVoByBuildKey(int buildKey) =>
         forgeUnitVos.Find(carrier => carrier.buildVo?.buildKey == buildKey);
 
-    public void UpdateAliveUnitVos() => forces.CountAlive();
+    public void UpdateAliveUnitVos() => battle.Forces.CountAlive();
 
-    public bool hasRedUnitAlive() => forces.Red.Alive.Count > 0;
+    public bool hasRedUnitAlive() => battle.Forces.Red.Alive.Count > 0;
 
-    public bool hasBlueUnitAlive() => forces.Blue.Alive.Count > 0;
+    public bool hasBlueUnitAlive() => battle.Forces.Blue.Alive.Count > 0;
 
     public void ResetArmyAIState()
     {
@@ -98,7 +98,7 @@ public sealed partial class UnitVoManager : Singleton<UnitVoManager>
         foreach (var build in buildUnitVos)
             build.buildVo.ecsUnitVos.Clear();
 
-        forces.Clear();
+        battle.Forces.Clear();
         Array.ForEach(lists, list => list.Clear());
         buildsByBuildKey.Clear();
     }

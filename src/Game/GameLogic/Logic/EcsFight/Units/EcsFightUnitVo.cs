@@ -187,7 +187,7 @@ public sealed partial class EcsFightUnitVo : EcsUnitVo, IEcsUnitVo
         humanAi is null && workAi is null && workStationAi is null && forgeAi is null && animalAi is null;
 
     /// <summary>
-    /// The table, while the target's row in it is still the target's: one that left the registry may have passed its row
+    /// The table, while the target's row in it is still the target's: one that left its force may have passed its row
     /// on, and is then read from its record.
     /// </summary>
     private UnitRow[]? TargetRowInTable() =>

@@ -58,7 +58,7 @@ public abstract class EcsUnitVo
     // The target's row in the table, when the target is a moving unit that had one; beside the target, which is read with it.
     private protected int targetRow = -1;
 
-    /// <summary>Whether the registry has the record under its key, so that a model that shows it can find it.</summary>
+    /// <summary>Whether a force has the record under its key, so that a model that shows it can find it.</summary>
     public bool IsFiled { get; internal set; }
 
     public ForceType GetForceType() => forceType;

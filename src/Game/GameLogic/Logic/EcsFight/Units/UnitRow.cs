@@ -19,6 +19,6 @@ internal struct UnitRow
     /// <summary>The force, which a record keeps from its making.</summary>
     public ForceType Side;
 
-    /// <summary>The record that holds the row; another, or none, once that record has left the registry.</summary>
+    /// <summary>The record that holds the row; another, or none, once that record has left its force.</summary>
     public EcsFightUnitVo? Owner;
 }
