@@ -28,6 +28,9 @@ public sealed partial class EcsManager
     public void ShowPartical(string particalName, Vector3 position, Quaternion quaternion, float durTime = OwnLength) =>
         particalPlayList.Add(SkillUtl.GetSkill(particalName, position, quaternion, Owner, forgetPartical, durTime));
 
+    /// <summary>A particle standing straight up, for as long as it plays.</summary>
+    public void ShowUpright(string particalName, Vector3 position) => ShowPartical(particalName, position, Quaternion.Identity);
+
     public void ShowLineRender(string particalName, List<Vector3> points, float durTime) =>
         lineRenderList.Add(SkillUtl.GetLineRender(particalName, points, durTime, Owner, forgetLine));
 

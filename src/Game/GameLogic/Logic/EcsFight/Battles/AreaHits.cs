@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The repeated hits on an area, which a thunderstorm brings.</summary>
-internal sealed class AreaHits(BattleKeys keys, Wounds wounds, EffectShow effects)
+internal sealed class AreaHits(BattleKeys keys, Wounds wounds, Reach reach)
 {
     public const int ThunderSkillStrikes = 15;
     public const int ThunderChanceStrikes = 5;
@@ -54,7 +54,7 @@ internal sealed class AreaHits(BattleKeys keys, Wounds wounds, EffectShow effect
     public void EffectAreaHit(EcsAreaHitVo area)
     {
         if (area.technologyLevelDicVo is { TechnologyId: TechIds.Thunderstorm } thunder)
-            wounds.HurtAll(effects.UnitsAround(area.effectForceType, area.effectPosition, thunder.AddValue), area.effectValue);
+            wounds.HurtAll(reach.UnitsAround(area.effectForceType, area.effectPosition, thunder.AddValue), area.effectValue);
     }
 
     public void Clear() => areaHitVos.Clear();

@@ -18,4 +18,8 @@ internal static class AttackAim
             UnitTypes.Archer => (Vector3.UnitY, Vector3.UnitY),
             _ => default,
         };
+
+    /// <summary>A unit removed while its effect waited reads as standing at the origin, which is where the hall is.</summary>
+    public static Vector3 PositionOr(IEcsUnitVo? unit, Vector3 lastKnown) =>
+        unit is null or EcsFightUnitVo { unitSeeker: null } ? lastKnown : unit.GetPosition();
 }

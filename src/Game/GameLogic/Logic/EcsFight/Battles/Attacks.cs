@@ -53,7 +53,7 @@ internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
 
     public void CountDownHitDelayTime()
     {
-        MoveAll(hitActiveList, tmpHitActiveList);
+        hitActiveList.MoveAllTo(tmpHitActiveList);
         for (var i = 0; i < tmpHitActiveList.Count; i++)
         {
             var attack = tmpHitActiveList[i];
@@ -84,7 +84,7 @@ internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
     {
         if (technologyLevelDicVo.TechnologyId == TechIds.Volley)
         {
-            foreach (var enemy in battle.EffectShow.EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
+            foreach (var enemy in battle.Reach.EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
                 battle.EffectShow.AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);
         }
         else
@@ -103,13 +103,6 @@ internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
         battle.Hits.ClearShots();
         battle.AreaHits.Clear();
         battle.BattleQueues.Projectiles.Clear();
-    }
-
-    internal static void MoveAll<T>(List<T> from, List<T> to)
-    {
-        to.Clear();
-        to.AddRange(from);
-        from.Clear();
     }
 
     private float AttackSpeedPercent(EcsFightUnitVo unit) =>

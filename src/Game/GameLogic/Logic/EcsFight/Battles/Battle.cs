@@ -6,6 +6,8 @@ namespace GameLogic.Logic;
 /// </summary>
 public sealed class Battle : IBattleField
 {
+    private readonly EffectPool effectPool = new();
+
     public Battle()
     {
         LevelFlow = new LevelFlow(this);
@@ -20,16 +22,18 @@ public sealed class Battle : IBattleField
         SideBuffs = new SideBuffs(() => LevelFlow.isRunning, this, UnitBuffs);
         SideBuffs.Marked += (unit, kind) => OnDamage(0, unit, kind);
         DamageRule = new DamageRule(() => EcsFightCalculate, SideBuffs, UnitBuffs, Wounds);
-        EffectShow = new EffectShow(this);
-        Hits = new Hits(this);
-        AreaHits = new AreaHits(BattleKeys, Wounds, EffectShow);
+        Reach = new Reach(this);
+        AreaHits = new AreaHits(BattleKeys, Wounds, Reach);
+        Hits = new Hits(DamageRule, Wounds, AreaHits, effectPool, Reach, () => EcsFightCalculate, BattleSounds);
+        EffectShow = new EffectShow(Hits, effectPool, Reach, () => EcsFightCalculate, BattleQueues);
         PlayerSkills = new PlayerSkills(this);
         Drops = new Drops(() => LevelFlow.ecsLevelVo, BattleKeys, BattleQueues);
         Loot = new Loot(Drops, () => LevelFlow.ecsLevelVo, () => IsPaused, SideBuffs, BattleQueues);
         Loot.Rewarded += OnReward;
         Loot.ExpGained += OnExp;
         Removal = new Removal(Forces, UnitBuffs, Formation, LevelFlow, Drops, BattleQueues);
-        CrowdRoom = new CrowdRoom(() => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, Hits, BattleQueues);
+        CrowdRoom = new CrowdRoom(
+            () => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, effectPool, Reach, Hits, BattleQueues);
     }
 
     /// <summary>A box was picked up: where it lay, its <see cref="ItemVo"/> or <see cref="EquipDicVo"/>, and a delay.</summary>
@@ -66,6 +70,8 @@ public sealed class Battle : IBattleField
     internal EffectShow EffectShow { get; }
 
     internal Hits Hits { get; }
+
+    internal Reach Reach { get; }
 
     internal AreaHits AreaHits { get; }
 

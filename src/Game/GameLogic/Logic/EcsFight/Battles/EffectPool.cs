@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The effects that wait for the next attack, reset and made ahead, so that a battle's frames allocate none.</summary>
-public sealed class EffectPool
+public sealed class EffectPool : IGrowsWithCrowd
 {
     private readonly Stack<EffectVo> idle = [];
     private int made;

@@ -1,15 +1,14 @@
 namespace GameLogic.Logic;
 
 /// <summary>Shows each landed attack, and decides whom it will hit and how soon.</summary>
-internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
+internal sealed class EffectShow(
+    Hits hits, EffectPool pool, Reach reach, Func<EcsFightCalculate> calculate, BattleQueues queues) : IGrowsWithCrowd
 {
     private const float TowerTop = 11;
     private const float LightningTime = 0.2f;
     private static readonly Vector3 ChestHeight = new(0, 0.5f, 0);
 
     private readonly List<EffectVo> effectVos = [];
-    private readonly EffectPool pool = new();
-    private readonly List<IEcsUnitVo> foundUnits = [];
 
     public void UpdateEffectShow()
     {
@@ -18,13 +17,13 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
             switch (effect.attackId)
             {
                 case AttackIds.Melee:
-                    battle.Hits.AddEffectHitVo(effect, ShowJinZhanAttackEffect(effect));
+                    hits.AddEffectHitVo(effect, ShowJinZhanAttackEffect(effect));
                     break;
                 case AttackIds.Arrow or AttackIds.Boulder or AttackIds.Magic:
-                    battle.Hits.AddEffectHitVo(effect, ShowYuanChengAttackEffect(effect));
+                    hits.AddEffectHitVo(effect, ShowYuanChengAttackEffect(effect));
                     break;
                 case AttackIds.Skill:
-                    battle.Hits.AddEffectHitVo(effect, ShowSkillEffect(effect));
+                    hits.AddEffectHitVo(effect, ShowSkillEffect(effect));
                     break;
             }
         }
@@ -48,16 +47,8 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
 
     public EffectVo GetEffectVo() => pool.Take();
 
-    /// <summary>Makes one effect a fighter ahead of need, room to show as many in one frame, and to find them all.</summary>
-    public void MakeRoom(int crowd)
-    {
-        effectVos.EnsureCapacity(crowd);
-        foundUnits.EnsureCapacity(crowd);
-        pool.MakeRoom(crowd);
-    }
-
-    /// <summary>Takes back an effect that has been resolved and reset, for the next attack.</summary>
-    internal void Recycle(EffectVo effect) => pool.Return(effect);
+    /// <summary>Room to show one effect a fighter in one frame.</summary>
+    public void MakeRoom(int crowd) => effectVos.EnsureCapacity(crowd);
 
     public void ClearShots() => effectVos.Clear();
 
@@ -76,8 +67,8 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
         if (effect is not { attacker: EcsFightUnitVo attacker, target: { } target })
             return 0;
 
-        if (battle.EcsFightCalculate.Tramples(attacker))
-            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.EcsFightCalculate.GetCavalryTreadNum()));
+        if (calculate().Tramples(attacker))
+            effect.hitUnits.AddRange(reach.EnemiesInReach(attacker, target, calculate().GetCavalryTreadNum()));
         else
             effect.hitUnits.Add(target);
 
@@ -95,18 +86,18 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
         {
             effect.hitUnits.Add(target);
             var end = effect.endPos with { Y = IsTower(target) ? TowerTop : effect.endPos.Y + shot.EndLift };
-            battle.BattleQueues.Projectiles.Add(shot.Fly(start, end));
+            queues.Projectiles.Add(shot.Fly(start, end));
         }
-        else if (attacker is EcsFightUnitVo unit && battle.EcsFightCalculate.CastsChainLightning(unit))
+        else if (attacker is EcsFightUnitVo unit && calculate().CastsChainLightning(unit))
         {
-            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, battle.EcsFightCalculate.GetMagicianTanSheNum()));
+            effect.hitUnits.AddRange(reach.EnemiesInReach(attacker, target, calculate().GetMagicianTanSheNum()));
             ShowLightning(attacker, effect.hitUnits, height: 2);
         }
         else
         {
-            effect.hitUnits.AddRange(EnemiesInReach(attacker, target, attacker.GetAttackNum()));
+            effect.hitUnits.AddRange(reach.EnemiesInReach(attacker, target, attacker.GetAttackNum()));
             foreach (var enemy in effect.hitUnits)
-                battle.BattleQueues.Projectiles.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
+                queues.Projectiles.Add(shot.Fly(start, enemy.GetPosition() + ChestHeight));
         }
 
         return shot.FlightTime;
@@ -117,7 +108,7 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
         switch (effect.SkillId)
         {
             case TechIds.FireDrop:
-                ShowUpright(ModelName.FireDrop, effect.endPos);
+                EcsManager.Inst.ShowUpright(ModelName.FireDrop, effect.endPos);
                 return 0.5f;
             case TechIds.HeavyBlow:
                 EcsManager.Inst.ShowPartical(ModelName.Tread, effect.startPos + ChestHeight, Facing(effect));
@@ -127,57 +118,31 @@ internal sealed class EffectShow(Battle battle) : IGrowsWithCrowd
                 return 0.2f;
             case TechIds.Volley when effect.target is { } target:
                 effect.hitUnits.Add(target);
-                var end = PositionOr(target, effect.endPos);
-                battle.BattleQueues.Projectiles.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
+                var end = AttackAim.PositionOr(target, effect.endPos);
+                queues.Projectiles.Add(Projectile.Volley.Fly(effect.startPos + ChestHeight, end + ChestHeight));
                 return Projectile.Volley.FlightTime;
             case TechIds.ChainLightning when effect is { attacker: { } attacker, technologyLevelDicVo: { } skill }:
-                effect.hitUnits.AddRange(UnitsAround(EnemyOf(attacker), attacker.GetPosition(), skill.AddValue, skill.AddValue2));
+                var around = reach.UnitsAround(Reach.EnemyOf(attacker), attacker.GetPosition(), skill.AddValue, skill.AddValue2);
+                effect.hitUnits.AddRange(around);
                 ShowLightning(attacker, effect.hitUnits, height: 1.5f);
                 return LightningTime;
             case TechIds.Meteor:
-                EcsManager.Inst.ShowPartical(ModelName.Meteor, PositionOr(effect.target, effect.endPos), Quaternion.Identity, 2);
+                var impact = AttackAim.PositionOr(effect.target, effect.endPos);
+                EcsManager.Inst.ShowPartical(ModelName.Meteor, impact, Quaternion.Identity, 2);
                 return 1;
             default:
                 return 1;
         }
     }
 
-    internal static ForceType EnemyOf(IEcsUnitVo unit) => unit.IsRed() ? ForceType.Blue : ForceType.Red;
-
     private static bool IsTower(IEcsUnitVo unit) => unit is EcsBuildUnitVo { isTower: true };
 
     private static Quaternion Facing(EffectVo effect) => Rotations.Look(effect.endPos - effect.startPos);
-
-    /// <summary>A unit removed while its effect waited reads as standing at the origin, which is where the hall is.</summary>
-    internal static Vector3 PositionOr(IEcsUnitVo? unit, Vector3 lastKnown) =>
-        unit is null or EcsFightUnitVo { unitSeeker: null } ? lastKnown : unit.GetPosition();
-
-    internal static void ShowUpright(string name, Vector3 position) =>
-        EcsManager.Inst.ShowPartical(name, position, Quaternion.Identity);
 
     private static void ShowLightning(IEcsUnitVo attacker, List<IEcsUnitVo> victims, float height)
     {
         List<Vector3> points =
             [attacker.GetPosition() with { Y = 2 }, .. victims.Select(victim => victim.GetPosition() with { Y = height })];
         EcsManager.Inst.ShowLineRender(ModelName.LineFlash, points, LightningTime);
-    }
-
-    /// <summary>The grid's range search, into a list that the next search overwrites.</summary>
-    internal List<IEcsUnitVo> UnitsAround(ForceType force, Vector3 centre, float range, int count = Hits.EveryoneInRange)
-    {
-        battle.Grid.GetEnemysInRange(force, centre, range, count, null, foundUnits);
-        return foundUnits;
-    }
-
-    internal List<IEcsUnitVo> EnemiesInReach(IEcsUnitVo attacker, IEcsUnitVo target, int count)
-    {
-        var range = attacker.GetAttackRange();
-        var enemies = UnitsAround(EnemyOf(attacker), attacker.GetPosition(), range, count);
-
-        // The grid's search can stop a ring short of a target in reach, and would do so again at every attack.
-        if (enemies.Count == 0 && count > 0 && target.IsAlive() && Targeting.DistanceSqr(attacker, target) < range * range)
-            enemies.Add(target);
-
-        return enemies;
     }
 }

@@ -1,6 +1,6 @@
 namespace GameLogic.Logic;
 
-/// <summary>Who stands on the battlefield and where: as much of the battle as the systems that find, hit or count units need.</summary>
+/// <summary>Who stands on the battlefield and where: as much of the battle as finding and counting units needs.</summary>
 public interface IBattleField
 {
     /// <summary>All the player's units, the dying included.</summary>

@@ -82,7 +82,7 @@ internal sealed class Loot(Drops drops, Func<EcsLevelVo?> level, Func<bool> isPa
 
         PickUp(box);
         if (box is not EcsBoxBuffVo)
-            EffectShow.ShowUpright(ModelName.ParticalCoin, box.position + Vector3.UnitY);
+            EcsManager.Inst.ShowUpright(ModelName.ParticalCoin, box.position + Vector3.UnitY);
 
         if (box is EcsBoxItemVo)
             SoundUtl.Inst.PlayEffect(SoundName.Gold2);

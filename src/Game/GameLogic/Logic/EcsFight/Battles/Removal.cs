@@ -17,7 +17,8 @@ internal sealed class Removal(
         UnitVoManager.Inst.RemoveUnit(forceType, key, forces);
     }
 
-    public void UnitDeadth(Vector3 deathPosition) => EffectShow.ShowUpright(ModelName.Explosion, deathPosition + Vector3.UnitY);
+    public void UnitDeadth(Vector3 deathPosition) =>
+        EcsManager.Inst.ShowUpright(ModelName.Explosion, deathPosition + Vector3.UnitY);
 
     private void RemoveBuilding(EcsBuildUnitVo building)
     {

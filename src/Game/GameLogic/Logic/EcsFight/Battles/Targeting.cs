@@ -41,9 +41,6 @@ internal sealed class Targeting(IBattleField battle)
         }
     }
 
-    internal static float DistanceSqr(IEcsUnitVo from, IEcsUnitVo to) =>
-        Vector3.DistanceSquared(from.GetPosition(), to.GetPosition());
-
     /// <summary>A unit that was stopped, or walked to where its target used to be, gets nowhere without a new path.</summary>
     private static bool HasStalled(IEcsUnitVo record) =>
         record is EcsFightUnitVo { unitSeeker: { isCalculatePath: false } seeker } unit
@@ -79,7 +76,7 @@ internal sealed class Targeting(IBattleField battle)
 
         unit.ResetSearchCd();
         if (battle.Grid.GetNearestEnemyInRange(unit, SearchRadius) is { } nearest
-            && DistanceSqr(unit, nearest) < DistanceSqr(unit, target))
+            && Reach.DistanceSqr(unit, nearest) < Reach.DistanceSqr(unit, target))
         {
             unit.SetTargetVo(nearest);
             return true;

@@ -22,7 +22,7 @@ public sealed partial class EcsFightCalculate
 
     public bool IsLearnCavalryTread() => cavalry.Has(Study.CavalryTread);
 
-    /// <summary>Whether the unit's plain attack tramples all in reach: one of the player's horsemen, once the tread is learnt.</summary>
+    /// <summary>Whether a plain attack tramples all in reach: a horseman of the player's, once the tread is learnt.</summary>
     public bool Tramples(EcsFightUnitVo unit) => unit.IsRed() && unit.IsCavalry && IsLearnCavalryTread();
 
     public int GetCavalryTreadNum() =>
@@ -44,7 +44,7 @@ public sealed partial class EcsFightCalculate
 
     public bool IsLearnMagicianTanShe() => magician.Has(Study.MagicianChain);
 
-    /// <summary>Whether the unit's plain attack leaps from foe to foe: one of the player's magicians, once the chain is learnt.</summary>
+    /// <summary>Whether a plain attack leaps from foe to foe: a magician of the player's, once the chain is learnt.</summary>
     public bool CastsChainLightning(EcsFightUnitVo unit) => unit.IsRed() && unit.IsMagician && IsLearnMagicianTanShe();
 
     public int GetMagicianTanSheNum() =>
