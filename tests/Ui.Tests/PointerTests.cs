@@ -28,6 +28,30 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_snapshot_of_the_stage_finds_where_the_pointer_stops_as_the_stage_does()
+    {
+        var main = Show("""
+            <group name="layer" size="720 1280" fill="#000000"/>
+            <group name="turned" at="100 100" size="200 120" fill="#ffffff"><btn name="inside" at="20 20"/></group>
+            <group name="clip" at="300 500" size="100 100"><btn name="cut" at="60 60"/><btn name="hidden" at="0 0"/></group>
+            <group name="loose" at="400 900" size="80 80" fill="#ffffff"/>
+            """);
+        var turned = main.GetChild<Group>("turned");
+        (turned.Rotation, turned.Scale) = (30, new Vector2(1.5f, 0.75f));
+        main.GetChild<Group>("clip").Clips = true;
+        main.GetChild<Button>("hidden").Visible = false;
+        main.GetChild<Group>("loose").Touchable = false;
+        var layer = main.GetChild<Group>("layer");
+        var snapshot = new PointerSnapshot();
+        snapshot.Take(layer);
+
+        Assert.All(
+            Enumerable.Range(0, 40_000).Select(i => new Vector2(i % 200 * 3.61f, i / 200 * 6.43f)),
+            point => Assert.Same(Stage.WidgetAt(point, layer), snapshot.WidgetAt(point)));
+        Assert.Equal("cut", snapshot.WidgetAt(Player.PointOf("cut"))?.Name);
+    }
+
+    [Fact]
     public void Clicks_bubble_with_their_sender_until_stopped()
     {
         var main = Show("""<group name="cell" size="300"><btn name="inner"/></group>""");

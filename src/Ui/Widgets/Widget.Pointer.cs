@@ -28,6 +28,9 @@ public abstract partial class Widget
     /// <summary>Enabled, and so is every ancestor.</summary>
     public bool IsOperable => Enabled && (Parent?.IsOperable ?? true);
 
+    /// <summary>Whether the widget itself stops the pointer over it, whatever lies inside.</summary>
+    internal bool StopsThePointer => StopsPointer;
+
     private protected virtual bool StopsPointer =>
         Solid || Paint.IsFilled || Draggable || clicked is { IsEmpty: false } || pressed is { IsEmpty: false };
 

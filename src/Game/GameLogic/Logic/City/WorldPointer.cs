@@ -33,6 +33,19 @@ public static class WorldPointer
     /// Whether a screen, not a marker of the town, covers a stage point. The markers of the layer given, if any, are looked
     /// past: one of them asking this of its own point is not covered by the others.
     /// </summary>
-    public static bool IsScreenAt(Vector2 stagePoint, Widget? markers = null) =>
-        Stage.WidgetAt(stagePoint, markers) is { } widget && !widget.SelfAndAncestors().Any(layer => layer is IWorldOverlay);
+    public static bool IsScreenAt(Vector2 stagePoint, Widget? markers = null) => IsScreen(Stage.WidgetAt(stagePoint, markers));
+
+    /// <summary>The same, asked of the stage as it was taken.</summary>
+    public static bool IsScreenAt(Vector2 stagePoint, PointerSnapshot stage) => IsScreen(stage.WidgetAt(stagePoint));
+
+    private static bool IsScreen(Widget? widget)
+    {
+        for (Widget? layer = widget; layer is not null; layer = layer.Parent)
+        {
+            if (layer is IWorldOverlay)
+                return false;
+        }
+
+        return widget is not null;
+    }
 }

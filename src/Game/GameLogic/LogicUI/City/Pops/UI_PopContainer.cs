@@ -16,6 +16,12 @@ public partial class UI_PopContainer : IContainer, IWorldOverlay
     public List<UI_StationInfoPop> stationInfoPops { get; } = [];
     public UI_ArmyGroupInfoPop? armyGroupInfoPop { get; set; }
 
+    private readonly PointerSnapshot screens = new();
+    private bool isPlacing;
+
+    /// <summary>While the markers are being placed, the screens over them, taken once for all; otherwise null.</summary>
+    public PointerSnapshot? Screens => isPlacing ? screens : null;
+
     public UI_PopContainer()
     {
         collectionPops = new(this, UI_ResCollectionPop.URL);
@@ -103,7 +109,22 @@ public partial class UI_PopContainer : IContainer, IWorldOverlay
         FrameLoop.UiAnimations -= UpdatePositions;
     }
 
+    // Only the markers move while they are placed, so that the screens over them are looked at once for all.
     private void UpdatePositions()
+    {
+        screens.Take(passedOver: this);
+        isPlacing = true;
+        try
+        {
+            PlaceMarkers();
+        }
+        finally
+        {
+            isPlacing = false;
+        }
+    }
+
+    private void PlaceMarkers()
     {
         collectionPops.UpdatePositions();
         transportPops.UpdatePositions();

@@ -23,10 +23,14 @@ internal static class WorldAnchor
             return;
 
         point.Y -= offsetY;
-        pop.Visible = Vector2.Clamp(point, -Margin, Stage.Size + Margin) == point && !WorldPointer.IsScreenAt(point, layer);
+        pop.Visible = Vector2.Clamp(point, -Margin, Stage.Size + Margin) == point && !IsScreenAt(point, layer);
         if (pop.Visible)
             pop.Position = layer.FromStage(point);
     }
+
+    private static bool IsScreenAt(Vector2 point, Container layer) => layer is UI_PopContainer { Screens: { } screens }
+        ? WorldPointer.IsScreenAt(point, screens)
+        : WorldPointer.IsScreenAt(point, layer);
 
     /// <summary>A dead unit has no position any more, so its pop stays where it was.</summary>
     public static void FloatOver(this Widget pop, IEcsUnitVo? unit, float offsetY)
