@@ -10,7 +10,10 @@ public sealed class QuietFrameTests
     private const int Fighters = 400;
     private const int Frames = 1800;
 
-    /// <summary>The lists that hold the fallen still double a few times as the dead pile up towards their peak.</summary>
+    /// <summary>
+    /// The explosions that mark the fallen are made ahead of need, in doubling steps, until the pool holds as many as die at
+    /// once; a few of those steps fall in quiet frames.
+    /// </summary>
     private const int GrowingFrames = 8;
 
     /// <summary>What a save allocates besides the texts that it makes of the files that changed.</summary>
