@@ -31,6 +31,8 @@ public sealed class BattleAloneTests
             battle.Fight(Clock.Delta);
         }
 
+        Assert.Equal([red, blue], battle.RedUnits.Concat(battle.BlueUnits));
+        Assert.Equal(0, EcsFightManager.Inst.GetUnitTotalNums);
         Assert.Equal((blue, red), (red.targetUnitVo, blue.targetUnitVo));
         Assert.True(red.hp < red.maxHp && blue.hp < blue.maxHp, $"{red.hp} and {blue.hp} of {red.maxHp}");
         Assert.Contains(10, damage);

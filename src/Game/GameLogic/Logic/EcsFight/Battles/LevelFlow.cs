@@ -70,9 +70,9 @@ internal sealed class LevelFlow(Battle battle) : INotice
         if (!isRunning)
             return;
 
-        if (!UnitVoManager.Inst.hasBlueUnitAlive() && !level.HasNextStep)
+        if (battle.Forces.Blue.Alive.Count == 0 && !level.HasNextStep)
             CompleteLevel();
-        else if (!UnitVoManager.Inst.hasRedUnitAlive() || level.IsTimeOut)
+        else if (battle.Forces.Red.Alive.Count == 0 || level.IsTimeOut)
             LevelFailed();
     }
 
