@@ -15,12 +15,27 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("running.lock")]
-    [InlineData("varnholt.log")]
-    public async Task A_pipe_as_one_of_the_folders_own_files_is_set_aside_unopened_and_told(string name)
+    [InlineData("running.lock", "pipe")]
+    [InlineData("varnholt.log", "pipe")]
+    [InlineData("running.lock", "folder")]
+    [InlineData("varnholt.log", "folder")]
+    [InlineData("running.lock", "loop")]
+    [InlineData("varnholt.log", "loop")]
+    public async Task A_pipe_a_folder_or_a_loop_as_one_of_the_folders_own_files_is_set_aside_unopened_and_told(string name, string kind)
     {
-        string pipe = Path.Combine(folder, name);
-        Process.Start("mkfifo", [pipe])!.WaitForExit();
+        string placed = Path.Combine(folder, name);
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [placed])!.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(placed);
+                break;
+            case "loop":
+                File.CreateSymbolicLink(placed, placed);
+                break;
+        }
 
         Task<IReadOnlyList<Bilingual>> start = Task.Run(() =>
         {
@@ -35,17 +50,16 @@ public sealed class DataFolderTests : IDisposable
         if (await Task.WhenAny(start, Task.Delay(LongestStart)) != start)
         {
             // Opened at both ends at once, the pipe lets the waiting start go.
-            await using var otherEnd = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+            await using var otherEnd = new FileStream(placed, FileMode.Open, FileAccess.ReadWrite);
             await start;
             Assert.Fail($"The start waited on the pipe {name}.");
         }
 
         string kept = $"{name}.damaged-1";
-        Assert.Equal(
-            [$"数据文件夹里的 {name} 是管道或终端，打开它会一直等下去，已移到 {kept}，游戏另建了一个新的。"],
-            (await start).Select(note => note.Chinese));
-        Assert.True(File.Exists(Path.Combine(folder, kept)));
-        Assert.Equal(name == "varnholt.log", File.ReadAllText(pipe).Contains("the game plays", StringComparison.Ordinal));
+        string what = kind == "pipe" ? "是管道或终端，打开它会一直等下去" : "不是文件（是文件夹，或指向已不存在的文件、绕成循环的链接）";
+        Assert.Equal([$"数据文件夹里的 {name} {what}，已移到 {kept}，游戏另建了一个新的。"], (await start).Select(note => note.Chinese));
+        Assert.Contains(Path.Combine(folder, kept), Directory.GetFileSystemEntries(folder));
+        Assert.Equal(name == "varnholt.log", File.ReadAllText(placed).Contains("the game plays", StringComparison.Ordinal));
     }
 
     [Fact]

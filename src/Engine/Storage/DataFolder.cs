@@ -7,6 +7,13 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "running.lock";
 
+    private static readonly RealDisk Disk = new();
+
+    private static readonly Bilingual NoFile =
+        new("不是文件（是文件夹，或指向已不存在的文件、绕成循环的链接）", "no file (a folder, or a link to a file that is gone or in a loop)");
+
+    private static readonly Bilingual Pipe = new("是管道或终端，打开它会一直等下去", "a pipe or a terminal, which an open would wait on for ever");
+
     private readonly List<Bilingual> notes = [];
     private readonly FileStream held;
 
@@ -37,34 +44,32 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// The path of one of the game's own files here. A pipe or a terminal that stands there is moved aside first, and the
-    /// player told, since opening it would wait for ever for whatever is at its other end.
+    /// The path of one of the game's own files here. What stands there and is no file, or is a pipe or a terminal that an
+    /// open would wait on for ever, is moved aside first, and the player told.
     /// </summary>
     /// <exception cref="IOException">It cannot be moved aside. The message is fit for the player.</exception>
     public string Own(string name)
     {
         string path = Path.Combine(FullPath, name);
-        if (!WouldWait(path))
+        if (Misplaced(path) is not { } what)
             return path;
 
-        string keptAs = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}")
-            .First(free => !File.Exists(free) && !Directory.Exists(free));
+        string keptAs = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(free => !Disk.Exists(free));
         try
         {
-            File.Move(path, keptAs);
+            Disk.Move(path, keptAs);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new IOException(new Bilingual(
-                $"数据文件夹 {FullPath} 里的 {name} 是管道或终端，打开它会一直等下去，它也无法移到一旁。请把它移走，然后重新启动游戏。",
-                $"The {name} in the data folder {FullPath} is a pipe or a terminal, which an open would wait on for ever, and it "
-                + $"cannot be moved aside ({error.Message}). Move it away, then start the game again.").ToString(), error);
+                $"数据文件夹 {FullPath} 里的 {name} {what.Chinese}，它也无法移到一旁。请把它移走，然后重新启动游戏。",
+                $"The {name} in the data folder {FullPath} is {what.English}, and it cannot be moved aside ({error.Message}). "
+                + "Move it away, then start the game again.").ToString(), error);
         }
 
         string kept = Path.GetFileName(keptAs);
-        notes.Add(new Bilingual($"数据文件夹里的 {name} 是管道或终端，打开它会一直等下去，已移到 {kept}，游戏另建了一个新的。",
-            $"The {name} in the data folder was a pipe or a terminal, which an open would wait on for ever. It was moved to "
-            + $"{kept}, and the game made a new one."));
+        notes.Add(new Bilingual($"数据文件夹里的 {name} {what.Chinese}，已移到 {kept}，游戏另建了一个新的。",
+            $"The {name} in the data folder was {what.English}. It was moved to {kept}, and the game made a new one."));
         return path;
     }
 
@@ -82,6 +87,9 @@ public sealed class DataFolder : IDisposable
                 $"Another game is already using the data folder {FullPath}. Close it first.").ToString(), error);
         }
     }
+
+    private static Bilingual? Misplaced(string path) =>
+        Disk.Exists(path) && !Disk.IsFile(path) ? NoFile : WouldWait(path) ? Pipe : null;
 
     /// <summary>
     /// Whether an open of the path could wait for ever: a pipe, a terminal or a link to one, none of which can seek. They
