@@ -8,39 +8,39 @@ namespace Varnholt.Engine.Rendering;
 /// </summary>
 internal static class SharedCorners
 {
-    /// <summary>The distinct corners in the order they first appear, with <paramref name="indices"/> renumbered to them.</summary>
+    /// <summary>
+    /// The distinct corners in the order they first appear, with <paramref name="indices"/> renumbered to them. They are
+    /// gathered at the front of <paramref name="corners"/>, which a map's hundreds of thousands would otherwise need twice
+    /// more, and which is left in no particular order.
+    /// </summary>
     public static ModelVertex[] Share(ModelVertex[] corners, int[] indices)
     {
-        var numbers = new Dictionary<ModelVertex, int>(corners.Length, SameBits.Instance);
+        // Each distinct corner is known by where it is gathered, which no later one overwrites.
+        var gathered = new HashSet<int>(corners.Length, new SameBits(corners));
         var renumbered = new int[corners.Length];
-        var distinct = new List<ModelVertex>(corners.Length);
+        int count = 0;
         for (int corner = 0; corner < corners.Length; corner++)
         {
-            if (!numbers.TryGetValue(corners[corner], out int number))
-            {
-                numbers.Add(corners[corner], number = distinct.Count);
-                distinct.Add(corners[corner]);
-            }
-
+            corners[count] = corners[corner];
+            if (!gathered.TryGetValue(count, out int number))
+                gathered.Add(number = count++);
             renumbered[corner] = number;
         }
 
         for (int index = 0; index < indices.Length; index++)
             indices[index] = renumbered[indices[index]];
-        return [.. distinct];
+        return corners[..count];
     }
 
-    /// <summary>Compares bits, not numbers: minus zero and zero are not the same corner to the card.</summary>
-    private sealed class SameBits : IEqualityComparer<ModelVertex>
+    /// <summary>Compares the bits of the corners at two places, not numbers: minus zero and zero are not the same corner to the card.</summary>
+    private sealed class SameBits(ModelVertex[] corners) : IEqualityComparer<int>
     {
-        public static readonly SameBits Instance = new();
+        public bool Equals(int a, int b) => BitsOf(corners[a]).SequenceEqual(BitsOf(corners[b]));
 
-        public bool Equals(ModelVertex a, ModelVertex b) => BitsOf(a).SequenceEqual(BitsOf(b));
-
-        public int GetHashCode(ModelVertex corner)
+        public int GetHashCode(int place)
         {
             var hash = new HashCode();
-            hash.AddBytes(BitsOf(corner));
+            hash.AddBytes(BitsOf(corners[place]));
             return hash.ToHashCode();
         }
 
