@@ -141,7 +141,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         battle.SideBuffs.ClearSideBuffers();
         battle.Loot.ClearLoot();
         battle.Drops.ClearDrops();
-        battle.Attacks.ClearShots();
+        battle.ClearShots();
         battle.BattleQueues.Clear();
     }
 

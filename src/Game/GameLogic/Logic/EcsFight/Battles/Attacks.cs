@@ -1,7 +1,13 @@
 namespace GameLogic.Logic;
 
 /// <summary>Launches attacks and, when they land, turns them into effect records.</summary>
-internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
+internal sealed class Attacks(
+    IBattleField field,
+    EffectShow effects,
+    Reach reach,
+    SideBuffs sideBuffs,
+    Func<EcsFightCalculate> calculate,
+    BattleSounds sounds) : IGrowsWithCrowd
 {
     private const float MaxWindUp = 0.5f;
     private const float IntervalJitter = 0.1f;
@@ -10,10 +16,13 @@ internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
 
     private readonly List<HitActiveVo> tmpHitActiveList = [];
 
+    /// <summary>A unit's attack triggered a skill.</summary>
+    public event Action<IEcsUnitVo, TechnologyId>? SkillUsed;
+
     public void CheckAttack()
     {
-        CheckAttack(battle.BlueUnits);
-        CheckAttack(battle.RedUnits);
+        CheckAttack(field.BlueUnits);
+        CheckAttack(field.RedUnits);
     }
 
     public void CheckAttack(Roster<IEcsUnitVo> ecsUnitVos)
@@ -73,10 +82,10 @@ internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
 
     public void DoAttack(IEcsUnitVo attacker, IEcsUnitVo defender, Vector3 startPos, Vector3 endPos)
     {
-        if (!defender.IsBuild() && battle.EcsFightCalculate.GetSkillInfo(attacker) is { } skill)
+        if (!defender.IsBuild() && calculate().GetSkillInfo(attacker) is { } skill)
             DoSkill(attacker, defender, startPos, endPos, skill);
         else
-            battle.EffectShow.AddEffectVo(attacker, defender, startPos, endPos, null);
+            effects.AddEffectVo(attacker, defender, startPos, endPos, null);
     }
 
     public void DoSkill(
@@ -84,30 +93,26 @@ internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
     {
         if (technologyLevelDicVo.TechnologyId == TechIds.Volley)
         {
-            foreach (var enemy in battle.Reach.EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
-                battle.EffectShow.AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);
+            foreach (var enemy in reach.EnemiesInReach(attacker, defender, technologyLevelDicVo.AddValue))
+                effects.AddEffectVo(attacker, enemy, startPos, enemy.GetPosition(), technologyLevelDicVo);
         }
         else
         {
-            battle.EffectShow.AddEffectVo(attacker, defender, startPos, endPos, technologyLevelDicVo);
+            effects.AddEffectVo(attacker, defender, startPos, endPos, technologyLevelDicVo);
         }
 
-        battle.OnSkill(attacker, technologyLevelDicVo.TechnologyId);
+        SkillUsed?.Invoke(attacker, technologyLevelDicVo.TechnologyId);
     }
 
     public void ClearShots()
     {
         hitActiveList.Clear();
         tmpHitActiveList.Clear();
-        battle.EffectShow.ClearShots();
-        battle.Hits.ClearShots();
-        battle.AreaHits.Clear();
-        battle.BattleQueues.Projectiles.Clear();
     }
 
     private float AttackSpeedPercent(EcsFightUnitVo unit) =>
-        battle.EcsFightCalculate.AttSpeedAdd(unit.ecsUnitDicVo.UnitType) + 100 + (unit.generalVo?.attSpeedAdd ?? 0)
-        + battle.SideBuffs.buffAttSpeedAdd;
+        calculate().AttSpeedAdd(unit.ecsUnitDicVo.UnitType) + 100 + (unit.generalVo?.attSpeedAdd ?? 0)
+        + sideBuffs.buffAttSpeedAdd;
 
     private void Launch(IEcsUnitVo unit)
     {
@@ -120,9 +125,9 @@ internal sealed class Attacks(Battle battle) : IGrowsWithCrowd
         }
 
         if (unit is EcsFightUnitVo { IsArcher: false, IsMagician: false })
-            battle.BattleSounds.PlayHit(SoundName.Att_1);
+            sounds.PlayHit(SoundName.Att_1);
         else
-            battle.BattleSounds.PlayAttack(SoundName.Att_4);
+            sounds.PlayAttack(SoundName.Att_4);
 
         EcsManager.Inst.PlayAttack(unit);
     }

@@ -14,7 +14,6 @@ public sealed class Battle : IBattleField
         WaveSpawner = new WaveSpawner(this);
         Formation = new Formation(this);
         Targeting = new Targeting(this);
-        Attacks = new Attacks(this);
         Wounds = new Wounds(BattleQueues);
         Wounds.Dealt += OnDamage;
         Wounds.Killed += OnKilled;
@@ -26,7 +25,9 @@ public sealed class Battle : IBattleField
         AreaHits = new AreaHits(BattleKeys, Wounds, Reach);
         Hits = new Hits(DamageRule, Wounds, AreaHits, effectPool, Reach, () => EcsFightCalculate, BattleSounds);
         EffectShow = new EffectShow(Hits, effectPool, Reach, () => EcsFightCalculate, BattleQueues);
-        PlayerSkills = new PlayerSkills(this);
+        Attacks = new Attacks(this, EffectShow, Reach, SideBuffs, () => EcsFightCalculate, BattleSounds);
+        Attacks.SkillUsed += OnSkill;
+        PlayerSkills = new PlayerSkills(Formation, SideBuffs, () => EcsFightCalculate, () => Owner);
         Drops = new Drops(() => LevelFlow.ecsLevelVo, BattleKeys, BattleQueues);
         Loot = new Loot(Drops, () => LevelFlow.ecsLevelVo, () => IsPaused, SideBuffs, BattleQueues);
         Loot.Rewarded += OnReward;
@@ -165,6 +166,16 @@ public sealed class Battle : IBattleField
         AreaHits.CalculateAreaHits();
     }
 
+    /// <summary>What is on its way to a target goes: attacks winding up, effects and their hits, and area hits.</summary>
+    public void ClearShots()
+    {
+        Attacks.ClearShots();
+        EffectShow.ClearShots();
+        Hits.ClearShots();
+        AreaHits.Clear();
+        BattleQueues.Projectiles.Clear();
+    }
+
     /// <summary>A town scene's entity world takes over drawing the battle.</summary>
     public void DrawIn(EcsWorld world) => World = world;
 
@@ -196,7 +207,7 @@ public sealed class Battle : IBattleField
             Removal.RemoveUnit(victim.GetForceType(), victim.GetKey(), true);
     }
 
-    internal void OnSkill(IEcsUnitVo unit, TechnologyId skill) => SkillCall?.Invoke(unit, skill);
+    private void OnSkill(IEcsUnitVo unit, TechnologyId skill) => SkillCall?.Invoke(unit, skill);
 
     private void OnExp() => ExpCall?.Invoke();
 }

@@ -119,7 +119,7 @@ internal sealed class LevelFlow(Battle battle) : INotice
         hasRewardBox = false;
         battle.Drops.TakeAwayBoxes();
         battle.EnemyAllDead();
-        battle.Attacks.ClearShots();
+        battle.ClearShots();
         battle.SideBuffs.ClearSideBuffers();
         battle.UnitBuffs.EndAllBuffers();
         battle.Formation.StandDownTroops();

@@ -1,7 +1,8 @@
 namespace GameLogic.Logic;
 
 /// <summary>The generals' skills that the player fires, and the marker for aiming one.</summary>
-internal sealed class PlayerSkills(Battle battle)
+internal sealed class PlayerSkills(
+    Formation formation, SideBuffs sideBuffs, Func<EcsFightCalculate> calculate, Func<SceneObject?> owner)
 {
     private const float SkillAreaScale = 3;
 
@@ -15,7 +16,7 @@ internal sealed class PlayerSkills(Battle battle)
     public void InitOperatSkills()
     {
         operatSkills.Clear();
-        foreach (var skill in battle.Formation.Entries.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
+        foreach (var skill in formation.Entries.OfType<EcsGeneralVo>().SelectMany(entry => entry.generalVo.generalOperatSkills))
         {
             if (skill.technologyLevelDicVo is { } level)
                 operatSkills.Add(new OperatSkillVo { technologyLevelDicVo = level, CD = skill.cd });
@@ -31,7 +32,7 @@ internal sealed class PlayerSkills(Battle battle)
     {
         if (SideBuffs.TechnologyOf(operatSkillVo.technologyLevelDicVo) is { } technology
             && (SkillEffectType)technology.EffectType is >= EffectTypes.Invulnerable and <= EffectTypes.AttackBuff)
-            battle.SideBuffs.UpdateBuff(technology, operatSkillVo.technologyLevelDicVo);
+            sideBuffs.UpdateBuff(technology, operatSkillVo.technologyLevelDicVo);
 
         operatSkillVo.ResetCD();
     }
@@ -46,15 +47,15 @@ internal sealed class PlayerSkills(Battle battle)
     public void HideSkillArea() => previewSkill?.IsActive = false;
 
     public void UpdateUnitAttackRange(UnitType unitType) => UnitVoManager.Inst.UpdateRedUnitAttackRange(
-        unitType, battle.EcsFightCalculate.ClassOf(unitType)?.AttRangeAdd ?? battle.EcsFightCalculate.GetCommonAttRangeAdd());
+        unitType, calculate().ClassOf(unitType)?.AttRangeAdd ?? calculate().GetCommonAttRangeAdd());
 
     public void UpdateUnitAttackNum(UnitType unitType) =>
-        UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, battle.EcsFightCalculate.ClassOf(unitType)?.AttNumAdd ?? 1);
+        UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, calculate().ClassOf(unitType)?.AttNumAdd ?? 1);
 
     private SceneObject? CreateSkillArea()
     {
         var marker = ResUtl.GetSkillModel(ModelName.SelectArea);
-        marker?.SetParent(battle.Owner);
+        marker?.SetParent(owner());
         marker?.LocalScale = new Vector3(SkillAreaScale);
         return marker;
     }
