@@ -86,12 +86,13 @@ internal sealed class ShadowMap : IDisposable
     /// slides it to where the view lies now, and gives the pieces of the strips that it is left to hold, each with where it
     /// is kept; nothing when it cannot slide.
     /// </summary>
-    public List<((int X, int Y, int Width, int Height) Part, (int X, int Y) Kept)>? SlideStill()
+    /// <param name="early">Whether strips that are soon due are to be drawn now.</param>
+    public List<((int X, int Y, int Width, int Height) Part, (int X, int Y) Kept)>? SlideStill(bool early)
     {
         // A step in depth would change every stored depth a little, and the shadows with them.
         if (fit.Center.Z != firstFit.Center.Z || SlideOf(fit) is not (int x, int y))
             return null;
-        return [.. still.MoveTo(x, y).SelectMany(still.PiecesOf)];
+        return [.. still.MoveTo(x, y, early).SelectMany(still.PiecesOf)];
     }
 
     /// <summary>The pieces of all that the map of what stands still holds, each with where it is kept.</summary>

@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Varnholt.Desktop.Graphics;
 using Varnholt.Engine.Rendering;
+using Piece = ((int X, int Y, int Width, int Height) Part, (int X, int Y) Kept);
 
 namespace Varnholt.Desktop.World;
 
@@ -45,6 +46,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly CastersWithin stirringWithin;
     private readonly CastersWithin solidWithin = new(batch => (batch.Solid, Limbs.All), asListed: true);
     private readonly ShadowReach reach = new();
+    private readonly List<Piece> noPieces = [];
     private (WorldView Sun, int Version) stillShadows;
     private WorldView lastShadowedView;
     private (WorldView View, int Version, int Width, int Height) lastScene;
@@ -133,18 +135,20 @@ public sealed class WorldRenderer : IDisposable
 
         // Units a few pixels tall cast shadows a few pixels wide, for which fewer boxes do.
         Detail casters = detail == Detail.Far && settings.ShadowCasters == Detail.StandIns ? Detail.FarStandIns : settings.ShadowCasters;
-        int shadow = ShowStillShadows(list, casters, isMoving);
+        shadows.Aim(list.View, isMoving);
+        var keeping = PlanKept(list, target, seen);
+        int shadow = ShowStillShadows(list, casters, keeping?.Pieces.Count > 0);
 
         // The still world is kept under the shadows of what stands still alone, before those of what moves join them.
         Matrix4x4 toScreen = list.View.Projection(Depth);
-        int? keeping = KeepsScene(list, target, toScreen, detail, seen);
+        int? keptTriangles = keeping is { } plan ? DrawKept(list, target, toScreen, detail, plan) : null;
         shadow += InShadowPass(() =>
         {
             shadows.BeginMoving();
             return DrawCasters(list, movingWithin.Of(shadows.View), casters);
         });
-        int triangles = keeping is { } kept
-            ? kept + DrawOverKept(list, target, toScreen, detail)
+        int triangles = keptTriangles is { } keptNow
+            ? keptNow + DrawOverKept(list, target, toScreen, detail)
             : DrawSolid(list, target, toScreen, detail, solidWithin.Of(list.View));
 
         gl.Enable(EnableCap.Blend);
@@ -202,21 +206,22 @@ public sealed class WorldRenderer : IDisposable
     /// What has stood still is drawn for the sun once it and the view rest, slid as the camera glides, and then copied
     /// into the map that is read. Gives the number of triangles sent.
     /// </summary>
-    private int ShowStillShadows(WorldDrawList list, Detail casters, bool isMoving)
+    /// <param name="early">Whether strips that are soon due are drawn now, as other strips are in this frame.</param>
+    private int ShowStillShadows(WorldDrawList list, Detail casters, bool early)
     {
         (WorldView lastView, lastShadowedView) = (lastShadowedView, list.View);
-        shadows.Aim(list.View, isMoving);
         var key = (shadows.View, stillCasters.Version);
-        int triangles = InShadowPass(() => key == stillShadows ? AddEnteredShadows(list, casters) : DrawStillShadows(list, casters, lastView));
+        int triangles = InShadowPass(() =>
+            key == stillShadows ? AddEnteredShadows(list, casters) : DrawStillShadows(list, casters, lastView, early));
         stillShadows = key;
         shadows.ShowStill();
         return triangles;
     }
 
     /// <summary>Draws the map of what stands still, sliding it as the camera glides. Gives the triangles sent.</summary>
-    private int DrawStillShadows(WorldDrawList list, Detail casters, WorldView lastView)
+    private int DrawStillShadows(WorldDrawList list, Detail casters, WorldView lastView, bool early)
     {
-        if (list.View == lastView || stillCasters.Version != stillShadows.Version || shadows.SlideStill() is not { } strips)
+        if (list.View == lastView || stillCasters.Version != stillShadows.Version || shadows.SlideStill(early) is not { } strips)
         {
             shadows.BeginStill();
             return DrawCasters(list, stillCasters.StillOf, casters);
@@ -271,11 +276,11 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Says whether the still world is kept as the view shows it, giving the triangles sent to keep it; nothing when it is
-    /// not. It is drawn whole to be kept once the camera and what stands still are as they were in the last frame, and
-    /// slides, drawing what comes into view, while only the camera moves.
+    /// Says whether the still world is kept as the view shows it, and what of it is to be drawn: whole once the camera and
+    /// what stands still are as they were in the last frame, or the pieces that come into view as it slides while only the
+    /// camera moves; nothing when it is not kept.
     /// </summary>
-    private int? KeepsScene(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail, WorldView seen)
+    private (bool Whole, List<Piece> Pieces)? PlanKept(WorldDrawList list, RenderTarget target, WorldView seen)
     {
         if (kept is null || !KeptScene.Fits(target))
             return null;
@@ -283,11 +288,15 @@ public sealed class WorldRenderer : IDisposable
         var resting = scene with { View = seen };
         (var last, lastScene) = (lastScene, resting);
         if (kept.Key == scene)
-            return 0;
+            return (false, noPieces);
         if (resting == last)
-            return Keep(list, target, toScreen, detail);
-        return kept.SlideTo(scene, shadows.ToSun) is { } pieces ? KeepPieces(list, detail, pieces) : null;
+            return (true, noPieces);
+        return kept.SlideTo(scene, shadows.ToSun) is { } pieces ? (false, pieces) : null;
     }
+
+    /// <summary>Draws what of the kept still world is planned, and gives the triangles sent.</summary>
+    private int DrawKept(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail, (bool Whole, List<Piece> Pieces) plan) =>
+        plan.Whole ? Keep(list, target, toScreen, detail) : KeepPieces(list, detail, plan.Pieces);
 
     private int Keep(WorldDrawList list, RenderTarget target, Matrix4x4 toScreen, Detail detail)
     {
@@ -300,8 +309,7 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Draws the still world into the pieces of the kept picture that are left to draw, under the kept sun.</summary>
-    private int KeepPieces(
-        WorldDrawList list, Detail detail, List<((int X, int Y, int Width, int Height) Part, (int X, int Y) Kept)> pieces)
+    private int KeepPieces(WorldDrawList list, Detail detail, List<Piece> pieces)
     {
         int triangles = 0;
         foreach (var piece in pieces)

@@ -28,15 +28,24 @@ internal sealed class WrappedWindow(int margin)
     /// <summary>Starts over with the window alone kept.</summary>
     public void Start(int width, int height) => (window, At, across, up) = ((width, height), (0, 0), (0, width), (0, height));
 
-    /// <summary>Moves the window, and gives the strips that are to be kept now, counted from where it started.</summary>
-    public List<(int X, int Y, int Width, int Height)> MoveTo(int x, int y)
+    /// <summary>
+    /// Moves the window, and gives the strips that are to be kept now, counted from where it started. Where a strip is kept
+    /// one way, or the caller asks, a way that the window is moving and has left less than half the margin ahead of it
+    /// takes its strip at once, so that strips come together in few frames.
+    /// </summary>
+    public List<(int X, int Y, int Width, int Height)> MoveTo(int x, int y, bool early = false)
     {
+        (int fromX, int fromY) = At;
         At = (x, y);
+        early |= Leaves(across, x, window.Width) || Leaves(up, y, window.Height);
         var strips = new List<(int, int, int, int)>();
-        (up, var rows) = Extend(up, y, window.Height, Size.Height);
-        if (rows.Length > 0)
-            strips.Add((across.Start, rows.Start, across.End - across.Start, rows.Length));
-        (across, var columns) = Extend(across, x, window.Width, Size.Width);
+        (up, var rows) = Extend(up, y, window.Height, Size.Height, early ? Math.Sign(y - fromY) : 0);
+        ((int Start, int End) before, (across, var columns)) = (across, Extend(across, x, window.Width, Size.Width, early ? Math.Sign(x - fromX) : 0));
+
+        // New rows across the columns kept before and still kept, and new columns all the way up.
+        (int left, int right) = (Math.Max(before.Start, across.Start), Math.Min(before.End, across.End));
+        if (rows.Length > 0 && right > left)
+            strips.Add((left, rows.Start, right - left, rows.Length));
         if (columns.Length > 0)
             strips.Add((columns.Start, up.Start, columns.Length, up.End - up.Start));
         return strips;
@@ -54,22 +63,31 @@ internal sealed class WrappedWindow(int margin)
 
     private static int Wrap(int value, int side) => ((value % side) + side) % side;
 
+    private static bool Leaves((int Start, int End) kept, int from, int length) => from < kept.Start || from + length > kept.End;
+
     /// <summary>
-    /// What is kept one way once it holds the window there, a margin ahead of it where it has left, and what is new of it.
+    /// What is kept one way once it holds the window there, a margin ahead of it where it has left, or is about to leave
+    /// the way it heads, and what is new of it.
     /// </summary>
-    private ((int Start, int End) Kept, (int Start, int Length) New) Extend((int Start, int End) kept, int from, int length, int side)
+    /// <param name="heading">Which way to look ahead by half the margin: up, down, or not at all.</param>
+    private ((int Start, int End) Kept, (int Start, int Length) New) Extend(
+        (int Start, int End) kept, int from, int length, int side, int heading)
     {
-        if (from >= kept.Start && from + length <= kept.End)
-            return (kept, (0, 0));
-        if (from + length > kept.End)
+        int lead = margin / 2;
+        if (from + length + (heading > 0 ? lead : 0) > kept.End)
         {
             int end = from + length + margin, start = Math.Max(kept.Start, end - side);
             int first = Math.Max(kept.End, start);
             return ((start, end), (first, end - first));
         }
 
-        int newStart = from - margin, newEnd = Math.Min(kept.End, newStart + side);
-        return ((newStart, newEnd), (newStart, Math.Min(kept.Start, newEnd) - newStart));
+        if (from - (heading < 0 ? lead : 0) < kept.Start)
+        {
+            int newStart = from - margin, newEnd = Math.Min(kept.End, newStart + side);
+            return ((newStart, newEnd), (newStart, Math.Min(kept.Start, newEnd) - newStart));
+        }
+
+        return (kept, (0, 0));
     }
 
     private static IEnumerable<(int Start, int KeptStart, int Length)> Split(int start, int length, int side)
