@@ -144,8 +144,9 @@ public sealed class WorldRenderer : IDisposable
         int? keptTriangles = keeping is { } plan ? DrawKept(list, target, toScreen, detail, plan) : null;
         shadow += InShadowPass(() =>
         {
+            // What a list of the view itself would hold is all that can cast onto it; the rest lies in the kept margin.
             shadows.BeginMoving();
-            return DrawCasters(list, movingWithin.Of(shadows.View), casters);
+            return DrawCasters(list, movingWithin.Of(list.View), casters);
         });
         int triangles = keptTriangles is { } keptNow
             ? keptNow + DrawOverKept(list, target, toScreen, detail)
