@@ -30,8 +30,7 @@ public partial class UI_PopContainer
     public void DamageCall(int damage, IEcsUnitVo defender, SkillEffectType skillEffectType)
     {
         int room = HitStyle.StandsOut(skillEffectType) ? MostNumbers : MostPlainNumbers;
-        bool hasRoom = PlayingNumbers() < room;
-        if (GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType, IsMuted, hasRoom) is { } risen)
+        if (GetHpStatePopShow(defender).ShowDamage(damage, skillEffectType, IsMuted, HasRoom(room)) is { } risen)
             KeepApart(risen);
     }
 
@@ -77,13 +76,18 @@ public partial class UI_PopContainer
         PlayOnce(pop, pop.t_Hit, point - new Vector2(0, SkillLift), 0);
     }
 
-    /// <summary>The figures rising in view; those off screen take no room.</summary>
-    private int PlayingNumbers()
+    /// <summary>Whether fewer figures than so many rise in view; those off screen take no room.</summary>
+    private bool HasRoom(int room)
     {
         int count = 0;
         foreach (UI_HpStatePop pop in hpStatePops)
+        {
             count += pop.Visible ? pop.PlayingNumbers : 0;
-        return count;
+            if (count >= room)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Plays a pop once, wholly on the stage however near its edge the point lies.</summary>
