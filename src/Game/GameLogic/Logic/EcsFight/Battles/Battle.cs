@@ -1,8 +1,9 @@
 namespace GameLogic.Logic;
 
 /// <summary>
-/// The state of one battle and the systems that change it. Each system owns its own fields and reaches the others through
-/// this object, or through the few it is handed; the battle manager decides the order in which they run.
+/// The state of one battle and the systems that change it. Each system owns its own fields and is handed, when it is
+/// made, the state and the few systems below it that it uses; what one must tell a system above it goes by an event,
+/// which this object passes on. The battle manager decides the order in which they run.
 /// </summary>
 public sealed class Battle : IBattleField
 {
@@ -10,15 +11,15 @@ public sealed class Battle : IBattleField
 
     public Battle()
     {
-        LevelFlow = new LevelFlow(this);
-        WaveSpawner = new WaveSpawner(this);
-        Formation = new Formation(this);
+        Drops = new Drops(FoughtLevel, BattleKeys, BattleQueues);
+        WaveSpawner = new WaveSpawner(BattleKeys, Forces, Drops, () => NorthEventPoint);
+        Formation = new Formation(WaveSpawner, this);
         Targeting = new Targeting(this);
         Wounds = new Wounds(BattleQueues);
         Wounds.Dealt += OnDamage;
         Wounds.Killed += OnKilled;
         UnitBuffs = new UnitBuffs(BattleKeys, this, Wounds);
-        SideBuffs = new SideBuffs(() => LevelFlow.isRunning, this, UnitBuffs);
+        SideBuffs = new SideBuffs(IsLevelRunning, this, UnitBuffs);
         SideBuffs.Marked += (unit, kind) => OnDamage(0, unit, kind);
         DamageRule = new DamageRule(() => EcsFightCalculate, SideBuffs, UnitBuffs, Wounds);
         Reach = new Reach(this);
@@ -28,10 +29,12 @@ public sealed class Battle : IBattleField
         Attacks = new Attacks(this, EffectShow, Reach, SideBuffs, () => EcsFightCalculate, BattleSounds);
         Attacks.SkillUsed += OnSkill;
         PlayerSkills = new PlayerSkills(Formation, SideBuffs, () => EcsFightCalculate, () => Owner);
-        Drops = new Drops(() => LevelFlow.ecsLevelVo, BattleKeys, BattleQueues);
-        Loot = new Loot(Drops, () => LevelFlow.ecsLevelVo, () => IsPaused, SideBuffs, BattleQueues);
+        Loot = new Loot(Drops, FoughtLevel, () => IsPaused, SideBuffs, BattleQueues);
         Loot.Rewarded += OnReward;
         Loot.ExpGained += OnExp;
+        LevelFlow = new LevelFlow(Loot, Formation, this);
+        LevelFlow.Started += ReadyForLevel;
+        LevelFlow.Stopped += StandDown;
         Removal = new Removal(Forces, UnitBuffs, Formation, LevelFlow, Drops, BattleQueues);
         CrowdRoom = new CrowdRoom(
             () => RedUnits.Count + BlueUnits.Count, Attacks, EffectShow, effectPool, Reach, Hits, BattleQueues);
@@ -176,6 +179,29 @@ public sealed class Battle : IBattleField
         BattleQueues.Projectiles.Clear();
     }
 
+    /// <summary>A level starts with the technologies it is fought with, and no buff, skill, drop or storm of the last.</summary>
+    private void ReadyForLevel()
+    {
+        EcsFightCalculate.InitTechnology();
+        SideBuffs.ClearSideBuffers();
+        UnitBuffs.EndAllBuffers();
+        PlayerSkills.InitOperatSkills();
+        Drops.InitDrops();
+        AreaHits.Clear();
+        Formation.CountTroops();
+    }
+
+    /// <summary>What a level left on the field goes with it: its boxes, its enemies, its shots and its buffs.</summary>
+    private void StandDown()
+    {
+        Drops.TakeAwayBoxes();
+        EnemyAllDead();
+        ClearShots();
+        SideBuffs.ClearSideBuffers();
+        UnitBuffs.EndAllBuffers();
+        Formation.StandDownTroops();
+    }
+
     /// <summary>A town scene's entity world takes over drawing the battle.</summary>
     public void DrawIn(EcsWorld world) => World = world;
 
@@ -193,6 +219,10 @@ public sealed class Battle : IBattleField
         EcsFightCalculate.Clear();
         EcsFightCalculate = new EcsFightCalculate();
     }
+
+    private EcsLevelVo? FoughtLevel() => LevelFlow.ecsLevelVo;
+
+    private bool IsLevelRunning() => LevelFlow.isRunning;
 
     private void OnReward(Vector3 position, object reward) => RewardCall?.Invoke(position, reward, 0);
 

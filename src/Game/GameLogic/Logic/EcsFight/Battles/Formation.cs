@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The battle formation and the troops its generals field.</summary>
-internal sealed class Formation(Battle battle) : INotice
+internal sealed class Formation(WaveSpawner spawner, IBattleField field) : INotice
 {
     private readonly List<Vector3> redUnitBirthPos =
         [new(50, 0, 120), new(25, 0, 120), new(75, 0, 120), new(0, 0, 120), new(100, 0, 120)];
@@ -87,7 +87,7 @@ internal sealed class Formation(Battle battle) : INotice
                 continue;
 
             var place = BirthPlace(redUnitBirthPos, index) + Vector3.UnitX * Dice.Range(-1, 1);
-            battle.WaveSpawner.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, place);
+            spawner.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, place);
             UpdateEcsGeneralUnitNum(entry);
             entry.ResetDurTime();
             this.SendNotice(NoticeEvent.ECS_GENERAL_UNIT_CHANGE, entry.generalVo.generalId);
@@ -108,7 +108,7 @@ internal sealed class Formation(Battle battle) : INotice
     public void StandDownTroops()
     {
         ecsGeneralVos.ForEach(entry => entry?.Reset());
-        foreach (var unit in battle.RedUnits)
+        foreach (var unit in field.RedUnits)
         {
             if (unit.GetGeneralVo() is not null)
                 unit.StopMove();
@@ -126,13 +126,13 @@ internal sealed class Formation(Battle battle) : INotice
     private EcsGeneralVo? FindGeneral(int generalId) => ecsGeneralVos.Find(entry => entry?.generalVo.generalId == generalId);
 
     private void SpawnRedGeneral(EcsGeneralVo entry, int index) =>
-        battle.WaveSpawner.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
+        spawner.CreateEcsUnitVo(ForceType.Red, entry.ecsUnitDicVo, entry.generalVo, BirthPlace(redGeneralBirthPos, index));
 
     private static bool Serves(IEcsUnitVo unit, int generalId) => unit.GetGeneralVo()?.generalId == generalId;
 
     private void RemoveGeneralUnitById(int generalId)
     {
-        foreach (var unit in battle.RedUnits)
+        foreach (var unit in field.RedUnits)
         {
             if (Serves(unit, generalId))
                 unit.SetHp(0);
@@ -142,7 +142,7 @@ internal sealed class Formation(Battle battle) : INotice
     private int GetGeneralUnitNum(int generalId)
     {
         var alive = 0;
-        foreach (var unit in battle.RedUnits)
+        foreach (var unit in field.RedUnits)
         {
             if (Serves(unit, generalId) && unit.IsAlive())
                 alive++;

@@ -1,8 +1,14 @@
 namespace GameLogic.Logic;
 
 /// <summary>The start of a level, the frame checks that end it, and its two ends.</summary>
-internal sealed class LevelFlow(Battle battle) : INotice
+internal sealed class LevelFlow(Loot loot, Formation formation, IBattleField field) : INotice
 {
+    /// <summary>A level's record is made and its technologies are settled; nobody has been told yet.</summary>
+    public event Action? Started;
+
+    /// <summary>The fighting of a level stopped, won or lost, before its end is told.</summary>
+    public event Action? Stopped;
+
     /// <summary>Whether a level is being fought.</summary>
     public bool isRunning { get; private set; }
 
@@ -19,11 +25,11 @@ internal sealed class LevelFlow(Battle battle) : INotice
     {
         // Loot is granted when a level ends. One that is replaced never does, so its loot carries over.
         if (!isRunning)
-            battle.Loot.ClearLoot();
+            loot.ClearLoot();
 
         isRunning = true;
         hasRewardBox = true;
-        battle.Formation.redAutoSpawner = levelDicVo.DefendStepTime <= 0;
+        formation.redAutoSpawner = levelDicVo.DefendStepTime <= 0;
         ecsLevelVo = new EcsLevelVo(levelDicVo);
         ecsLevelVo.Start();
 
@@ -33,14 +39,7 @@ internal sealed class LevelFlow(Battle battle) : INotice
             TechnologyDataProxy.Inst.RemoveTechnologyByType(TechnologyType.DanJu);
         }
 
-        battle.EcsFightCalculate.InitTechnology();
-        battle.SideBuffs.ClearSideBuffers();
-        battle.UnitBuffs.EndAllBuffers();
-        battle.PlayerSkills.InitOperatSkills();
-        battle.Drops.InitDrops();
-        battle.AreaHits.Clear();
-        battle.Formation.CountTroops();
-
+        Started?.Invoke();
         this.SendNotice(NoticeEvent.ECS_LEVEL_START);
         SoundUtl.Inst.PlayEffect(SoundName.FightStart);
         SoundUtl.Inst.PlayeFightBGM(SoundName.FightBGM);
@@ -70,9 +69,9 @@ internal sealed class LevelFlow(Battle battle) : INotice
         if (!isRunning)
             return;
 
-        if (battle.Forces.Blue.Alive.Count == 0 && !level.HasNextStep)
+        if (field.BlueAlive.Count == 0 && !level.HasNextStep)
             CompleteLevel();
-        else if (battle.Forces.Red.Alive.Count == 0 || level.IsTimeOut)
+        else if (field.RedAlive.Count == 0 || level.IsTimeOut)
             LevelFailed();
     }
 
@@ -93,7 +92,7 @@ internal sealed class LevelFlow(Battle battle) : INotice
         var row = level.levelDicVo;
         var isFirstClear = !FightDataProxy.Inst.IsCompleteLevel(row.Id);
         var isNewRecord = FightDataProxy.Inst.CompleteEcsFight(row.Id, (int)level.runTime);
-        List<object> rewards = RewardList.Merged([.. isFirstClear ? FirstClearRewards(row) : [], .. battle.Loot.TakeLoot()]);
+        List<object> rewards = RewardList.Merged([.. isFirstClear ? FirstClearRewards(row) : [], .. loot.TakeLoot()]);
         if (isFirstClear && row.UnlockLanId != 0)
             unlockLanId = (LanID)row.UnlockLanId;
 
@@ -117,12 +116,7 @@ internal sealed class LevelFlow(Battle battle) : INotice
     {
         isRunning = false;
         hasRewardBox = false;
-        battle.Drops.TakeAwayBoxes();
-        battle.EnemyAllDead();
-        battle.ClearShots();
-        battle.SideBuffs.ClearSideBuffers();
-        battle.UnitBuffs.EndAllBuffers();
-        battle.Formation.StandDownTroops();
+        Stopped?.Invoke();
         UnitVoManager.Inst.ResetArmyAIState();
         FightDataProxy.Inst.BattleVo?.stepComplete = true;
     }

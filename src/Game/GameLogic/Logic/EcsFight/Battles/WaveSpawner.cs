@@ -1,7 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>Makes the battle's units, and turns the batches that a level releases into enemies at the north event point.</summary>
-internal sealed class WaveSpawner(Battle battle) : INotice
+internal sealed class WaveSpawner(BattleKeys keys, Forces forces, Drops drops, Func<Vector3> eventPoint) : INotice
 {
     private const float ColumnGap = 10;
     private const float RowGap = 5;
@@ -17,12 +17,12 @@ internal sealed class WaveSpawner(Battle battle) : INotice
     {
         var unit = new EcsFightUnitVo
         {
-            key = battle.BattleKeys.NextUnitKey(),
+            key = keys.NextUnitKey(),
             forceType = forceType,
             ecsUnitDicVo = ecsUnitDicVo,
             generalVo = generalVo,
         };
-        UnitVoManager.Inst.AddUnit(unit, birthPosition, battle.Forces);
+        UnitVoManager.Inst.AddUnit(unit, birthPosition, forces);
         EcsManager.Inst.CreatedModel(unit, birthPosition);
         return unit;
     }
@@ -75,7 +75,7 @@ internal sealed class WaveSpawner(Battle battle) : INotice
 
             var isNewStep = level.CheckNewStep();
             if (isNewStep)
-                battle.Drops.CalculateItemDropRate();
+                drops.CalculateItemDropRate();
 
             goOn = isNewStep || (released && level.levelStepDicVo is { DurTime: 0 });
         }
@@ -91,8 +91,8 @@ internal sealed class WaveSpawner(Battle battle) : INotice
         {
             var row = UnitRow(unitIds[i]);
             var offset = new Vector3(ColumnGap * (i - (unitIds.Count - 1) / 2f), 0, RowGap * queueIndex);
-            var enemy = CreateEcsUnitVo(ForceType.Blue, row, null, battle.NorthEventPoint + offset);
-            battle.Drops.RollLoot(enemy);
+            var enemy = CreateEcsUnitVo(ForceType.Blue, row, null, eventPoint() + offset);
+            drops.RollLoot(enemy);
             if (row.ForeType == ForceType.BlueBoss)
             {
                 bossUnitVo = enemy;
