@@ -7,8 +7,8 @@ public static class ColorUtl
     public const string GREEN = "#3cb528";
 
     // The theme's coral and bad: what falls short, on a dark ground and on paper.
-    public const string SHORT_ON_DARK = "#ff8566";
-    public const string SHORT_ON_PAPER = "#b02a1a";
+    public const string ShortOnDark = "#ff8566";
+    public const string ShortOnPaper = "#b02a1a";
 
     private const string Template = "[color={0}]{1}[/color]";
 

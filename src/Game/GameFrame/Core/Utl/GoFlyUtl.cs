@@ -39,7 +39,7 @@ public sealed class GoFlyUtl
     private bool Advance(FlyVo flight)
     {
         flight.dTime += timeGap;
-        flight.gravity.Y = g * flight.dTime;
+        flight.gravity = flight.gravity with { Y = g * flight.dTime };
         flight.transform.Position += flight.speed * timeGap;
         flight.transform.Position += flight.gravity * timeGap;
         if (Vector3.Distance(flight.transform.Position, flight.endPoint) <= ArrivalRadius)

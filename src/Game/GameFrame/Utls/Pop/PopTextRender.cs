@@ -5,7 +5,7 @@ public sealed class PopTextRender : Panel
 {
     public TextField contentTxt { get; }
     public int txtSize { get; set; } = 20;
-    public Rgba color = new(1, 0, 0);
+    public Rgba color { get; set; } = new(1, 0, 0);
     public int lineSpacing { get; set; } = 3;
     public int letterSpacing { get; set; }
 

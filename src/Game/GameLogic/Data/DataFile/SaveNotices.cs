@@ -22,10 +22,9 @@ internal static class SaveNotices
         $"这份存档来自较新的版本 {version}，本版本不认识的内容不会再保存。"
         + (copy is null ? "另存副本失败，详情已写入日志。" : $"原样的副本已另存为 {copy}。");
 
-    internal const string RepairedText = "存档中有{0}处数值不合常理，已修正或舍去。";
-
     public static string Repaired(int count, string? copy) =>
-        string.Format(CultureInfo.InvariantCulture, RepairedText, count) + (copy is null ? "" : $"修正前的存档已另存为 {copy}。");
+        string.Create(CultureInfo.InvariantCulture, $"存档中有{count}处数值不合常理，已修正或舍去。")
+        + (copy is null ? "" : $"修正前的存档已另存为 {copy}。");
 
     private static string Kept(IReadOnlyList<SetAsideFile> setAside) => setAside.Count == 0
         ? ""

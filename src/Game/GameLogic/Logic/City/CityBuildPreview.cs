@@ -26,7 +26,7 @@ public sealed class CityBuildPreview : MonoSingleton<CityBuildPreview>
     public PlacementFault fault { get; set; }
 
     /// <summary>The first footprint cell at fault, when the fault lies in a cell.</summary>
-    public GridCell? faultCell;
+    public GridCell? faultCell { get; set; }
     public Vector3 buildPos { get; set; }
     public BuildDicVo? buildDicVo { get; set; }
     public int buildModel { get; set; }

@@ -134,7 +134,7 @@ public sealed partial class EcsFightManager : MonoSingleton<EcsFightManager>
         battle.WaveSpawner.Clear();
         battle.Clear();
         EcsOrcaManager.Inst.Clear();
-        EcsSeekManager.Inst.Clear();
+        EcsSeekManager.Clear();
 
         battle.Formation.Clear();
         battle.PlayerSkills.ClearSkills();

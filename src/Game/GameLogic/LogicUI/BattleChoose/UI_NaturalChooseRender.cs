@@ -43,7 +43,7 @@ public partial class UI_NaturalChooseRender
         int price = technologyUnlockDicVo!.Natural;
         bool affordable = PlayerDataProxy.Inst.Natural >= price;
         string cost = LanguageUtl.GetL(LanIds.TalentCost, price);
-        txt_Cost.Text = affordable ? cost : TextUtl.GetUbbText(cost, ColorUtl.SHORT_ON_PAPER);
+        txt_Cost.Text = affordable ? cost : TextUtl.GetUbbText(cost, ColorUtl.ShortOnPaper);
         btn_Study.Greyed = !affordable;
     }
 

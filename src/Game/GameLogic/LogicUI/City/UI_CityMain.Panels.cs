@@ -3,9 +3,9 @@ namespace GameLogic.LogicUI.City;
 /// <summary>The panels that are made on first use and live until the screen closes.</summary>
 public partial class UI_CityMain
 {
-    public UI_FightResult? fightResult;
-    public UI_FightDebugContainer? fightDebugContainer;
-    public UI_BuildCardChoosePanel? buildCardChoosePanel;
+    internal UI_FightResult? fightResult;
+    internal UI_FightDebugContainer? fightDebugContainer;
+    internal UI_BuildCardChoosePanel? buildCardChoosePanel;
 
     public void ShowBuildCard() => ShowBuildCardShoosePanel().ShowCardType();
 

@@ -13,7 +13,7 @@ public partial class UI_CityMain : IContainer
     private const float WidestResCell = 150;
     private const float ResGap = 5; // as the layout has it
 
-    public readonly List<ItemID> barItemIds =
+    public List<ItemID> barItemIds { get; } =
     [
         ItemID.FOOD, ItemID.WOOD, ItemID.STONE, ItemID.IRON, ItemIds.Plank, ItemIds.Ingot, ItemIds.Bow, ItemIds.Blade,
         ItemIds.Silver, ItemIds.Leather, ItemIds.Armour, ItemIds.Porcelain, ItemIds.Silverware,

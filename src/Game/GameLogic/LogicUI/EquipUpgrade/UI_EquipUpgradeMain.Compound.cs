@@ -29,7 +29,7 @@ public partial class UI_EquipUpgradeMain
         if (cost.Find(item => item.dicVo.ItemType == ItemType.BAOSHI) is { } gem)
         {
             gemRender.UpdateItemRender(gem);
-            gemRender.txt_Num.Text = TextUtl.GetHaveNeed(ItemDataProxy.Inst.GetItemNum(gem.itemId), gem.num, ColorUtl.SHORT_ON_DARK);
+            gemRender.txt_Num.Text = TextUtl.GetHaveNeed(ItemDataProxy.Inst.GetItemNum(gem.itemId), gem.num, ColorUtl.ShortOnDark);
             txt_MaterialName.Text = gem.dicVo.Name;
         }
 

@@ -135,7 +135,7 @@ public sealed class GeneralGrowthTests : GeneralScreenTest
         var promotion = Player.Find<UI_GeneralExploitRewardPanel>("GeneralExploitRewardPanel");
         Assert.True(promotion.btn_Reward.Greyed);
 
-        Assert.Equal($"[color={ColorUtl.SHORT_ON_DARK}]{needed - 2}[/color]/{needed}", promotion.comItemCostRender.txt_Num.Text);
+        Assert.Equal($"[color={ColorUtl.ShortOnDark}]{needed - 2}[/color]/{needed}", promotion.comItemCostRender.txt_Num.Text);
 
         Bag.AddItem(ItemID.EXPLOIT, 5);
 

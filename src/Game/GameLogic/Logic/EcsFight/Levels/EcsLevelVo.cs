@@ -4,10 +4,10 @@ namespace GameLogic.Logic;
 public sealed class EcsLevelVo(LevelDicVo level) : INotice
 {
     public LevelDicVo levelDicVo { get; } = level;
-    public readonly List<LevelStepDicVo> levelStepDicVos =
+    public List<LevelStepDicVo> levelStepDicVos { get; } =
         DicManager.Inst.LevelStepDicTable.GetLevelStepDicVoByLevelId(level.LevelId);
 
-    public readonly List<TechnologyExpDicVo> technologyExpDicVos =
+    public List<TechnologyExpDicVo> technologyExpDicVos { get; } =
         DicManager.Inst.TechnologyExpDicTable.GetTechnologyExpDicVoById(level.LevelId);
 
     public GeneralDicVo? generalDicVo { get; set; }

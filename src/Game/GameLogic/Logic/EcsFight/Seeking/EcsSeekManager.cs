@@ -24,7 +24,7 @@ public sealed class EcsSeekManager : MonoSingleton<EcsSeekManager>
     }
 
     /// <summary>Takes the last run's units out of the crowd.</summary>
-    public void Clear()
+    public static void Clear()
     {
         foreach (var agent in Crowd.Walkers.Agents)
             Crowd.Walkers.MarkForRemoval(agent);

@@ -6,8 +6,8 @@ public partial class UI_ComEquipRender
     private const int FilledPage = 0;
     private const int EmptyPage = 1;
 
-    public Action<EquipVo?>? onRenderClick;
-    public Action<EquipVo?>? onUpgradeClick;
+    private Action<EquipVo?>? onRenderClick;
+    private Action<EquipVo?>? onUpgradeClick;
     public EquipVo? equipVo { get; set; }
 
     public void UpdateEquipRender(EquipVo? equipVo)

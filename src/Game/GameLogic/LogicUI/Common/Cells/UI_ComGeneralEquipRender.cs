@@ -6,7 +6,7 @@ public partial class UI_ComGeneralEquipRender
     private const int EmptyPage = 0;
     private const int WornPage = 1;
 
-    public Action<GeneralVo?>? onRenderClick;
+    public Action<GeneralVo?>? onRenderClick { get; set; }
     public int index { get; set; }
     public EquipVo? equipVo { get; set; }
 

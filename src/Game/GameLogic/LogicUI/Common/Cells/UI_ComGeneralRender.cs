@@ -8,8 +8,8 @@ public partial class UI_ComGeneralRender : IRender, INotice
     private const int InBattlePage = 0;
     private const int OnExpeditionPage = 1;
 
-    public Action<GeneralVo?>? onRenderClick;
-    public Action<GeneralVo?>? onUpgradeClick;
+    private Action<GeneralVo?>? onRenderClick;
+    private Action<GeneralVo?>? onUpgradeClick;
     public GeneralVo? generalVo { get; set; }
 
     private bool showsUpgrade;
@@ -66,7 +66,7 @@ public partial class UI_ComGeneralRender : IRender, INotice
         img_Token.Visible = tokens is not null;
         img_Token.Url = tokens is null ? null : ResUtl.GetCommonUrl(tokens.dicVo.Icon);
         txt_Level.Text = tokens is null ? "" : TextUtl.GetLabelled(
-            tokens.dicVo.Name, TextUtl.GetHaveNeed(items.GetItemNum(tokens.itemId), tokens.num, ColorUtl.SHORT_ON_DARK));
+            tokens.dicVo.Name, TextUtl.GetHaveNeed(items.GetItemNum(tokens.itemId), tokens.num, ColorUtl.ShortOnDark));
     }
 
     // Coins count as much as tokens towards the arrow, so any change of the bag may move it.

@@ -37,7 +37,7 @@ public partial class UI_ComItemCostRender : IContainer, IRender
         }
 
         int held = ItemDataProxy.Inst.GetItemNum(itemVo.itemId);
-        string shortColour = c_Color.Page == DarkPage ? ColorUtl.SHORT_ON_DARK : ColorUtl.SHORT_ON_PAPER;
+        string shortColour = c_Color.Page == DarkPage ? ColorUtl.ShortOnDark : ColorUtl.ShortOnPaper;
         txt_Num.Text = TextUtl.GetHaveNeed(held, itemVo.num, shortColour);
     }
 

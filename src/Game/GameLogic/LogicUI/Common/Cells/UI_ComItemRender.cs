@@ -6,7 +6,7 @@ public partial class UI_ComItemRender
     private const int FilledPage = 0;
     private const int EmptyPage = 1;
 
-    public Action<ItemVo?>? onRenderClick;
+    private Action<ItemVo?>? onRenderClick;
     public ItemVo? itemVo { get; set; }
 
     public void UpdateItemRender(ItemVo? itemVo)
