@@ -10,7 +10,7 @@ namespace Varnholt.Game.Tests;
 public sealed class AnalysisBaselineTests
 {
     /// <summary>Lower it as debt is mended, never raise it.</summary>
-    private const int MostEntries = 20;
+    private const int MostEntries = 9;
 
     private static string Root => AssetFiles.ShippedRoot!;
 

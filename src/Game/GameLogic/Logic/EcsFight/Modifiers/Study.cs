@@ -1,6 +1,9 @@
 namespace GameLogic.Logic;
 
-/// <summary>An in-battle technology's number within its group: the last digits of its id.</summary>
+/// <summary>
+/// An in-battle technology's number within its group, the last digits of its id, where every group means the same by it.
+/// From 21 on each class numbers its own technologies, which go by their ids.
+/// </summary>
 internal enum Study
 {
     AttackSpeed = 1,
@@ -24,29 +27,4 @@ internal enum Study
 
     InfantryMultiple = 13,
     InfantryMultipleRaise = 14,
-    InfantryCleave = 21,
-    InfantryParry = 22,
-    InfantryParryRate = 23,
-
-    // Archers and magicians.
-    Frost = 21,
-    FrostRate = 22,
-    FrostTime = 23,
-
-    ArcherWound = 24,
-    ArcherWoundRate = 25,
-
-    CavalryTread = 21,
-    CavalryTreadTargets = 22,
-    CavalryTreadDamage = 23,
-    CavalryTreadPercent = 24,
-    CavalryThump = 25,
-    CavalryThumpRate = 26,
-
-    MagicianChain = 24,
-    MagicianChainTargets = 25,
-    MagicianChainDamage = 26,
-    MagicianChainPercent = 27,
-    MagicianThunder = 28,
-    MagicianThunderRate = 29,
 }

@@ -45,7 +45,7 @@ public sealed class TroopModifiers
     /// <summary>The common range bonus does not reach archers.</summary>
     public float AttRangeAdd => UnitType == UnitTypes.Archer ? Value(Study.Range) : WithCommon(Study.Range);
 
-    public int AttNumAdd => Value(Study.Targets) + (UnitType == UnitTypes.Infantry ? Count(Study.InfantryCleave) : 0);
+    public int AttNumAdd => Value(Study.Targets) + (UnitType == UnitTypes.Infantry ? Count(CardIds.InfantrySweep) : 0);
 
     public bool Bleeds => Has(Study.Bleed);
 
@@ -55,18 +55,25 @@ public sealed class TroopModifiers
 
     public float SleepTime => Count(Study.Sleep) + Value(Study.SleepTime);
 
-    internal bool Has(Study study) => studied[(int)study] is not null;
+    internal bool Has(Study study) => Has(IdOf(study));
 
     /// <summary>1 when studied, else 0.</summary>
-    internal int Count(Study study) => Has(study) ? 1 : 0;
+    internal int Count(Study study) => Count(IdOf(study));
 
-    internal int Value(Study study) => studied[(int)study]?.AddValue ?? 0;
-
-    internal int Value2(Study study) => studied[(int)study]?.AddValue2 ?? 0;
+    internal int Value(Study study) => Value(IdOf(study));
 
     internal float Raised(Study value, Study percent) => Value(value) * (100 + Value(percent)) * 0.01f;
 
-    internal float Factor(Study percent) => Has(percent) ? (Value(percent) + 100) * 0.01f : 1;
+    /// <summary>Whether one of this group's technologies is studied.</summary>
+    internal bool Has(TechnologyId id) => At(id) is not null;
+
+    internal int Count(TechnologyId id) => Has(id) ? 1 : 0;
+
+    internal int Value(TechnologyId id) => At(id)?.AddValue ?? 0;
+
+    internal int Value2(TechnologyId id) => At(id)?.AddValue2 ?? 0;
+
+    internal float Factor(TechnologyId percent) => Has(percent) ? (Value(percent) + 100) * 0.01f : 1;
 
     internal void LoadAll()
     {
@@ -86,4 +93,8 @@ public sealed class TroopModifiers
     }
 
     private int WithCommon(Study study) => Value(study) + (common?.Value(study) ?? 0);
+
+    private TechnologyId IdOf(Study study) => (TechnologyId)(firstId + (int)study);
+
+    private TechnologyVo? At(TechnologyId id) => studied[(int)id - firstId];
 }
