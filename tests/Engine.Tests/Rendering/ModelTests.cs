@@ -120,6 +120,25 @@ public sealed class ModelTests
         Assert.Contains("'wod' is neither", Assert.Throws<AssetException>(() => broken.Mesh).Message);
     }
 
+    /// <summary>A map has hundreds of thousands of corners, and what baking it makes besides them waits for a full collection.</summary>
+    [Fact]
+    public void AMapIsBakedThroughLittleMoreThanItsOwnCorners()
+    {
+        Add("Parts/row", "'parts': ['box 1 wood repeat=100 step=2']");
+        Model map = Load("'parts': ['Parts/row @0,0,0', 'Parts/row @0,0,2', 'Parts/row @0,0,4', 'Parts/row @0,0,6', "
+            + "'Parts/row @0,0,8', 'Parts/row @0,0,10', 'Parts/row @0,0,12', 'Parts/row @0,0,14']");
+        ModelGeometry geometry = map.BuildGeometry();
+        int corners = geometry.Faces.Sum(face => face.Corners.Length);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var mesh = new ModelMesh(geometry, map.Clips, standIns: false);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(mesh.Chunks.Length > 1);
+        // 84 bytes a corner, of which 20 are the corners themselves; 126 while the distinct ones were gathered anew.
+        Assert.True(made < corners * 90L, $"{made / (double)corners:F1} bytes a corner");
+    }
+
     [Theory]
     [InlineData("'parts': [", "LineNumber")]
     [InlineData("'part': []", "no field 'part'")]
