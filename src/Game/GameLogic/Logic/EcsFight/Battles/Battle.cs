@@ -28,7 +28,7 @@ public sealed class Battle : IBattleField
         EffectShow = new EffectShow(Hits, effectPool, Reach, () => EcsFightCalculate, BattleQueues);
         Attacks = new Attacks(this, EffectShow, Reach, SideBuffs, () => EcsFightCalculate, BattleSounds);
         Attacks.SkillUsed += OnSkill;
-        PlayerSkills = new PlayerSkills(Formation, SideBuffs, () => EcsFightCalculate, () => Owner);
+        PlayerSkills = new PlayerSkills(Formation, SideBuffs, () => Owner);
         Loot = new Loot(Drops, FoughtLevel, () => IsPaused, SideBuffs, BattleQueues);
         Loot.Rewarded += OnReward;
         Loot.ExpGained += OnExp;

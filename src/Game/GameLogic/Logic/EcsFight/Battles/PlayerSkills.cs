@@ -1,8 +1,7 @@
 namespace GameLogic.Logic;
 
 /// <summary>The generals' skills that the player fires, and the marker for aiming one.</summary>
-internal sealed class PlayerSkills(
-    Formation formation, SideBuffs sideBuffs, Func<EcsFightCalculate> calculate, Func<SceneObject?> owner)
+internal sealed class PlayerSkills(Formation formation, SideBuffs sideBuffs, Func<SceneObject?> owner)
 {
     private const float SkillAreaScale = 3;
 
@@ -45,12 +44,6 @@ internal sealed class PlayerSkills(
     }
 
     public void HideSkillArea() => previewSkill?.IsActive = false;
-
-    public void UpdateUnitAttackRange(UnitType unitType) => UnitVoManager.Inst.UpdateRedUnitAttackRange(
-        unitType, calculate().ClassOf(unitType)?.AttRangeAdd ?? calculate().GetCommonAttRangeAdd());
-
-    public void UpdateUnitAttackNum(UnitType unitType) =>
-        UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(unitType, calculate().ClassOf(unitType)?.AttNumAdd ?? 1);
 
     private SceneObject? CreateSkillArea()
     {

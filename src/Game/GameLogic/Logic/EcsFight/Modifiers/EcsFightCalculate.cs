@@ -47,9 +47,9 @@ public sealed partial class EcsFightCalculate : INotice
         {
             var changed = troop.Load(technologyId);
             if (isCommonRange || changed == Study.Range)
-                EcsFightManager.Inst.PlayerSkills.UpdateUnitAttackRange(troop.UnitType!.Value);
+                UnitVoManager.Inst.UpdateRedUnitAttackRange(troop.UnitType!.Value, troop.AttRangeAdd);
             else if (changed == Study.Targets)
-                EcsFightManager.Inst.PlayerSkills.UpdateUnitAttackNum(troop.UnitType!.Value);
+                UnitVoManager.Inst.UpdateRedUnitAttackNumAdd(troop.UnitType!.Value, troop.AttNumAdd);
         }
     }
 
