@@ -11,6 +11,7 @@ public sealed class Battle : IBattleField
 
     public Battle()
     {
+        Func<EcsFightCalculate> calculate = () => EcsFightCalculate;
         Drops = new Drops(FoughtLevel, BattleKeys, BattleQueues);
         WaveSpawner = new WaveSpawner(BattleKeys, Forces, Drops, () => NorthEventPoint);
         Formation = new Formation(WaveSpawner, this);
@@ -21,12 +22,12 @@ public sealed class Battle : IBattleField
         UnitBuffs = new UnitBuffs(BattleKeys, this, Wounds);
         SideBuffs = new SideBuffs(IsLevelRunning, this, UnitBuffs);
         SideBuffs.Marked += (unit, kind) => OnDamage(0, unit, kind);
-        DamageRule = new DamageRule(() => EcsFightCalculate, SideBuffs, UnitBuffs, Wounds);
+        DamageRule = new DamageRule(calculate, SideBuffs, UnitBuffs, Wounds);
         Reach = new Reach(this);
         AreaHits = new AreaHits(BattleKeys, Wounds, Reach);
-        Hits = new Hits(DamageRule, Wounds, AreaHits, effectPool, Reach, () => EcsFightCalculate, BattleSounds);
-        EffectShow = new EffectShow(Hits, effectPool, Reach, () => EcsFightCalculate, BattleQueues);
-        Attacks = new Attacks(this, EffectShow, Reach, SideBuffs, () => EcsFightCalculate, BattleSounds);
+        Hits = new Hits(DamageRule, Wounds, AreaHits, effectPool, Reach, calculate, BattleSounds);
+        EffectShow = new EffectShow(Hits, effectPool, Reach, calculate, BattleQueues);
+        Attacks = new Attacks(this, EffectShow, Reach, SideBuffs, calculate, BattleSounds);
         Attacks.SkillUsed += OnSkill;
         PlayerSkills = new PlayerSkills(Formation, SideBuffs, () => Owner);
         Loot = new Loot(Drops, FoughtLevel, () => IsPaused, SideBuffs, BattleQueues);
