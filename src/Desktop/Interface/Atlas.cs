@@ -1,11 +1,13 @@
 using SkiaSharp;
 using Varnholt.Desktop.Graphics;
+using Varnholt.Desktop.World;
 
 namespace Varnholt.Desktop.Interface;
 
 /// <summary>
 /// The texture that small sprites share, filled shelf by shelf. When it is full it starts afresh, and whatever is still on
-/// screen is rasterised again. Illustrations get a texture each, kept while they are in use.
+/// screen is rasterised again. Illustrations get a texture each, let go once they have gone unseen for a while; the
+/// memory they held is then handed back, since a software driver keeps such textures in the C heap.
 /// </summary>
 internal sealed class Atlas(Gpu gpu, QuadBatch batch) : IDisposable
 {
@@ -25,26 +27,39 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch) : IDisposable
 
     private const int IllustrationsKept = 8;
 
+    /// <summary>A picture left out of so many frames running has gone with its screen; one drawn in every frame stays.</summary>
+    public const int UnseenFrames = 2;
+
+    /// <summary>The driver may hold a deleted texture until the frames that drew it are done.</summary>
+    private const int FramesBeforeHandingBack = 3;
+
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private readonly Dictionary<Texture, long> illustrationLastUsed = [];
     private Texture shared = new(gpu.Gl, FirstSide, FirstSide);
     private int nextShelfY;
     private long? lastFull;
+    private long? handBackAt;
 
     public long Frame { get; private set; }
 
     private int Side => (int)shared.Size.X;
 
+    public int IllustrationsLoaded => illustrationLastUsed.Count;
+
     public void BeginFrame()
     {
         Frame++;
-        while (illustrationLastUsed.Count > IllustrationsKept)
+        if (Frame == handBackAt)
+            NativeHeap.HandBackFreedMemory();
+        while (illustrationLastUsed.Count > 0)
         {
             (Texture oldest, long lastUsed) = illustrationLastUsed.MinBy(entry => entry.Value);
-            if (lastUsed == Frame - 1)
+            bool isCrowded = illustrationLastUsed.Count > IllustrationsKept && lastUsed < Frame - 1;
+            if (!isCrowded && lastUsed >= Frame - UnseenFrames)
                 break;
             illustrationLastUsed.Remove(oldest);
             oldest.Dispose();
+            handBackAt = Frame + FramesBeforeHandingBack;
         }
     }
 

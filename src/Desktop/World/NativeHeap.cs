@@ -28,6 +28,27 @@ internal static class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Returns what has been freed to the system, as kept memory would otherwise stay. It stalls, so it is for moments
+    /// when much was just let go, never for every frame.
+    /// </summary>
+    public static void HandBackFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Without it the memory is only kept for later.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint keep);
+
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
 }
