@@ -53,7 +53,7 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch) : IDisposable
             NativeHeap.HandBackFreedMemory();
         while (illustrationLastUsed.Count > 0)
         {
-            (Texture oldest, long lastUsed) = illustrationLastUsed.MinBy(entry => entry.Value);
+            (Texture oldest, long lastUsed) = LeastRecentlyUsed();
             bool isCrowded = illustrationLastUsed.Count > IllustrationsKept && lastUsed < Frame - 1;
             if (!isCrowded && lastUsed >= Frame - UnseenFrames)
                 break;
@@ -61,6 +61,19 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch) : IDisposable
             oldest.Dispose();
             handBackAt = Frame + FramesBeforeHandingBack;
         }
+    }
+
+    /// <summary>Walks the dictionary itself, since this runs every frame and a boxed enumerator would be garbage each time.</summary>
+    private (Texture Texture, long LastUsed) LeastRecentlyUsed()
+    {
+        (Texture Texture, long LastUsed) oldest = (null!, long.MaxValue);
+        foreach ((Texture texture, long lastUsed) in illustrationLastUsed)
+        {
+            if (lastUsed < oldest.LastUsed)
+                oldest = (texture, lastUsed);
+        }
+
+        return oldest;
     }
 
     public void MarkUsed(Sprite sprite)
